@@ -1,0 +1,3 @@
+namespace Vardel.Characters;
+
+public static class EventBus;

@@ -1,0 +1,3 @@
+namespace Vardel.Engine;
+
+public sealed class GameEngine;

@@ -1,0 +1,3 @@
+namespace Vardel.Engine.Tests;
+
+public sealed class TestEngine;

@@ -1,0 +1,3 @@
+namespace Vardel.Playtest;
+
+public sealed class TestGame;
