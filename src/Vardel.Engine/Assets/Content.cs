@@ -1,0 +1,62 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
+namespace Vardel.Engine;
+
+/// <summary>Reads the content folder strictly: an unknown, missing or malformed field is an error that says where it is.</summary>
+public static class Content
+{
+    private static readonly JsonSerializerOptions Options = new()
+    {
+        PropertyNamingPolicy = JsonNamingPolicy.CamelCase,
+        UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
+        RespectNullableAnnotations = true,
+        RespectRequiredConstructorParameters = true,
+        AllowDuplicateProperties = false,
+        AllowOutOfOrderMetadataProperties = true,
+        Converters =
+        {
+            new JsonStringEnumConverter(allowIntegerValues: false),
+            new ContentConverter<string, Color>(Color.Hex),
+            new ContentConverter<string, Sprite>(ExistingSprite),
+            new ContentConverter<float[], Vector2>(numbers => new Vector2(Exactly(2, numbers))),
+            new ContentConverter<float[], Vector3>(numbers => new Vector3(Exactly(3, numbers))),
+            new ContentConverter<Vector2[], Curve>(points => new Curve(points)),
+        },
+    };
+
+    public static string PathOf(string path) => Path.Combine(GameEngine.Current.Setup.ContentFolder, path);
+
+    /// <summary>Reads one JSON file, and lets a record that is <see cref="ICheckedContent"/> check itself.</summary>
+    /// <exception cref="ContentException">The file is missing or faulty.</exception>
+    public static T Read<T>(string path)
+    {
+        T value;
+        try
+        {
+            value = JsonSerializer.Deserialize<T>(File.ReadAllBytes(PathOf(path)), Options) ?? throw new JsonException("It is null.");
+        }
+        catch (Exception exception) when (exception is JsonException or IOException)
+        {
+            throw new ContentException(path, (exception as JsonException)?.Path ?? "$", exception.Message, exception);
+        }
+
+        (value as ICheckedContent)?.Check(new ContentCheck(path));
+        return value;
+    }
+
+    /// <summary>Reads every JSON file below a folder, in the order of their paths.</summary>
+    public static IReadOnlyList<T> ReadAll<T>(string folder) => [.. FilesIn(folder).Select(Read<T>)];
+
+    /// <summary>The content paths of the JSON files below a folder, sorted.</summary>
+    public static IEnumerable<string> FilesIn(string folder) =>
+        Directory.EnumerateFiles(PathOf(folder), "*.json", SearchOption.AllDirectories)
+            .Select(file => Path.GetRelativePath(PathOf(""), file).Replace('\\', '/'))
+            .Order(StringComparer.Ordinal);
+
+    private static Sprite ExistingSprite(string name) =>
+        new Sprite(name) is { Exists: true } sprite ? sprite : throw new FormatException($"There is no picture \"{name}\".");
+
+    private static float[] Exactly(int count, float[] numbers) =>
+        numbers.Length == count ? numbers : throw new FormatException($"Expected {count} numbers.");
+}

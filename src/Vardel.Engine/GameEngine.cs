@@ -1,3 +1,0 @@
-namespace Vardel.Engine;
-
-public sealed class GameEngine;

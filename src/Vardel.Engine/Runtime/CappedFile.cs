@@ -1,0 +1,31 @@
+namespace Vardel.Engine;
+
+/// <summary>A text file of lines that never outgrows its cap: when full it becomes "NAME.old" and starts again.</summary>
+public sealed class CappedFile(string path, long capBytes)
+{
+    private readonly Lock gate = new();
+
+    /// <summary>Adds a line, from any thread. False when the disk refused it.</summary>
+    public bool TryAppend(string line)
+    {
+        lock (gate)
+        {
+            try
+            {
+                var file = new FileInfo(path);
+                file.Directory?.Create();
+                if (file.Exists && file.Length >= capBytes)
+                {
+                    File.Move(path, path + ".old", overwrite: true);
+                }
+
+                File.AppendAllText(path, line + "\n");
+                return true;
+            }
+            catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+            {
+                return false;
+            }
+        }
+    }
+}

@@ -1,0 +1,113 @@
+using System.Collections.Concurrent;
+using Microsoft.Extensions.Logging;
+
+namespace Vardel.Engine;
+
+/// <summary>One run of a game: it owns every object and all run-long state, and advances them a frame at a time.</summary>
+public sealed class GameEngine : IDisposable
+{
+    [ThreadStatic]
+    private static GameEngine? current;
+
+    private readonly ConcurrentQueue<Action> posted = new();
+    private readonly DataFolderLock folderLock;
+    private bool disposed;
+
+    /// <summary>Claims the data folder and becomes the calling thread's engine.</summary>
+    /// <exception cref="StartupException">The data folder cannot be written or another game is using it.</exception>
+    public GameEngine(EngineSetup setup)
+    {
+        Setup = setup;
+        folderLock = new DataFolderLock(setup.DataFolder);
+        MakeCurrent();
+    }
+
+    /// <summary>The engine that the static services of this thread belong to.</summary>
+    public static GameEngine Current => current ?? throw new InvalidOperationException("No engine runs on this thread.");
+
+    public EngineSetup Setup { get; }
+
+    public ILogger Logger => Setup.Logger;
+
+    /// <summary>Set once the game has asked to end; the host then calls <see cref="Quit"/>.</summary>
+    public bool QuitRequested { get; internal set; }
+
+    public bool IsQuitting { get; private set; }
+
+    internal RunLocalStore Locals { get; } = new();
+
+    internal FrameClock Clock { get; } = new();
+
+    internal ComponentScheduler Components { get; } = new();
+
+    /// <summary>Points this thread's static services at this engine, for callers that run several side by side.</summary>
+    public void MakeCurrent() => current = this;
+
+    /// <summary>Queues work for the start of the next frame. The one member that other threads may call.</summary>
+    public void Post(Action action) => posted.Enqueue(action);
+
+    /// <summary>Runs one frame.</summary>
+    public void Step(float deltaSeconds)
+    {
+        MakeCurrent();
+        Clock.BeginFrame(deltaSeconds);
+        RunPosted();
+        Scenes.Advance();
+
+        Components.Start();
+        while (Clock.TryBeginFixedStep())
+        {
+            Components.Run(FramePhase.FixedUpdate);
+        }
+
+        Components.Run(FramePhase.Update);
+        Routine.StepAll();
+        Tween.StepAll();
+        Components.Start();
+        Components.Run(FramePhase.LateUpdate);
+    }
+
+    /// <summary>Ends the run in good order: quit hooks, then every object, then the preferences.</summary>
+    public void Quit()
+    {
+        if (IsQuitting || disposed)
+        {
+            return;
+        }
+
+        MakeCurrent();
+        foreach (var component in Scenes.FindAll<Component>())
+        {
+            component.Run(FramePhase.Quit);
+        }
+
+        Guard.Run(Application.Quitting.Raise);
+        IsQuitting = true;
+        Scenes.DestroyEverything();
+        Preferences.Flush();
+        Dispose();
+    }
+
+    /// <summary>Lets go of the run's resources. Without <see cref="Quit"/> first, this is what a killed process leaves.</summary>
+    public void Dispose()
+    {
+        if (disposed)
+        {
+            return;
+        }
+
+        disposed = true;
+        MakeCurrent();
+        Locals.Dispose();
+        folderLock.Dispose();
+    }
+
+    private void RunPosted()
+    {
+        // Counted first, so that work which posts more work cannot hold the frame.
+        for (var left = posted.Count; left > 0 && posted.TryDequeue(out var action); left--)
+        {
+            Guard.Run(action);
+        }
+    }
+}

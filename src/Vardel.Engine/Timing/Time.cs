@@ -1,0 +1,33 @@
+namespace Vardel.Engine;
+
+/// <summary>The run's clocks: game time, which <see cref="Scale"/> slows or stops; unscaled time; and the wall clock.</summary>
+public static class Time
+{
+    /// <summary>The seconds of game time between fixed steps.</summary>
+    public const float FixedDelta = 0.02f;
+
+    /// <summary>The frame's game seconds; inside a fixed step, the step's.</summary>
+    public static float Delta => Clock.Delta;
+
+    public static float UnscaledDelta => Clock.UnscaledDelta;
+
+    /// <summary>Game seconds since the run began.</summary>
+    public static float Now => (float)Clock.Now;
+
+    public static float UnscaledNow => (float)Clock.UnscaledNow;
+
+    public static long Frame => Clock.Frame;
+
+    /// <summary>How fast game time runs from the next frame on; 0 stops it.</summary>
+    public static float Scale
+    {
+        get => Clock.Scale;
+        set => Clock.Scale = Math.Max(0, value);
+    }
+
+    public static DateTime UtcNow => GameEngine.Current.Setup.Clock.GetUtcNow().UtcDateTime;
+
+    public static DateTime LocalNow => GameEngine.Current.Setup.Clock.GetLocalNow().DateTime;
+
+    private static FrameClock Clock => GameEngine.Current.Clock;
+}
