@@ -1,0 +1,4 @@
+namespace Vardel;
+
+/// <summary>A request for a one-button dialog that shows an inventory item.</summary>
+public sealed record TaskItemDialogSettings(string Title, string Text, Action? Callback) : TaskDialogSettings(Title, Text, Ok, Callback);

@@ -1,0 +1,66 @@
+using System.Globalization;
+
+namespace QuennelGames;
+
+/// <summary>A table of named, typed parameters, parsed once from their default texts.</summary>
+public class Setting(IReadOnlyList<Setting.ParameterData> parameters)
+{
+    private const NumberStyles RealNumber = NumberStyles.Float | NumberStyles.AllowThousands;
+
+    /// <summary>The types a parameter can have.</summary>
+    public enum ParameterTypeEnum
+    {
+        Float,
+        Int,
+        String,
+        Bool,
+    }
+
+    public IReadOnlyList<ParameterData> Parameters => parameters;
+
+    protected Dictionary<string, object> Table =>
+        field ??= parameters.ToDictionary(parameter => parameter.Name, parameter => Resolve(parameter.Name, Parse(parameter)));
+
+    /// <summary>A content file that lists parameters, as an asset whose values are the defaults.</summary>
+    public static Asset<Setting> Asset(string path) => new(path, () => Initialized(new Setting(Content.Read<ParameterData[]>(path))));
+
+    /// <summary>The parameter's value, asked for as its own type; the type's zero for a name that is not in the table.</summary>
+    public T? Get<T>(string name)
+    {
+        if (Table.TryGetValue(name, out var value))
+        {
+            return (T)value;
+        }
+
+        Log.Info($"[Setting]: name not found [{name}]");
+        return default;
+    }
+
+    protected static T Initialized<T>(T setting) where T : Setting
+    {
+        _ = setting.Table;
+        return setting;
+    }
+
+    /// <summary>The value to hold for a parameter with this default.</summary>
+    protected virtual T GetValue<T>(string paramName, T defaultValue) => defaultValue;
+
+    protected object Resolve(string name, object fallback) => fallback switch
+    {
+        float number => GetValue(name, number),
+        int number => GetValue(name, number),
+        bool flag => GetValue(name, flag),
+        _ => (object)GetValue(name, (string)fallback),
+    };
+
+    private static object Parse(ParameterData parameter) => parameter.ParameterType switch
+    {
+        ParameterTypeEnum.Float => float.TryParse(parameter.DefaultValue, RealNumber, CultureInfo.InvariantCulture, out var real) ? real : 0f,
+        ParameterTypeEnum.Int => int.TryParse(parameter.DefaultValue, CultureInfo.InvariantCulture, out var whole) ? whole : 0,
+        ParameterTypeEnum.Bool => bool.TryParse(parameter.DefaultValue, out var flag) && flag,
+        _ => (object)parameter.DefaultValue,
+    };
+
+    /// <summary>One parameter: its unique name, its type and its default as text.</summary>
+    public sealed record ParameterData(string Name, ParameterTypeEnum ParameterType, string DefaultValue);
+}

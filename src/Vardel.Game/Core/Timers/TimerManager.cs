@@ -1,0 +1,75 @@
+using System.Text.Json;
+using Vardel.Timers;
+
+namespace Vardel;
+
+/// <summary>Named real-time timers that run on while the game is closed.</summary>
+public sealed class TimerManager : Singleton<TimerManager>
+{
+    public const string TimerPrefName = "timers";
+
+    private List<Timers.Timer> timers = [];
+    private bool needCleanUp;
+
+    /// <summary>Raised every fixed step with a timer's name and its whole periods, until it is stopped or restarted.</summary>
+    public Signal<string, int> OnTimerCompleted { get; } = new();
+
+    public static void StartTimer(string timerName, float timerDuration)
+    {
+        var manager = Required;
+        manager.Deactivate(timerName);
+        manager.timers.Add(new() { Active = true, Name = timerName, StartTime = Time.LocalNow.Ticks, Duration = timerDuration });
+        manager.Save();
+        Log.Info($"TimerManager: StartTimer timerName = {timerName}, timerDuration = {timerDuration}");
+    }
+
+    public static void StopTimer(string timerName)
+    {
+        Log.Info("TimerManager: StopTimer timerName = " + timerName);
+        Required.Deactivate(timerName);
+        Required.Save();
+    }
+
+    public static bool IsTimerActive(string timerName) => Required.timers.Exists(timer => timer.Active && timer.Name == timerName);
+
+    protected override void OnCreated()
+    {
+        if (PrefsHelper.GetString(TimerPrefName) is { Length: > 0 } json)
+        {
+            timers = JsonSerializer.Deserialize<ActiveTimers>(json, JsonSerializerOptions.Web)?.Timers ?? [];
+        }
+    }
+
+    protected override void OnFixedUpdate()
+    {
+        // Handlers only append to the list, so timers started in this step wait for the next.
+        for (int i = 0, count = timers.Count; i < count; i++)
+        {
+            var timer = timers[i];
+            var elapsed = (float)TimeSpan.FromTicks(Time.LocalNow.Ticks - timer.StartTime).TotalSeconds;
+            var periods = (int)MathF.Floor(elapsed / timer.Duration);
+            if (periods >= 1 && timer.Active)
+            {
+                OnTimerCompleted.Raise(timer.Name, periods);
+            }
+        }
+
+        if (needCleanUp && timers.RemoveAll(timer => !timer.Active) > 0)
+        {
+            Save();
+        }
+
+        needCleanUp = false;
+    }
+
+    private void Deactivate(string timerName)
+    {
+        needCleanUp = true;
+        foreach (var timer in timers.Where(timer => timer.Name == timerName))
+        {
+            timer.Active = false;
+        }
+    }
+
+    private void Save() => PrefsHelper.Save(TimerPrefName, JsonSerializer.Serialize(new ActiveTimers(timers), JsonSerializerOptions.Web));
+}
