@@ -1,0 +1,27 @@
+namespace Vardel.Engine.Tests;
+
+public sealed class ContentTests
+{
+    [Theory]
+    [InlineData("""{ "price": 1, "prise": 2 }""", "$.prise")]
+    [InlineData("""{ "price": 1, "icon": "items/none" }""", "$.icon")]
+    [InlineData("""{ "price": 1, "tint": "orange" }""", "$.tint")]
+    [InlineData("""{ "price": 1, "growth": [[2, 0], [1, 5]] }""", "$.growth")]
+    [InlineData("""{ "price": -1 }""", "price")]
+    [InlineData("{ }", "Price")]
+    public void A_fault_names_its_file_and_field(string json, string field)
+    {
+        using var run = new TestEngine(setup => setup with { ContentFolder = setup.DataFolder });
+        File.WriteAllText(Content.PathOf("item.json"), json);
+
+        var message = Assert.Throws<ContentException>(() => Content.Read<Item>("item.json")).Message;
+
+        Assert.StartsWith("content/item.json", message);
+        Assert.Contains(field, message, StringComparison.OrdinalIgnoreCase);
+    }
+
+    private sealed record Item(int Price, Sprite? Icon = null, Color Tint = default, Curve? Growth = null) : ICheckedContent
+    {
+        public void Check(ContentCheck check) => check.That(Price >= 0, "price", "It is negative.");
+    }
+}

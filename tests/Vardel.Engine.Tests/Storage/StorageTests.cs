@@ -1,0 +1,76 @@
+namespace Vardel.Engine.Tests;
+
+public sealed class StorageTests : IDisposable
+{
+    private readonly TestEngine run = new();
+
+    private string PreferencesPath => Path.Combine(run.Folder, "saves", Preferences.FileName);
+
+    public void Dispose() => run.Dispose();
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("null")]
+    [InlineData("{\"money\":{\"Int\":")]
+    [InlineData("\u0001\u00ff\u0000 noise")]
+    public void A_damaged_file_is_set_aside_and_only_the_last_write_is_lost(string damage)
+    {
+        SaveMoney(1);
+        SaveMoney(2);
+        File.WriteAllText(PreferencesPath, damage);
+
+        run.Kill();
+
+        Assert.Equal(1, Preferences.GetInt("money"));
+        Assert.Equal(damage, File.ReadAllText(PreferencesPath + ".bad"));
+        Assert.True(SaveFolder.Current.HasDamagedFile);
+    }
+
+    [Fact]
+    public void A_failed_write_leaves_the_old_file_whole_and_is_made_good_by_the_next_flush()
+    {
+        SaveMoney(1);
+        var whole = File.ReadAllText(PreferencesPath);
+        var obstacle = Directory.CreateDirectory(PreferencesPath + ".tmp");
+
+        SaveMoney(2);
+        Assert.True(SaveFolder.Current.HasFailedWrite);
+        Assert.Equal(whole, File.ReadAllText(PreferencesPath));
+
+        obstacle.Delete();
+        run.Restart();
+        Assert.Equal(2, Preferences.GetInt("money"));
+    }
+
+    [Fact]
+    public void A_deleted_file_does_not_come_back_from_its_previous_copy()
+    {
+        SaveFolder.Current.Write("activity", [1]);
+        SaveFolder.Current.Write("activity", [2]);
+
+        SaveFolder.Current.Delete("activity");
+
+        Assert.Null(SaveFolder.Current.Read("activity", bytes => bytes));
+    }
+
+    [Theory]
+    [InlineData("../escape.sav")]
+    [InlineData("/etc/escape.sav")]
+    [InlineData("..")]
+    public void A_save_name_cannot_leave_the_folder(string name) =>
+        Assert.Throws<ArgumentException>(() => SaveFolder.Current.Write(name, [1]));
+
+    [Fact]
+    public void A_second_game_on_the_same_folder_is_refused()
+    {
+        var refusal = Assert.Throws<StartupException>(() => new GameEngine(run.Engine.Setup));
+
+        Assert.StartsWith("Another game is already running", refusal.Message);
+    }
+
+    private static void SaveMoney(int amount)
+    {
+        Preferences.SetInt("money", amount);
+        Preferences.Flush();
+    }
+}
