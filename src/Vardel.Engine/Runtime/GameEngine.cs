@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using Microsoft.Extensions.Logging;
+using Vardel.Engine.UI;
 
 namespace Vardel.Engine;
 
@@ -53,6 +54,7 @@ public sealed class GameEngine : IDisposable
         Clock.BeginFrame(deltaSeconds);
         RunPosted();
         Scenes.Advance();
+        Guard.Run(static () => UiSystem.Current.BeginFrame());
 
         Components.Start();
         while (Clock.TryBeginFixedStep())
@@ -65,6 +67,7 @@ public sealed class GameEngine : IDisposable
         Tween.StepAll();
         Components.Start();
         Components.Run(FramePhase.LateUpdate);
+        Guard.Run(static () => UiSystem.Current.EndFrame());
     }
 
     /// <summary>Ends the run in good order: quit hooks, then every object, then the preferences.</summary>

@@ -1,0 +1,101 @@
+namespace Vardel.Engine.UI;
+
+// How a widget is found under the pointer, and how it hears of the pointer and of keys.
+public partial class Widget
+{
+    private Signal<PointerEvent>? pointed;
+
+    /// <summary>Off, the widget is dimmed and neither it nor anything inside it can be used.</summary>
+    public bool Interactable { get; set; } = true;
+
+    /// <summary>Whether clicks stop here rather than reaching what is behind; panels and controls do that.</summary>
+    public bool BlocksPointer { get; set; }
+
+    /// <summary>Whether a drag that starts here stays here rather than scrolling the list around it.</summary>
+    public bool KeepsDrags { get; set; }
+
+    /// <summary>Everything the pointer does to this widget; asking for it makes the widget take the pointer.</summary>
+    public Signal<PointerEvent> Pointed
+    {
+        get
+        {
+            HandlesPointer = true;
+            return pointed ??= new Signal<PointerEvent>();
+        }
+    }
+
+    /// <summary>Whether the pointer's events go to this widget, also when they land on a plain widget inside it.</summary>
+    public bool HandlesPointer { get; protected set; }
+
+    public bool IsHovered => UiSystem.Current.Pointer.Hovered == this;
+
+    public bool IsPressed => UiSystem.Current.Pointer.Pressed == this;
+
+    /// <summary>Whether the widget is shown and neither it nor anything around it is disabled or closing.</summary>
+    public bool IsUsable => IsActive && AcceptsInput && Container?.IsUsable != false;
+
+    /// <summary>Whether the widget is still on its way somewhere, so that a click aimed at it now might miss.</summary>
+    public virtual bool IsMoving => false;
+
+    /// <summary>Set by those who listen for long presses, which then do not end in a click.</summary>
+    internal bool HandlesLongPress { get; set; }
+
+    protected virtual bool AcceptsInput => Interactable;
+
+    /// <summary>Whether keys go no further than this widget.</summary>
+    protected internal virtual bool BlocksKeys => false;
+
+    /// <summary>The frontmost widget that takes the pointer at a point of this widget's container.</summary>
+    internal Widget? HitTest(Vector2 point)
+    {
+        if (Alpha <= 0 || !Matrix3x2.Invert(ToContainer, out var back))
+        {
+            return null;
+        }
+
+        var local = Vector2.Transform(point, back);
+        var isInside = LocalRect.Contains(local);
+        if ((isInside || !ClipsChildren) && Matrix3x2.Invert(ChildMotion, out var still))
+        {
+            for (var i = widgets.Count - 1; i >= 0; i--)
+            {
+                if (widgets[i].ActiveSelf && widgets[i].HitTest(Vector2.Transform(local, still)) is { } hit)
+                {
+                    return hit;
+                }
+            }
+        }
+
+        return isInside && (BlocksPointer || HandlesPointer) ? this : null;
+    }
+
+    /// <summary>The frontmost widget that wants the key, or that keeps all keys from those behind it.</summary>
+    internal Widget? FindKeyTaker(Key key)
+    {
+        for (var i = widgets.Count - 1; i >= 0; i--)
+        {
+            if (widgets[i].ActiveSelf && widgets[i].FindKeyTaker(key) is { } taker)
+            {
+                return taker;
+            }
+        }
+
+        return BlocksKeys || (WantsKey(key) && IsUsable) ? this : null;
+    }
+
+    internal void Send(PointerEvent pointer)
+    {
+        OnPointer(pointer);
+        pointed?.Raise(pointer);
+    }
+
+    protected internal virtual bool WantsKey(Key key) => false;
+
+    protected internal virtual void OnKey(Key key)
+    {
+    }
+
+    protected virtual void OnPointer(PointerEvent pointer)
+    {
+    }
+}
