@@ -1,0 +1,71 @@
+namespace Vardel.Characters;
+
+/// <summary>A person in the world: it holds the state its abilities share and steps them each frame, in the order of adding.</summary>
+/// <param name="model">The child object that shows the person.</param>
+public class Character(GameObject model) : Component
+{
+    private const string AliveParameter = "Alive";
+    private const string DeathParameter = "Death";
+
+    private readonly List<CharacterAbility> abilities = [];
+
+    public GameObject Model => model;
+
+    public Animator? Animator => field ??= model.FindInChildren<Animator>();
+
+    /// <summary>Whether this is the character that the player steers.</summary>
+    public bool IsPlayer { get; init; }
+
+    /// <summary>The scene's controls for the player's character; none for anybody else.</summary>
+    public InputManager? InputManager => IsPlayer ? InputManager.Current : null;
+
+    public CharacterController Controller => field ??= Sibling<CharacterController>();
+
+    public Health? Health => field ??= FindSibling<Health>();
+
+    public StateMachine<MovementState> Movement { get; } = new(MovementState.Idle);
+
+    public StateMachine<CharacterCondition> Condition { get; } = new(CharacterCondition.Normal);
+
+    public bool CanAct => Condition.Is(CharacterCondition.Normal);
+
+    public bool IsDead => Condition.Is(CharacterCondition.Dead);
+
+    /// <summary>Whether a timed action such as a block holds the movement state.</summary>
+    public bool IsInAction => Movement.CurrentState >= MovementState.Blocking;
+
+    public void LookAt(Transform target) => Rotate((target.Position - Transform.Position).Normalized());
+
+    public void Rotate(Vector3 direction) => Controller.CurrentDirection = direction;
+
+    internal void Register(CharacterAbility ability) => abilities.Add(ability);
+
+    protected override void OnCreated()
+    {
+        WhileAlive(Health?.Died, OnDeath);
+        Animator?.SetBool(AliveParameter, true);
+    }
+
+    protected override void OnUpdate()
+    {
+        var (input, animator) = (InputManager, Animator);
+        for (var i = 0; i < abilities.Count && !IsDead; i++)
+        {
+            abilities[i].Step(input, animator);
+        }
+    }
+
+    protected virtual void OnDeath()
+    {
+        Condition.ChangeState(CharacterCondition.Dead);
+        Movement.ChangeState(MovementState.Idle);
+        FindSibling<CharacterController>()?.Collapse();
+        foreach (var ability in abilities.ToArray())
+        {
+            ability.NotifyDeath();
+        }
+
+        Animator?.SetBool(AliveParameter, false);
+        Animator?.SetTrigger(DeathParameter);
+    }
+}
