@@ -47,15 +47,4 @@ public class CharacterMovement(float walkSpeed) : CharacterAbility
                 wanted == default ? MovementState.Idle : RunSpeed is null ? MovementState.Walking : MovementState.Running);
         }
     }
-
-    protected override void UpdateAnimator(Animator animator) => ShowGait(Character, animator);
-
-    /// <summary>Tells an animator how a character moves.</summary>
-    public static void ShowGait(Character character, Animator animator)
-    {
-        animator.SetFloat("Speed", character.Controller.CurrentMovement.Length());
-        animator.SetBool("Idle", character.Movement.Is(MovementState.Idle));
-        animator.SetBool("Walking", character.Movement.Is(MovementState.Walking));
-        animator.SetBool("Running", character.Movement.Is(MovementState.Running));
-    }
 }

@@ -4,14 +4,9 @@ namespace Vardel.Characters;
 /// <param name="model">The child object that shows the person.</param>
 public class Character(GameObject model) : Component
 {
-    private const string AliveParameter = "Alive";
-    private const string DeathParameter = "Death";
-
     private readonly List<CharacterAbility> abilities = [];
 
     public GameObject Model => model;
-
-    public Animator? Animator => field ??= model.FindInChildren<Animator>();
 
     /// <summary>Whether this is the character that the player steers.</summary>
     public bool IsPlayer { get; init; }
@@ -43,15 +38,14 @@ public class Character(GameObject model) : Component
     protected override void OnCreated()
     {
         WhileAlive(Health?.Died, OnDeath);
-        Animator?.SetBool(AliveParameter, true);
     }
 
     protected override void OnUpdate()
     {
-        var (input, animator) = (InputManager, Animator);
+        var input = InputManager;
         for (var i = 0; i < abilities.Count && !IsDead; i++)
         {
-            abilities[i].Step(input, animator);
+            abilities[i].Step(input);
         }
     }
 
@@ -64,8 +58,5 @@ public class Character(GameObject model) : Component
         {
             ability.NotifyDeath();
         }
-
-        Animator?.SetBool(AliveParameter, false);
-        Animator?.SetTrigger(DeathParameter);
     }
 }

@@ -12,7 +12,7 @@ public abstract class CharacterAbility : Component
 
     protected CharacterController Controller => Character.Controller;
 
-    internal void Step(InputManager? input, Animator? animator)
+    internal void Step(InputManager? input)
     {
         if (!IsInitialized || !IsRunning)
         {
@@ -25,10 +25,6 @@ public abstract class CharacterAbility : Component
         }
 
         ProcessAbility();
-        if (animator is not null)
-        {
-            UpdateAnimator(animator);
-        }
     }
 
     internal void NotifyDeath() => OnDeath();
@@ -52,10 +48,6 @@ public abstract class CharacterAbility : Component
     }
 
     protected virtual void ProcessAbility()
-    {
-    }
-
-    protected virtual void UpdateAnimator(Animator animator)
     {
     }
 

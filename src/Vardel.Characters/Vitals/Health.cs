@@ -3,8 +3,6 @@ namespace Vardel.Characters;
 /// <summary>The hit points of a character or a prop, and its death when they run out.</summary>
 public class Health : Component
 {
-    private const string DamageParameter = "Damage";
-
     private float invincibleUntil;
     private bool killed;
 
@@ -94,7 +92,6 @@ public class Health : Component
     protected void ReactToHit(float invincibilityDuration, bool showFeedback)
     {
         invincibleUntil = Time.Now + invincibilityDuration;
-        FindSibling<Character>()?.Animator?.SetTrigger(DamageParameter);
         if (showFeedback)
         {
             DamageFeedbacks?.Play(GameObject);

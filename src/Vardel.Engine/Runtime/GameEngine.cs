@@ -65,6 +65,7 @@ public sealed class GameEngine : IDisposable
         Components.Run(FramePhase.Update);
         Routine.StepAll();
         Tween.StepAll();
+        PhysicsWorld.Current.Step();
         Components.Start();
         Components.Run(FramePhase.LateUpdate);
         Guard.Run(static () => UiSystem.Current.EndFrame());
