@@ -5,8 +5,9 @@ public static class GameScenes
 {
     public static IEnumerable<SceneDefinition> All =>
     [
-        Define(ScenesEnum.Boot, () => { }),
-        Define(ScenesEnum.LoadingScene, () => new GameObject("Loading").Add(new LoadingScreenManager())),
+        Define(ScenesEnum.Boot, StartupScenes.BuildBoot),
+        Define(ScenesEnum.Agreement, StartupScenes.BuildAgreement),
+        Define(ScenesEnum.LoadingScene, StartupScenes.BuildLoading),
     ];
 
     private static SceneDefinition Define(ScenesEnum scene, Action build) => new((int)scene, scene.ToString(), build);

@@ -7,7 +7,9 @@ public static class SceneHubs
     public static GameObject InstallBasic()
     {
         new GameObject("SceneReferences").Add(new SceneReferences());
-        return new GameObject("GameManager").With(new GameManager_Master());
+        var game = new GameObject("GameManager").With(new GameManager_Master(), new GameManager_Dialog(), new SaveTroubleNotice());
+        SettingsScreen.Install(game);
+        return game;
     }
 
     /// <summary>Everything that a scene in which the hero lives carries.</summary>

@@ -1,9 +1,18 @@
 namespace Vardel;
 
 /// <summary>The one road between scenes: through the loading scene, behind a fade and a progress bar.</summary>
-public sealed partial class LoadingScreenManager : Component
+public sealed class LoadingScreenManager(LoadingView view, SceneLoadMode loadSceneMode) : Component
 {
+    public const float FadeDuration = 1;
+
+    private const float SeenThroughAlpha = 0.1f;
+    private const float BarStepSeconds = 0.4f;
+    private const float BarCreepSeconds = 5;
+
     private static readonly RunLocal<ScenesEnum> Target = new(() => ScenesEnum.None);
+
+    private Tween? fade;
+    private Tween? bar;
 
     /// <summary>The target of the latest scene change.</summary>
     public static ScenesEnum SceneToLoad => Target.Value;
@@ -16,7 +25,46 @@ public sealed partial class LoadingScreenManager : Component
 
     protected override void OnStart()
     {
-        Time.Scale = 1;
-        Scenes.Load((int)SceneToLoad);
+        if (SceneToLoad != ScenesEnum.None)
+        {
+            Time.Scale = 1;
+            StartRoutine(LoadAsync(SceneToLoad));
+        }
+    }
+
+    private IEnumerable<Wait> LoadAsync(ScenesEnum scene)
+    {
+        FadeTo(0);
+        FillTo(SceneLoad.ReadyProgress, BarCreepSeconds);
+        yield return Wait.Until(() => view.FadeOverlay.Alpha <= SeenThroughAlpha);
+
+        var isAdditive = loadSceneMode == SceneLoadMode.Additive;
+        var operation = Scenes.Load((int)scene, loadSceneMode);
+        operation.AllowActivation = isAdditive;
+        yield return Wait.Until(() => isAdditive ? operation.IsDone : operation.Progress >= SceneLoad.ReadyProgress);
+
+        view.LoadingIcon.SetActive(false);
+        view.LoadingDoneIcon.SetActive(true);
+        FillTo(1, BarStepSeconds);
+        fade?.Complete();
+        yield return Wait.For(FadeTo(1));
+
+        view.MainCanvas.SetActive(false);
+        yield return Wait.For(FadeTo(0));
+
+        operation.AllowActivation = true;
+        if (isAdditive)
+        {
+            Scenes.Unload((int)ScenesEnum.LoadingScene);
+        }
+    }
+
+    private Tween FadeTo(float alpha) => fade =
+        Tween.To(GameObject, view.FadeOverlay.Alpha, alpha, FadeDuration, now => view.FadeOverlay.Alpha = now).Eased(Ease.InSine).Unscaled();
+
+    private void FillTo(float amount, float seconds)
+    {
+        bar?.Stop();
+        bar = Tween.To(GameObject, view.ProgressBar.Value, amount, seconds, now => view.ProgressBar.Value = now).Unscaled();
     }
 }

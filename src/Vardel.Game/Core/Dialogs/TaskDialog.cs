@@ -1,0 +1,62 @@
+namespace Vardel;
+
+/// <summary>The popup of every message and question. Enter presses its first button and Esc its last.</summary>
+public class TaskDialog : Window
+{
+    private const float DialogWidth = 600;
+    private const float PictureSize = 128;
+
+    private readonly Picture dialogImage = Ui.Picture(null, PictureSize).AlignSelf(Align.Center);
+    private readonly Label dialogText = Ui.Label().Centered();
+    private readonly Button[] buttons = [Ui.Primary("").Grow(), Ui.Button("").Grow()];
+
+    public TaskDialog(string name = "TaskDialog")
+        : base(name, "", DialogWidth, CanvasOrder.Dialog)
+    {
+        DestroysOnHide = true;
+        Header.Padding(24, 0);
+        Title.Centered();
+        OnClose(null).Containing(dialogImage, dialogText, Ui.Row(buttons).Gap(12).Margin(0, 8, 0, 0));
+    }
+
+    public void UpdateDialog(TaskDialogSettings settings)
+    {
+        dialogImage.Visible(settings.Sprite is not null).Sprite = settings.Sprite;
+        (Title.Text, dialogText.Text) = (settings.Title, settings.Text);
+        SetupButtons(settings.Buttons);
+    }
+
+    public void ExecuteAndCloseDialog(Action? action)
+    {
+        // Closing first: an action that throws must not leave a modal with dead buttons behind.
+        Array.ForEach(buttons, button => button.Action = null);
+        OnEscape = null;
+        Hide();
+        action?.Invoke();
+    }
+
+    private void SetupButtons(IReadOnlyList<TaskDialogButtonSettings> entries)
+    {
+        if (entries.Count > buttons.Length)
+        {
+            Log.Error("The number of buttons in the settings is greater than in UI "
+                + $"taskDialogSettings.Buttons.Count = {entries.Count},  buttons.Length = {buttons.Length}");
+            entries = [new TaskDialogButtonSettings(TextLibrary.GetTerm("Close"), null)];
+        }
+
+        string[] names = entries.Count == 1 ? ["Ok"] : ["Yes", "No"];
+        for (var i = 0; i < buttons.Length; i++)
+        {
+            buttons[i].SetActive(i < entries.Count);
+            if (i < entries.Count)
+            {
+                var entry = entries[i];
+                buttons[i].Named(names[i]).WithIcon(entry.Sprite).OnClick(() => ExecuteAndCloseDialog(entry.Callback)).Text = entry.Text;
+                OnEscape = buttons[i].Click;
+            }
+        }
+
+        buttons[0].Hotkey(Key.Enter);
+        buttons[1].Hint("Esc");
+    }
+}
