@@ -1,0 +1,32 @@
+namespace VardelFan;
+
+/// <summary>The sizes that the server accepts, shared so that the game's input fields can stop at the same ones.</summary>
+public static class ProtocolLimits
+{
+    public const int MinNicknameLength = 3;
+    public const int MaxNicknameLength = 16;
+    public const int MaxDeviceIdLength = 128;
+    public const int MaxMessageLength = 300;
+    public const int MaxSurveyAnswerLength = 500;
+    public const int MaxSurveyRating = 5;
+    public const int MaxUserDataLength = 8192;
+    public const int MaxPointsPerReport = 100_000;
+    public const int MaxPageSize = 5000;
+    public const int MaxMessagePageSize = 200;
+    public const int MaxOperationBytes = 2048;
+    public const int MaxRequestBodyBytes = 64 * 1024;
+
+    /// <summary>Gives <see cref="EStatusCode.Ok"/> for a well-formed nickname, and otherwise the server's refusal.</summary>
+    public static EStatusCode CheckNickname(string nickname) => nickname.Length switch
+    {
+        < MinNicknameLength => EStatusCode.NicknameTooSmall,
+        > MaxNicknameLength => EStatusCode.NicknameTooBig,
+        _ => nickname.All(IsNicknameCharacter) ? EStatusCode.Ok : EStatusCode.InvalidParameters,
+    };
+
+    /// <summary>Latin and Cyrillic letters, digits, the underscore and the hyphen.</summary>
+    public static bool IsNicknameCharacter(char character) =>
+        char.IsAsciiLetterOrDigit(character)
+        || character is '_' or '-'
+        || (character is >= '\u0400' and <= '\u04FF' && char.IsLetter(character));
+}

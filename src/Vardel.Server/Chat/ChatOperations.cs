@@ -1,0 +1,97 @@
+using System.Globalization;
+using VardelFan.Common.Enums.ParameterCode.Request;
+using VardelFan.Common.Enums.ParameterCode.Response;
+
+namespace Vardel.Server;
+
+/// <summary>Carries the global, club and personal chats; only personal messages are stored.</summary>
+internal sealed class ChatOperations(
+    AccountStore accounts, MessageStore messages, Players players, ServerOptions options, TimeProvider clock)
+{
+    private readonly RateLimit globalRate = new(options.GlobalMessagesPerSecond, TimeSpan.FromSeconds(1), clock);
+    private long lastTeamMessageId;
+
+    public void SendGlobal(Session session, Player sender, OperationRequest request)
+    {
+        var text = request.Parameters.Get<string>(EOperationRequestSendGlobalChatMessage.Message);
+        var status = Check(sender, text);
+        if (status != EStatusCode.Ok || !globalRate.TryTake())
+        {
+            session.Answer(request, status == EStatusCode.Ok ? EStatusCode.Prohibition : status);
+            return;
+        }
+
+        session.Answer(request, EStatusCode.Ok);
+        Publish(EEventCode.IncomingMessageFromGlobalChat, _ => true, new()
+        {
+            { EOperationResponseIncomingMessageFromGlobalChat.Sender, sender.Nickname },
+            { EOperationResponseIncomingMessageFromGlobalChat.Message, text },
+        });
+    }
+
+    public void SendTeam(Session session, Player sender, OperationRequest request)
+    {
+        var text = request.Parameters.Get<string>(EOperationRequestSendTeamMessage.Message);
+        var type = request.Parameters.Get<short>(EOperationRequestSendTeamMessage.Type);
+        var status = type != (short)ETypeTeamMessage.RegularMessage ? EStatusCode.InvalidParameters
+            : sender.TeamId == Account.NoTeam ? EStatusCode.DefaultTeam
+            : Check(sender, text);
+        if (status != EStatusCode.Ok)
+        {
+            session.Answer(request, status);
+            return;
+        }
+
+        var line = new ParameterTable
+        {
+            { EOperationResponseSendTeamMessage.Id, (++lastTeamMessageId).ToString(CultureInfo.InvariantCulture) },
+            { EOperationResponseSendTeamMessage.DateAdded, WireDate.Format(clock.GetUtcNow().UtcDateTime) },
+            { EOperationResponseSendTeamMessage.Type, type.ToString(CultureInfo.InvariantCulture) },
+            { EOperationResponseSendTeamMessage.Message, text },
+            { EOperationResponseSendTeamMessage.Nickname, sender.Nickname },
+        };
+        session.Answer(request, EStatusCode.Ok, line);
+        Publish(EEventCode.IncomingTeamMessage, player => player.TeamId == sender.TeamId, line);
+    }
+
+    public void SendPersonal(Session session, Player sender, OperationRequest request)
+    {
+        var text = request.Parameters.Get<string>(EOperationRequestSendPersonalMessage.Message);
+        var type = request.Parameters.Get<short>(EOperationRequestSendPersonalMessage.Type);
+        var nickname = request.Parameters.Get<string>(EOperationRequestSendPersonalMessage.ReceiverUserNickname);
+        var status = type == (short)ETypePersonalMessage.RegularMessage ? Check(sender, text) : EStatusCode.InvalidParameters;
+        if (status != EStatusCode.Ok || accounts.Find(nickname) is not { } receiver)
+        {
+            session.Answer(request, status == EStatusCode.Ok ? EStatusCode.NotFoundReceiverUser : status);
+            return;
+        }
+
+        var (id, sentAt) = messages.Add(sender.Id, receiver.Id, text);
+        var message = new ParameterTable
+        {
+            { EOperationResponseSendPersonalMessage.Id, id },
+            { EOperationResponseSendPersonalMessage.DateAdded, WireDate.Format(sentAt) },
+            { EOperationResponseSendPersonalMessage.Type, type },
+            { EOperationResponseSendPersonalMessage.Message, text },
+            { EOperationResponseSendPersonalMessage.NicknameSender, sender.Nickname },
+            { EOperationResponseSendPersonalMessage.NicknameReceiver, receiver.Nickname },
+        };
+        session.Answer(request, EStatusCode.Ok, message);
+        players.Find(receiver.Id)?.Send(WireFormat.Encode(new EventData(EEventCode.IncomingPersonalMessage, message)));
+    }
+
+    private static EStatusCode Check(Player sender, string text) =>
+        text.Length > ProtocolLimits.MaxMessageLength ? EStatusCode.MessageTooBig
+        : text.Length == 0 || text.Any(char.IsControl) ? EStatusCode.InvalidParameters
+        : sender.ChatRate.TryTake() ? EStatusCode.Ok
+        : EStatusCode.Prohibition;
+
+    private void Publish(EEventCode code, Func<Player, bool> hears, ParameterTable line)
+    {
+        var packet = WireFormat.Encode(new EventData(code, line));
+        foreach (var player in players.All.Where(hears))
+        {
+            player.Send(packet);
+        }
+    }
+}

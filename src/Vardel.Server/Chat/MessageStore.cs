@@ -1,0 +1,62 @@
+using Message = VardelFan.Model.TransferModels.Data.Response.PersonalMessage.TmResponseGetPersonalMessageList.Node;
+
+namespace Vardel.Server;
+
+/// <summary>The stored personal messages; every read starts from the reader's own id, so nobody reaches another's.</summary>
+internal sealed class MessageStore(Database database, TimeProvider clock)
+{
+    public (int Id, DateTime SentAt) Add(long sender, long receiver, string text)
+    {
+        var now = clock.GetUtcNow().UtcDateTime;
+        var id = database.One<int>(
+            """
+            INSERT INTO messages (sender_id, receiver_id, sent_ticks, text) VALUES (@sender, @receiver, @Ticks, @text);
+            SELECT last_insert_rowid();
+            """,
+            new { sender, receiver, now.Ticks, text });
+        return (id, now);
+    }
+
+    public List<string> Contacts(long reader, bool byName, Page page) => database.Query<string>(
+        """
+        SELECT nickname
+        FROM (SELECT receiver_id AS contact, id AS message FROM messages WHERE sender_id = @reader
+              UNION ALL
+              SELECT sender_id, id FROM messages WHERE receiver_id = @reader)
+        JOIN accounts ON accounts.id = contact
+        GROUP BY contact
+        ORDER BY IIF(@byName, nickname_key, -MAX(message))
+        LIMIT @Count OFFSET @Start
+        """,
+        new { reader, byName, page.Start, page.Count });
+
+    /// <summary>Fetches a page of a conversation, and marks the incoming messages on it as read.</summary>
+    public List<Message> Read(long reader, long contact, bool unreadOnly, bool newestFirst, Page page) => database.Atomically(() =>
+    {
+        var found = database.Query<(int Id, long Ticks, string Text, string Sender, string Receiver)>(
+            """
+            SELECT m.id, sent_ticks, text, sender.nickname, receiver.nickname
+            FROM messages m
+            JOIN accounts sender ON sender.id = sender_id
+            JOIN accounts receiver ON receiver.id = receiver_id
+            WHERE (sender_id = @contact AND receiver_id = @reader AND NOT (@unreadOnly AND is_read))
+               OR (sender_id = @reader AND receiver_id = @contact AND NOT @unreadOnly)
+            ORDER BY IIF(@newestFirst, -m.id, m.id)
+            LIMIT @Count OFFSET @Start
+            """,
+            new { reader, contact, unreadOnly, newestFirst, page.Start, page.Count });
+        if (found.Count > 0)
+        {
+            database.Execute(
+                """
+                UPDATE messages SET is_read = 1
+                WHERE sender_id = @contact AND receiver_id = @reader AND id BETWEEN @first AND @last AND NOT is_read
+                """,
+                new { reader, contact, first = found.Min(row => row.Id), last = found.Max(row => row.Id) });
+        }
+
+        const short Type = (short)ETypePersonalMessage.RegularMessage;
+        return found.ConvertAll(
+            row => new Message(row.Id, WireDate.Format(new DateTime(row.Ticks)), Type, row.Text, row.Sender, row.Receiver));
+    });
+}

@@ -1,0 +1,112 @@
+using System.Net;
+using System.Net.Sockets;
+using System.Security.Cryptography;
+using Microsoft.Data.Sqlite;
+
+namespace Vardel.Server;
+
+/// <summary>A server on real sockets: inside the game's process, or as a program of its own.</summary>
+public sealed class ServerHost : IAsyncDisposable
+{
+    private readonly WebApplication web;
+    private readonly GameServer server;
+    private readonly UdpGateway udp;
+
+    private ServerHost(WebApplication web, GameServer server, UdpGateway udp, string host)
+    {
+        this.web = web;
+        this.server = server;
+        this.udp = udp;
+        Address = new ServerAddress(host, udp.Port, web.Urls.First());
+    }
+
+    public ServerAddress Address { get; }
+
+    public IEnumerable<string> Urls => web.Urls;
+
+    /// <summary>Starts a server that reads no configuration, leaves Ctrl+C to its process and logs only to the given log.</summary>
+    /// <exception cref="ServerStartException">A setting is wrong, a port is taken or the database cannot be opened.</exception>
+    public static Task<ServerHost> StartEmbeddedAsync(ServerOptions options, ILogger log) => Guarded(() =>
+    {
+        var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions { ContentRootPath = AppContext.BaseDirectory });
+        builder.WebHost.UseKestrelCore();
+        builder.Services.AddSingleton<IHostLifetime, GuestLifetime>();
+        return StartAsync(builder.Build(), options, log);
+    });
+
+    /// <summary>Starts a server that is set up by appsettings.json, the environment and the command line.</summary>
+    /// <exception cref="ServerStartException">A setting is wrong, a port is taken or the database cannot be opened.</exception>
+    public static Task<ServerHost> StartStandaloneAsync(string[] args) => Guarded(() =>
+    {
+        var builder = WebApplication.CreateBuilder(args);
+        builder.Logging.AddFilter("Microsoft", LogLevel.Warning);
+
+        // A failed start is reported in one line by the caller.
+        builder.Logging.AddFilter("Microsoft.Extensions.Hosting", LogLevel.None);
+        var options = builder.Configuration.GetSection("Vardel").Get<ServerOptions>(binder => binder.ErrorOnUnknownConfiguration = true);
+        var web = builder.Build();
+        return StartAsync(web, options ?? new ServerOptions(), web.Logger);
+    });
+
+    public Task WaitForShutdownAsync() => web.WaitForShutdownAsync();
+
+    public async ValueTask DisposeAsync()
+    {
+        udp.Dispose();
+        await web.StopAsync();
+        await web.DisposeAsync();
+        server.Dispose();
+    }
+
+    private static async Task<ServerHost> Guarded(Func<Task<ServerHost>> start)
+    {
+        try
+        {
+            return await Task.Run(start);
+        }
+        catch (Exception exception) when (exception is IOException or SocketException or SqliteException or FormatException
+            or InvalidOperationException or InvalidDataException or UnauthorizedAccessException or CryptographicException)
+        {
+            throw new ServerStartException(exception.Message, exception);
+        }
+    }
+
+    private static async Task<ServerHost> StartAsync(WebApplication web, ServerOptions options, ILogger log)
+    {
+        GameServer? server = null;
+        UdpGateway? udp = null;
+        try
+        {
+            if (options.FindFault() is { } fault)
+            {
+                throw new ServerStartException(fault);
+            }
+
+            var address = IPAddress.Parse(options.Address);
+            server = new GameServer(options, TimeProvider.System, log, new Database(options.DatabasePath));
+            udp = new UdpGateway(server, address, options.Port, log);
+            if (web.Configuration[WebHostDefaults.ServerUrlsKey] is null)
+            {
+                web.Urls.Add($"http://{new IPEndPoint(address, options.Port == 0 ? 0 : options.Port + 1)}");
+            }
+
+            web.Run(new HttpGateway(server.Rest).ServeAsync);
+            await web.StartAsync();
+            return new ServerHost(web, server, udp, options.Address);
+        }
+        catch
+        {
+            udp?.Dispose();
+            server?.Dispose();
+            await web.DisposeAsync();
+            throw;
+        }
+    }
+
+    private sealed class GuestLifetime : IHostLifetime
+    {
+        public Task WaitForStartAsync(CancellationToken cancellationToken) => Task.CompletedTask;
+
+        public Task StopAsync(CancellationToken cancellationToken) => Task.CompletedTask;
+    }
+}

@@ -1,0 +1,116 @@
+using System.Net;
+using System.Net.Sockets;
+using LiteNetLib;
+
+namespace Vardel.Server;
+
+/// <summary>Accepts peers over reliable UDP, and owns the one thread on which the realtime server runs.</summary>
+internal sealed class UdpGateway : IDisposable
+{
+    private static readonly TimeSpan PollPeriod = TimeSpan.FromMilliseconds(4);
+
+    private readonly GameServer server;
+    private readonly ILogger log;
+    private readonly NetManager manager;
+    private readonly Thread thread;
+    private volatile bool stopping;
+
+    public UdpGateway(GameServer server, IPAddress address, int port, ILogger log)
+    {
+        this.server = server;
+        this.log = log;
+        var listener = new EventBasedNetListener();
+        listener.ConnectionRequestEvent += Admit;
+        listener.NetworkReceiveEvent += (peer, reader, _, _) => Receive(peer, reader.GetRemainingBytes());
+        listener.PeerDisconnectedEvent += (peer, _) => Release(peer);
+        manager = UdpChannel.CreateManager(listener);
+
+        var isV6 = manager.IPv6Enabled = address.AddressFamily == AddressFamily.InterNetworkV6;
+        var v4 = !isV6 ? address : IPAddress.IsLoopback(address) ? IPAddress.Loopback : IPAddress.Any;
+        if (!manager.Start(v4, isV6 ? address : IPAddress.IPv6Loopback, port))
+        {
+            throw new ServerStartException($"UDP port {port} on {address} is taken or not allowed");
+        }
+
+        thread = new Thread(Run) { IsBackground = true, Name = "Realtime server" };
+        thread.Start();
+    }
+
+    public int Port => manager.LocalPort;
+
+    public void Dispose()
+    {
+        stopping = true;
+        thread.Join();
+        manager.Stop(sendDisconnectMessages: true);
+    }
+
+    private void Run()
+    {
+        while (!stopping)
+        {
+            try
+            {
+                manager.PollEvents();
+                server.Update();
+            }
+            catch (Exception exception)
+            {
+                log.LogError(exception, "The realtime loop failed");
+            }
+
+            manager.TriggerUpdate();
+            Thread.Sleep(PollPeriod);
+        }
+    }
+
+    private void Admit(ConnectionRequest request)
+    {
+        var address = request.RemoteEndPoint.Address.ToString();
+        if (server.Refusal(address, request.Data.TryGetString(out var application) ? application : "") is { } cause)
+        {
+            request.RejectForce(UdpChannel.WriteCause(cause));
+        }
+        else if (request.Accept() is { Tag: null } peer)
+        {
+            peer.Tag = server.Open(new Link(peer), address);
+        }
+    }
+
+    private void Receive(NetPeer peer, byte[] packet)
+    {
+        if (peer is { Tag: Session session, ConnectionState: ConnectionState.Connected })
+        {
+            server.Receive(session, packet);
+        }
+    }
+
+    private void Release(NetPeer peer)
+    {
+        if (peer.Tag is Session session)
+        {
+            peer.Tag = null;
+            server.Close(session);
+        }
+    }
+
+    private sealed class Link(NetPeer peer) : IClientLink
+    {
+        // A peer that has stopped reading must not make the server hold its mail for ever.
+        private const int MaxQueuedPackets = 2000;
+
+        public void Send(byte[] packet)
+        {
+            if (peer.GetPacketsCountInReliableQueue(0, ordered: true) < MaxQueuedPackets)
+            {
+                peer.Send(packet, DeliveryMethod.ReliableOrdered);
+            }
+            else
+            {
+                Close(PeerStatus.DisconnectByServerTimeout);
+            }
+        }
+
+        public void Close(PeerStatus cause) => peer.Disconnect(UdpChannel.WriteCause(cause));
+    }
+}

@@ -1,0 +1,143 @@
+using System.Globalization;
+using VardelFan.Model.TransferModels;
+using VardelFan.Model.TransferModels.Data.Request.Leaderboard;
+using VardelFan.Model.TransferModels.Data.Request.Maintenance;
+using VardelFan.Model.TransferModels.Data.Request.PersonalMessage;
+using VardelFan.Model.TransferModels.Data.Request.Survey;
+using VardelFan.Model.TransferModels.Data.Request.User;
+using VardelFan.Model.TransferModels.Data.Response.Leaderboard;
+using VardelFan.Model.TransferModels.Data.Response.Maintenance;
+using VardelFan.Model.TransferModels.Data.Response.PersonalMessage;
+using VardelFan.Model.TransferModels.Data.Response.Survey;
+using VardelFan.Model.TransferModels.Data.Response.User;
+
+namespace Vardel.Server;
+
+/// <summary>The fourteen REST endpoints; the caller is the id of the account whose token came with the request.</summary>
+internal sealed class Endpoints(
+    AccountStore accounts, MessageStore messages, RankingStore rankings, SurveyStore surveys, TimeProvider clock)
+{
+    public TmBase GetServerTime()
+    {
+        var (utc, local) = (clock.GetUtcNow().UtcDateTime, clock.GetLocalNow().DateTime);
+        return Ok(new TmResponseGetServerTime(utc.ToBinary(), utc.Ticks, local.ToBinary(), local.Ticks));
+    }
+
+    public TmBase SearchUser(TmRequestMatchSearchByNickname request)
+    {
+        if (string.IsNullOrEmpty(request.SearchNickname))
+        {
+            return TmBase.Of(EStatusCode.InvalidParameters);
+        }
+
+        var (found, total) = accounts.Search(
+            request.SearchNickname, request.IsIgnoreCase, request.IsSort, Page.Clamp(request.Start, request.Count));
+        return Ok(new TmResponseMatchSearchByNickname { NicknamesFound = found, TotalCount = total });
+    }
+
+    public TmBase GetUserData(TmRequestGetUserData request) =>
+        WithAccount(request.Nickname, owner => Ok(new TmResponseGetUserData(owner.Nickname, accounts.GetData(owner.Id))));
+
+    public TmBase UpdateUserData(long caller, TmRequestUpdateUserData request)
+    {
+        if (request.Data is not { Length: <= ProtocolLimits.MaxUserDataLength } data)
+        {
+            return TmBase.Of(request.Data is null ? EStatusCode.InvalidParameters : EStatusCode.TooBig);
+        }
+
+        accounts.SetData(caller, data);
+        return Ok(new TmResponseUpdateUserData(data));
+    }
+
+    public TmBase SaveFirstSurvey(long caller, TmRequestSurveyTypeOne request)
+    {
+        var valid = request.Nodes.Where(
+            node => Enum.IsDefined((ESurveyTypeOne)node.Type) && node.Value is >= 1 and <= ProtocolLimits.MaxSurveyRating);
+        if (valid.DistinctBy(node => node.Type).Count() != request.Nodes.Count)
+        {
+            return TmBase.Of(EStatusCode.InvalidParameters);
+        }
+
+        surveys.SaveRatings(caller, request);
+        return Ok(new TmResponseSurveyTypeOne());
+    }
+
+    public TmBase SaveSecondSurvey(long caller, TmRequestSurveyTypeTwo request)
+    {
+        if (request.Answer?.Length > ProtocolLimits.MaxSurveyAnswerLength)
+        {
+            return TmBase.Of(EStatusCode.TooBig);
+        }
+
+        surveys.SaveWishes(caller, request);
+        return Ok(new TmResponseSurveyTypeTwo());
+    }
+
+    public TmBase GetChats(long caller, TmRequestGetPersonalChatsList request) => Ok(new TmResponseGetPersonalChatsList
+    {
+        Talkers = messages.Contacts(caller, request.IsSort, Page.Clamp(request.Start, request.Count)),
+    });
+
+    public TmBase GetMessages(long caller, TmRequestGetPersonalMessageList request) =>
+        WithAccount(request.NicknameTalker, contact => Ok(new TmResponseGetPersonalMessageList
+        {
+            Messages = messages.Read(
+                caller, contact.Id, unreadOnly: false, request.IsOrderByDescending, MessagePage(request.Start, request.Count)),
+        }));
+
+    public TmBase GetUnreadMessages(long caller, TmRequestGetPersonalMessageUnreadList request) =>
+        WithAccount(request.NicknameTalker, contact => Ok(new TmResponseGetPersonalMessageUnreadList
+        {
+            Messages = messages.Read(
+                caller, contact.Id, unreadOnly: true, request.IsOrderByDescending, MessagePage(request.Start, request.Count)),
+        }));
+
+    public TmBase AddPoints(long caller, string pointsText)
+    {
+        if (!int.TryParse(pointsText, NumberStyles.None, CultureInfo.InvariantCulture, out var points))
+        {
+            return TmBase.Of(EStatusCode.InvalidParameters);
+        }
+
+        if (points > ProtocolLimits.MaxPointsPerReport)
+        {
+            return TmBase.Of(EStatusCode.TooBig);
+        }
+
+        var (total, level) = rankings.AddPoints(caller, points);
+        return Ok(new TmUserResponseAddPointLevelVardel(total, level));
+    }
+
+    public TmBase GetPreviousTeams(TmLeaderboardRequestGetPreviousTeamLeaderboard request) =>
+        Ok(new TmLeaderboardResponseGetPreviousTeamLeaderboard
+        {
+            Teams = rankings.Teams(weeksAgo: 1, Page.Clamp(request.Start, request.Count)),
+        });
+
+    public TmBase GetCurrentTeams(TmRequestGetCurrentTeamLeaderboard request) =>
+        Ok(new TmUserResponseGetCurrentTeamLeaderboard
+        {
+            Teams = rankings.Teams(weeksAgo: 0, Page.Clamp(request.Start, request.Count)),
+        });
+
+    public TmBase GetUsers(TmRequestGetUserLeaderboard request) => ServerContent.Clubs.ContainsKey(request.TeamId)
+        ? Ok(new TmUserResponseGetUserLeaderboard
+        {
+            Leaderboard = rankings.Players(request.TeamId, Page.Clamp(request.Start, request.Count)),
+        })
+        : TmBase.Of(EStatusCode.NotFoundTeam);
+
+    public TmBase GetPosition(long caller)
+    {
+        var (position, level) = rankings.PositionOf(caller);
+        return Ok(new TmUserResponseGetUserPositionInLeaderboard(position, level));
+    }
+
+    private static TmData<T> Ok<T>(T data)
+        where T : class => new(data, new TmStatus((ushort)EStatusCode.Ok, ""));
+
+    private static Page MessagePage(int start, int count) => Page.Clamp(start, count, ProtocolLimits.MaxMessagePageSize);
+
+    private TmBase WithAccount(string? nickname, Func<Account, TmBase> answer) =>
+        accounts.Find(nickname ?? "") is { } account ? answer(account) : TmBase.Of(EStatusCode.NotFoundUser);
+}

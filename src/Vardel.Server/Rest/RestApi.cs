@@ -1,0 +1,80 @@
+using System.Net;
+using System.Text.Json;
+using VardelFan.Model.TransferModels;
+using VardelFan.Model.TransferModels.Data.Request.Leaderboard;
+using VardelFan.Model.TransferModels.Data.Request.Maintenance;
+using VardelFan.Model.TransferModels.Data.Request.PersonalMessage;
+using VardelFan.Model.TransferModels.Data.Request.Survey;
+using VardelFan.Model.TransferModels.Data.Request.User;
+
+namespace Vardel.Server;
+
+/// <summary>Routes a REST request to its endpoint, after checking its token, its rate and its size.</summary>
+internal sealed class RestApi(Endpoints endpoints, Players players, ILogger log)
+{
+    public (HttpStatusCode Status, byte[] Body) Handle(string method, string path, string authorization, byte[] body)
+    {
+        var (status, envelope) = Answer(method, path, authorization, body);
+        return (status, WireJson.ToBytes(envelope));
+    }
+
+    private static T Read<T>(byte[] body) => WireJson.Read<T>(body) ?? throw new JsonException();
+
+    private (HttpStatusCode Status, TmBase Envelope) Answer(string method, string path, string authorization, byte[] body)
+    {
+        var token = authorization.StartsWith(RestRequest.BearerPrefix, StringComparison.Ordinal)
+            ? authorization[RestRequest.BearerPrefix.Length..]
+            : "";
+        if (players.FindByToken(token) is not { } caller)
+        {
+            return (HttpStatusCode.Unauthorized, TmBase.Of(token == "" ? EStatusCode.TokenNotFound : EStatusCode.InvalidToken));
+        }
+
+        if (!caller.RequestRate.TryTake())
+        {
+            return (HttpStatusCode.TooManyRequests, TmBase.Of(EStatusCode.Prohibition, "Too many requests."));
+        }
+
+        if (body.Length > ProtocolLimits.MaxRequestBodyBytes)
+        {
+            return (HttpStatusCode.RequestEntityTooLarge, TmBase.Of(EStatusCode.TooBig));
+        }
+
+        try
+        {
+            return Route(method, path, caller.Id, body) is { } envelope
+                ? (HttpStatusCode.OK, envelope)
+                : (HttpStatusCode.NotFound, TmBase.Of(EStatusCode.InvalidParameters, "No such endpoint."));
+        }
+        catch (JsonException)
+        {
+            return (HttpStatusCode.BadRequest, TmBase.Of(EStatusCode.InvalidParameters, "The body is not the endpoint's record."));
+        }
+        catch (Exception exception)
+        {
+            log.LogError(exception, "A REST request failed");
+            return (HttpStatusCode.InternalServerError, TmBase.Of(EStatusCode.InternalServerError));
+        }
+    }
+
+    private TmBase? Route(string method, string path, long caller, byte[] body) => (method, path) switch
+    {
+        ("GET", RestPaths.ServerTime) => endpoints.GetServerTime(),
+        ("GET", RestPaths.UserPosition) => endpoints.GetPosition(caller),
+        ("GET", _) when path.StartsWith(RestPaths.AddPoints, StringComparison.Ordinal) =>
+            endpoints.AddPoints(caller, path[RestPaths.AddPoints.Length..]),
+        (not "POST", _) => null,
+        (_, RestPaths.SearchUser) => endpoints.SearchUser(Read<TmRequestMatchSearchByNickname>(body)),
+        (_, RestPaths.GetUserData) => endpoints.GetUserData(Read<TmRequestGetUserData>(body)),
+        (_, RestPaths.UpdateUserData) => endpoints.UpdateUserData(caller, Read<TmRequestUpdateUserData>(body)),
+        (_, RestPaths.FirstSurvey) => endpoints.SaveFirstSurvey(caller, Read<TmRequestSurveyTypeOne>(body)),
+        (_, RestPaths.SecondSurvey) => endpoints.SaveSecondSurvey(caller, Read<TmRequestSurveyTypeTwo>(body)),
+        (_, RestPaths.Chats) => endpoints.GetChats(caller, Read<TmRequestGetPersonalChatsList>(body)),
+        (_, RestPaths.Messages) => endpoints.GetMessages(caller, Read<TmRequestGetPersonalMessageList>(body)),
+        (_, RestPaths.UnreadMessages) => endpoints.GetUnreadMessages(caller, Read<TmRequestGetPersonalMessageUnreadList>(body)),
+        (_, RestPaths.PreviousTeams) => endpoints.GetPreviousTeams(Read<TmLeaderboardRequestGetPreviousTeamLeaderboard>(body)),
+        (_, RestPaths.CurrentTeams) => endpoints.GetCurrentTeams(Read<TmRequestGetCurrentTeamLeaderboard>(body)),
+        (_, RestPaths.Users) => endpoints.GetUsers(Read<TmRequestGetUserLeaderboard>(body)),
+        _ => null,
+    };
+}

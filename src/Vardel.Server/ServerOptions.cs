@@ -1,0 +1,84 @@
+using System.Net;
+
+namespace Vardel.Server;
+
+/// <summary>The settings of a server; the standalone one reads them from the configuration section "Vardel".</summary>
+public sealed record ServerOptions
+{
+    public const string InMemory = ":memory:";
+
+    /// <summary>The IP address to listen on.</summary>
+    public string Address { get; init; } = "0.0.0.0";
+
+    /// <summary>The UDP port of the realtime channel; REST is served on the next. With 0 both take free ports.</summary>
+    public int Port { get; init; } = ServerAddress.DefaultPort;
+
+    /// <summary>The name that a peer must give to be let in.</summary>
+    public string ApplicationId { get; init; } = ServerAddress.DefaultApplication;
+
+    /// <summary>The database file, made when it is missing.</summary>
+    public string DatabasePath { get; init; } = "vardel-server.db";
+
+    /// <summary>How many peers may be connected at once.</summary>
+    public int MaxPeers { get; init; } = 5000;
+
+    /// <summary>How many of them may come from one IP address.</summary>
+    public int MaxPeersPerAddress { get; init; } = 64;
+
+    /// <summary>How many nicknames one device may own.</summary>
+    public int MaxNicknamesPerDevice { get; init; } = 8;
+
+    /// <summary>How many new nicknames one IP address may register in an hour.</summary>
+    public int RegistrationsPerHour { get; init; } = 30;
+
+    /// <summary>How many logins and registrations one IP address may try in a minute.</summary>
+    public int LoginsPerMinute { get; init; } = 120;
+
+    /// <summary>How many chat messages one player may send in ten seconds.</summary>
+    public int ChatMessagesPerTenSeconds { get; init; } = 15;
+
+    /// <summary>How many lines the global chat carries in a second, from all players together.</summary>
+    public int GlobalMessagesPerSecond { get; init; } = 20;
+
+    /// <summary>How many REST requests one player may make in ten seconds.</summary>
+    public int RequestsPerTenSeconds { get; init; } = 200;
+
+    /// <summary>Whether fighters driven by the server take the arena seats that stay empty.</summary>
+    public bool SparringFighters { get; init; } = true;
+
+    /// <summary>How long a player waits for people before sparring fighters are seated.</summary>
+    public double SparringWaitSeconds { get; init; } = 12;
+
+    /// <summary>How long a search lasts before it fails, when there are no sparring fighters.</summary>
+    public double SearchTimeoutSeconds { get; init; } = 45;
+
+    /// <summary>Makes the sparring fighters repeat themselves from run to run, when it is set.</summary>
+    public int? Seed { get; init; }
+
+    /// <summary>The settings for a server that only this machine reaches, and that nobody else will join.</summary>
+    public static ServerOptions Private(string databasePath) => new()
+    {
+        Address = IPAddress.Loopback.ToString(),
+        Port = 0,
+        DatabasePath = databasePath,
+        MaxNicknamesPerDevice = int.MaxValue,
+        RegistrationsPerHour = 10_000,
+        LoginsPerMinute = 10_000,
+        SparringWaitSeconds = 2,
+    };
+
+    /// <summary>Says what is wrong with these settings, or nothing.</summary>
+    internal string? FindFault()
+    {
+        double[] limits =
+        [
+            MaxPeers, MaxPeersPerAddress, MaxNicknamesPerDevice, RegistrationsPerHour, LoginsPerMinute,
+            ChatMessagesPerTenSeconds, GlobalMessagesPerSecond, RequestsPerTenSeconds, SparringWaitSeconds, SearchTimeoutSeconds,
+        ];
+        return !IPAddress.TryParse(Address, out _) ? $"the address \"{Address}\" is not an IP address"
+            : Port is < 0 or >= ushort.MaxValue ? $"the port {Port} is not between 0 and {ushort.MaxValue - 1}"
+            : string.IsNullOrWhiteSpace(DatabasePath) ? "the database path is empty"
+            : !limits.All(limit => limit > 0) ? "every limit and wait must be above zero"
+            : null;
+    }
+}

@@ -1,0 +1,75 @@
+using Dapper;
+using Microsoft.Data.Sqlite;
+
+namespace Vardel.Server;
+
+/// <summary>The steps that build the schema; the database's user version counts those it has had. Only ever append.</summary>
+internal static class Migrations
+{
+    private static readonly string[] Steps =
+    [
+        """
+        CREATE TABLE accounts (
+            id           INTEGER PRIMARY KEY,
+            nickname     TEXT    NOT NULL,
+            nickname_key TEXT    NOT NULL UNIQUE,
+            device_hash  BLOB    NOT NULL,
+            team_id      INTEGER NOT NULL DEFAULT 0,
+            level        INTEGER NOT NULL DEFAULT 0,
+            level_points INTEGER NOT NULL DEFAULT 0,
+            total_points INTEGER NOT NULL DEFAULT 0);
+        CREATE INDEX accounts_by_device ON accounts (device_hash);
+        CREATE INDEX accounts_by_rank ON accounts (team_id, level DESC, total_points DESC, id);
+
+        CREATE TABLE user_data (
+            account_id INTEGER PRIMARY KEY REFERENCES accounts,
+            data       TEXT NOT NULL);
+
+        CREATE TABLE messages (
+            id          INTEGER PRIMARY KEY,
+            sender_id   INTEGER NOT NULL REFERENCES accounts,
+            receiver_id INTEGER NOT NULL REFERENCES accounts,
+            sent_ticks  INTEGER NOT NULL,
+            text        TEXT    NOT NULL,
+            is_read     INTEGER NOT NULL DEFAULT 0);
+        CREATE INDEX messages_by_sender ON messages (sender_id, receiver_id);
+        CREATE INDEX messages_by_receiver ON messages (receiver_id, sender_id);
+
+        CREATE TABLE team_points (
+            week    INTEGER NOT NULL,
+            team_id INTEGER NOT NULL,
+            points  INTEGER NOT NULL,
+            PRIMARY KEY (week, team_id));
+
+        CREATE TABLE survey_ratings (
+            account_id INTEGER NOT NULL REFERENCES accounts,
+            topic      INTEGER NOT NULL,
+            rating     INTEGER NOT NULL,
+            PRIMARY KEY (account_id, topic));
+
+        CREATE TABLE survey_wishes (
+            account_id    INTEGER PRIMARY KEY REFERENCES accounts,
+            player_fights INTEGER NOT NULL,
+            coop_fights   INTEGER NOT NULL,
+            football      INTEGER NOT NULL,
+            other         INTEGER NOT NULL,
+            answer        TEXT);
+        """,
+    ];
+
+    public static void Apply(SqliteConnection connection)
+    {
+        var version = connection.ExecuteScalar<int>("PRAGMA user_version");
+        if (version > Steps.Length)
+        {
+            throw new InvalidOperationException("the database was written by a newer server");
+        }
+
+        for (; version < Steps.Length; version++)
+        {
+            using var transaction = connection.BeginTransaction();
+            connection.Execute($"{Steps[version]} PRAGMA user_version = {version + 1};");
+            transaction.Commit();
+        }
+    }
+}
