@@ -1,0 +1,37 @@
+namespace Vardel;
+
+/// <summary>Answers the game hub's requests for the server's date, which a player cannot wind forward.</summary>
+public sealed class GameManager_ServerTime : Component
+{
+    public void RequestServerTime(Action<DateTime> callback)
+    {
+        if (ServerManager.Instance is not { Initialized: true } server)
+        {
+            callback(DateTime.MinValue);
+            return;
+        }
+
+        server.GetServerTime(date =>
+        {
+            Log.Info($"Server time is {date}");
+
+            // Whoever asked has gone with the scene.
+            if (IsAlive)
+            {
+                callback(date);
+            }
+        });
+    }
+
+    public void RequestServerDayOfWeek(Action<DayOfWeek>? callback) => RequestServerTime(date =>
+    {
+        Log.Info($"Server time is {date} serverDate.DayOfWeek = {date.DayOfWeek}");
+        callback?.Invoke(date.DayOfWeek);
+    });
+
+    protected override void OnEnabled()
+    {
+        WhileEnabled(GameManager_Master.Instance?.EventRequestServerTime, RequestServerTime);
+        WhileEnabled(GameManager_Master.Instance?.EventRequestServerDayOfWeek, RequestServerDayOfWeek);
+    }
+}

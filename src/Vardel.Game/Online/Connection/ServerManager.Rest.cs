@@ -1,0 +1,117 @@
+using VardelFan;
+using VardelFan.Common.Enums;
+using VardelFan.Model.TransferModels;
+using VardelFan.Model.TransferModels.Data.Request.Maintenance;
+using VardelFan.Model.TransferModels.Data.Request.Survey;
+using VardelFan.Model.TransferModels.Data.Request.User;
+using VardelFan.Model.TransferModels.Data.Response.Maintenance;
+using VardelFan.Model.TransferModels.Data.Response.Survey;
+using VardelFan.Model.TransferModels.Data.Response.User;
+
+namespace Vardel;
+
+// The REST side. A callback runs in a later service call, and never for a request that failed on the way.
+public sealed partial class ServerManager
+{
+    private const int SearchPageSize = 50;
+    private const int SecondSurveyBoxes = 3;
+
+    private RestClient? rest;
+
+    public string GenerateUrl(string settingName) => ServerSettings.Address.Url + ServerSettings.Text(settingName);
+
+    public RestRequest GenerateRequest(string urlSettingName) =>
+        new(GenerateUrl(urlSettingName), HttpMethod.Get, RestRequest.BearerPrefix + token);
+
+    public RestRequest GenerateGetRequest(string urlSettingName) => GenerateRequest(urlSettingName);
+
+    public RestRequest GeneratePostRequest(string urlSettingName) => GenerateRequest(urlSettingName) with { Method = HttpMethod.Post };
+
+    /// <summary>Sends a request, and calls back with the answer's data, which a refusal does not have.</summary>
+    public void Send<T>(RestRequest request, Action<T?> answered) where T : class =>
+        rest?.Send<T>(request, envelope => answered(envelope?.Data));
+
+    /// <summary>Posts a record to one of the <see cref="EndpointKeys"/>.</summary>
+    public void Post<T>(string urlSettingName, object body, Action<T?> answered) where T : class =>
+        Send(GeneratePostRequest(urlSettingName) with { Body = body }, answered);
+
+    public void SearchContact(string searchNickname, Action<List<string>?>? callback) => Post<TmResponseMatchSearchByNickname>(
+        EndpointKeys.SearchUser,
+        new TmRequestMatchSearchByNickname(searchNickname, IsIgnoreCase: true, IsSort: true, Start: 0, SearchPageSize),
+        data => callback?.Invoke(data?.NicknamesFound));
+
+    /// <summary>Calls back true when an account with exactly this name exists to log in to.</summary>
+    public void IsLoginNameAvailable(string loginName, Action<bool>? callback) => SearchContact(loginName, found =>
+    {
+        if (found is not null)
+        {
+            callback?.Invoke(found.Contains(loginName));
+        }
+    });
+
+    public void GetUserData(string nickName, Action<string?>? callback) =>
+        Post<TmResponseGetUserData>(EndpointKeys.GetUserData, new TmRequestGetUserData(nickName), data => callback?.Invoke(data?.Data));
+
+    public void UpdateUserData(string userData, Action? successCallback, Action? failCallback) =>
+        Post<TmResponseUpdateUserData>(EndpointKeys.UpdateUserData, new TmRequestUpdateUserData(userData), data =>
+        {
+            if (data is null)
+            {
+                Log.Error("UpdateUserData failed: userData = " + userData);
+                failCallback?.Invoke();
+                return;
+            }
+
+            Log.Info("Response update_user_data Data: " + data.Data);
+            successCallback?.Invoke();
+        });
+
+    /// <summary>Calls back with the server's UTC time, or with the minimum date when its answer holds none.</summary>
+    public void GetServerTime(Action<DateTime>? callback) =>
+        Send<TmResponseGetServerTime>(GenerateGetRequest(EndpointKeys.ServerTime), data =>
+        {
+            if (data?.ServerDateTimeUtcLong is long ticks and >= 0 && ticks <= DateTime.MaxValue.Ticks)
+            {
+                callback?.Invoke(new DateTime(ticks, DateTimeKind.Utc));
+                return;
+            }
+
+            callback?.Invoke(DateTime.MinValue);
+            Log.Error("GetServerTime: responseData?.Data is null");
+        });
+
+    /// <summary>Sends the ratings, indexed by <see cref="ESurveyTypeOne"/>; the first entry is not used.</summary>
+    public void SendFirstSurveyAnswers(short[] ratingAnswers)
+    {
+        var topics = Enum.GetValues<ESurveyTypeOne>();
+        if (ratingAnswers.Length <= topics.Length)
+        {
+            Log.Error($"SendFirstSurveyAnswers: {topics.Length} ratings are needed");
+            return;
+        }
+
+        var nodes = topics.Select(topic => new TmRequestSurveyTypeOne.Node((short)topic, ratingAnswers[(int)topic]));
+        SendSurvey<TmResponseSurveyTypeOne>(EndpointKeys.FirstSurvey, new TmRequestSurveyTypeOne { Nodes = [.. nodes] }, "one");
+    }
+
+    public void SendSecondSurveyAnswers(string? otherAnswer, bool[] checkBoxValues)
+    {
+        if (checkBoxValues is not [var coop, var otherPlayers, var football, ..])
+        {
+            Log.Error($"SendSecondSurveyAnswers: {SecondSurveyBoxes} check boxes are needed");
+            return;
+        }
+
+        var wishes = new TmRequestSurveyTypeTwo(otherPlayers, coop, football, Other: false, otherAnswer);
+        SendSurvey<TmResponseSurveyTypeTwo>(EndpointKeys.SecondSurvey, wishes, "two");
+    }
+
+    private void SendSurvey<T>(string urlSettingName, object body, string number) where T : class =>
+        rest?.Send<T>(GeneratePostRequest(urlSettingName) with { Body = body }, envelope =>
+        {
+            if (envelope is { Data: not null, Status: TmStatus status })
+            {
+                Log.Info($"Response survey_type_{number} STATUS : {status.Code} => {(EStatusCode)status.Code}");
+            }
+        });
+}

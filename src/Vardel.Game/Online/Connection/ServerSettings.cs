@@ -1,0 +1,20 @@
+using QuennelGames;
+using VardelFan;
+
+namespace Vardel;
+
+/// <summary>Where the game server is and what its endpoints are called.</summary>
+public static class ServerSettings
+{
+    public const string HostKey = "host_name";
+
+    private static readonly Asset<RemoteSetting> Settings = RemoteSetting.Asset("data/online/server.json");
+
+    /// <summary>The address that the host was started with, such as its embedded server's; otherwise the one in the settings.</summary>
+    public static ServerAddress Address =>
+        Services.Find<ServerAddress>() ?? new ServerAddress(Text(HostKey), Settings.Value.Get<int>("port"), Text("server_url"));
+
+    public static string ApplicationId => Text("application_id");
+
+    public static string Text(string key) => Settings.Value.Get<string>(key) ?? "";
+}
