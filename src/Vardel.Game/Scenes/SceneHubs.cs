@@ -8,6 +8,7 @@ public static class SceneHubs
     {
         new GameObject("SceneReferences").Add(new SceneReferences());
         var game = new GameObject("GameManager").With(new GameManager_Master(), new GameManager_Dialog(), new SaveTroubleNotice());
+        game.Add(new GameManager_ServerTime());
         SettingsScreen.Install(game);
         return game;
     }
