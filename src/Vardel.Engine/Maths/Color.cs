@@ -11,6 +11,9 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
 
     public static Color Clear => default;
 
+    /// <summary>An opaque colour written as 0xRRGGBB, which keeps modelling code short.</summary>
+    public static implicit operator Color(uint rgb) => new((byte)(rgb >> 16) / 255f, (byte)(rgb >> 8) / 255f, (byte)rgb / 255f);
+
     public static Color operator *(Color left, Color right) =>
         new(left.R * right.R, left.G * right.G, left.B * right.B, left.A * right.A);
 
@@ -32,6 +35,8 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
 
     public static Color Lerp(Color from, Color to, float t) =>
         new(float.Lerp(from.R, to.R, t), float.Lerp(from.G, to.G, t), float.Lerp(from.B, to.B, t), float.Lerp(from.A, to.A, t));
+
+    public Vector4 ToVector() => new(R, G, B, A);
 
     public Color WithAlpha(float alpha) => this with { A = alpha };
 

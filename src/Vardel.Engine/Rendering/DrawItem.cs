@@ -1,0 +1,18 @@
+namespace Vardel.Engine;
+
+/// <summary>One mesh to draw, placed in the world: one draw call.</summary>
+public readonly record struct DrawItem(Mesh Mesh, Matrix4x4 Placement)
+{
+    public Bounds Bounds { get; init; } = Mesh.Bounds.Transformed(Placement);
+
+    /// <summary>Multiplies the mesh's colours; an alpha below 1 makes it see-through.</summary>
+    public Color Tint { get; init; } = Color.White;
+
+    /// <summary>A colour laid over the lit mesh, as strongly as its alpha says.</summary>
+    public Color Flash { get; init; }
+
+    /// <summary>Where each bone is, for a posed mesh.</summary>
+    public Matrix4x4[]? Bones { get; init; }
+
+    public bool CastsShadow { get; init; } = true;
+}

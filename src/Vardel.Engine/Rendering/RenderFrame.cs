@@ -1,0 +1,136 @@
+namespace Vardel.Engine;
+
+/// <summary>Everything one camera sees in one frame, culled and sorted for whoever draws it. It is filled anew without allocating.</summary>
+public sealed class RenderFrame
+{
+    /// <summary>The most lamps that light one frame.</summary>
+    public const int MaxLamps = 4;
+
+    private const float BlobHeight = 0.06f;
+    private const float LampFadeDistance = 4;
+    private const float LowestCaster = 0.12f;
+
+    private readonly Comparison<DrawItem> nearestFirst;
+    private readonly Comparison<LampLight> mostCentralFirst;
+
+    public RenderFrame()
+    {
+        nearestFirst = (a, b) => a.Bounds.DistanceTo(View.Position).CompareTo(b.Bounds.DistanceTo(View.Position));
+        mostCentralFirst = (a, b) => OffCenter(a).CompareTo(OffCenter(b));
+    }
+
+    public CameraView View { get; private set; }
+
+    public Lighting Lighting { get; private set; } = new();
+
+    /// <summary>The sun's view of what the camera sees; none when shadows are blobs.</summary>
+    public SunView? Sun { get; private set; }
+
+    /// <summary>The feet of whoever must not be hidden by scenery.</summary>
+    public Vector3? Revealed { get; private set; }
+
+    /// <summary>Solid meshes, nearest first.</summary>
+    public List<DrawItem> Opaque { get; } = [];
+
+    /// <summary>See-through meshes, farthest first.</summary>
+    public List<DrawItem> Transparent { get; } = [];
+
+    public List<DrawItem> ShadowCasters { get; } = [];
+
+    public List<(Sign Sign, Matrix4x4 Placement)> Signs { get; } = [];
+
+    public List<LampLight> Lamps { get; } = [];
+
+    public List<Speck> Blobs { get; } = [];
+
+    public List<Speck> Particles { get; } = [];
+
+    /// <summary>Gathers what a camera sees through a picture of the given width over height.</summary>
+    public void Capture(Camera camera, float aspect)
+    {
+        (View, Lighting, Revealed) = (camera.ViewAt(aspect), camera.Lighting, camera.Revealed?.Position);
+        Sun = Graphics.QualityLevel > 0 && camera.ShadowRadius > 0 ? new SunView(View, Lighting.ToSun, camera.ShadowRadius) : null;
+        Opaque.Clear();
+        Transparent.Clear();
+        ShadowCasters.Clear();
+        Signs.Clear();
+        Lamps.Clear();
+        Blobs.Clear();
+        Particles.Clear();
+        foreach (var renderer in Graphics.Renderers)
+        {
+            if (camera.Layers.Contains(renderer.GameObject.Layer))
+            {
+                renderer.Draw(this);
+            }
+        }
+
+        Opaque.Sort(nearestFirst);
+        Transparent.Sort(nearestFirst);
+        Transparent.Reverse();
+        KeepCentralLamps();
+    }
+
+    /// <summary>Adds a mesh and its fixtures, and tells whether it is in view.</summary>
+    public bool Add(in DrawItem item)
+    {
+        var seen = View.Frustum.Touches(item.Bounds);
+        if (seen && item.Tint.A > 0)
+        {
+            (item.Tint.A < 1 ? Transparent : Opaque).Add(item);
+        }
+
+        if (item is { CastsShadow: true, Tint.A: >= 1, Bounds.Max.Y: > LowestCaster } && Sun?.Frustum.Touches(item.Bounds) == true)
+        {
+            ShadowCasters.Add(item);
+        }
+
+        AddFixtures(item, seen);
+        return seen;
+    }
+
+    /// <summary>Darkens the ground under something; more faintly when it has a real shadow too.</summary>
+    public void AddBlobShadow(Vector3 feet, float radius) => Blobs.Add(new Speck(
+        feet + new Vector3(0, BlobHeight, 0), new(radius, 0, 0), new(0, 0, radius), new(0.04f, 0.04f, 0.1f, Sun is null ? 0.75f : 0.3f), SpeckShape.Soft));
+
+    private void AddFixtures(in DrawItem item, bool seen)
+    {
+        var fixtures = item.Mesh.Fixtures;
+        for (var i = 0; i < fixtures.Count; i++)
+        {
+            var position = Vector3.Transform(fixtures[i].Position, item.Placement);
+            switch (fixtures[i])
+            {
+                case Sign sign when seen && View.Frustum.Touches(position, sign.Reach):
+                    Signs.Add((sign, sign.Placement * item.Placement));
+                    break;
+                case Lamp lamp when Lighting.Lamps > 0 && View.Frustum.Touches(position, lamp.Range):
+                    Lamps.Add(new LampLight(position, lamp.Range, lamp.Color.ToVector().AsVector3() * Lighting.Lamps));
+                    break;
+                case ParticleSource source:
+                    source.Effect.DrawStream(this, position, Vector3.UnitY, (uint)source.Position.GetHashCode(), float.MinValue, float.MaxValue);
+                    break;
+            }
+        }
+    }
+
+    private float OffCenter(LampLight lamp) => Vector3.Distance(lamp.Position.Flat(), View.GroundFocus);
+
+    // A lamp dims as the first one left out catches up with it, so that the two change places unseen.
+    private void KeepCentralLamps()
+    {
+        if (Lamps.Count > MaxLamps)
+        {
+            Lamps.Sort(mostCentralFirst);
+            var limit = OffCenter(Lamps[MaxLamps]);
+            Lamps.RemoveRange(MaxLamps, Lamps.Count - MaxLamps);
+            for (var i = 0; i < MaxLamps; i++)
+            {
+                Lamps[i] = Lamps[i] with { Light = Lamps[i].Light * Maths.Clamp01((limit - OffCenter(Lamps[i])) / LampFadeDistance) };
+            }
+        }
+    }
+
+    /// <summary>A lamp as it shines in this frame.</summary>
+    public readonly record struct LampLight(Vector3 Position, float Range, Vector3 Light);
+}

@@ -1,0 +1,15 @@
+namespace Vardel;
+
+/// <summary>The times of day that scenes are lit by.</summary>
+public static class Lightings
+{
+    private static readonly Asset<Presets> Library = new("data/scenery/lighting.json");
+
+    public static Lighting Day => Library.Value.Day;
+
+    public static Lighting Dusk => Library.Value.Dusk;
+
+    public static Lighting Floodlit => Library.Value.Floodlit;
+
+    private sealed record Presets(Lighting Day, Lighting Dusk, Lighting Floodlit);
+}
