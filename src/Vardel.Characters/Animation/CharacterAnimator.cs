@@ -12,6 +12,7 @@ public sealed class CharacterAnimator : Component
     private const float RunStride = 2.7f;
     private const float SpeedSharpness = 14;
     private const float GuardedArmSwing = 0.2f;
+    private const float GreatestLegTurn = MathF.PI / 3;
 
     private static readonly Asset<PoseLibrary> Motions = new("data/figures/motions.json");
     private static readonly RunLocal<uint> Made = new();
@@ -26,11 +27,12 @@ public sealed class CharacterAnimator : Component
     private float easedSpeed;
     private float armSwing = 1;
     private float stride;
+    private float legTurn;
 
     public CharacterAnimator() => stances.Hold(nameof(Stance.Idle), 0, dice.Next());
 
-    /// <summary>How fast the person is going, in metres a second: a walk up to about 2, a run from about 4.</summary>
-    public float Speed { get; set; }
+    /// <summary>How the person is moving in their own space, +Z ahead: a walk up to about 2 m/s, a run from about 4.</summary>
+    public Vector3 LocalVelocity { get; set; }
 
     /// <summary>What the body keeps doing; setting the same again changes nothing.</summary>
     public Stance Stance
@@ -62,10 +64,11 @@ public sealed class CharacterAnimator : Component
 
     private bool IsDown => Stance is Stance.Fallen or Stance.Cuffed;
 
-    /// <summary>Makes a gesture over the given time, in place of any other. Somebody who is down makes none.</summary>
+    /// <summary>Makes a gesture over the given time. A flinch interrupts nothing, and nobody down makes any.</summary>
     public void Play(Gesture gesture, float seconds)
     {
-        if (!IsDown && seconds > 0)
+        var yields = gesture == Characters.Gesture.Flinch && Gesture is not (null or Characters.Gesture.Flinch);
+        if (!IsDown && !yields && seconds > 0)
         {
             (Gesture, gestureEnd) = (gesture, Time.Now + seconds);
             gestures.PlayOnce(gesture.ToString(), DrawVariant(), seconds);
@@ -89,6 +92,9 @@ public sealed class CharacterAnimator : Component
             var running = moving * Maths.InverseLerp(WalkSpeed, RunSpeed, easedSpeed);
             motions.Clip(skeleton, "Walk").Blend(pose, stride, moving * armSwing, moving);
             motions.Clip(skeleton, "Run").Blend(pose, stride, running * armSwing, running);
+            var turn = Quaternion.CreateFromAxisAngle(Vector3.UnitY, legTurn * moving);
+            pose.Turns[(int)HumanBone.Hips] = turn * pose.Turns[(int)HumanBone.Hips];
+            pose.Turns[(int)HumanBone.Chest] = Quaternion.Conjugate(turn) * pose.Turns[(int)HumanBone.Chest];
         }
 
         gestures.Blend(motions, skeleton, pose, legWeight: 1 - moving);
@@ -97,10 +103,15 @@ public sealed class CharacterAnimator : Component
     protected override void OnUpdate()
     {
         var share = Maths.Damping(SpeedSharpness, Time.Delta);
-        easedSpeed = float.Lerp(easedSpeed, IsDown ? 0 : Speed, share);
+        easedSpeed = float.Lerp(easedSpeed, IsDown ? 0 : LocalVelocity.Flat().Length(), share);
         armSwing = float.Lerp(armSwing, Stance is Stance.Guard or Stance.Armed or Stance.Block ? GuardedArmSwing : 1, share);
         var strideLength = float.Lerp(WalkStride, RunStride, Maths.InverseLerp(WalkSpeed, RunSpeed, easedSpeed));
-        stride = (stride + (easedSpeed * Time.Delta / strideLength)) % 1;
+
+        // Going backwards plays the steps in reverse, and going sideways turns the legs under the chest.
+        var ahead = LocalVelocity.Z < -0.3f * easedSpeed ? -1 : 1;
+        var sideways = LocalVelocity.Flat().Normalized().X * ahead;
+        legTurn = float.Lerp(legTurn, sideways * GreatestLegTurn, share);
+        stride = (stride + (ahead * easedSpeed * Time.Delta / strideLength)) % 1;
     }
 
     private int DrawVariant() => RndNum = AnyVariant.Draw(ref dice);
