@@ -1,0 +1,51 @@
+using System.Text.Json.Serialization;
+
+namespace Vardel;
+
+/// <summary>A kind of buff, which makes live buffs for characters. Content names one by its id.</summary>
+[JsonConverter(typeof(ById))]
+public abstract record CharacterBuff
+{
+    private static readonly Asset<Catalogue> Kinds = new("data/hero/buffs.json");
+
+    /// <summary>A character holds one live buff of each id at most.</summary>
+    public required string Id { get; init; }
+
+    /// <summary>The display name.</summary>
+    public required string Title { get; init; }
+
+    /// <summary>What it does.</summary>
+    public required string Descr { get; init; }
+
+    /// <summary>Its picture in the status row.</summary>
+    public required Sprite Icon { get; init; }
+
+    /// <summary>The seconds it lasts; 0 for no end.</summary>
+    public float Duration { get; init; } = 1;
+
+    public static CharacterBuff? Load(string id) => Kinds.Value.All.FirstOrDefault(kind => kind.Id == id);
+
+    /// <exception cref="KeyNotFoundException">There is no such kind.</exception>
+    public static CharacterBuff Get(string id) => Load(id) ?? throw new KeyNotFoundException($"There is no buff \"{id}\".");
+
+    public ICharacterBuff? Create(GameObject target, float startTime) => Create(target, startTime, Duration);
+
+    /// <summary>A live buff, not yet applied; none when the target lacks what this kind works on.</summary>
+    public virtual ICharacterBuff? Create(GameObject target, float startTime, float duration) => new LiveBuff(this, startTime, duration);
+
+    private sealed class ById() : ContentConverter<string, CharacterBuff>(Get);
+
+    /// <summary>The kinds, listed by what they do.</summary>
+    private sealed record Catalogue(CharacterBuffEmpty[] Empty, CharacterBuffCured[] Cured) : ICheckedContent
+    {
+        public IReadOnlyList<CharacterBuff> All { get; } = [.. Empty, .. Cured];
+
+        public void Check(ContentCheck check) => check.Unique(All.Select(kind => kind.Id), "id");
+    }
+}
+
+/// <summary>A buff that only shows its icon.</summary>
+public sealed record CharacterBuffEmpty : CharacterBuff;
+
+/// <summary>The mark of a stay in hospital. It only shows its icon.</summary>
+public sealed record CharacterBuffCured : CharacterBuff;

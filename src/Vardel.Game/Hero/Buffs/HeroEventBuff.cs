@@ -1,0 +1,13 @@
+namespace Vardel;
+
+/// <summary>Announces that the hero gained or lost a buff or a status.</summary>
+public readonly record struct HeroEventBuff(HeroEventBuff.Type EventType, IBuff Buff)
+{
+    public enum Type
+    {
+        BuffAdded = 0,
+        BuffRemoved = 1,
+    }
+
+    public static void Trigger(Type type, IBuff buff) => EventBus.Post(new HeroEventBuff(type, buff));
+}

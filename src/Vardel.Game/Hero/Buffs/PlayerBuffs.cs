@@ -1,0 +1,79 @@
+namespace Vardel;
+
+/// <summary>The hero's status records: entries that only show his states. They are never saved.</summary>
+public sealed class PlayerBuffs : Component
+{
+    public const string OverdrinkId = "overdrink";
+    public const string ChargedId = "charged";
+    public const string OvereatId = "overeat";
+    public const string HungryId = "hungry";
+    public const string EncryptionId = "encryption";
+
+    private readonly List<IBuff> buffs = [];
+
+    public IReadOnlyList<IBuff> Buffs => buffs;
+
+    public static PlayerBuffs Find() => PlayerData.Get<PlayerBuffs>();
+
+    public IBuff? GetBuff(string id) => buffs.Find(buff => buff.Id == id);
+
+    /// <summary>Adds a record, unless one of that id is there already.</summary>
+    public void AddBuff(string id, float startTime, float duration)
+    {
+        if (GetBuff(id) is { Expired: true })
+        {
+            RemoveBuff(id);
+        }
+
+        if (GetBuff(id) is null)
+        {
+            buffs.Add(new TimedBuff(id, startTime, duration));
+            HeroEventBuff.Trigger(HeroEventBuff.Type.BuffAdded, buffs[^1]);
+        }
+    }
+
+    public void RemoveBuff(string id)
+    {
+        if (GetBuff(id) is { } buff)
+        {
+            buffs.Remove(buff);
+            HeroEventBuff.Trigger(HeroEventBuff.Type.BuffRemoved, buff);
+        }
+    }
+
+    /// <summary>Removes the records that have run out.</summary>
+    public void Check()
+    {
+        for (var i = buffs.Count - 1; i >= 0; i--)
+        {
+            if (buffs[i].Expired)
+            {
+                RemoveBuff(buffs[i].Id);
+            }
+        }
+    }
+
+    public void Overdrink(float duration) => AddBuff(OverdrinkId, Time.Now, duration);
+
+    public void UseEnergy(float duration) => AddBuff(ChargedId, Time.Now, duration);
+
+    public void UseAntiAlcohol() => RemoveBuff(OverdrinkId);
+
+    public void Overeat(bool on) => Switch(OvereatId, on);
+
+    public void Hungry(bool on) => Switch(HungryId, on);
+
+    public void Encrypt(bool on) => Switch(EncryptionId, on);
+
+    private void Switch(string id, bool on)
+    {
+        if (on)
+        {
+            AddBuff(id, Time.Now, 0);
+        }
+        else
+        {
+            RemoveBuff(id);
+        }
+    }
+}

@@ -1,0 +1,61 @@
+namespace Vardel;
+
+/// <summary>The hero's identity: his name, look and club. Every change is saved at once.</summary>
+public sealed class PlayerInfo(HeroConfig config, HeroStat level) : Component
+{
+    public const string Key = "HeroSkins";
+
+    /// <summary>The saved identity or, until there is one, that of the first skin.</summary>
+    public HeroData Data { get; private set; } =
+        HeroData.FromJson(Preferences.GetString(Key)) ?? config.GetSkin(HeroData.Male).CreateData(config.DefaultClub);
+
+    /// <summary>Whether a hero has been created. An unreadable identity counts as none.</summary>
+    public bool HasData => HeroData.FromJson(Preferences.GetString(Key)) is not null;
+
+    public string Name => Data.Name;
+
+    public int Sex => Data.Sex;
+
+    public string Hair => Data.HairId;
+
+    public string Head => Data.FaceId;
+
+    public string Beard => Data.BeardId;
+
+    /// <summary>Whether an equipped scarf is shown.</summary>
+    public bool Scarf => !Data.HideScarf;
+
+    /// <summary>Counted from 0.</summary>
+    public int Level => level.Value;
+
+    public ClubConfig Club => ClubsConfig.Find().GetClub(Data.ClubId);
+
+    public string HomeCityId => Club.CityId;
+
+    public int HairChangePrice => config.SkinConfig.HairChangePrice;
+
+    public int SkinUnlockLevel => config.SkinConfig.UnlockLevel;
+
+    public static PlayerInfo Find() => PlayerData.Get<PlayerInfo>();
+
+    public HeroSkin GetSkin(int sex) => config.GetSkin(sex);
+
+    /// <summary>True while the level is too low: the change of look has yet to be unlocked.</summary>
+    public bool SkinChangeUnlocked(int heroLevel) => heroLevel < SkinUnlockLevel;
+
+    public void SetData(HeroData data)
+    {
+        Data = data;
+        Preferences.SetString(Key, data.ToJson());
+        Preferences.Flush();
+    }
+
+    public void SetHair(string id) => SetData(Data with { HairId = id });
+
+    public void SetFace(string id) => SetData(Data with { FaceId = id });
+
+    public void SetBeard(string id) => SetData(Data with { BeardId = id });
+
+    /// <summary>Shows the scarf if it was hidden, and hides it if it was shown.</summary>
+    public void SetScarf() => SetData(Data with { HideScarf = !Data.HideScarf });
+}

@@ -1,0 +1,7 @@
+namespace Vardel;
+
+/// <summary>Something that a quest has the hero find or deliver.</summary>
+public sealed record InventoryItemQuestBox : HeroItem, IInventoryItemAmount
+{
+    public string AmountText => CountText;
+}

@@ -1,0 +1,14 @@
+namespace Vardel;
+
+/// <summary>Announces a write to health, satiety or mood, with the value it left.</summary>
+public readonly record struct HeroEventStat(HeroEventStat.Type EventType, int Value)
+{
+    public enum Type
+    {
+        HealthChanged = 0,
+        SatietyChanged = 1,
+        MoodChanged = 2,
+    }
+
+    public static void Trigger(Type type, int value) => EventBus.Post(new HeroEventStat(type, value));
+}
