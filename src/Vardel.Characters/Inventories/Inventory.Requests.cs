@@ -4,7 +4,7 @@ namespace Vardel.Characters;
 public partial class Inventory
 {
     /// <summary>The owner, when it stands in a world where things can be dropped.</summary>
-    private GameObject? OwnerInWorld => Owner?.Find<ItemCollector>()?.GameObject;
+    private GameObject? OwnerInWorld => Owner?.Find<Character>()?.GameObject;
 
     /// <summary>Posts a request about one slot.</summary>
     public void Request(InventoryEvent.Type type, int index) => InventoryEvent.Trigger(type, Name, this[index], 0, index);

@@ -18,6 +18,7 @@ public static class SceneHubs
     {
         var game = InstallBasic();
         new GameObject("AssetSpawnManager").Add(new AssetSpawnManager());
+        HeroHubs.Install(game);
         return game;
     }
 }

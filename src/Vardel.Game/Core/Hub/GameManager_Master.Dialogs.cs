@@ -18,6 +18,9 @@ public sealed partial class GameManager_Master
     public void CallEventShowMessageWithImage(string title, string text, string buttonText, Sprite? sprite, Action? callback) =>
         CallEventShowDialog(new TaskDialogSettings(title, text, buttonText, callback) { Sprite = sprite });
 
+    public void CallEventShowItemDialog(InventoryItem item, string title, string text, Action? callback) =>
+        CallEventShowItemDialog(new TaskItemDialogSettings(item, title, text, callback));
+
     /// <summary>Shows a one-button message made of two terms, as nearly every refusal is.</summary>
     public void ShowTerms(string titleTerm, string textTerm) =>
         CallEventShowMessage(TextLibrary.GetTerm(titleTerm), TextLibrary.GetTerm(textTerm));

@@ -48,6 +48,20 @@ public struct Timer(float duration)
         }
     }
 
+    /// <summary>Ticks a repeating period: true each time it ends, whereupon it starts afresh.</summary>
+    public bool Lap()
+    {
+        Tick();
+        if (!Ready)
+        {
+            return false;
+        }
+
+        Reset();
+        Run();
+        return true;
+    }
+
     /// <summary>Ticks and, when the time is up, resets and then calls back, so that the callback may run the timer again.</summary>
     public void Apply(Action? callback)
     {

@@ -36,9 +36,11 @@ public abstract record CharacterBuff
     private sealed class ById() : ContentConverter<string, CharacterBuff>(Get);
 
     /// <summary>The kinds, listed by what they do.</summary>
-    private sealed record Catalogue(CharacterBuffEmpty[] Empty, CharacterBuffCured[] Cured) : ICheckedContent
+    private sealed record Catalogue(
+        CharacterBuffEmpty[] Empty, CharacterBuffCured[] Cured, CharacterBuffBattleStats[] BattleStats, CharacterBuffShock[] Shock)
+        : ICheckedContent
     {
-        public IReadOnlyList<CharacterBuff> All { get; } = [.. Empty, .. Cured];
+        public IReadOnlyList<CharacterBuff> All { get; } = [.. Empty, .. Cured, .. BattleStats, .. Shock];
 
         public void Check(ContentCheck check) => check.Unique(All.Select(kind => kind.Id), "id");
     }

@@ -15,6 +15,16 @@ public sealed class HeroStatExp(HeroStatExp.Config config, HeroStat levelStat) :
     /// <summary>The total experience at which a level begins.</summary>
     public int GetExp(int level) => (int)MathF.Ceiling(expCurve.Evaluate(level));
 
+    /// <summary>Gains one level, with its skill points, if the experience covers it.</summary>
+    public void TryLevelup(HeroStatSkillPoints skillPoints)
+    {
+        if (CanLevelup)
+        {
+            levelStat.Levelup();
+            skillPoints.Levelup(Level);
+        }
+    }
+
     /// <param name="ExpCurve">Total experience by level, counted from 0. Its last point is the top level.</param>
     public sealed record Config(Curve ExpCurve) : HeroStatConfig;
 }

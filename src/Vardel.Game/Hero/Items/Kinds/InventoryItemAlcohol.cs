@@ -12,5 +12,12 @@ public sealed record InventoryItemAlcohol : ConsumableItem, IInventoryItemAmount
 
     protected override string? GetRefusal(PlayerStats stats) => stats.Drunk ? "AlcoholEnough" : null;
 
-    protected override void Apply(PlayerStats stats) => stats.UseAlcohol(MoodValue);
+    protected override void Apply(PlayerStats stats)
+    {
+        stats.UseAlcohol(MoodValue);
+        if (stats.Drunk)
+        {
+            DailyTasksManager_Master.Instance?.CallEventDailyTaskAddProgress(DailyTaskIds.GetDrunk);
+        }
+    }
 }

@@ -1,0 +1,19 @@
+namespace Vardel;
+
+/// <summary>The hero's live buffs, each change of which is announced. His status records expire on the same beat.</summary>
+public sealed class HeroBuffs(PlayerBuffs playerBuffs) : CharacterBuffs
+{
+    protected override void AddBuff(ICharacterBuff buff)
+    {
+        base.AddBuff(buff);
+        HeroEventBuff.Trigger(HeroEventBuff.Type.BuffAdded, buff);
+    }
+
+    protected override void RemoveBuff(ICharacterBuff buff)
+    {
+        base.RemoveBuff(buff);
+        HeroEventBuff.Trigger(HeroEventBuff.Type.BuffRemoved, buff);
+    }
+
+    protected override void Tick() => playerBuffs.Check();
+}

@@ -1,0 +1,11 @@
+namespace Vardel;
+
+/// <summary>A stack of items on the ground, which goes into the bag of the hero who walks over it, if it has room.</summary>
+public sealed class ItemPicker(Collider trigger, InventoryItem item, int quantity) : PickableItem(trigger)
+{
+    public InventoryItem Item => item;
+
+    public int Quantity => quantity;
+
+    protected override bool Pick(Character picker) => Inventory.TryPick(item, quantity);
+}
