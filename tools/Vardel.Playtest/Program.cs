@@ -1,1 +1,9 @@
-return 0;
+using System.CommandLine;
+using Vardel.Playtest;
+
+var tool = new RootCommand("Plays, photographs and measures the real game.")
+{
+    ShotsCommand.Create(),
+};
+
+return tool.Parse(args).Invoke();

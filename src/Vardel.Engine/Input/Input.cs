@@ -16,7 +16,7 @@ public static class Input
 
     public static bool IsTyping => UiSystem.Current.Keyboard.Focus is not null;
 
-    public static bool IsHeld(Key key) => !IsTyping && InputFeed.Current.Keys.Held[(int)key];
+    public static bool IsHeld(Key key) => !IsTyping && InputFeed.Current.IsDown(key);
 
     /// <summary>Whether the key went down this frame and no button, view or text field took it.</summary>
     public static bool WasPressed(Key key) => InputFeed.Current.Keys.Pressed[(int)key];

@@ -30,6 +30,8 @@ public sealed class InputFeed
         Keys.Set((int)key, true);
     }
 
+    public bool IsDown(Key key) => Keys.Held[(int)key];
+
     public void ReleaseKey(Key key) => Keys.Set((int)key, false);
 
     public void SetButton(PointerButton button, bool down) => Buttons.Set((int)button, down);

@@ -35,7 +35,8 @@ public abstract class Painter
 
     public abstract void Border(Rect rect, float radius, float width, Color color);
 
-    public abstract void Shadow(Rect rect, float radius, float blur, Color color);
+    /// <summary>Draws a blurred box; the middle of one that will be covered may be left out.</summary>
+    public abstract void Shadow(Rect rect, float radius, float blur, Color color, bool isCovered);
 
     public abstract void Ring(Rect rect, float width, Color color, Portion portion);
 

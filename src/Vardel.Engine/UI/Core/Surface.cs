@@ -21,7 +21,7 @@ public readonly record struct Surface(Color Fill, float Radius = 0)
     {
         if (Shadow > 0)
         {
-            painter.Shadow(rect.Moved(0, Shadow / 3), Radius, Shadow, Theme.Shade);
+            painter.Shadow(rect.Moved(0, Shadow / 3), Radius, Shadow, Theme.Shade, isCovered: Fill.A * painter.Alpha >= 1);
         }
 
         if (Fill.A > 0 || FillBottom?.A > 0)

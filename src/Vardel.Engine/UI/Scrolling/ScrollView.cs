@@ -3,7 +3,9 @@ namespace Vardel.Engine.UI;
 /// <summary>A window onto content longer than itself, moved by the wheel, by dragging, or by its bar.</summary>
 public class ScrollView : Widget
 {
-    private const float WheelStep = 96;
+    /// <summary>How far one notch of the wheel scrolls.</summary>
+    public const float WheelStep = 96;
+
     private const float Gutter = 14;
     private const float BarWidth = 6;
     private const float ShortestBar = 32;

@@ -26,7 +26,7 @@ internal sealed class LineEditor
 
     public void Apply(Keystroke stroke, InputFeed input)
     {
-        var select = input.Keys.Held[(int)Key.Shift];
+        var select = input.IsDown(Key.Shift);
         switch (stroke.Key)
         {
             case Key.None:

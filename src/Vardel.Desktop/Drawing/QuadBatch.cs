@@ -1,0 +1,144 @@
+using Raylib_cs;
+using Color = Vardel.Engine.Color;
+
+namespace Vardel.Desktop;
+
+/// <summary>A corner of a polygon, in pixels, with its texture point and its premultiplied colour.</summary>
+internal readonly record struct Corner(Vector2 Position, Vector2 Uv, Vector4 Color)
+{
+    public static Vector4 Premultiply(Color color, float alpha) => new Vector4(color.R, color.G, color.B, 1) * color.A * alpha;
+
+    public static Corner Lerp(in Corner from, in Corner to, float t) =>
+        new(Vector2.Lerp(from.Position, to.Position, t), Vector2.Lerp(from.Uv, to.Uv, t), Vector4.Lerp(from.Color, to.Color, t));
+}
+
+/// <summary>Sends textured rectangles to the graphics card. They are clipped here, so only a change of texture costs a call.</summary>
+internal sealed class QuadBatch
+{
+    // Every cut of a convex polygon adds at most one corner: two for a portion, four for the clip.
+    private const int MostCorners = 10;
+
+    private readonly Corner[] corners = new Corner[MostCorners];
+    private readonly Corner[] spare = new Corner[MostCorners];
+    private int count;
+    private uint texture;
+
+    /// <summary>From the coordinates of the rectangles to the window's pixels.</summary>
+    public Matrix3x2 Transform { get; set; }
+
+    public Rect Clip { get; set; }
+
+    public int DrawCalls { get; private set; }
+
+    public void Reset() => (texture, DrawCalls) = (0, 0);
+
+    public void Add(uint source, Rect rect, Rect uv, Vector4 top, Vector4 bottom)
+    {
+        if (!rect.IsEmpty)
+        {
+            Load(rect, uv, top, bottom);
+            Emit(source);
+        }
+    }
+
+    public void Add(uint source, Rect rect, Rect uv, Vector4 color, Portion portion)
+    {
+        var amount = Math.Clamp(portion.Amount, 0, 1);
+        if (amount == 1 || portion.Mode != FillMode.Radial)
+        {
+            Load(rect, uv, color, color);
+            if (portion.Mode == FillMode.Vertical)
+            {
+                Cut(new Vector2(0, rect.Bottom - (rect.Height * amount)), Vector2.UnitY);
+            }
+            else if (amount < 1)
+            {
+                Cut(new Vector2(rect.X + (rect.Width * amount), 0), -Vector2.UnitX);
+            }
+
+            Emit(source);
+            return;
+        }
+
+        // A sector is convex only up to half a turn, so each half is cut by itself.
+        for (var start = 0f; start < amount; start += 0.5f)
+        {
+            Load(rect, uv, color, color);
+            Cut(rect.Center, Clockwise(start));
+            Cut(rect.Center, -Clockwise(Math.Min(amount, start + 0.5f)));
+            Emit(source);
+        }
+    }
+
+    private static Vector2 Clockwise(float turns) => new(float.CosPi(2 * turns), float.SinPi(2 * turns));
+
+    private static void Send(in Corner corner)
+    {
+        Rlgl.Color4f(corner.Color.X, corner.Color.Y, corner.Color.Z, corner.Color.W);
+        Rlgl.TexCoord2f(corner.Uv.X, corner.Uv.Y);
+        Rlgl.Vertex2f(corner.Position.X, corner.Position.Y);
+    }
+
+    private void Load(Rect rect, Rect uv, Vector4 top, Vector4 bottom)
+    {
+        corners[0] = new Corner(rect.Position, uv.Position, top);
+        corners[1] = new Corner(new Vector2(rect.X, rect.Bottom), new Vector2(uv.X, uv.Bottom), bottom);
+        corners[2] = new Corner(rect.Position + rect.Size, uv.Position + uv.Size, bottom);
+        corners[3] = new Corner(new Vector2(rect.Right, rect.Y), new Vector2(uv.Right, uv.Y), top);
+        count = 4;
+    }
+
+    /// <summary>Keeps the part of the polygon on the side of a line that its normal points to.</summary>
+    private void Cut(Vector2 point, Vector2 normal)
+    {
+        var kept = 0;
+        for (var i = 0; i < count; i++)
+        {
+            var (from, to) = (corners[i], corners[(i + 1) % count]);
+            var (fromSide, toSide) = (Vector2.Dot(from.Position - point, normal), Vector2.Dot(to.Position - point, normal));
+            if (fromSide >= 0)
+            {
+                spare[kept++] = from;
+            }
+
+            if (fromSide * toSide < 0)
+            {
+                spare[kept++] = Corner.Lerp(from, to, fromSide / (fromSide - toSide));
+            }
+        }
+
+        spare.AsSpan(0, count = kept).CopyTo(corners);
+    }
+
+    private void Emit(uint source)
+    {
+        var isInside = true;
+        foreach (ref var corner in corners.AsSpan(0, count))
+        {
+            corner = corner with { Position = Vector2.Transform(corner.Position, Transform) };
+            isInside &= Clip.Contains(corner.Position);
+        }
+
+        if (!isInside)
+        {
+            Cut(Clip.Position, Vector2.UnitX);
+            Cut(Clip.Position, Vector2.UnitY);
+            Cut(Clip.Position + Clip.Size, -Vector2.UnitX);
+            Cut(Clip.Position + Clip.Size, -Vector2.UnitY);
+        }
+
+        for (var i = 1; i < count - 1; i += 2)
+        {
+            DrawCalls += source == texture ? 0 : 1;
+            texture = source;
+            Rlgl.CheckRenderBatchLimit(4);
+            Rlgl.SetTexture(source);
+            Rlgl.Begin(DrawMode.Quads);
+            Send(corners[0]);
+            Send(corners[i]);
+            Send(corners[i + 1]);
+            Send(corners[Math.Min(i + 2, count - 1)]);
+            Rlgl.End();
+        }
+    }
+}

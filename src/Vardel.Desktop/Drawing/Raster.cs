@@ -1,0 +1,57 @@
+using Raylib_cs;
+using SkiaSharp;
+
+namespace Vardel.Desktop;
+
+/// <summary>A premultiplied bitmap to paint on before it goes to the graphics card.</summary>
+internal sealed unsafe class Raster : IDisposable
+{
+    private readonly SKBitmap bitmap;
+
+    public Raster(int width, int height, Vector2 origin = default)
+    {
+        bitmap = new SKBitmap(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        Canvas = new SKCanvas(bitmap);
+        Canvas.Clear();
+        Canvas.Translate(-origin.X, -origin.Y);
+        Bounds = new Rect(origin, new Vector2(width, height));
+    }
+
+    public SKCanvas Canvas { get; }
+
+    /// <summary>The bitmap's place in the coordinates that it is painted in.</summary>
+    public Rect Bounds { get; }
+
+    public bool IsOpaque
+    {
+        get
+        {
+            using var pixels = bitmap.PeekPixels();
+            return pixels.ComputeIsOpaque();
+        }
+    }
+
+    /// <summary>The pixels as the window library takes them; valid while the raster lives.</summary>
+    public Image Image => new()
+    {
+        Data = (void*)bitmap.GetPixels(),
+        Width = bitmap.Width,
+        Height = bitmap.Height,
+        Mipmaps = 1,
+        Format = PixelFormat.UncompressedR8G8B8A8,
+    };
+
+    public Texture2D ToTexture()
+    {
+        var texture = Raylib.LoadTextureFromImage(Image);
+        Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
+        Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
+        return texture;
+    }
+
+    public void Dispose()
+    {
+        Canvas.Dispose();
+        bitmap.Dispose();
+    }
+}

@@ -1,0 +1,141 @@
+using Raylib_cs;
+using Color = Vardel.Engine.Color;
+
+namespace Vardel.Desktop;
+
+/// <summary>Draws the interface from bitmaps painted at the window's real scale and laid on whole pixels.</summary>
+internal sealed class WindowPainter : Painter, IDisposable
+{
+    // Larger curves are painted at this size and stretched; nobody can tell, and a growing circle does not flood the cache.
+    private const int LargestMaskRadius = 144;
+    private const int GlyphShifts = 3;
+
+    private readonly QuadBatch batch = new();
+    private readonly StampCache cache = new();
+    private readonly Func<BoxMask, Stamp> boxes;
+    private readonly Func<RingMask, Stamp> rings;
+    private readonly Func<GlyphMask, Stamp> glyphs;
+    private readonly Func<PictureSource, Stamp> pictures;
+    private float scale;
+
+    public WindowPainter() =>
+        (boxes, rings, glyphs, pictures) = (cache.Of<BoxMask>(), cache.Of<RingMask>(), cache.Of<GlyphMask>(), cache.Of<PictureSource>());
+
+    public int DrawCalls => batch.DrawCalls;
+
+    private bool IsUpright => Transform is { M11: 1, M12: 0, M21: 0, M22: 1 };
+
+    /// <summary>Draws the running game's interface over the whole of a window of this many pixels.</summary>
+    public void DrawInterface(Vector2 window)
+    {
+        scale = Screen.Scale;
+        cache.BeginFrame(Screen.Pixels);
+        batch.Reset();
+        Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
+        Rlgl.PushMatrix();
+        Rlgl.Scalef(window.X / Screen.Pixels.X, window.Y / Screen.Pixels.Y, 1);
+        try
+        {
+            UiSystem.Current.Draw(this);
+        }
+        finally
+        {
+            Rlgl.PopMatrix();
+            Rlgl.SetTexture(0);
+            Raylib.EndBlendMode();
+        }
+    }
+
+    public override void Box(Rect rect, float radius, Color top, Color bottom) =>
+        DrawSliced(rect, radius, 0, 0, top, bottom, hasMiddle: true);
+
+    public override void Border(Rect rect, float radius, float width, Color color) =>
+        DrawSliced(rect, radius, Math.Max(1, MathF.Round(width * scale)), 0, color, color, hasMiddle: false);
+
+    public override void Shadow(Rect rect, float radius, float blur, Color color, bool isCovered) =>
+        DrawSliced(rect, radius, 0, blur * scale, color, color, hasMiddle: !isCovered);
+
+    public override void Ring(Rect rect, float width, Color color, Portion portion)
+    {
+        var size = PlaceAt(rect.Position, rect.Size);
+        var stretch = Math.Max(1, size.X / (2 * LargestMaskRadius));
+        var diameter = (int)MathF.Round(size.X / stretch);
+        var stamp = rings(new RingMask(diameter, Math.Min(diameter, (int)MathF.Ceiling(width * scale / stretch))));
+        var bounds = new Rect(stamp.Bounds.Position * stretch, stamp.Bounds.Size * stretch);
+        batch.Add(stamp.Texture, bounds, stamp.Uv, Corner.Premultiply(color, Alpha), portion);
+    }
+
+    public override void Picture(Rect rect, Sprite sprite, Fit fit, float radius, Color tint, Portion portion)
+    {
+        var size = PlaceAt(rect.Position, rect.Size);
+        var corner = (int)Math.Min(radius * scale, Math.Min(size.X, size.Y) / 2);
+        if (!rect.IsEmpty && pictures(new PictureSource(sprite, (int)size.X, (int)size.Y, fit, corner)) is { Texture: > 0 } stamp)
+        {
+            batch.Add(stamp.Texture, stamp.Bounds, stamp.Uv, Corner.Premultiply(tint, Alpha), portion);
+        }
+    }
+
+    public override void Glyph(char character, FontWeight weight, float size, Vector2 pen, Color color, float outline)
+    {
+        PlaceAt(pen, Vector2.Zero);
+        var exact = IsUpright ? MathF.Round((pen.X + Transform.M31) * scale * GlyphShifts) / GlyphShifts : 0;
+        var whole = MathF.Floor(exact);
+        var shift = MathF.Round((exact - whole) * GlyphShifts) / GlyphShifts;
+        var stamp = glyphs(new GlyphMask(character, weight, size * scale, shift, outline * scale));
+        var tint = Corner.Premultiply(color, Alpha);
+        batch.Add(stamp.Texture, stamp.Bounds.Moved(IsUpright ? whole - batch.Transform.M31 : 0, 0), stamp.Uv, tint, tint);
+    }
+
+    public void Dispose() => cache.Dispose();
+
+    /// <summary>Makes the batch count pixels from the point, and returns the size in whole pixels.</summary>
+    private Vector2 PlaceAt(Vector2 position, Vector2 size)
+    {
+        var origin = Vector2.Transform(position, Transform) * scale;
+        batch.Transform = Transform with { Translation = IsUpright ? Vector2.Round(origin) : origin };
+        batch.Clip = new Rect(Vector2.Round(Clip.Position * scale), Vector2.Round(Clip.Size * scale));
+        return Vector2.Max(Vector2.One, Vector2.Round(size * scale));
+    }
+
+    /// <summary>Draws a box as nine pieces of a mask: its corners as they are, and its middle pixel stretched between them.</summary>
+    private void DrawSliced(Rect rect, float radius, float border, float blur, Color top, Color bottom, bool hasMiddle)
+    {
+        if (rect.IsEmpty || Math.Max(top.A, bottom.A) <= 0)
+        {
+            return;
+        }
+
+        var size = PlaceAt(rect.Position, rect.Size);
+        radius = Math.Min(radius * scale, Math.Min(size.X, size.Y) / 2);
+        var stretch = Math.Max(1, (radius + (2 * blur)) / LargestMaskRadius);
+        var mask = new BoxMask((int)MathF.Round(radius / stretch), MathF.Ceiling(border / stretch), (int)(blur / stretch));
+        var stamp = boxes(mask);
+        var (upper, lower) = (Corner.Premultiply(top, Alpha), Corner.Premultiply(bottom, Alpha));
+        for (var row = 0; row < 3; row++)
+        {
+            var (y, height, v, vLength) = Slice(row, size.Y, mask, stretch);
+            var from = Vector4.Lerp(upper, lower, Math.Clamp(y / size.Y, 0, 1));
+            var to = Vector4.Lerp(upper, lower, Math.Clamp((y + height) / size.Y, 0, 1));
+            for (var column = 0; column < 3; column += row == 1 && !hasMiddle ? 2 : 1)
+            {
+                var (x, width, u, uLength) = Slice(column, size.X, mask, stretch);
+                var uv = new Rect(stamp.Uv.Position + (stamp.Uv.Size * new Vector2(u, v)), stamp.Uv.Size * new Vector2(uLength, vLength));
+                batch.Add(stamp.Texture, new Rect(x, y, width, height), uv, from, to);
+            }
+        }
+    }
+
+    /// <summary>One of the three spans along a side of a box: in pixels, and in parts of the mask.</summary>
+    private static (float Start, float Length, float MaskStart, float MaskLength) Slice(
+        int index, float side, BoxMask mask, float stretch)
+    {
+        var (outside, inside) = (mask.Outside * stretch, Math.Min(mask.Inside * stretch, side / 2));
+        var part = (outside + inside) / stretch / ((2 * (mask.Outside + mask.Inside)) + 1);
+        return index switch
+        {
+            0 => (-outside, outside + inside, 0, part),
+            1 => (inside, side - (2 * inside), 0.5f, 0),
+            _ => (side - inside, outside + inside, 1 - part, part),
+        };
+    }
+}

@@ -1,0 +1,44 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+
+namespace Vardel.Desktop;
+
+/// <summary>Plays the game in its window until the player, the game or a signal ends it.</summary>
+internal static class DesktopGame
+{
+    public static void Run(LaunchOptions options)
+    {
+        using var stop = new CancellationTokenSource();
+        using var interrupt = StopOn(PosixSignal.SIGINT, stop);
+        using var terminate = StopOn(PosixSignal.SIGTERM, stop);
+        using var hangUp = StopOn(PosixSignal.SIGHUP, stop);
+
+        using var engine = VardelGame.Create(new EngineSetup
+        {
+            DataFolder = options.DataFolder,
+            Debug = options.Debug,
+            Logger = new FileLogger(Path.Combine(options.DataFolder, "vardel.log"), TimeProvider.System),
+        });
+        using var window = new GameWindow(Screen.ReferenceSize);
+        window.SetIcon(new Sprite("brand/icon"));
+
+        var lastFrame = Stopwatch.GetTimestamp();
+        while (!window.IsClosing && !engine.QuitRequested && !stop.IsCancellationRequested)
+        {
+            var now = Stopwatch.GetTimestamp();
+            window.ReadInput();
+            engine.Step((float)Stopwatch.GetElapsedTime(lastFrame, now).TotalSeconds);
+            window.Draw();
+            lastFrame = now;
+        }
+
+        engine.Quit();
+    }
+
+    private static PosixSignalRegistration StopOn(PosixSignal signal, CancellationTokenSource stop) =>
+        PosixSignalRegistration.Create(signal, context =>
+        {
+            context.Cancel = true;
+            stop.Cancel();
+        });
+}

@@ -1,0 +1,145 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using Raylib_cs;
+using SkiaSharp;
+
+namespace Vardel.Desktop;
+
+/// <summary>The process's one window. It shows whichever game is running on the calling thread, and can outlive it.</summary>
+public sealed unsafe class GameWindow : IDisposable
+{
+    private const int IconSide = 128;
+    private const int LeastFrameRate = 60;
+    private const double ResizeSettleSeconds = 0.15;
+
+    private static readonly Vector2 SmallestSize = new(960, 540);
+
+    private readonly WindowPainter painter;
+    private readonly WindowInput input;
+    private bool isFocused = true;
+    private double resizedAt = double.MinValue;
+    private MouseCursor cursor;
+
+    /// <summary>Opens the window. Unless it is paced, frames come as fast as they can be drawn.</summary>
+    public GameWindow(Vector2 size, bool isPaced = true)
+    {
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetTraceLogCallback(&OnLibraryWarning);
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | (isPaced ? ConfigFlags.VSyncHint : 0));
+        Raylib.InitWindow((int)size.X, (int)size.Y, "Vardel");
+        Raylib.SetWindowMinSize((int)SmallestSize.X, (int)SmallestSize.Y);
+        Raylib.SetExitKey(KeyboardKey.Null);
+        Raylib.SetTargetFPS(isPaced ? Math.Max(LeastFrameRate, Raylib.GetMonitorRefreshRate(Raylib.GetCurrentMonitor())) : 0);
+        (painter, input) = (new WindowPainter(), new WindowInput());
+    }
+
+    /// <summary>The window's size in pixels.</summary>
+    public Vector2 Size => new(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+
+    public bool IsClosing => Raylib.WindowShouldClose();
+
+    /// <summary>How many draw calls the last frame took.</summary>
+    public int DrawCalls => painter.DrawCalls;
+
+    public void SetIcon(Sprite icon)
+    {
+        using var raster = new PictureSource(icon, IconSide, IconSide, Fit.Contain).Paint();
+        if (raster is not null)
+        {
+            Raylib.SetWindowIcon(raster.Image);
+        }
+    }
+
+    /// <summary>Tells the game what the player did to the window since the last frame.</summary>
+    public void ReadInput()
+    {
+        // While an edge is being dragged the old picture is stretched, rather than painted again at every size on the way.
+        resizedAt = Raylib.IsWindowResized() ? Raylib.GetTime() : resizedAt;
+        if (Raylib.GetTime() - resizedAt > ResizeSettleSeconds && !Raylib.IsWindowMinimized())
+        {
+            Screen.Pixels = Size;
+        }
+
+        if (Raylib.IsKeyPressed(KeyboardKey.F11))
+        {
+            Raylib.ToggleBorderlessWindowed();
+        }
+
+        if (isFocused != Raylib.IsWindowFocused())
+        {
+            isFocused = !isFocused;
+            Guard.Run(RaiseFocusChanged);
+        }
+
+        input.Read(InputFeed.Current);
+        UpdateCursor();
+    }
+
+    /// <summary>Draws the game as it stands and shows it.</summary>
+    public void Draw()
+    {
+        Compose();
+        Raylib.EndDrawing();
+    }
+
+    /// <summary>Draws the game as it stands and also writes the frame to a PNG file.</summary>
+    public void Photograph(string path)
+    {
+        Compose();
+        Rlgl.DrawRenderBatchActive();
+        var image = Raylib.LoadImageFromScreen();
+        Raylib.EndDrawing();
+        var format = new SKImageInfo(image.Width, image.Height, SKColorType.Rgba8888, SKAlphaType.Opaque);
+        using var pixels = new SKPixmap(format, (nint)image.Data);
+        using var png = pixels.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 2));
+        Raylib.UnloadImage(image);
+        File.WriteAllBytes(path, png?.ToArray() ?? throw new IOException($"The frame could not be encoded for {path}."));
+    }
+
+    public void Dispose()
+    {
+        painter.Dispose();
+        Raylib.CloseWindow();
+    }
+
+    // Without a window the library warns and then crashes in its first graphics call, so there is no returning to it.
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static void OnLibraryWarning(int level, sbyte* format, sbyte* arguments)
+    {
+        if (new string(format).StartsWith("GLFW: Failed to initialize", StringComparison.Ordinal))
+        {
+            Console.Error.WriteLine("Vardel cannot open its window: it needs a display with OpenGL 3.3.");
+            Environment.Exit(1);
+        }
+    }
+
+    private void RaiseFocusChanged() => Application.FocusChanged.Raise(isFocused);
+
+    private void Compose()
+    {
+        Raylib.BeginDrawing();
+        Raylib.ClearBackground(new Raylib_cs.Color(Theme.Ink.R, Theme.Ink.G, Theme.Ink.B));
+        try
+        {
+            painter.DrawInterface(Size);
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception);
+        }
+    }
+
+    private void UpdateCursor()
+    {
+        var wanted = UiSystem.Current.Hovered switch
+        {
+            TextField => MouseCursor.IBeam,
+            Button or Toggle or Slider => MouseCursor.PointingHand,
+            _ => MouseCursor.Default,
+        };
+        if (wanted != cursor)
+        {
+            Raylib.SetMouseCursor(cursor = wanted);
+        }
+    }
+}
