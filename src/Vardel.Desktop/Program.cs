@@ -1,5 +1,7 @@
 using System.CommandLine;
 using Vardel.Desktop;
+using Vardel.Server;
+using VardelFan;
 
 var server = new Option<string>("--server") { Description = "Join a shared server instead of starting one.", HelpName = "HOST" };
 var dataFolder = new Option<string>("--data-dir")
@@ -16,7 +18,7 @@ command.SetAction(given =>
     var folder = given.GetRequiredValue(dataFolder);
     DesktopGame.Run(new LaunchOptions(
         string.IsNullOrWhiteSpace(folder) ? throw new StartupException("--data-dir needs a folder.") : Path.GetFullPath(folder),
-        given.GetValue(server),
+        given.GetValue(server) is { } host ? AddressOf(host) : null,
         given.GetValue(debug)));
 });
 
@@ -27,8 +29,11 @@ try
         ? throw new StartupException($"{first.Message} Try --help.")
         : parsed.Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });
 }
-catch (StartupException exception)
+catch (Exception exception) when (exception is StartupException or ServerStartException)
 {
     Console.Error.WriteLine(exception.Message);
     return 1;
 }
+
+static ServerAddress AddressOf(string host) =>
+    ServerAddress.TryParse(host, out var address) ? address : throw new StartupException($"--server takes HOST or HOST:PORT, not \"{host}\".");

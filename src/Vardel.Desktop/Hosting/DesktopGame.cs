@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Runtime.InteropServices;
+using VardelFan;
 
 namespace Vardel.Desktop;
 
@@ -13,14 +14,18 @@ internal static class DesktopGame
         using var terminate = StopOn(PosixSignal.SIGTERM, stop);
         using var hangUp = StopOn(PosixSignal.SIGHUP, stop);
 
+        using var network = new SocketNetwork();
         using var engine = VardelGame.Create(new EngineSetup
         {
             DataFolder = options.DataFolder,
             Debug = options.Debug,
             Logger = new FileLogger(Path.Combine(options.DataFolder, "vardel.log"), TimeProvider.System),
+            Services = new Services().With<INetwork>(network),
         });
+        using var server = new ChosenServer(options, engine.Logger);
         using var window = new GameWindow(Screen.ReferenceSize);
         window.SetIcon(new Sprite("brand/icon"));
+        engine.Setup.Services.With(server.WaitForAddress());
 
         var lastFrame = Stopwatch.GetTimestamp();
         while (!window.IsClosing && !engine.QuitRequested && !stop.IsCancellationRequested)

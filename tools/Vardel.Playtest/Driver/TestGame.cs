@@ -1,6 +1,8 @@
 using System.Diagnostics;
 using System.Runtime.CompilerServices;
 using Microsoft.Extensions.Time.Testing;
+using Vardel.Server;
+using VardelFan;
 
 namespace Vardel.Playtest;
 
@@ -21,6 +23,7 @@ public sealed partial class TestGame : IDisposable
     public TestGame(TestGameOptions? options = null)
     {
         this.options = options ?? new TestGameOptions();
+        Network = this.options.Network ?? new LocalNetwork(Clock, log: Log);
         engine = Launch();
         Step();
     }
@@ -38,6 +41,9 @@ public sealed partial class TestGame : IDisposable
     public string Folder { get; } = Directory.CreateTempSubdirectory("vardel-game-").FullName;
 
     public FakeTimeProvider Clock { get; } = new(new DateTimeOffset(2030, 5, 6, 12, 0, 0, TimeSpan.Zero));
+
+    /// <summary>The server the game talks to; it outlives restarts.</summary>
+    public LocalNetwork Network { get; }
 
     public RecordingLogger Log { get; } = new();
 
@@ -149,6 +155,11 @@ public sealed partial class TestGame : IDisposable
     public void Dispose()
     {
         engine.Quit();
+        if (options.Network is null)
+        {
+            Network.Dispose();
+        }
+
         Directory.Delete(Folder, recursive: true);
         if (!hasFailed)
         {
@@ -159,6 +170,7 @@ public sealed partial class TestGame : IDisposable
     private GameEngine Launch()
     {
         var setup = new EngineSetup { DataFolder = Folder, Clock = Clock, Logger = Log, Seed = options.Seed, Platform = Platform.Linux };
+        setup.Services.With<INetwork>(Network);
         var launched = VardelGame.Create(options.Adjust(setup));
         Screen.Pixels = options.Window?.Size ?? Screen.ReferenceSize;
         return launched;

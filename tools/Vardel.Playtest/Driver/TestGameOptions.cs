@@ -1,3 +1,5 @@
+using Vardel.Server;
+
 namespace Vardel.Playtest;
 
 /// <summary>How a driven game is set up.</summary>
@@ -11,6 +13,9 @@ public sealed record TestGameOptions
 
     /// <summary>Whether every frame is drawn in the window, for somebody who watches.</summary>
     public bool DrawsEveryFrame { get; init; }
+
+    /// <summary>Another game's server, to meet its player on; without one the game gets its own.</summary>
+    public LocalNetwork? Network { get; init; }
 
     /// <summary>Changes the setup of each start of the game, as to add a service or pick a platform.</summary>
     public Func<EngineSetup, EngineSetup> Adjust { get; init; } = setup => setup;

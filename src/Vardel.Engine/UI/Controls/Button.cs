@@ -94,7 +94,7 @@ public sealed class Button : Widget
     {
         hint?.Destroy();
         hint = Ui.KeyCap(keyName);
-        return this.With(Text.Length > 0 ? hint : hint.At(Anchor.Bottom, 0, -12).Width(hint.PreferredWidth));
+        return this.With(Text.Length > 0 ? hint : hint.At(Anchor.Bottom, 0, -16).Width(hint.PreferredWidth));
     }
 
     /// <summary>Does what a click does.</summary>
