@@ -1,0 +1,78 @@
+using System.Net;
+using static VardelFan.Common.Enums.EOperationCode;
+
+namespace Vardel.Server.Tests;
+
+/// <summary>Who gets in, and what a stranger can do.</summary>
+public sealed class AccountTests
+{
+    [Theory]
+    [InlineData(Registration, "Ёжик", "own", EStatusCode.Ok)]
+    [InlineData(Registration, "ёЖИК", "other", EStatusCode.NicknameIsBusy)]
+    [InlineData(Registration, "Yo_2-ж", "other", EStatusCode.Ok)]
+    [InlineData(Registration, "ab", "own", EStatusCode.NicknameTooSmall)]
+    [InlineData(Registration, "seventeen_letters", "own", EStatusCode.NicknameTooBig)]
+    [InlineData(Registration, "Бот Лом", "own", EStatusCode.InvalidParameters)]
+    [InlineData(Registration, "a';--", "own", EStatusCode.InvalidParameters)]
+    [InlineData(Registration, "Nobody", "", EStatusCode.InvalidParameters)]
+    [InlineData(Login, "Ёжик", "own", EStatusCode.Ok)]
+    [InlineData(Login, "Ёжик", "other", EStatusCode.NoRights)]
+    [InlineData(Login, "Ёжик", null, EStatusCode.InvalidParameters)]
+    [InlineData(Login, "Nobody", "own", EStatusCode.NotFoundUser)]
+    public void A_nickname_belongs_to_its_device(EOperationCode operation, string nickname, string? device, EStatusCode expected)
+    {
+        using var server = new TestServer();
+        server.Connect().Ask(Registration, "Ёжик", "own", (short)1);
+        var client = server.Connect();
+
+        Assert.Equal(expected, client.Ask(operation, nickname, device));
+        Assert.Equal(expected == EStatusCode.Ok, client.Token is not null);
+    }
+
+    [Fact]
+    public void Nothing_works_without_a_login_or_with_another_players_token()
+    {
+        using var server = new TestServer();
+        var (stranger, anna, boris) = (server.Connect(), server.Join("Anna"), server.Join("Boris"));
+
+        Assert.All(Enum.GetValues<EOperationCode>()[2..], code => Assert.Equal(EStatusCode.NotAuthorized, stranger.Ask(code)));
+        Assert.All(typeof(RestPaths).GetFields(), path => Assert.Equal(
+            HttpStatusCode.Unauthorized,
+            Assert.Throws<HttpRequestException>(() => stranger.RestStatus((string)path.GetValue(null)!)).StatusCode));
+        Assert.Equal(EStatusCode.InvalidToken, anna.Ask(ChangeTeam, boris.Token, 2));
+        Assert.Equal(EStatusCode.NotFoundTeam, anna.Ask(ChangeTeam, anna.Token, 99));
+    }
+
+    [Fact]
+    public void A_token_outlasts_visits_to_the_arena_and_a_short_absence_but_not_a_long_one()
+    {
+        using var server = new TestServer();
+        var game = server.Join("Anna");
+        server.Join("Anna").Peer.Disconnect();
+        server.Clock.Advance(TimeSpan.FromDays(1));
+        Assert.Equal(EStatusCode.Ok, game.RestStatus(RestPaths.ServerTime));
+
+        game.Peer.Disconnect();
+        Assert.Equal(EStatusCode.Ok, game.RestStatus(RestPaths.ServerTime));
+
+        server.Clock.Advance(TimeSpan.FromHours(2));
+        Assert.Throws<HttpRequestException>(() => game.RestStatus(RestPaths.ServerTime));
+    }
+
+    [Fact]
+    public void Registrations_logins_and_peers_are_bounded()
+    {
+        using var server = new TestServer(options =>
+            options with { MaxNicknamesPerDevice = 1, RegistrationsPerHour = 2, LoginsPerMinute = 4, MaxPeers = 1 });
+        var client = server.Connect();
+
+        Assert.Equal(EStatusCode.Ok, client.Ask(Registration, "One", "a"));
+        Assert.Equal(EStatusCode.DeviceIdIsBusy, client.Ask(Registration, "Two", "a"));
+        Assert.Equal(EStatusCode.Ok, client.Ask(Registration, "Two", "b"));
+        Assert.Equal(EStatusCode.Prohibition, client.Ask(Registration, "Three", "c"));
+        Assert.Equal(EStatusCode.Prohibition, client.Ask(Login, "One", "a"));
+        server.Clock.Advance(TimeSpan.FromMinutes(1));
+        Assert.Equal(EStatusCode.Ok, client.Ask(Login, "One", "a"));
+        Assert.Equal([PeerStatus.DisconnectByServerUserLimit, PeerStatus.Disconnect], server.Connect().Statuses);
+    }
+}

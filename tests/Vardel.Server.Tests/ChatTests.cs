@@ -1,0 +1,70 @@
+using VardelFan.Model.TransferModels.Data.Request.PersonalMessage;
+using VardelFan.Model.TransferModels.Data.Response.PersonalMessage;
+using static VardelFan.Common.Enums.EOperationCode;
+
+namespace Vardel.Server.Tests;
+
+/// <summary>Who hears what.</summary>
+public sealed class ChatTests : IDisposable
+{
+    private const short Regular = 1;
+
+    private readonly TestServer server = new();
+
+    public void Dispose() => server.Dispose();
+
+    [Fact]
+    public void Everybody_hears_the_global_chat_and_only_the_club_its_own()
+    {
+        var (anna, mate, rival, stranger) = (server.Join("Anna"), server.Join("Mate"), server.Join("Rival", 2), server.Connect());
+
+        anna.Ask(SendGlobalChatMessage, "Всем {0}");
+        anna.Ask(SendTeamMessage, Regular, "Своим");
+
+        Assert.All([anna, mate, rival], client =>
+            Assert.Equal(["Anna", "Всем {0}"], Assert.Single(client.Heard(EEventCode.IncomingMessageFromGlobalChat))));
+        Assert.All([anna, mate], client =>
+            Assert.Equal(["1", "08.05.2030 12:00:00", "1", "Своим", "Anna"], Assert.Single(client.Heard(EEventCode.IncomingTeamMessage))));
+        Assert.Empty(rival.Heard(EEventCode.IncomingTeamMessage));
+        Assert.Empty(stranger.Heard(EEventCode.IncomingMessageFromGlobalChat));
+    }
+
+    [Fact]
+    public void A_conversation_is_kept_for_its_two_players_newest_first()
+    {
+        var (anna, boris, snoop) = (server.Join("Anna"), server.Join("Boris"), server.Join("Snoop"));
+        anna.Ask(SendPersonalMessage, Regular, "раз", "boris");
+        boris.Ask(SendPersonalMessage, Regular, "два", "Anna");
+        anna.Ask(SendPersonalMessage, Regular, "три", "Boris");
+        snoop.Ask(SendPersonalMessage, Regular, "эй", "Boris");
+
+        Assert.Equal(["Anna", "Anna", "Snoop"], boris.Heard(EEventCode.IncomingPersonalMessage).Select(values => values[4]));
+        Assert.Equal(["три"], Texts(boris, RestPaths.UnreadMessages, "Anna", count: 1));
+        Assert.Equal(["раз"], Texts(boris, RestPaths.UnreadMessages, "Anna"));
+        Assert.Equal(["три", "два", "раз"], Texts(boris, RestPaths.Messages, "Anna"));
+        Assert.Empty(Texts(snoop, RestPaths.Messages, "Anna"));
+        Assert.Equal(
+            ["Snoop", "Anna"],
+            boris.Rest<TmResponseGetPersonalChatsList>(RestPaths.Chats, new TmRequestGetPersonalChatsList(false, 0, 2000)).Data!.Talkers);
+    }
+
+    [Fact]
+    public void Bad_messages_and_floods_are_refused()
+    {
+        var anna = server.Join("Anna");
+
+        Assert.Equal(EStatusCode.MessageTooBig, anna.Ask(SendGlobalChatMessage, new string('я', ProtocolLimits.MaxMessageLength + 1)));
+        Assert.Equal(EStatusCode.InvalidParameters, anna.Ask(SendGlobalChatMessage, "two\nlines"));
+        Assert.Equal(EStatusCode.NotFoundReceiverUser, anna.Ask(SendPersonalMessage, Regular, "эй", "Nobody"));
+        var flood = Enumerable.Range(0, 50).Select(_ => anna.Ask(SendTeamMessage, Regular, "гол")).ToList();
+
+        Assert.Equal(EStatusCode.Prohibition, flood[^1]);
+        Assert.Equal(flood.Count(code => code == EStatusCode.Ok), anna.Heard(EEventCode.IncomingTeamMessage).Count);
+        server.Run(seconds: 1);
+        Assert.Equal(EStatusCode.Ok, anna.Ask(SendGlobalChatMessage, new string('€', ProtocolLimits.MaxMessageLength)));
+    }
+
+    private static IEnumerable<string> Texts(TestClient reader, string path, string contact, int count = int.MaxValue) => reader
+        .Rest<TmResponseGetPersonalMessageList>(path, new TmRequestGetPersonalMessageList(contact, 0, count, true))
+        .Data!.Messages.Select(message => message.Message);
+}

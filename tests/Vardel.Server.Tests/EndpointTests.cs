@@ -1,0 +1,82 @@
+using VardelFan.Model.TransferModels.Data.Request.Leaderboard;
+using VardelFan.Model.TransferModels.Data.Request.Maintenance;
+using VardelFan.Model.TransferModels.Data.Request.Survey;
+using VardelFan.Model.TransferModels.Data.Response.Leaderboard;
+using VardelFan.Model.TransferModels.Data.Response.Maintenance;
+using VardelFan.Model.TransferModels.Data.Response.User;
+
+namespace Vardel.Server.Tests;
+
+/// <summary>Rankings, search and surveys.</summary>
+public sealed class EndpointTests : IDisposable
+{
+    private readonly TestServer server = new();
+
+    public void Dispose() => server.Dispose();
+
+    [Fact]
+    public void Points_raise_the_level_one_step_at_a_time_and_rank_the_club()
+    {
+        var (anna, boris, rival) = (server.Join("Anna"), server.Join("Boris"), server.Join("Rival", 2));
+
+        Assert.Equal([1, 2, 2, 3], new[] { 300, 0, 339, 1 }.Select(points => Add(boris, points).LevelVardel));
+        Assert.Equal(new TmUserResponseAddPointLevelVardel(5000, 1), Add(anna, 5000));
+        Add(rival, 10);
+
+        var board = anna.Rest<TmUserResponseGetUserLeaderboard>(RestPaths.Users, new TmRequestGetUserLeaderboard(1, 0, int.MaxValue));
+        Assert.Equal([new("Boris", 1, 3), new("Anna", 2, 1)], board.Data!.Leaderboard);
+        Assert.Equal(new(2, 1), anna.Rest<TmUserResponseGetUserPositionInLeaderboard>(RestPaths.UserPosition).Data);
+    }
+
+    [Fact]
+    public void On_Monday_the_club_ranking_becomes_the_previous_one()
+    {
+        var (anna, boris) = (server.Join("Anna", 5), server.Join("Boris", 9));
+        Add(anna, 100);
+        Add(boris, 50);
+        server.Clock.Advance(TimeSpan.FromDays(4.5) - TimeSpan.FromSeconds(1));
+        Assert.Equal([5, 9, 1], Leaders(RestPaths.CurrentTeams));
+
+        server.Clock.Advance(TimeSpan.FromSeconds(1));
+        Add(boris, 1);
+
+        Assert.Equal([9, 1, 2], Leaders(RestPaths.CurrentTeams));
+        Assert.Equal([5, 9, 1], Leaders(RestPaths.PreviousTeams));
+
+        IEnumerable<int> Leaders(string path) => anna
+            .Rest<TmUserResponseGetCurrentTeamLeaderboard>(path, new TmRequestGetCurrentTeamLeaderboard(0, 3))
+            .Data!.Teams.Select(team => team.TeamId);
+    }
+
+    [Theory]
+    [InlineData("ЁЖ", true, "Ёжик", "Моёжик")]
+    [InlineData("Ёж", false, "Ёжик")]
+    [InlineData("_", true, "a_b")]
+    [InlineData("%", true)]
+    public void A_search_finds_the_text_as_it_is_written(string text, bool ignoreCase, params string[] expected)
+    {
+        var clients = new[] { "Ёжик", "Моёжик", "a_b" }.Select(nickname => server.Join(nickname)).ToList();
+
+        var answer = clients[0].Rest<TmResponseMatchSearchByNickname>(
+            RestPaths.SearchUser, new TmRequestMatchSearchByNickname(text, ignoreCase, false, 0, 50));
+
+        Assert.Equal(expected, answer.Data!.NicknamesFound);
+    }
+
+    [Fact]
+    public void Values_out_of_bounds_are_refused()
+    {
+        var anna = server.Join("Anna");
+
+        Assert.Equal(EStatusCode.InvalidParameters, anna.RestStatus(RestPaths.AddPoints + "-5"));
+        Assert.Equal(EStatusCode.TooBig, anna.RestStatus(RestPaths.AddPoints + int.MaxValue));
+        Assert.Equal(EStatusCode.InvalidParameters, anna.RestStatus(RestPaths.FirstSurvey, new TmRequestSurveyTypeOne { Nodes = [new(1, 6)] }));
+        Assert.Equal(EStatusCode.InvalidParameters, anna.RestStatus(RestPaths.FirstSurvey, new TmRequestSurveyTypeOne { Nodes = [new(7, 1)] }));
+        Assert.Equal(EStatusCode.TooBig, anna.RestStatus(RestPaths.SecondSurvey, new { Answer = new string('a', 501) }));
+        Assert.Equal(EStatusCode.TooBig, anna.RestStatus(RestPaths.UpdateUserData, new { Data = new string('a', 9000) }));
+        Assert.Equal(0, Add(anna, 0).PointsLevelVardel);
+    }
+
+    private static TmUserResponseAddPointLevelVardel Add(TestClient client, int points) =>
+        client.Rest<TmUserResponseAddPointLevelVardel>(RestPaths.AddPoints + points).Data!;
+}

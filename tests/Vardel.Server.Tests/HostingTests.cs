@@ -1,0 +1,73 @@
+using System.Text;
+using Vardel.Playtest;
+using VardelFan.Model.TransferModels.Data.Request.PersonalMessage;
+using VardelFan.Model.TransferModels.Data.Response.PersonalMessage;
+using VardelFan.Model.TransferModels.Data.Response.User;
+
+namespace Vardel.Server.Tests;
+
+/// <summary>The server on real sockets and real files.</summary>
+public sealed class HostingTests : IDisposable
+{
+    private readonly string folder = Directory.CreateTempSubdirectory("vardel-server-").FullName;
+    private readonly SocketNetwork network = new();
+
+    private string DatabasePath => Path.Combine(folder, "server.db");
+
+    public void Dispose()
+    {
+        network.Dispose();
+        Directory.Delete(folder, recursive: true);
+    }
+
+    [Fact]
+    public void What_was_answered_survives_a_kill_and_no_secret_is_on_disk()
+    {
+        TestClient anna;
+        using (var server = new ServerProcess(DatabasePath))
+        {
+            anna = new TestClient(network, server.Address).Join("Аня", 1);
+            anna.Ask(EOperationCode.SendPersonalMessage, (short)1, "не забудь шарф", "Аня");
+            anna.RestStatus(RestPaths.AddPoints + 40);
+        }
+
+        anna.Peer.Disconnect();
+        var stored = Encoding.UTF8.GetString([.. Directory.GetFiles(folder).SelectMany(File.ReadAllBytes)]);
+        Assert.DoesNotContain("device of", stored, StringComparison.Ordinal);
+        Assert.DoesNotContain(anna.Token!, stored, StringComparison.Ordinal);
+
+        using var restarted = new ServerProcess(DatabasePath);
+        anna = new TestClient(network, restarted.Address);
+        Assert.Equal(EStatusCode.Ok, anna.Ask(EOperationCode.Login, "Аня", "device of Аня"));
+        Assert.Equal(42, anna.Rest<TmUserResponseAddPointLevelVardel>(RestPaths.AddPoints + 2).Data!.PointsLevelVardel);
+        var messages = anna.Rest<TmResponseGetPersonalMessageList>(RestPaths.Messages, new TmRequestGetPersonalMessageList("Аня", 0, 9, true));
+        Assert.Equal("не забудь шарф", Assert.Single(messages.Data!.Messages).Message);
+        anna.Peer.Disconnect();
+    }
+
+    [Fact]
+    public async Task Every_loss_is_reported_by_its_cause_and_then_as_a_disconnect()
+    {
+        var host = await ServerHost.StartEmbeddedAsync(ServerOptions.Private(DatabasePath), new ErrorLog());
+        var (stranger, player) = (new TestClient(network, host.Address, "AnotherGame"), new TestClient(network, host.Address));
+
+        await host.DisposeAsync();
+        player.Until(() => player.Statuses.Count == 3);
+
+        Assert.Equal([PeerStatus.DisconnectByServerLogic, PeerStatus.Disconnect], stranger.Statuses);
+        Assert.Equal([PeerStatus.Connect, PeerStatus.DisconnectByServerReasonUnknown, PeerStatus.Disconnect], player.Statuses);
+        Assert.False(player.Peer.SendOperation(EOperationCode.Login));
+    }
+
+    [Theory]
+    [InlineData("--Vardel:Port=seven")]
+    [InlineData("--Vardel:Port=70000")]
+    [InlineData("--Vardel:Adress=127.0.0.1")]
+    [InlineData("--Vardel:DatabasePath=/no/such/folder/server.db")]
+    public async Task A_bad_setting_is_one_line(string setting)
+    {
+        var fault = await Assert.ThrowsAsync<ServerStartException>(() => ServerHost.StartStandaloneAsync([setting]));
+
+        Assert.DoesNotContain('\n', fault.Message);
+    }
+}
