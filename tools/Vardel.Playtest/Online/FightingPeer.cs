@@ -1,0 +1,80 @@
+using VardelFan;
+using VardelFan.Common.Enums;
+using VardelFan.Common.Enums.ParameterCode.Events;
+using VardelFan.Common.Enums.ParameterCode.Request;
+using VardelFan.Model.TransferModels.Data.Events;
+using VardelFan.Realtime;
+
+namespace Vardel.Playtest;
+
+/// <summary>A player in the arena, who pushes to the middle of the yard, swings whenever he can, and queues again at the end.</summary>
+internal sealed class FightingPeer(LoadRun run, int number, int teamId, int sideSize) : LoadPeer(run, number, teamId)
+{
+    private const float SwingWithinUnits = 3;
+
+    private TmEventRoomUpdate.Node? self;
+    private string? unreadUpdate;
+    private bool isQueued;
+    private int updates;
+
+    /// <summary>This peer's part of a running fight: a whole one adds up to 1.</summary>
+    public double ShareOfRoom => updates > 0 ? 0.5 / sideSize : 0;
+
+    // The pace of a game with its stick held.
+    protected override TimeSpan Pause => TimeSpan.FromSeconds(Time.FixedDelta);
+
+    public override void OnEvent(EventData eventData)
+    {
+        base.OnEvent(eventData);
+        if (eventData.Code == EEventCode.RoomUpdate)
+        {
+            updates++;
+            unreadUpdate = eventData.Parameters.GetText(EEventRoomUpdate.UpdateData);
+        }
+        else if (eventData.Code == EEventCode.RoomTeamWin)
+        {
+            (isQueued, updates, self, unreadUpdate) = (false, 0, null, null);
+        }
+    }
+
+    protected override void Act()
+    {
+        if (!isQueued)
+        {
+            isQueued = true;
+            Ask(EOperationCode.SimplePvP1x1 + (byte)(sideSize - 1));
+        }
+
+        ReadUpdate();
+        if (self is not { } fighter)
+        {
+            return;
+        }
+
+        var toMiddle = -new Vector2(fighter.PositionX, fighter.PositionY);
+        Tell(EOperationCode.RoomPlayerDirection, new()
+        {
+            { EOperationRequestRoomPlayerDirection.X, toMiddle.X },
+            { EOperationRequestRoomPlayerDirection.Y, toMiddle.Y },
+        });
+        Tell(EOperationCode.RoomPlayerMoveForward);
+        if (fighter.IsCanAttack && toMiddle.Length() < SwingWithinUnits)
+        {
+            self = fighter with { IsCanAttack = false };
+            Tell(EOperationCode.RoomPlayerStartAttack);
+
+            // Not timed: a blow that crosses the end of the fight has no answer.
+            Tell(EOperationCode.RoomPlayerAttack);
+        }
+    }
+
+    private void ReadUpdate()
+    {
+        if (unreadUpdate is not null && WireJson.Read<TmEventRoomUpdate>(unreadUpdate) is { } update)
+        {
+            Run.Tally.Expect(update.Iteration - updates);
+            (updates, unreadUpdate) = (update.Iteration, null);
+            self = update.ListPlayer.Find(node => node.Nickname == Nickname);
+        }
+    }
+}

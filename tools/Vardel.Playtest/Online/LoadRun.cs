@@ -1,0 +1,85 @@
+using System.Diagnostics;
+using VardelFan;
+
+namespace Vardel.Playtest;
+
+/// <summary>A crowd of simulated players on one server, and the threads that service them.</summary>
+internal sealed class LoadRun : IDisposable
+{
+    private const int Clubs = 16;
+    private const int PeersPerRoom = 20;
+    private const int PeersPerThread = 700;
+    private static readonly TimeSpan ServicePeriod = TimeSpan.FromMilliseconds(8);
+
+    private readonly SocketNetwork network = new();
+    private readonly List<LoadPeer> peers = [];
+    private readonly List<Thread> threads;
+    private volatile bool isPlaying;
+    private volatile bool isOver;
+
+    /// <summary>Connects the peers, with one fight for every twenty of them and the three modes in turn.</summary>
+    public LoadRun(ServerAddress address, int count)
+    {
+        Address = address;
+        for (var room = 0; room < count / PeersPerRoom; room++)
+        {
+            var sideSize = (room % 3) + 1;
+            for (var seat = 0; seat < 2 * sideSize; seat++)
+            {
+                peers.Add(new FightingPeer(this, peers.Count, (((2 * room) + (seat % 2)) % Clubs) + 1, sideSize));
+            }
+        }
+
+        while (peers.Count < count)
+        {
+            peers.Add(new ChattingPeer(this, peers.Count, (peers.Count % Clubs) + 1));
+        }
+
+        var threadCount = (count + PeersPerThread - 1) / PeersPerThread;
+        threads = [.. peers.Index().GroupBy(pair => pair.Index % threadCount, pair => pair.Item).Select(share => new Thread(() => Serve([.. share])))];
+        threads.ForEach(thread => thread.Start());
+    }
+
+    public ServerAddress Address { get; }
+
+    public INetwork Network => network;
+
+    public IReadOnlyList<LoadPeer> Peers => peers;
+
+    public LoadTally Tally { get; } = new();
+
+    /// <summary>While this is off the peers only listen.</summary>
+    public bool IsPlaying
+    {
+        get => isPlaying;
+        set => isPlaying = value;
+    }
+
+    public int Rooms => (int)Math.Round(peers.OfType<FightingPeer>().Sum(peer => peer.ShareOfRoom));
+
+    public void Dispose()
+    {
+        isOver = true;
+        threads.ForEach(thread => thread.Join());
+        network.Dispose();
+    }
+
+    private void Serve(LoadPeer[] share)
+    {
+        var clock = Stopwatch.StartNew();
+        for (var round = 0; !isOver; round++)
+        {
+            // They arrive one after another, as people do.
+            share.ElementAtOrDefault(round)?.Connect();
+            var start = clock.Elapsed;
+            foreach (var peer in share)
+            {
+                peer.Service(start);
+            }
+
+            Thread.Sleep(Math.Max(0, (int)(start + ServicePeriod - clock.Elapsed).TotalMilliseconds));
+        }
+
+        Array.ForEach(share, peer => peer.Disconnect());
+    }
+}
