@@ -16,6 +16,7 @@ public static class VardelGame
             }
 
             TextLibrary.Init();
+            QuickQualitySwitcher.Restore();
             Scenes.Register(GameScenes.All);
             Scenes.Load((int)ScenesEnum.Boot);
             return engine;

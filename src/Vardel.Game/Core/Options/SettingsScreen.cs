@@ -12,12 +12,16 @@ public static class SettingsScreen
             Ui.Card(
                 Line("icons/sound", Ui.Toggle(GetTerm("SettingsSound")).Named("Sound"), new Slider().Named("Sound volume")),
                 Line("icons/music", Ui.Toggle(GetTerm("SettingsMusic")).Named("Music"), new Slider().Named("Music volume"))),
+            Ui.Card(Line("icons/quality", QualityToggle(), Ui.Caption(GetTerm("SettingsQualityHint")))),
             Ui.Card(Ui.Row(
                 Ui.Caption(GetTerm("ResetHint")).Grow(),
                 Ui.Danger(GetTerm("ResetButton")).Named("Reset").WithIcon(new Sprite("icons/trash"), 22).As(out var reset)).Gap(16)));
         game.With(new SettingsRefs(window, reset), new GameManager_Settings());
     }
 
+    private static Toggle QualityToggle() =>
+        Ui.Toggle(GetTerm("SettingsQuality"), QuickQualitySwitcher.IsHigh, QuickQualitySwitcher.SetQuality).Named("Quality");
+
     private static Widget Line(string icon, Toggle toggle, Widget beside) =>
-        Ui.Row(Ui.Picture(new Sprite(icon), 28).Tint(Theme.Muted), toggle.Width(250), beside.Grow()).Gap(16);
+        Ui.Row(Ui.Picture(new Sprite(icon), 28).Tint(Theme.Muted), toggle.Width(280), beside.Grow()).Gap(16);
 }

@@ -5,7 +5,14 @@ public sealed class Boot(Label status) : Component
 {
     public const string GdprPrefName = "gdpr_accepted";
 
+    private bool? loginResult;
+
     public static bool IsGDPRAccepted() => Preferences.GetInt(GdprPrefName) == 1;
+
+    /// <summary>The scene to resume in.</summary>
+    public static ScenesEnum GetLastScene() => ScenesEnum.Map;
+
+    protected override void OnEnabled() => WhileEnabled(ServerManager.OnAuthorized, LoginCompleted);
 
     protected override void OnStart()
     {
@@ -21,6 +28,12 @@ public sealed class Boot(Label status) : Component
         Scenes.Load((int)ScenesEnum.Agreement, SceneLoadMode.Additive);
     }
 
+    private static Func<bool> WithinTimeout(Func<bool> condition)
+    {
+        var deadline = Time.UnscaledNow + CoreSettings.BootTimeoutSeconds;
+        return () => condition() || Time.UnscaledNow >= deadline;
+    }
+
     private void StartGameAfterGDPR(Scene scene)
     {
         if (scene.Index == (int)ScenesEnum.Agreement)
@@ -32,11 +45,47 @@ public sealed class Boot(Label status) : Component
 
     private IEnumerable<Wait> StartGame()
     {
+        var server = ServerManager.Required;
         status.Text = TextLibrary.GetTerm("BootConnecting");
-        yield return Wait.NextFrame;
-        if (GameScenes.All.Any(scene => scene.Index == (int)ScenesEnum.Customization))
+        yield return Wait.Until(WithinTimeout(() => server.IsOnline));
+        if (!server.IsOnline)
+        {
+            OfferRetry();
+            yield break;
+        }
+
+        var hero = PlayerInfo.Find();
+        if (!hero.HasData)
         {
             LoadingScreenManager.LoadScene(ScenesEnum.Customization);
+            yield break;
+        }
+
+        status.Text = TextLibrary.GetTerm("BootLoggingIn");
+        loginResult = null;
+        server.Login(hero.Name);
+        yield return Wait.Until(WithinTimeout(() => loginResult is not null));
+        if (loginResult is { } accepted)
+        {
+            LoadingScreenManager.LoadScene(accepted ? GetLastScene() : ScenesEnum.Customization);
+        }
+        else
+        {
+            OfferRetry();
         }
     }
+
+    private void LoginCompleted(bool result) => loginResult = result;
+
+    private void OfferRetry() => Sibling<GameManager_Master>().CallEventShowDialog(
+        TextLibrary.GetTerm("BootNoAnswer"),
+        TextLibrary.GetTerm("BootNoAnswerText"),
+        TextLibrary.GetTerm("BootRetry"),
+        () =>
+        {
+            ServerManager.Required.Reconnect();
+            StartRoutine(StartGame());
+        },
+        TextLibrary.GetTerm("QuitGame"),
+        Application.Quit);
 }
