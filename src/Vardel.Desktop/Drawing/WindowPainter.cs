@@ -10,6 +10,7 @@ internal sealed class WindowPainter : Painter, IDisposable
     private const int LargestMaskRadius = 144;
     private const int GlyphShifts = 3;
 
+    private readonly SceneRenderer scenes;
     private readonly QuadBatch batch = new();
     private readonly StampCache cache = new();
     private readonly Func<BoxMask, Stamp> boxes;
@@ -18,8 +19,11 @@ internal sealed class WindowPainter : Painter, IDisposable
     private readonly Func<PictureSource, Stamp> pictures;
     private float scale;
 
-    public WindowPainter() =>
+    public WindowPainter(SceneRenderer scenes)
+    {
+        this.scenes = scenes;
         (boxes, rings, glyphs, pictures) = (cache.Of<BoxMask>(), cache.Of<RingMask>(), cache.Of<GlyphMask>(), cache.Of<PictureSource>());
+    }
 
     public int DrawCalls => batch.DrawCalls;
 
@@ -84,6 +88,14 @@ internal sealed class WindowPainter : Painter, IDisposable
         var stamp = glyphs(new GlyphMask(character, weight, size * scale, shift, outline * scale));
         var tint = Corner.Premultiply(color, Alpha);
         batch.Add(stamp.Texture, stamp.Bounds.Moved(IsUpright ? whole - batch.Transform.M31 : 0, 0), stamp.Uv, tint, tint);
+    }
+
+    public override void Scene(Rect rect, Camera camera)
+    {
+        var size = PlaceAt(rect.Position, rect.Size);
+        var tint = Corner.Premultiply(Color.White, Alpha);
+        var texture = scenes.DrawToTexture(camera, (int)size.X, (int)size.Y);
+        batch.Add(texture.Id, new Rect(Vector2.Zero, size), new Rect(0, 1, 1, -1), tint, tint);
     }
 
     public void Dispose() => cache.Dispose();

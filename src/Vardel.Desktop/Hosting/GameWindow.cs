@@ -14,6 +14,7 @@ public sealed unsafe class GameWindow : IDisposable
 
     private static readonly Vector2 SmallestSize = new(960, 540);
 
+    private readonly SceneRenderer scenes;
     private readonly WindowPainter painter;
     private readonly WindowInput input;
     private bool isFocused = true;
@@ -30,7 +31,8 @@ public sealed unsafe class GameWindow : IDisposable
         Raylib.SetWindowMinSize((int)SmallestSize.X, (int)SmallestSize.Y);
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetTargetFPS(isPaced ? Math.Max(LeastFrameRate, Raylib.GetMonitorRefreshRate(Raylib.GetCurrentMonitor())) : 0);
-        (painter, input) = (new WindowPainter(), new WindowInput());
+        scenes = new SceneRenderer();
+        (painter, input) = (new WindowPainter(scenes), new WindowInput());
     }
 
     /// <summary>The window's size in pixels.</summary>
@@ -39,7 +41,10 @@ public sealed unsafe class GameWindow : IDisposable
     public bool IsClosing => Raylib.WindowShouldClose();
 
     /// <summary>How many draw calls the last frame took.</summary>
-    public int DrawCalls => painter.DrawCalls;
+    public int DrawCalls => scenes.DrawCalls + painter.DrawCalls;
+
+    /// <summary>How many triangles the last frame's scenes had, shadows included.</summary>
+    public int Triangles => scenes.Triangles;
 
     public void SetIcon(Sprite icon)
     {
@@ -99,6 +104,7 @@ public sealed unsafe class GameWindow : IDisposable
     public void Dispose()
     {
         painter.Dispose();
+        scenes.Dispose();
         Raylib.CloseWindow();
     }
 
@@ -121,6 +127,7 @@ public sealed unsafe class GameWindow : IDisposable
         Raylib.ClearBackground(new Raylib_cs.Color(Theme.Ink.R, Theme.Ink.G, Theme.Ink.B));
         try
         {
+            scenes.Draw((int)Size.X, (int)Size.Y);
             painter.DrawInterface(Size);
         }
         catch (Exception exception)

@@ -33,4 +33,12 @@ public sealed record Lighting
     /// <summary>The direction towards the sun.</summary>
     public Vector3 ToSun =>
         (Angles.DirectionOf(SunYaw) * float.CosPi(SunHeight / 180)) + new Vector3(0, float.SinPi(SunHeight / 180), 0);
+
+    /// <summary>The light that falls on an unshadowed surface.</summary>
+    public Color On(Vector3 normal)
+    {
+        var ambient = Color.Lerp(GroundLight, SkyLight, (normal.Y + 1) / 2);
+        var share = MathF.Max(0, Vector3.Dot(normal, ToSun));
+        return new Color(ambient.R + (Sun.R * share), ambient.G + (Sun.G * share), ambient.B + (Sun.B * share));
+    }
 }

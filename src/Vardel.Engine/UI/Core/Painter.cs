@@ -45,6 +45,9 @@ public abstract class Painter
     /// <summary>Draws a character with its pen at the point on the baseline, thickened by the outline.</summary>
     public abstract void Glyph(char character, FontWeight weight, float size, Vector2 pen, Color color, float outline);
 
+    /// <summary>Draws what a camera sees.</summary>
+    public abstract void Scene(Rect rect, Camera camera);
+
     public void Box(Rect rect, float radius, Color color) => Box(rect, radius, color, color);
 
     /// <summary>Draws a straight stroke with round ends.</summary>

@@ -1,0 +1,69 @@
+using System.Runtime.InteropServices;
+
+namespace Vardel.Desktop;
+
+/// <summary>The few OpenGL calls that the window library does not pass on. They can be looked up only once the window is open.</summary>
+internal sealed unsafe class Gl
+{
+    public const int Triangles = 0x0004;
+    public const int UnsignedByte = 0x1401;
+    public const int UnsignedInt = 0x1405;
+    public const int Float = 0x1406;
+    public const int Viewport = 0x0BA2;
+    public const int Texture2D = 0x0DE1;
+    public const int ColorBufferBit = 0x4000;
+    public const int Nearest = 0x2600;
+    public const int Linear = 0x2601;
+    public const int MagFilter = 0x2800;
+    public const int MinFilter = 0x2801;
+    public const int Rgba8 = 0x8058;
+    public const int Depth24 = 0x81A6;
+    public const int CompareMode = 0x884C;
+    public const int CompareToTexture = 0x884E;
+    public const int ReadFramebuffer = 0x8CA8;
+    public const int DrawFramebuffer = 0x8CA9;
+    public const int Renderbuffer = 0x8D41;
+
+    public readonly delegate* unmanaged<int, int, int, void*, void> DrawElements =
+        (delegate* unmanaged<int, int, int, void*, void>)Find("glDrawElements");
+
+    public readonly delegate* unmanaged<int, int*, void> GetInteger = (delegate* unmanaged<int, int*, void>)Find("glGetIntegerv");
+
+    public readonly delegate* unmanaged<int, int, int, void> TexParameter =
+        (delegate* unmanaged<int, int, int, void>)Find("glTexParameteri");
+
+    public readonly delegate* unmanaged<int, int, byte, Matrix4x4*, void> UniformMatrix =
+        (delegate* unmanaged<int, int, byte, Matrix4x4*, void>)Find("glUniformMatrix4fv");
+
+    public readonly delegate* unmanaged<int, uint*, void> GenRenderbuffers =
+        (delegate* unmanaged<int, uint*, void>)Find("glGenRenderbuffers");
+
+    public readonly delegate* unmanaged<int, uint*, void> DeleteRenderbuffers =
+        (delegate* unmanaged<int, uint*, void>)Find("glDeleteRenderbuffers");
+
+    public readonly delegate* unmanaged<int, uint, void> BindRenderbuffer =
+        (delegate* unmanaged<int, uint, void>)Find("glBindRenderbuffer");
+
+    public readonly delegate* unmanaged<int, int, int, int, int, void> RenderbufferStorage =
+        (delegate* unmanaged<int, int, int, int, int, void>)Find("glRenderbufferStorageMultisample");
+
+    public readonly delegate* unmanaged<int, int, int, int, int, int, int, int, int, int, void> BlitFramebuffer =
+        (delegate* unmanaged<int, int, int, int, int, int, int, int, int, int, void>)Find("glBlitFramebuffer");
+
+    private static nint Find(string name)
+    {
+        var (file, finder) = OperatingSystem.IsWindows() ? ("opengl32.dll", "wglGetProcAddress")
+            : OperatingSystem.IsMacOS() ? ("/System/Library/Frameworks/OpenGL.framework/OpenGL", "")
+            : ("libGL.so.1", "glXGetProcAddressARB");
+        var library = NativeLibrary.Load(file);
+        if (NativeLibrary.TryGetExport(library, name, out var address))
+        {
+            return address;
+        }
+
+        fixed (byte* text = System.Text.Encoding.ASCII.GetBytes(name + '\0'))
+        {
+            return ((delegate* unmanaged<byte*, nint>)NativeLibrary.GetExport(library, finder))(text);
+        }
+    }
+}

@@ -1,0 +1,174 @@
+using System.Runtime.InteropServices;
+using Raylib_cs;
+using Color = Vardel.Engine.Color;
+using Mesh = Vardel.Engine.Mesh;
+
+namespace Vardel.Desktop;
+
+/// <summary>Draws a captured frame into whichever framebuffer is bound.</summary>
+internal sealed class ScenePasses(Gl gl, RenderFrame frame) : IDisposable
+{
+    private const int IdleFrames = 600;
+    private const float LowestObstruction = 1.6f;
+
+    private readonly SceneShaders shaders = new(gl, frame);
+    private readonly SpeckBatch specks = new();
+    private readonly GpuCache<Mesh, GpuMesh> meshes = new(mesh => new GpuMesh(mesh), IdleFrames);
+    private readonly GpuCache<(Sprite? Picture, string? Text), SignTexture> signs =
+        new(key => new SignTexture(key.Picture, key.Text), IdleFrames);
+
+    public int DrawCalls { get; private set; }
+
+    public int Triangles { get; private set; }
+
+    public void NextFrame()
+    {
+        (DrawCalls, Triangles) = (0, 0);
+        meshes.NextFrame();
+        signs.NextFrame();
+    }
+
+    public void DrawDepth(in SunView sun)
+    {
+        Rlgl.ClearScreenBuffers();
+        shaders.BeginPass(sun.ViewProjection, new Vector2(SunView.Resolution));
+        foreach (ref readonly var item in CollectionsMarshal.AsSpan(frame.ShadowCasters))
+        {
+            DrawMesh(item, ShaderFeatures.Depth);
+        }
+    }
+
+    public void DrawColor(Vector2 size, uint shadowMap)
+    {
+        var fog = frame.Lighting.Fog;
+        Rlgl.ClearColor((byte)(fog.R * 255), (byte)(fog.G * 255), (byte)(fog.B * 255), (byte)(fog.A * 255));
+        Rlgl.ClearScreenBuffers();
+        shaders.BeginPass(frame.View.ViewProjection, size);
+        Rlgl.EnableTexture(shadowMap);
+        Rlgl.DisableColorBlend();
+        DrawLit(frame.Opaque);
+        DrawSky();
+        Rlgl.EnableColorBlend();
+        DrawLit(frame.Transparent);
+        Rlgl.DisableDepthMask();
+        DrawSpecks();
+        Rlgl.EnableDepthMask();
+    }
+
+    public void Dispose()
+    {
+        shaders.Dispose();
+        specks.Dispose();
+        meshes.Dispose();
+        signs.Dispose();
+    }
+
+    private void DrawLit(List<DrawItem> items)
+    {
+        foreach (ref readonly var item in CollectionsMarshal.AsSpan(items))
+        {
+            DrawMesh(item, (frame.Sun is null ? 0 : ShaderFeatures.Shadows)
+                | (IsLamplit(item.Bounds) ? ShaderFeatures.Lamps : 0)
+                | (item.Bones is null && MayObstruct(item.Bounds) ? ShaderFeatures.Cutaway : 0));
+        }
+    }
+
+    private bool IsLamplit(in Bounds bounds)
+    {
+        foreach (var lamp in frame.Lamps)
+        {
+            if (bounds.DistanceTo(lamp.Position) < lamp.Range)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    // Discarding pixels is slow, so only tall things on the camera's side of the revealed person get the shader that can.
+    private bool MayObstruct(in Bounds bounds)
+    {
+        if (frame.Revealed is not { } feet || bounds.Max.Y < LowestObstruction)
+        {
+            return false;
+        }
+
+        var towardsEye = (frame.View.Position - feet).Flat().Normalized();
+        return Vector3.Dot(bounds.Center - feet, towardsEye) + Vector3.Dot(bounds.Extents, Vector3.Abs(towardsEye)) > 0;
+    }
+
+    private void DrawMesh(in DrawItem item, ShaderFeatures features)
+    {
+        if (item.Mesh.TriangleCount == 0)
+        {
+            return;
+        }
+
+        var shader = shaders.Use("mesh", item.Bones is null ? features : features | ShaderFeatures.Posed);
+        shader.Set("model", item.Placement);
+        shader.Set("tint", item.Tint.ToVector());
+        shader.Set("flash", item.Flash.ToVector());
+        if (item.Bones is { } bones)
+        {
+            Span<Vector4> rows = stackalloc Vector4[3 * bones.Length];
+            for (var i = 0; i < bones.Length; i++)
+            {
+                var bone = Matrix4x4.Transpose(bones[i]);
+                (rows[3 * i], rows[(3 * i) + 1], rows[(3 * i) + 2]) = (bone.X, bone.Y, bone.Z);
+            }
+
+            shader.Set("bones", rows);
+        }
+
+        meshes[item.Mesh].Draw(gl);
+        (DrawCalls, Triangles) = (DrawCalls + 1, Triangles + item.Mesh.TriangleCount);
+    }
+
+    private void DrawSky()
+    {
+        var horizon = new Vector4(frame.View.RayThrough(new(0.5f, 1)).Y, frame.View.RayThrough(new(0.5f, 0)).Y, 0, 0);
+        if (horizon.Y > 0 && frame.Lighting.Sky != frame.Lighting.Fog)
+        {
+            var shader = shaders.Use("sky");
+            shader.Set("horizon", horizon);
+            shader.Set("skyColor", frame.Lighting.Sky.ToVector());
+            specks.DrawScreen();
+            DrawCalls++;
+        }
+    }
+
+    private void DrawSpecks()
+    {
+        specks.Clear();
+        foreach (var (sign, placement) in frame.Signs)
+        {
+            specks.Add(Fit(sign, placement));
+        }
+
+        specks.Add(CollectionsMarshal.AsSpan(frame.Blobs));
+        specks.Add(CollectionsMarshal.AsSpan(frame.Particles));
+        specks.Upload();
+        for (var i = 0; i < frame.Signs.Count; i++)
+        {
+            shaders.Use("speck", frame.Revealed is null ? ShaderFeatures.Picture : ShaderFeatures.Picture | ShaderFeatures.Cutaway);
+            Rlgl.EnableTexture(TextureOf(frame.Signs[i].Sign).Id);
+            specks.Draw(i, 1);
+        }
+
+        Rlgl.DisableBackfaceCulling();
+        shaders.Use("speck");
+        specks.Draw(frame.Signs.Count, frame.Blobs.Count + frame.Particles.Count);
+        DrawCalls += frame.Signs.Count + 1;
+    }
+
+    private SignTexture TextureOf(Sign sign) => signs[(sign.Picture, sign.Text)];
+
+    private Speck Fit(Sign sign, in Matrix4x4 placement)
+    {
+        var (right, up) = (placement.X.AsVector3() / 2, placement.Y.AsVector3() / 2);
+        var tooWide = TextureOf(sign).Aspect * up.Length() / right.Length();
+        var light = Color.Lerp(frame.Lighting.On(Vector3.Cross(up, right).Normalized()), Color.White, sign.Glow);
+        return new Speck(placement.Translation, right * Math.Min(1, tooWide), up / Math.Max(1, tooWide), sign.Color * light, default);
+    }
+}

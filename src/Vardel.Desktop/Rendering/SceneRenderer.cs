@@ -1,0 +1,94 @@
+using Raylib_cs;
+
+namespace Vardel.Desktop;
+
+/// <summary>Draws what cameras see, and leaves the window library's state as it found it.</summary>
+internal sealed unsafe class SceneRenderer : IDisposable
+{
+    private const int CullCounterClockwise = 0;
+    private const int CullClockwise = 1;
+    private const int IdleFrames = 60;
+
+    private readonly Gl gl = new();
+    private readonly RenderFrame frame = new();
+    private readonly ScenePasses passes;
+    private readonly GpuCache<(Camera? Camera, int Width, int Height), RenderTarget> targets;
+    private ShadowMap? shadowMap;
+
+    /// <summary>Needs the window to be open.</summary>
+    public SceneRenderer()
+    {
+        passes = new ScenePasses(gl, frame);
+        targets = new(key => new RenderTarget(gl, key.Width, key.Height), IdleFrames);
+    }
+
+    /// <summary>The draw calls made since this frame's <see cref="Draw"/> began.</summary>
+    public int DrawCalls => passes.DrawCalls;
+
+    public int Triangles => passes.Triangles;
+
+    /// <summary>Begins a frame and, when there is a main camera, fills the window with its view.</summary>
+    public void Draw(int width, int height)
+    {
+        passes.NextFrame();
+        targets.NextFrame();
+        if (Camera.Main is not { } camera || width <= 0 || height <= 0)
+        {
+            return;
+        }
+
+        var window = Rlgl.GetActiveFramebuffer();
+        var target = Graphics.QualityLevel > 0 ? targets[(null, width, height)] : null;
+        Render(camera, target?.Framebuffer ?? window, width, height);
+        target?.ResolveInto(window);
+        Rlgl.EnableFramebuffer(window);
+    }
+
+    /// <summary>A camera's view as a texture with premultiplied alpha, bottom row first. May be called amid 2D drawing.</summary>
+    public Texture2D DrawToTexture(Camera camera, int width, int height)
+    {
+        Rlgl.DrawRenderBatchActive();
+        var window = Rlgl.GetActiveFramebuffer();
+        var target = targets[(camera, width, height)];
+        Render(camera, target.Framebuffer, width, height);
+        var texture = target.ResolveToTexture();
+        Rlgl.EnableFramebuffer(window);
+        return texture;
+    }
+
+    public void Dispose()
+    {
+        passes.Dispose();
+        targets.Dispose();
+        shadowMap?.Dispose();
+    }
+
+    private void Render(Camera camera, uint framebuffer, int width, int height)
+    {
+        frame.Capture(camera, (float)width / height);
+        var viewport = stackalloc int[4];
+        gl.GetInteger(Gl.Viewport, viewport);
+        Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
+        Rlgl.EnableDepthTest();
+        Rlgl.EnableBackfaceCulling();
+        Rlgl.SetCullFace(CullCounterClockwise);
+        if (frame.Sun is { } sun)
+        {
+            Rlgl.EnableFramebuffer((shadowMap ??= new ShadowMap(gl)).Framebuffer);
+            Rlgl.Viewport(0, 0, SunView.Resolution, SunView.Resolution);
+            passes.DrawDepth(sun);
+        }
+
+        Rlgl.EnableFramebuffer(framebuffer);
+        Rlgl.Viewport(0, 0, width, height);
+        passes.DrawColor(new Vector2(width, height), shadowMap?.Texture ?? 0);
+
+        Rlgl.DisableVertexArray();
+        Rlgl.DisableTexture();
+        Rlgl.DisableShader();
+        Rlgl.DisableDepthTest();
+        Rlgl.EnableBackfaceCulling();
+        Rlgl.SetCullFace(CullClockwise);
+        Rlgl.Viewport(viewport[0], viewport[1], viewport[2], viewport[3]);
+    }
+}
