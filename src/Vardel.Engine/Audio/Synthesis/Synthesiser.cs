@@ -1,0 +1,88 @@
+namespace Vardel.Engine.Synthesis;
+
+/// <summary>Renders sound recipes and scores; the same description always gives the same samples.</summary>
+public sealed class Synthesiser(IReadOnlyDictionary<string, Patch[]> instruments)
+{
+    public const float MusicLevelDb = -25;
+
+    private const int Seed = 1;
+    private const float LoopOverlapSeconds = 1.5f;
+    private const float ScatterWidth = 0.7f;
+
+    // Players are never quite on the beat or equally strong; without this a band sounds like a machine.
+    private const float LoosenessSeconds = 0.006f;
+    private const float Unevenness = 0.15f;
+
+    public short[] Render(SoundRecipe recipe)
+    {
+        var random = new Random(Seed);
+        var tape = new Mixdown(recipe.Seconds + (recipe.Loop ? LoopOverlapSeconds : 0));
+        foreach (var layer in recipe.Layers)
+        {
+            foreach (var at in layer.At)
+            {
+                AddLayer(tape, layer, at, recipe.Reverb, random);
+            }
+        }
+
+        foreach (var phrase in recipe.Phrases)
+        {
+            Perform(phrase.Instrument, Notation.Read(phrase.Notes), phrase.BarSeconds, tape.Scratch, random);
+            tape.Add(tape.Scratch, 0, phrase.Gain, 0, recipe.Reverb);
+        }
+
+        return recipe.Loop ? tape.MasterLoop(recipe.LevelDb, recipe.Seconds) : tape.Master(recipe.LevelDb, Loudness.MomentSeconds);
+    }
+
+    public short[] Render(Score score)
+    {
+        var random = new Random(Seed);
+        var tape = new Mixdown(score.Seconds);
+        foreach (var (name, track) in score.Tracks)
+        {
+            Perform(track.Instrument, score.NotesOf(name), score.BarSeconds, tape.Scratch, random);
+            tape.Add(tape.Scratch, 0, Loudness.GainTo(track.LevelDb, Loudness.MomentSeconds, tape.Scratch), track.Pan, track.Reverb);
+        }
+
+        return tape.Master(MusicLevelDb, score.Seconds);
+    }
+
+    private static void AddLayer(Mixdown tape, SoundLayer layer, float at, float reverb, Random random)
+    {
+        if (layer.Scatter is not { } scatter)
+        {
+            tape.Add(PatchPlayer.Play([layer], 0, layer.Hold, random), at, 1, 0, reverb);
+            return;
+        }
+
+        for (var i = 0; i < scatter.Count; i++)
+        {
+            var stray = Pcm.Interval(scatter.Semitones * (2 * random.NextSingle() - 1));
+            var copy = layer with
+            {
+                Ratio = layer.Ratio * stray,
+                Formants = [.. layer.Formants.Select(formant => formant * MathF.Sqrt(stray))],
+            };
+            var start = at + scatter.Seconds * (i + random.NextSingle()) / scatter.Count;
+            var pan = ScatterWidth * (2 * random.NextSingle() - 1);
+            tape.Add(PatchPlayer.Play([copy], 0, layer.Hold, random), start, 1 - random.NextSingle() / 2, pan, reverb);
+        }
+    }
+
+    private void Perform(string instrument, IEnumerable<Note> notes, float barSeconds, float[] track, Random random)
+    {
+        Array.Clear(track);
+        var played = new Dictionary<(int Key, float Length), float[]>();
+        foreach (var note in notes)
+        {
+            if (!played.TryGetValue((note.Key, note.Length), out var samples))
+            {
+                samples = PatchPlayer.Play(instruments[instrument], note.Hz, note.Length * barSeconds, random);
+                played[(note.Key, note.Length)] = samples;
+            }
+
+            var start = note.Start * barSeconds + LoosenessSeconds * random.NextSingle();
+            Mixdown.Lay(samples, start, note.Strength * (1 - Unevenness * random.NextSingle()), track);
+        }
+    }
+}

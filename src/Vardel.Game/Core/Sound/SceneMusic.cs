@@ -1,0 +1,67 @@
+namespace QuennelGames;
+
+/// <summary>Plays a scene's tracks. One of them that is already playing, from the scene before, plays on.</summary>
+public sealed class SceneMusic(params string[] trackNames) : Component
+{
+    private AudioClip[] musics = [];
+    private AudioClip? lastClip;
+
+    /// <summary>The seconds of each fade when the scene starts its music.</summary>
+    public float MixDuration { get; init; } = 1;
+
+    /// <summary>Play another track whenever one ends.</summary>
+    public bool LoopMusic { get; init; } = true;
+
+    /// <summary>Shuffle the tracks when the scene starts.</summary>
+    public bool Shuffle { get; init; }
+
+    public void PlayNextTrack(bool mixMusic)
+    {
+        var candidates = musics.Length > 1 ? Array.FindAll(musics, clip => clip != lastClip) : musics;
+        if (candidates.Length == 0)
+        {
+            Log.Warning("SceneMusic: Next music track not found");
+            return;
+        }
+
+        lastClip = Rng.Pick(candidates);
+        SoundManager.Instance.PlayMusicClip(lastClip, mixMusic ? MixDuration : 0);
+    }
+
+    protected override void OnCreated()
+    {
+        musics = [.. trackNames.Select(name => AudioLibrary.Instance?.GetMusic(name)).OfType<AudioClip>()];
+        if (Enabled)
+        {
+            StartPlayMusic();
+        }
+    }
+
+    protected override void OnEnabled() =>
+        WhileEnabled(LoopMusic ? SoundManager.Instance.OnMusicPlayCompleted : null, PlayNextTrackAfterComplete);
+
+    private void StartPlayMusic()
+    {
+        if (Shuffle)
+        {
+            ShuffleTracks();
+        }
+
+        lastClip = Array.Find(musics, SoundManager.Instance.IsMusicClipPlaying);
+        if (lastClip is null)
+        {
+            PlayNextTrack(mixMusic: true);
+        }
+    }
+
+    private void PlayNextTrackAfterComplete() => PlayNextTrack(mixMusic: false);
+
+    private void ShuffleTracks()
+    {
+        for (var i = 0; i < musics.Length - 1; i++)
+        {
+            var other = Rng.Range(i, musics.Length);
+            (musics[i], musics[other]) = (musics[other], musics[i]);
+        }
+    }
+}
