@@ -1,4 +1,3 @@
-using System.Numerics;
 using Vardel.Engine.Synthesis;
 
 namespace Vardel.Engine.Tests;

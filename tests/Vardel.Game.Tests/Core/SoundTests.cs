@@ -1,7 +1,4 @@
-using System.Numerics;
 using QuennelGames;
-using Vardel.Engine;
-using Vardel.Engine.Tests;
 
 namespace Vardel.Tests;
 
