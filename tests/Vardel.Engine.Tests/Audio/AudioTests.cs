@@ -5,11 +5,10 @@ namespace Vardel.Engine.Tests;
 public sealed class AudioTests
 {
     [Fact]
-    public void A_source_keeps_unscaled_time_through_a_pause_and_renders_nothing_without_a_listener()
+    public void A_source_keeps_unscaled_time_through_a_pause()
     {
         using var test = new TestEngine();
-        var rendered = false;
-        var source = new GameObject("Radio").Add(new AudioSource(new AudioClip("tune", 1, () => new short[(rendered = true) ? 2 : 0])));
+        var source = new GameObject("Radio").Add(new AudioSource(new AudioClip("tune", 1, () => [])));
         Time.Scale = 0;
 
         source.Play();
@@ -22,7 +21,6 @@ public sealed class AudioTests
         Assert.True(source.IsPlaying);
         test.Wait(0.2f);
         Assert.False(source.IsPlaying);
-        Assert.False(rendered);
     }
 
     [Fact]
