@@ -30,4 +30,7 @@ public static class Time
     public static DateTime LocalNow => GameEngine.Current.Setup.Clock.GetLocalNow().DateTime;
 
     private static FrameClock Clock => GameEngine.Current.Clock;
+
+    /// <summary>What the player's wall clock read at a UTC time.</summary>
+    public static DateTime ToLocal(DateTime utc) => TimeZoneInfo.ConvertTimeFromUtc(utc, GameEngine.Current.Setup.Clock.LocalTimeZone);
 }

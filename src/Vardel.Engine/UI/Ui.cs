@@ -63,6 +63,9 @@ public static class Ui
 
     public static Label Caption(string text = "") => new Label(text).FontSize(Theme.SmallText).Muted();
 
+    /// <summary>Makes what a player typed safe to put among tags: it shows as it was typed.</summary>
+    public static string Escape(string text) => text.Replace("<", "<lt>", StringComparison.Ordinal);
+
     public static Picture Picture(Sprite? sprite = null) => new(sprite);
 
     public static Picture Picture(Sprite? sprite, float size) => new Picture(sprite).Size(size);

@@ -19,6 +19,8 @@ public static class SceneHubs
         var game = InstallBasic();
         new GameObject("AssetSpawnManager").Add(new AssetSpawnManager());
         HeroHubs.Install(game);
+        PhoneScreen.Install(game);
+        QuestionnaireScreen.Install(game);
         return game;
     }
 }

@@ -1,6 +1,6 @@
 namespace Vardel.Engine.UI;
 
-/// <summary>Reads text with the tags b, br, color=#RRGGBB and sprite=N (or a picture's name); anything else stays as written.</summary>
+/// <summary>Reads text with the tags b, br, lt, color=#RRGGBB and sprite=N (or a picture's name); anything else stays as written.</summary>
 internal static class Markup
 {
     /// <summary>Stands for a character that the typeface cannot draw.</summary>
@@ -47,6 +47,9 @@ internal static class Markup
                 return true;
             case "br":
                 glyphs.Add(style with { Character = '\n' });
+                return true;
+            case "lt":
+                glyphs.Add(style with { Character = '<' });
                 return true;
             case "color=" when Color.TryParse(value, out var color):
                 style.Color = color;

@@ -10,7 +10,15 @@ public class Canvas : View
     }
 
     /// <summary>Higher orders are in front; within an order, the canvas shown last is.</summary>
-    public int Order { get; }
+    public int Order
+    {
+        get;
+        set
+        {
+            field = value;
+            UiSystem.Current.Raise(this);
+        }
+    }
 
     protected override void OnShownChanged(bool shown)
     {

@@ -37,6 +37,12 @@ public sealed partial class ServerManager : Singleton<ServerManager>, IPeerListe
     /// <summary>Raised once for each answer to a login or a registration; without an answer it is not raised.</summary>
     public static Signal<bool> OnAuthorized => State.Value.Authorized;
 
+    /// <summary>Absent before the start, and in a run without a network.</summary>
+    public static ChatClient? ChatClient => State.Value.ChatClient;
+
+    /// <inheritdoc cref="ChatClient"/>
+    public static LeaderboardClient? LeaderboardClient => State.Value.LeaderboardClient;
+
     public VardelFanPeer? PeerClient { get; private set; }
 
     /// <summary>The nickname of the last login or registration that was asked for.</summary>
@@ -145,6 +151,7 @@ public sealed partial class ServerManager : Singleton<ServerManager>, IPeerListe
 
     void IPeerListener.OnEvent(EventData eventData)
     {
+        ChatClient?.OnPeerEvent(eventData);
         if (PeerClient is { } peer)
         {
             OnEventReceived.Raise(peer, eventData.Copy());
@@ -156,6 +163,7 @@ public sealed partial class ServerManager : Singleton<ServerManager>, IPeerListe
         if (Services.Find<INetwork>() is { } network)
         {
             rest = new RestClient(network, (request, reason) => Log.Warning($"ServerManager: {request} failed: {reason}"));
+            (State.Value.ChatClient, State.Value.LeaderboardClient) = (new ChatClient(this), new LeaderboardClient(this));
             PeerClient = new VardelFanPeer(this);
             Reconnect();
         }
@@ -196,6 +204,10 @@ public sealed partial class ServerManager : Singleton<ServerManager>, IPeerListe
     private sealed class RunState
     {
         public bool Connected { get; set; }
+
+        public ChatClient? ChatClient { get; set; }
+
+        public LeaderboardClient? LeaderboardClient { get; set; }
 
         public Signal<VardelFanPeer> Answered { get; } = new();
 

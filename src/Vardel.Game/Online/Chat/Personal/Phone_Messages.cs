@@ -1,0 +1,215 @@
+using VardelFan.Common.Enums;
+using VardelFan.Realtime;
+
+namespace Vardel;
+
+/// <summary>The messages app: conversations between two players, and the search for someone to write to.</summary>
+public sealed class Phone_Messages(MessagesScreen screen, ChatHistory chatHistory) : Component
+{
+    private const int ConversationLength = 100;
+
+    private string? selectedContact;
+
+    private Phone_Master Master => Sibling<Phone_Master>();
+
+    private TextField MessageField => screen.Conversation.Composer.Field;
+
+    private bool IsSearching => screen.CancelSearchButton.ActiveSelf;
+
+    protected override void OnCreated()
+    {
+        screen.SearchField.OnChange(OnSearchInputChanged).OnSubmit(_ => OnSearchContact());
+        screen.SearchButton.OnClick(OnSearchContact);
+        screen.CancelSearchButton.OnClick(OnCancelSearch);
+        screen.ShowConversation(null);
+    }
+
+    protected override void OnEnabled()
+    {
+        WhileEnabled(ChatClient.OnPersonalMessageReceived, OnMessageReceived);
+        WhileEnabled(ServerManager.OnResponseReceived, OnAnswer);
+        WhileEnabled(Master.EventChatContactSelected, OnChatContactSelected);
+        WhileEnabled(Master.EventSendFirstMessage, SendNewContactMessage);
+        WhileEnabled(Master.EventShowApplication, SelectFirstContact);
+        WhileEnabled(screen.Conversation.Composer.Sent, OnMessageSend);
+    }
+
+    protected override void OnStart()
+    {
+        DrawContacts(chatHistory.PersonalContacts, "ContactListEmpty");
+        LoadContacts();
+    }
+
+    // The server does not track presence: the dot is for show, and is drawn afresh each time.
+    private static bool IsContactOnline() => Rng.Range(0, 101) < 50;
+
+    private void LoadContacts()
+    {
+        if (ServerManager.Connected && !chatHistory.HasServerContacts)
+        {
+            ServerManager.ChatClient?.GetPersonalChats(RestoreContacts);
+        }
+    }
+
+    private void RestoreContacts(List<string>? contacts)
+    {
+        Log.Info($"Phone_Messages: RestoreContacts contacts.Count = {contacts?.Count}");
+        if (contacts is not null)
+        {
+            chatHistory.SetContacts(contacts);
+        }
+
+        if (IsAlive && !IsSearching)
+        {
+            UpdateContactsUI(chatHistory.PersonalContacts, "ContactListEmpty");
+        }
+    }
+
+    private void UpdateContactsUI(IReadOnlyList<string> contacts, string emptyTerm)
+    {
+        DrawContacts(contacts, emptyTerm);
+        if (contacts.Count > 0)
+        {
+            Master.CallEventChatContactSelected(contacts[^1]);
+        }
+    }
+
+    private void DrawContacts(IEnumerable<string> contacts, string emptyTerm)
+    {
+        screen.ShowContacts(
+            contacts.Reverse().Select(name => new ChatContact(Master, name, IsContactOnline(), !chatHistory.PersonalContacts.Contains(name))),
+            TextLibrary.GetTerm(emptyTerm));
+        screen.MarkContact(selectedContact ?? "");
+    }
+
+    private void SelectFirstContact(string appName)
+    {
+        if (appName != PhoneApps.Messages)
+        {
+            return;
+        }
+
+        LoadContacts();
+        if (chatHistory.PersonalContacts is [.., var top])
+        {
+            Master.CallEventChatContactSelected(top);
+        }
+    }
+
+    private void OnChatContactSelected(string contactName)
+    {
+        Log.Info("OnChatContactSelected: contactName = " + contactName);
+        screen.MarkContact(contactName);
+        Open(chatHistory.PersonalContacts.Contains(contactName) ? contactName : null);
+        FetchConversation();
+    }
+
+    private void SendNewContactMessage(string contactName)
+    {
+        screen.MarkContact(contactName);
+        Open(contactName);
+        MessageField.Focus();
+    }
+
+    private void Open(string? contactName)
+    {
+        if (contactName != selectedContact)
+        {
+            selectedContact = contactName;
+            screen.ShowConversation(contactName);
+        }
+    }
+
+    private void FetchConversation()
+    {
+        if (selectedContact is { } contact)
+        {
+            ServerManager.ChatClient?.GetContactMessages(contact, 0, ConversationLength, messages =>
+            {
+                if (IsAlive && contact == selectedContact)
+                {
+                    // Dates are whole seconds, so the ids settle the order of a quick exchange.
+                    screen.Conversation.Restore(
+                        messages.OrderBy(message => (message.Date, message.Id)).Select(message => new PersonalChatMessage(message)));
+                }
+            });
+        }
+    }
+
+    private void OnMessageSend(string text)
+    {
+        if (selectedContact is not { } contact)
+        {
+            return;
+        }
+
+        ServerManager.ChatClient?.SendMessagePersonal(contact, text);
+        screen.Conversation.Append(new PersonalChatMessage(new(ServerManager.Required.PlayerName, contact, text, 0, Time.UtcNow, 0)));
+        if (!chatHistory.PersonalContacts.Contains(contact))
+        {
+            chatHistory.RaiseContact(contact);
+            OnCancelSearch();
+        }
+    }
+
+    // A sent message is drawn ahead of the server's word; what the server kept replaces it.
+    private void OnAnswer(VardelFanPeer peer, OperationResponse answer)
+    {
+        if (answer.OperationCode == EOperationCode.SendPersonalMessage)
+        {
+            FetchConversation();
+        }
+    }
+
+    private void OnMessageReceived(PersonalMessage notice)
+    {
+        Log.Info("OnMessageReceived message.sender = " + notice.Sender);
+        chatHistory.RaiseContact(notice.Sender);
+        if (!IsSearching)
+        {
+            DrawContacts(chatHistory.PersonalContacts, "ContactListEmpty");
+        }
+
+        // A half-written message must not change its addressee under the player's hands.
+        if (MessageField.Text.Length == 0 || selectedContact is null || selectedContact == notice.Sender)
+        {
+            Master.CallEventChatContactSelected(notice.Sender);
+        }
+
+        Master.CallEventShowNotification(PhoneApps.Messages);
+    }
+
+    private void OnSearchInputChanged(string text)
+    {
+        screen.SearchButton.Interactable = text.Length >= Master.ChatSettings.MinSearchNameLength;
+        if (text.Length == 0)
+        {
+            OnCancelSearch();
+        }
+    }
+
+    private void OnSearchContact()
+    {
+        if (screen.SearchButton.Interactable)
+        {
+            MessageField.Text = "";
+            ServerManager.Required.SearchContact(screen.SearchField.Text, SearchContactResponse);
+        }
+    }
+
+    private void SearchContactResponse(List<string>? found)
+    {
+        if (IsAlive)
+        {
+            screen.CancelSearchButton.SetActive(true);
+            UpdateContactsUI(found ?? [], "ContactListEmptySearch");
+        }
+    }
+
+    private void OnCancelSearch()
+    {
+        (screen.SearchField.Text, screen.SearchButton.Interactable) = ("", false);
+        screen.CancelSearchButton.SetActive(false);
+        UpdateContactsUI(chatHistory.PersonalContacts, "ContactListEmpty");
+    }
+}

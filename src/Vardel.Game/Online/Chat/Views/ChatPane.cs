@@ -1,0 +1,45 @@
+using VardelFan.Common.Enums;
+
+namespace Vardel;
+
+/// <summary>A list of messages that follows the newest one, above its composer.</summary>
+public sealed class ChatPane : Widget
+{
+    /// <summary>Older rows leave the list, so that a busy chat does not slow the game down.</summary>
+    public const int MaxRows = 200;
+
+    private readonly ScrollView list = Ui.Scroll();
+    private readonly Widget emptyNote;
+
+    public ChatPane(string name, string emptyText, EOperationCode operation)
+        : base(name)
+    {
+        Composer = new ChatComposer(operation);
+        emptyNote = Ui.EmptyNote(emptyText, new Sprite("icons/talk")).Fill();
+        list.FollowsEnd = true;
+        list.Content.Justify(Align.End);
+        this.Flow(Flow.Column).Gap(12).Grow().With(Ui.Well(list, emptyNote).Rounded(16).Grow(), Composer);
+        Composer.Sent.Add(_ => list.ScrollToEnd());
+    }
+
+    public ChatComposer Composer { get; }
+
+    public void Append(Widget row)
+    {
+        emptyNote.SetActive(false);
+        if (list.Content.With(row).Widgets.Count > MaxRows)
+        {
+            list.Content.Widgets[0].Destroy();
+        }
+    }
+
+    /// <summary>Replaces the rows and goes to the last of them.</summary>
+    public void Restore(IEnumerable<Widget> rows)
+    {
+        list.Content.Clear();
+        emptyNote.SetActive(list.Content.With(rows).Widgets.Count == 0);
+        UpdateLastMessagePosition();
+    }
+
+    public void UpdateLastMessagePosition() => list.ScrollToEnd(instantly: true);
+}

@@ -1,0 +1,35 @@
+namespace Vardel;
+
+/// <summary>The badge on one app's icon.</summary>
+public sealed record NotificationObjects(string AppName, GameObject NotificationObject);
+
+/// <summary>Lights an app's badge when something happens while the phone is put away, and clears it when the app is opened.</summary>
+public sealed class Phone_Notifications(NotificationObjects[] appNotificationObjects) : Component
+{
+    /// <summary>Whether any app's badge is lit; every <see cref="PhoneButton"/> shows it.</summary>
+    public bool IsPhoneBadgeLit { get; private set; }
+
+    protected override void OnEnabled()
+    {
+        var master = Sibling<Phone_Master>();
+        WhileEnabled(master.EventShowNotification, ShowNotification);
+        WhileEnabled(master.EventShowApplication, HideNotification);
+        WhileEnabled(master.EventHideNotification, HideNotification);
+    }
+
+    private void ShowNotification(string appName)
+    {
+        if (!Sibling<Phone_Applications>().IsPhoneVisible())
+        {
+            ToggleNotification(appName, true);
+        }
+    }
+
+    private void HideNotification(string appName) => ToggleNotification(appName, false);
+
+    private void ToggleNotification(string appName, bool value)
+    {
+        Array.Find(appNotificationObjects, entry => entry.AppName == appName)?.NotificationObject.SetActive(value);
+        IsPhoneBadgeLit = Array.Exists(appNotificationObjects, entry => entry.NotificationObject.ActiveSelf);
+    }
+}
