@@ -13,11 +13,19 @@ internal readonly record struct Corner(Vector2 Position, Vector2 Uv, Vector4 Col
 }
 
 /// <summary>Sends textured rectangles to the graphics card. They are clipped here, so only a change of texture costs a call.</summary>
-internal sealed class QuadBatch
+internal sealed class QuadBatch : IDisposable
 {
     // Every cut of a convex polygon adds at most one corner: two for a portion, four for the clip.
     private const int MostCorners = 10;
 
+    private const string FlatColor = """
+        #version 330
+        in vec4 fragColor;
+        out vec4 finalColor;
+        void main() { finalColor = fragColor; }
+        """;
+
+    private readonly Shader flat = Raylib.LoadShaderFromMemory(null, FlatColor);
     private readonly Corner[] corners = new Corner[MostCorners];
     private readonly Corner[] spare = new Corner[MostCorners];
     private int count;
@@ -69,6 +77,31 @@ internal sealed class QuadBatch
             Emit(source);
         }
     }
+
+    /// <summary>
+    /// Draws a large rectangle in a call of its own, with no texture when the source is 0 and no blending when it is opaque.
+    /// Without a graphics card those two are most of what a pixel costs.
+    /// </summary>
+    public void AddLarge(uint source, Rect rect, Vector4 top, Vector4 bottom, bool isOpaque)
+    {
+        Rlgl.DrawRenderBatchActive();
+        if (source == 0)
+        {
+            Raylib.BeginShaderMode(flat);
+        }
+
+        if (isOpaque && Math.Min(top.W, bottom.W) >= 1)
+        {
+            Rlgl.DisableColorBlend();
+        }
+
+        Add(source == 0 ? Rlgl.GetTextureIdDefault() : source, rect, new Rect(0, 0, 1, 1), top, bottom);
+        Rlgl.DrawRenderBatchActive();
+        Raylib.EndShaderMode();
+        Rlgl.EnableColorBlend();
+    }
+
+    public void Dispose() => Raylib.UnloadShader(flat);
 
     private static Vector2 Clockwise(float turns) => new(float.CosPi(2 * turns), float.SinPi(2 * turns));
 

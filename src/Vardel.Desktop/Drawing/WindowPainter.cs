@@ -9,6 +9,7 @@ internal sealed class WindowPainter : Painter, IDisposable
     // Larger curves are painted at this size and stretched; nobody can tell, and a growing circle does not flood the cache.
     private const int LargestMaskRadius = 144;
     private const int GlyphShifts = 3;
+    private const int LargeAreaPixels = 60_000;
 
     private readonly SceneRenderer scenes;
     private readonly QuadBatch batch = new();
@@ -73,9 +74,17 @@ internal sealed class WindowPainter : Painter, IDisposable
     {
         var size = PlaceAt(rect.Position, rect.Size);
         var corner = (int)Math.Min(radius * scale, Math.Min(size.X, size.Y) / 2);
-        if (!rect.IsEmpty && pictures(new PictureSource(sprite, (int)size.X, (int)size.Y, fit, corner)) is { Texture: > 0 } stamp)
+        var stamp = rect.IsEmpty ? default : pictures(new PictureSource(sprite, (int)size.X, (int)size.Y, fit, corner));
+        var color = Corner.Premultiply(tint, Alpha);
+        if (stamp.Uv.Size == Vector2.One && portion.Amount >= 1)
         {
-            batch.Add(stamp.Texture, stamp.Bounds, stamp.Uv, Corner.Premultiply(tint, Alpha), portion);
+            // Laid pixel for pixel, a picture needs no smoothing.
+            Raylib.SetTextureFilter(new Texture2D { Id = stamp.Texture }, IsUpright ? TextureFilter.Point : TextureFilter.Bilinear);
+            batch.AddLarge(stamp.Texture, stamp.Bounds, color, color, stamp.IsOpaque);
+        }
+        else if (stamp.Texture > 0)
+        {
+            batch.Add(stamp.Texture, stamp.Bounds, stamp.Uv, color, portion);
         }
     }
 
@@ -98,7 +107,11 @@ internal sealed class WindowPainter : Painter, IDisposable
         batch.Add(texture.Id, new Rect(Vector2.Zero, size), new Rect(0, 1, 1, -1), tint, tint);
     }
 
-    public void Dispose() => cache.Dispose();
+    public void Dispose()
+    {
+        batch.Dispose();
+        cache.Dispose();
+    }
 
     /// <summary>Makes the batch count pixels from the point, and returns the size in whole pixels.</summary>
     private Vector2 PlaceAt(Vector2 position, Vector2 size)
@@ -132,7 +145,14 @@ internal sealed class WindowPainter : Painter, IDisposable
             {
                 var (x, width, u, uLength) = Slice(column, size.X, mask, stretch);
                 var uv = new Rect(stamp.Uv.Position + (stamp.Uv.Size * new Vector2(u, v)), stamp.Uv.Size * new Vector2(uLength, vLength));
-                batch.Add(stamp.Texture, new Rect(x, y, width, height), uv, from, to);
+                if ((row, column) == (1, 1) && width * height > LargeAreaPixels)
+                {
+                    batch.AddLarge(0, new Rect(x, y, width, height), from, to, isOpaque: true);
+                }
+                else
+                {
+                    batch.Add(stamp.Texture, new Rect(x, y, width, height), uv, from, to);
+                }
             }
         }
     }

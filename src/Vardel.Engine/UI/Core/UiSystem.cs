@@ -3,6 +3,9 @@ namespace Vardel.Engine.UI;
 /// <summary>The run's canvases, back to front, and the passes over them: input, animation, layout and drawing.</summary>
 public sealed class UiSystem
 {
+    // The frame that first paints a window can be a long one, and must not swallow its whole entrance.
+    private const float LongestTickSeconds = 0.05f;
+
     private static readonly RunLocal<UiSystem> Instance = new(() => new UiSystem());
 
     private readonly List<Canvas> canvases = [];
@@ -104,7 +107,7 @@ public sealed class UiSystem
         {
             if (canvases[i].IsActive)
             {
-                canvases[i].TickTree(Time.UnscaledDelta);
+                canvases[i].TickTree(Math.Min(Time.UnscaledDelta, LongestTickSeconds));
             }
         }
 

@@ -27,8 +27,8 @@ public partial class Widget
     /// <summary>Whether the widget takes up room in its container, rather than floating over it or being switched off.</summary>
     internal bool IsInFlow => ActiveSelf && Layout.Pin is null;
 
-    internal float PreferredWidth => preferredWidth ??= Layout.Width
-        ?? Math.Min(Layout.MaxWidth ?? float.MaxValue, Math.Max(Layout.MinSize.X, MeasureWidth() + Layout.Padding.Horizontal));
+    internal float PreferredWidth =>
+        Layout.Width ?? (preferredWidth ??= Measured(MeasureWidth() + Layout.Padding.Horizontal, Layout.MinSize.X, Layout.MaxWidth));
 
     internal float HeightFor(float width)
     {
@@ -40,7 +40,7 @@ public partial class Widget
         if (measured?.Width != width)
         {
             var content = MeasureHeight(Math.Max(0, width - Layout.Padding.Horizontal)) + Layout.Padding.Vertical;
-            measured = (width, Math.Min(Layout.MaxHeight ?? float.MaxValue, Math.Max(Layout.MinSize.Y, content)));
+            measured = (width, Measured(content, Layout.MinSize.Y, Layout.MaxHeight));
         }
 
         return measured.Value.Height;
@@ -70,4 +70,11 @@ public partial class Widget
     protected virtual float MeasureHeight(float width) => FlowLayout.Height(this, width);
 
     protected virtual void ArrangeContent(Rect area) => FlowLayout.Arrange(this, area);
+
+    // Measuring tries the content at other sizes (a label breaks its lines anew), so it has to be arranged again.
+    private float Measured(float length, float least, float? most)
+    {
+        isArranged = false;
+        return Math.Min(most ?? float.MaxValue, Math.Max(least, length));
+    }
 }
