@@ -36,4 +36,6 @@ catch (Exception exception) when (exception is StartupException or ServerStartEx
 }
 
 static ServerAddress AddressOf(string host) =>
-    ServerAddress.TryParse(host, out var address) ? address : throw new StartupException($"--server takes HOST or HOST:PORT, not \"{host}\".");
+    ServerAddress.TryParse(host, out var address)
+        ? address
+        : throw new StartupException($"--server takes HOST or HOST:PORT, not \"{host}\".");

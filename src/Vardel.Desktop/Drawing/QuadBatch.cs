@@ -12,7 +12,9 @@ internal readonly record struct Corner(Vector2 Position, Vector2 Uv, Vector4 Col
         new(Vector2.Lerp(from.Position, to.Position, t), Vector2.Lerp(from.Uv, to.Uv, t), Vector4.Lerp(from.Color, to.Color, t));
 }
 
-/// <summary>Sends textured rectangles to the graphics card. They are clipped here, so only a change of texture costs a call.</summary>
+/// <summary>
+/// Sends textured rectangles to the graphics card. They are clipped here, so only a change of texture costs a call.
+/// </summary>
 internal sealed class QuadBatch : IDisposable
 {
     // Every cut of a convex polygon adds at most one corner: two for a portion, four for the clip.

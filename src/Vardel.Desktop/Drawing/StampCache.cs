@@ -30,7 +30,8 @@ internal sealed unsafe class StampCache : IDisposable
     public Func<TSource, Stamp> Of<TSource>() where TSource : struct, IStampSource
     {
         Dictionary<TSource, Stamp> stamps = [];
-        forgetters.Add(texture => stamps.Where(pair => pair.Value.Texture == texture).ToList().ForEach(pair => stamps.Remove(pair.Key)));
+        forgetters.Add(texture =>
+            stamps.Where(pair => pair.Value.Texture == texture).ToList().ForEach(pair => stamps.Remove(pair.Key)));
         return source =>
         {
             if (!stamps.TryGetValue(source, out var stamp))

@@ -45,7 +45,8 @@ internal readonly record struct RingMask(int Diameter, int Thickness) : IStampSo
 }
 
 /// <summary>A white character, shifted right by a part of a pixel so that letters are spaced evenly.</summary>
-internal readonly record struct GlyphMask(char Character, FontWeight Weight, float Size, float Shift, float Outline) : IStampSource
+internal readonly record struct GlyphMask(char Character, FontWeight Weight, float Size, float Shift, float Outline)
+    : IStampSource
 {
     private static readonly IReadOnlyList<SKTypeface> Typefaces =
         [.. Enum.GetValues<FontWeight>().Select(weight => SKTypeface.FromFile(Font.PathOf(weight)))];

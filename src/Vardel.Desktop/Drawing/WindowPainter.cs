@@ -23,7 +23,8 @@ internal sealed class WindowPainter : Painter, IDisposable
     public WindowPainter(SceneRenderer scenes)
     {
         this.scenes = scenes;
-        (boxes, rings, glyphs, pictures) = (cache.Of<BoxMask>(), cache.Of<RingMask>(), cache.Of<GlyphMask>(), cache.Of<PictureSource>());
+        (boxes, rings, glyphs, pictures) =
+            (cache.Of<BoxMask>(), cache.Of<RingMask>(), cache.Of<GlyphMask>(), cache.Of<PictureSource>());
     }
 
     public int DrawCalls => batch.DrawCalls;
@@ -79,7 +80,8 @@ internal sealed class WindowPainter : Painter, IDisposable
         if (stamp.Uv.Size == Vector2.One && portion.Amount >= 1)
         {
             // Laid pixel for pixel, a picture needs no smoothing.
-            Raylib.SetTextureFilter(new Texture2D { Id = stamp.Texture }, IsUpright ? TextureFilter.Point : TextureFilter.Bilinear);
+            var filter = IsUpright ? TextureFilter.Point : TextureFilter.Bilinear;
+            Raylib.SetTextureFilter(new Texture2D { Id = stamp.Texture }, filter);
             batch.AddLarge(stamp.Texture, stamp.Bounds, color, color, stamp.IsOpaque);
         }
         else if (stamp.Texture > 0)
@@ -122,7 +124,9 @@ internal sealed class WindowPainter : Painter, IDisposable
         return Vector2.Max(Vector2.One, Vector2.Round(size * scale));
     }
 
-    /// <summary>Draws a box as nine pieces of a mask: its corners as they are, and its middle pixel stretched between them.</summary>
+    /// <summary>
+    /// Draws a box as nine pieces of a mask: its corners as they are, and its middle pixel stretched between them.
+    /// </summary>
     private void DrawSliced(Rect rect, float radius, float border, float blur, Color top, Color bottom, bool hasMiddle)
     {
         if (rect.IsEmpty || Math.Max(top.A, bottom.A) <= 0)
@@ -144,7 +148,8 @@ internal sealed class WindowPainter : Painter, IDisposable
             for (var column = 0; column < 3; column += row == 1 && !hasMiddle ? 2 : 1)
             {
                 var (x, width, u, uLength) = Slice(column, size.X, mask, stretch);
-                var uv = new Rect(stamp.Uv.Position + (stamp.Uv.Size * new Vector2(u, v)), stamp.Uv.Size * new Vector2(uLength, vLength));
+                var uv = new Rect(
+                    stamp.Uv.Position + (stamp.Uv.Size * new Vector2(u, v)), stamp.Uv.Size * new Vector2(uLength, vLength));
                 if ((row, column) == (1, 1) && width * height > LargeAreaPixels)
                 {
                     batch.AddLarge(0, new Rect(x, y, width, height), from, to, isOpaque: true);

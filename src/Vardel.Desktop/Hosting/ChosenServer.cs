@@ -5,19 +5,22 @@ using VardelFan;
 namespace Vardel.Desktop;
 
 /// <summary>The server a run plays on: the shared one that the player named, or one started inside the process.</summary>
-internal sealed class ChosenServer(LaunchOptions options, ILogger log) : IDisposable
+internal sealed class ChosenServer : IDisposable
 {
-    // It starts in the background, while the window opens.
-    private readonly Task<ServerHost>? embedded = options.Server is not null ? null : Task.Run(
-        () => ServerHost.StartEmbeddedAsync(ServerOptions.Private(Path.Combine(options.DataFolder, "server.db")), log));
+    private readonly Task<ServerAddress> address;
+    private ServerHost? embedded;
 
-    public ServerAddress WaitForAddress() => options.Server ?? embedded!.GetAwaiter().GetResult().Address;
+    /// <summary>Returns at once; a server of the game's own starts in the background, while the window opens.</summary>
+    public ChosenServer(LaunchOptions options, ILogger log) =>
+        address = options.Server is { } shared ? Task.FromResult(shared) : StartEmbeddedAsync(options.DataFolder, log);
 
-    public void Dispose()
+    public ServerAddress WaitForAddress() => address.GetAwaiter().GetResult();
+
+    public void Dispose() => embedded?.DisposeAsync().AsTask().Wait();
+
+    private async Task<ServerAddress> StartEmbeddedAsync(string folder, ILogger log)
     {
-        if (embedded is { IsCompletedSuccessfully: true })
-        {
-            embedded.Result.DisposeAsync().AsTask().Wait();
-        }
+        embedded = await ServerHost.StartEmbeddedAsync(ServerOptions.Private(Path.Combine(folder, "server.db")), log);
+        return embedded.Address;
     }
 }

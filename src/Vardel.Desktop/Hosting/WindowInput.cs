@@ -10,7 +10,8 @@ internal sealed class WindowInput
         .. Run(KeyboardKey.A, Key.A, Key.Z),
         .. Run(KeyboardKey.Zero, Key.Digit0, Key.Digit9),
         .. Run(KeyboardKey.F1, Key.F1, Key.F12),
-        .. Enum.GetValues<Key>().Where(key => key is >= Key.Left and <= Key.Delete).Select(key => (Enum.Parse<KeyboardKey>($"{key}"), key)),
+        .. Enum.GetValues<Key>().Where(key => key is >= Key.Left and <= Key.Delete)
+            .Select(key => (Enum.Parse<KeyboardKey>($"{key}"), key)),
         (KeyboardKey.KpEnter, Key.Enter),
         (KeyboardKey.LeftShift, Key.Shift),
         (KeyboardKey.RightShift, Key.Shift),

@@ -12,7 +12,8 @@ public static class Ui
     /// <summary>Children on top of each other.</summary>
     public static Widget Stack(params IEnumerable<Widget?> children) => new Widget("Stack").With(children);
 
-    public static Widget Row(params IEnumerable<Widget?> children) => new Widget("Row").Flow(Flow.Row).Gap(Theme.Gap).With(children);
+    public static Widget Row(params IEnumerable<Widget?> children) =>
+        new Widget("Row").Flow(Flow.Row).Gap(Theme.Gap).With(children);
 
     public static Widget Column(params IEnumerable<Widget?> children) =>
         new Widget("Column").Flow(Flow.Column).Gap(Theme.Gap).With(children);

@@ -28,7 +28,7 @@ public sealed class TextTests : UiTest
     public void A_cut_line_stays_cut_when_its_list_changes()
     {
         var heading = Ui.Heading("Северная трибуна").Elided();
-        var list = Show(Ui.Column(Ui.Scroll(heading, Ui.Stack().Height(2000))).Width(150).At(Anchor.TopLeft)).Widgets[0].Widgets[0];
+        var list = Show(Ui.Scroll(heading, Ui.Stack().Height(2000)).Width(150).At(Anchor.TopLeft)).Content;
         var before = heading.ShownText;
 
         list.With(Ui.Label("Ещё"));

@@ -10,7 +10,7 @@ internal static class BenchCommand
 
     public static Command Create()
     {
-        var frames = new Option<ushort>("--frames") { Description = "Frames to measure a scene for.", DefaultValueFactory = _ => 240 };
+        var frames = new Option<ushort>("--frames") { Description = "Frames per scene.", DefaultValueFactory = _ => 240 };
         var (size, only) = (CommonOptions.Size(), CommonOptions.Only());
         var command = new Command("bench", "Measure every scene.") { size, only, frames };
         command.SetAction(given => Run(given.GetValue(size), given.GetValue(only), Math.Max(1, (int)given.GetValue(frames))));
@@ -52,11 +52,13 @@ internal static class BenchCommand
         process.Refresh();
         Console.WriteLine($"empty_ms={empty.FrameMs:F2} worst_low_ms={Worst(sample => sample.FrameMs, 0):F2} "
             + $"worst_high_ms={Worst(sample => sample.FrameMs, 1):F2} sim_ms={Worst(sample => sample.SimulationMs):F3} "
-            + $"alloc_bytes={Worst(sample => sample.Bytes):F0} start_ms={startUp.TotalMilliseconds:F0} rss_mb={process.WorkingSet64 >> 20}");
+            + $"alloc_bytes={Worst(sample => sample.Bytes):F0} start_ms={startUp.TotalMilliseconds:F0} "
+            + $"rss_mb={process.WorkingSet64 >> 20}");
         return samples.Count > 0 ? 0 : 1;
 
         double Worst(Func<Sample, double> figure, int? quality = null) =>
-            samples.Where(taken => quality is null || taken.Quality == quality).Select(taken => figure(taken.Sample)).DefaultIfEmpty().Max();
+            samples.Where(taken => quality is null || taken.Quality == quality)
+                .Select(taken => figure(taken.Sample)).DefaultIfEmpty().Max();
     }
 
     private static Sample Measure(TestGame game, GameWindow window, int frames)
@@ -71,7 +73,8 @@ internal static class BenchCommand
             window.Draw();
             if (frame >= 0)
             {
-                (whole[frame], simulation[frame]) = (Stopwatch.GetElapsedTime(start).TotalMilliseconds, stepped.TotalMilliseconds);
+                whole[frame] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+                simulation[frame] = stepped.TotalMilliseconds;
                 allocated += GC.GetAllocatedBytesForCurrentThread() - bytes;
             }
         }
@@ -82,7 +85,8 @@ internal static class BenchCommand
         return new Sample(whole[median], whole[p99], simulation[median], simulation[p99], allocated / frames, window.DrawCalls);
     }
 
-    private sealed record Sample(double FrameMs, double FrameP99, double SimulationMs, double SimulationP99, long Bytes, int DrawCalls)
+    private sealed record Sample(
+        double FrameMs, double FrameP99, double SimulationMs, double SimulationP99, long Bytes, int DrawCalls)
     {
         public override string ToString() =>
             $"{FrameMs,9:F2} {FrameP99,7:F2} {SimulationMs,7:F3} {SimulationP99,11:F3} {Bytes,12} {DrawCalls,11}";

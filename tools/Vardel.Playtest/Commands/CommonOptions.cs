@@ -5,7 +5,8 @@ namespace Vardel.Playtest;
 /// <summary>The options that several commands take.</summary>
 internal static class CommonOptions
 {
-    public static Option<string> Only() => new("--only") { Description = "Run the scenarios with this in their name.", HelpName = "TEXT" };
+    public static Option<string> Only() =>
+        new("--only") { Description = "Run the scenarios with this in their name.", HelpName = "TEXT" };
 
     public static Option<Vector2> Size() => new("--size")
     {

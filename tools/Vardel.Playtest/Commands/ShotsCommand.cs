@@ -7,7 +7,7 @@ internal static class ShotsCommand
 {
     public static Command Create()
     {
-        var folder = new Option<DirectoryInfo>("--out") { Description = "Where the pictures go.", HelpName = "DIR", Required = true };
+        var folder = new Option<DirectoryInfo>("--out") { Description = "The PNGs' folder.", HelpName = "DIR", Required = true };
         var (size, only) = (CommonOptions.Size(), CommonOptions.Only());
         var command = new Command("shots", "Photograph every screen.") { folder, size, only };
         command.SetAction(given => Run(given.GetRequiredValue(folder), given.GetValue(size), given.GetValue(only)));

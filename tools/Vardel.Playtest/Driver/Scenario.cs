@@ -2,7 +2,9 @@ using System.Reflection;
 
 namespace Vardel.Playtest;
 
-/// <summary>Marks a static method that takes a new game through some screens and calls <see cref="TestGame.Shoot"/> on each.</summary>
+/// <summary>
+/// Marks a static method that takes a new game through some screens and calls <see cref="TestGame.Shoot"/> on each.
+/// </summary>
 [AttributeUsage(AttributeTargets.Method)]
 public sealed class ShotsAttribute : Attribute;
 

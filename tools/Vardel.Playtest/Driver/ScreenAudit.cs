@@ -39,7 +39,8 @@ public static class ScreenAudit
             return "spills out of its container";
         }
 
-        var isOffScreen = widget is Label or Button && !new Rect(Vector2.Zero, Screen.Size).Inflated(Slack).Contains(widget.Bounds);
+        var isOffScreen = widget is Label or Button
+            && !new Rect(Vector2.Zero, Screen.Size).Inflated(Slack).Contains(widget.Bounds);
         return isOffScreen && !MayLeaveScreen(widget) ? "is cut by the edge of the screen" : null;
     }
 

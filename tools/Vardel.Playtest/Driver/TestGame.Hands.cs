@@ -28,7 +28,8 @@ public sealed partial class TestGame
     public bool IsReachable(Widget widget) => ControlOf(widget) is { IsUsable: true } and not ScrollView
         && (ScrollerHiding(widget) is { } scroller ? IsUncovered(scroller) : SpotOn(widget) is not null);
 
-    public TestGame LongPress(string nameOrText, float seconds = 1.2f) => PointAt(Reach(nameOrText)).MouseDown().Wait(seconds).MouseUp();
+    public TestGame LongPress(string nameOrText, float seconds = 1.2f) =>
+        PointAt(Reach(nameOrText)).MouseDown().Wait(seconds).MouseUp();
 
     public TestGame Hover(string nameOrText) => PointAt(Reach(nameOrText));
 
@@ -47,7 +48,8 @@ public sealed partial class TestGame
     }
 
     /// <summary>Clicks a point of the canvas, whatever is there.</summary>
-    public TestGame Click(Vector2 point, PointerButton button = PointerButton.Left) => PointAt(point).MouseDown(button).MouseUp(button);
+    public TestGame Click(Vector2 point, PointerButton button = PointerButton.Left) =>
+        PointAt(point).MouseDown(button).MouseUp(button);
 
     public TestGame PointAt(Vector2 point)
     {
@@ -115,7 +117,8 @@ public sealed partial class TestGame
         return this;
     }
 
-    private static bool IsUncovered(Widget widget) => UiSystem.Current.HitTest(widget.VisibleBounds.Center)?.IsWithin(widget) == true;
+    private static bool IsUncovered(Widget widget) =>
+        UiSystem.Current.HitTest(widget.VisibleBounds.Center)?.IsWithin(widget) == true;
 
     /// <summary>The outermost scroll view that has the widget's centre scrolled out of sight.</summary>
     private static ScrollView? ScrollerHiding(Widget widget)
@@ -123,7 +126,10 @@ public sealed partial class TestGame
         ScrollView? hiding = null;
         for (var around = widget.Container; around is not null; around = around.Container)
         {
-            hiding = around is ScrollView { HandlesPointer: true } view && !view.Bounds.Contains(widget.Bounds.Center) ? view : hiding;
+            if (around is ScrollView { HandlesPointer: true } view && !view.Bounds.Contains(widget.Bounds.Center))
+            {
+                hiding = view;
+            }
         }
 
         return hiding;
@@ -149,7 +155,8 @@ public sealed partial class TestGame
 
     private Vector2 Reach(Func<IEnumerable<Widget>> candidates, string what)
     {
-        for (var turn = 0; turn < MostWheelTurns && Settle().TryWaitUntil(() => candidates().Any(IsReachable), ReachSeconds); turn++)
+        var turns = 0;
+        while (turns++ < MostWheelTurns && Settle().TryWaitUntil(() => candidates().Any(IsReachable), ReachSeconds))
         {
             var widget = candidates().First(IsReachable);
             if (ScrollerHiding(widget) is { } scroller)

@@ -36,7 +36,8 @@ public sealed partial class TestGame
         widget is null || (widget is { Alpha: > 0 } and not View { IsShown: false } && IsShown(widget.Container));
 
     /// <summary>The widget that a click on this one goes to.</summary>
-    private static Widget? ControlOf(Widget? widget) => widget is null or { HandlesPointer: true } ? widget : ControlOf(widget.Container);
+    private static Widget? ControlOf(Widget? widget) =>
+        widget is null or { HandlesPointer: true } ? widget : ControlOf(widget.Container);
 
     private IEnumerable<T> Matching<T>(string nameOrText) where T : Widget => InSight<T>()
         .Where(widget => widget.Name == nameOrText || widget switch

@@ -6,7 +6,9 @@ using VardelFan;
 
 namespace Vardel.Playtest;
 
-/// <summary>The real game on a manual clock and a folder of its own. Any error in its log fails the step that caused it.</summary>
+/// <summary>
+/// The real game on a manual clock and a folder of its own. Any error in its log fails the step that caused it.
+/// </summary>
 public sealed partial class TestGame : IDisposable
 {
     public const float FrameSeconds = 1 / 60f;
@@ -84,7 +86,8 @@ public sealed partial class TestGame : IDisposable
         return Step();
     }
 
-    public TestGame WaitUntil(Func<bool> condition, float seconds = 10, [CallerArgumentExpression(nameof(condition))] string what = "") =>
+    public TestGame WaitUntil(
+        Func<bool> condition, float seconds = 10, [CallerArgumentExpression(nameof(condition))] string what = "") =>
         TryWaitUntil(condition, seconds) ? this : throw Failure($"Waited {seconds} s in vain for {what}");
 
     public bool TryWaitUntil(Func<bool> condition, float seconds)
@@ -117,7 +120,8 @@ public sealed partial class TestGame : IDisposable
 
     /// <summary>Waits until the scene is the one being played and nothing on the screen is still moving.</summary>
     public TestGame WaitForScene(ScenesEnum scene) =>
-        WaitUntil(() => Scenes.Active.Index == (int)scene && Scenes.Open.All(open => open.Index != (int)ScenesEnum.LoadingScene), 30, $"{scene}")
+        WaitUntil(() => Scenes.Active.Index == (int)scene
+            && Scenes.Open.All(open => open.Index != (int)ScenesEnum.LoadingScene), 30, $"{scene}")
             .Settle();
 
     /// <summary>Quits in good order and starts again on the same folder.</summary>
@@ -149,7 +153,8 @@ public sealed partial class TestGame : IDisposable
         hasFailed = true;
         var controls = InSight<Widget>().Where(widget => widget.HandlesPointer).Select(widget => widget.Name).Distinct();
         return new PlaytestException(
-            $"{message}\nScene: {Scenes.Active.Name}\nControls: {string.Join(", ", controls)}\nTexts: {string.Join(" | ", Texts)}");
+            $"{message}\nScene: {Scenes.Active.Name}\nControls: {string.Join(", ", controls)}\n"
+            + $"Texts: {string.Join(" | ", Texts)}");
     }
 
     public void Dispose()
@@ -169,7 +174,14 @@ public sealed partial class TestGame : IDisposable
 
     private GameEngine Launch()
     {
-        var setup = new EngineSetup { DataFolder = Folder, Clock = Clock, Logger = Log, Seed = options.Seed, Platform = Platform.Linux };
+        var setup = new EngineSetup
+        {
+            DataFolder = Folder,
+            Clock = Clock,
+            Logger = Log,
+            Seed = options.Seed,
+            Platform = Platform.Linux,
+        };
         setup.Services.With<INetwork>(Network);
         var launched = VardelGame.Create(options.Adjust(setup));
         Screen.Pixels = options.Window?.Size ?? Screen.ReferenceSize;

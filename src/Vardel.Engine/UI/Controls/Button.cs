@@ -132,7 +132,8 @@ public sealed class Button : Widget
     protected override void Draw(Painter painter)
     {
         var (body, radius, face) = (LocalRect, Surface.Radius, DrawnStyle.Face);
-        face = Color.Lerp(Selected && Style.IsFlat ? Color.Lerp(Theme.Raised, Theme.Flare, 0.14f) : face, Color.White, hover * 0.1f);
+        face = Selected && Style.IsFlat ? Color.Lerp(Theme.Raised, Theme.Flare, 0.14f) : face;
+        face = Color.Lerp(face, Color.White, hover * 0.1f);
         face = face.Darker(press * 0.12f);
         (Surface with { BorderWidth = 0 }).Draw(painter, body);
         if (!Style.IsFlat)

@@ -20,7 +20,8 @@ public sealed class Scarf() : Widget("Scarf")
         painter.Box(LocalRect, Surface.Radius, main);
         for (var i = 1; i < count; i += 2)
         {
-            painter.Box(isUpright ? new Rect(0, i * step, Rect.Width, step) : new Rect(i * step, 0, step, Rect.Height), 0, stripe);
+            var bar = isUpright ? new Rect(0, i * step, Rect.Width, step) : new Rect(i * step, 0, step, Rect.Height);
+            painter.Box(bar, 0, stripe);
         }
     }
 }

@@ -1,6 +1,8 @@
 namespace Vardel.Engine.UI;
 
-/// <summary>Gives each key to the focused text field, or else to the frontmost widget that wants it; the game gets the rest.</summary>
+/// <summary>
+/// Gives each key to the focused text field, or else to the frontmost widget that wants it; the game gets the rest.
+/// </summary>
 internal sealed class KeyboardRouter(UiSystem ui)
 {
     public TextField? Focus { get; private set; }

@@ -7,7 +7,9 @@ public enum PointerPhase
     Exit,
     Down,
 
-    /// <summary>Follows every <see cref="Down"/>, wherever the pointer is by then, and also when a scroll view takes over.</summary>
+    /// <summary>
+    /// Follows every <see cref="Down"/>, wherever the pointer is by then, and also when a scroll view takes over.
+    /// </summary>
     Up,
     Click,
     LongPress,

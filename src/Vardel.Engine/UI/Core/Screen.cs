@@ -1,6 +1,8 @@
 namespace Vardel.Engine.UI;
 
-/// <summary>The window's size, and the canvas laid over it: never less than 1280×720 units, whatever the window's shape.</summary>
+/// <summary>
+/// The window's size, and the canvas laid over it: never less than 1280×720 units, whatever the window's shape.
+/// </summary>
 public static class Screen
 {
     public static readonly Vector2 ReferenceSize = new(1280, 720);

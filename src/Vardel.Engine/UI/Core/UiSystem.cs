@@ -47,7 +47,9 @@ public sealed class UiSystem
         return null;
     }
 
-    /// <summary>Lays out whatever changed. It runs by itself every frame; call it only to read a size right after a change.</summary>
+    /// <summary>
+    /// Lays out whatever changed. It runs by itself every frame; call it only to read a size right after a change.
+    /// </summary>
     public void UpdateLayout()
     {
         for (var i = 0; i < canvases.Count; i++)

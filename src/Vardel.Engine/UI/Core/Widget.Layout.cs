@@ -28,7 +28,8 @@ public partial class Widget
     internal bool IsInFlow => ActiveSelf && Layout.Pin is null;
 
     internal float PreferredWidth =>
-        Layout.Width ?? (preferredWidth ??= Measured(MeasureWidth() + Layout.Padding.Horizontal, Layout.MinSize.X, Layout.MaxWidth));
+        Layout.Width
+        ?? (preferredWidth ??= Measured(MeasureWidth() + Layout.Padding.Horizontal, Layout.MinSize.X, Layout.MaxWidth));
 
     internal float HeightFor(float width)
     {

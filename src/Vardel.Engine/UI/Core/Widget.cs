@@ -1,6 +1,8 @@
 namespace Vardel.Engine.UI;
 
-/// <summary>A rectangle of the interface: an object that lays out its child widgets, draws a box and can take the pointer.</summary>
+/// <summary>
+/// A rectangle of the interface: an object that lays out its child widgets, draws a box and can take the pointer.
+/// </summary>
 public partial class Widget(string name = "Widget") : GameObject(name)
 {
     // Shadows, badges and outlines reach a little past a widget's rectangle.

@@ -34,7 +34,9 @@ public enum Fit
     Stretch,
 }
 
-/// <summary>Takes a widget out of its parent's flow: its own pivot sits on a point of the parent, both given as fractions.</summary>
+/// <summary>
+/// Takes a widget out of its parent's flow: its own pivot sits on a point of the parent, both given as fractions.
+/// </summary>
 public readonly record struct Pin(Vector2 Point, Vector2 Pivot, Vector2 Shift, bool Stretches);
 
 /// <summary>Everything layout needs to know of a widget; the setters of <see cref="LayoutSetters"/> write it.</summary>

@@ -17,7 +17,8 @@ public static class LayoutSetters
 
         public T MinWidth(float width) => widget.Set(widget.Layout with { MinSize = widget.Layout.MinSize with { X = width } });
 
-        public T MinHeight(float height) => widget.Set(widget.Layout with { MinSize = widget.Layout.MinSize with { Y = height } });
+        public T MinHeight(float height) =>
+            widget.Set(widget.Layout with { MinSize = widget.Layout.MinSize with { Y = height } });
 
         public T MaxWidth(float width) => widget.Set(widget.Layout with { MaxWidth = width });
 

@@ -38,7 +38,8 @@ internal static class Placement
     {
         var width = WidthIn(widget, room.Width, across);
         var most = Math.Clamp(room.Height - widget.Layout.Margin.Vertical, 0, widget.Layout.MaxHeight ?? float.MaxValue);
-        return new Vector2(width, widget.Layout.Height ?? (down == Align.Stretch ? most : Math.Min(most, widget.HeightFor(width))));
+        var height = widget.Layout.Height ?? (down == Align.Stretch ? most : Math.Min(most, widget.HeightFor(width)));
+        return new Vector2(width, height);
     }
 
     private static float WidthIn(Widget widget, float room, Align align)

@@ -1,6 +1,8 @@
 namespace Vardel.Engine.UI;
 
-/// <summary>Reads text with the tags b, br, lt, color=#RRGGBB and sprite=N (or a picture's name); anything else stays as written.</summary>
+/// <summary>
+/// Reads text with the tags b, br, lt, color=#RRGGBB and sprite=N (or a picture's name); anything else stays as written.
+/// </summary>
 internal static class Markup
 {
     /// <summary>Stands for a character that the typeface cannot draw.</summary>

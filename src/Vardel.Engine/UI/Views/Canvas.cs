@@ -1,6 +1,8 @@
 namespace Vardel.Engine.UI;
 
-/// <summary>A view over the whole screen and the root of its widgets, wherever it hangs among the objects; it starts shown.</summary>
+/// <summary>
+/// A view over the whole screen and the root of its widgets, wherever it hangs among the objects; it starts shown.
+/// </summary>
 public class Canvas : View
 {
     public Canvas(string name, int order = CanvasOrder.Screen) : base(name)

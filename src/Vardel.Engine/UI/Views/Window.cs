@@ -1,6 +1,8 @@
 namespace Vardel.Engine.UI;
 
-/// <summary>The standard popup: a centred panel with a title, a close button and a scarf above a column for the content.</summary>
+/// <summary>
+/// The standard popup: a centred panel with a title, a close button and a scarf above a column for the content.
+/// </summary>
 public class Window : Popup
 {
     public Window(string name, string title, float width = 640, int order = CanvasOrder.Window) : base(name, order)
