@@ -3,7 +3,7 @@ namespace Vardel.Characters;
 /// <summary>Holds a character's weapon, one at a time, and attacks with it.</summary>
 public class CharacterHandleWeapon : CharacterAbility
 {
-    private readonly Dictionary<Template, Weapon> made = new(ReferenceEqualityComparer.Instance);
+    private readonly Dictionary<string, Weapon> made = [];
     private CharacterMovement? movement;
     private bool shooting;
 
@@ -15,12 +15,12 @@ public class CharacterHandleWeapon : CharacterAbility
     /// <summary>Whether no attack is under way.</summary>
     public bool IsIdle => CurrentWeapon?.IsIdle != false;
 
-    /// <summary>Takes the <see cref="Weapon"/> of a template. Each is made once and put away while another is held.</summary>
+    /// <summary>Takes the <see cref="Weapon"/> of a template. Each name is made once, and put away while another is held.</summary>
     public void ChangeWeapon(Template template)
     {
-        if (!made.TryGetValue(template, out var weapon))
+        if (!made.TryGetValue(template.Name, out var weapon))
         {
-            made[template] = weapon = template.Spawn(GameObject).Get<Weapon>();
+            made[template.Name] = weapon = template.Spawn(GameObject).Get<Weapon>();
             weapon.Initialization(Character);
         }
 

@@ -27,4 +27,32 @@ public static class Layers
     public static LayerMask HeroFoes => LayerMask.Of(Rival, Bandit, PoliceAlert);
 
     public static LayerMask HeroVictims => HeroFoes | LayerMask.Of(Police);
+
+    public static int Of(FighterSide side) => side switch
+    {
+        FighterSide.Ally => Ally,
+        FighterSide.Rival => Rival,
+        FighterSide.Bandit => Bandit,
+        _ => Police,
+    };
+
+    /// <summary>Whom a side's bots go for. Officers choose among these by the crime book.</summary>
+    public static LayerMask FoesOf(FighterSide side) => side switch
+    {
+        FighterSide.Ally => LayerMask.Of(Rival, Bandit),
+        FighterSide.Rival => LayerMask.Of(Hero, Ally),
+        FighterSide.Bandit => LayerMask.Of(Hero, HeroDisguised, Ally),
+        _ => LayerMask.Of(Hero, HeroDisguised, Ally, Rival, Bandit),
+    };
+
+    /// <summary>Whom the blows of somebody on a layer hurt; nobody, for a layer that takes no part in street fights.</summary>
+    public static LayerMask VictimsOf(int layer) => layer switch
+    {
+        Hero or HeroDisguised => HeroVictims,
+        Ally => FoesOf(FighterSide.Ally),
+        Rival => FoesOf(FighterSide.Rival),
+        Bandit => FoesOf(FighterSide.Bandit),
+        Police or PoliceAlert => FoesOf(FighterSide.Police),
+        _ => LayerMask.None,
+    };
 }

@@ -1,0 +1,76 @@
+namespace Vardel;
+
+/// <summary>What block, dodge and skills share: a button, a price in energy, a cooldown, and a movement state held for a time.</summary>
+public abstract class HeroTimedAction(InputManagerEx.AbilityType abilityType, MovementState state) : CharacterAbility, IControllableAbility
+{
+    private InputButton? input;
+    private AbilityButton? abilityButton;
+    private Timer durationTimer;
+
+    public HeroBattleAbility? Ability { get; private set; }
+
+    public bool CanInterrupt => Ability?.Config.Interruptable != false;
+
+    public bool Running => durationTimer.Running;
+
+    protected float Progress => durationTimer.Progress;
+
+    protected HeroBrain Brain => field ??= Sibling<HeroBrain>();
+
+    private HeroEnergy Energy => field ??= Sibling<HeroEnergy>();
+
+    public void Run()
+    {
+        if (Ability is not { } ability)
+        {
+            return;
+        }
+
+        Character.Movement.ChangeState(state);
+        Energy.Spend(ability.EnergyCost);
+        abilityButton?.Cooldown();
+        durationTimer = new Timer(ability.Config.Duration);
+        durationTimer.Run();
+        Begin(ability);
+    }
+
+    public void Stop()
+    {
+        Character.Movement.ChangeState(MovementState.Idle);
+        durationTimer.Reset();
+        End();
+    }
+
+    protected void SetAbility(HeroBattleAbility? ability)
+    {
+        var controls = Character.InputManager as InputManagerEx;
+        (Ability, input, abilityButton) = (ability, controls?.GetButton($"{abilityType}"), controls?.GetAblilityButton(abilityType));
+        abilityButton?.Setup(ability?.Config);
+    }
+
+    protected abstract void Begin(HeroBattleAbility ability);
+
+    protected abstract void End();
+
+    protected sealed override void HandleInput(InputManager controls)
+    {
+        if (Ability is not null && input is { IsPressWaiting: true } && Brain.RunAbility(this))
+        {
+            input.TakePress();
+        }
+    }
+
+    protected override void ProcessAbility()
+    {
+        if (Ability is not null)
+        {
+            abilityButton?.Tick(Energy.Enough(Ability.EnergyCost));
+        }
+
+        durationTimer.Tick();
+        if (durationTimer.Ready)
+        {
+            Stop();
+        }
+    }
+}

@@ -1,0 +1,63 @@
+using Vardel.Engine.UI;
+
+namespace Vardel;
+
+/// <summary>A battle ability's button. It refuses key and pointer alike while it cools down, is empty or lacks energy.</summary>
+public sealed class AbilityButton : TouchButton
+{
+    private const float DisabledAlpha = 0.35f;
+
+    private readonly AbilityButtonCooldownView view = new();
+    private CharacterBattleAbilityCommon? ability;
+    private bool canUseAbility;
+    private Timer cooldownTimer;
+
+    public AbilityButton(string name, InputButton input)
+        : base(name, input)
+    {
+        input.IsUsable = () => IsReady;
+        Face.With(view.Fill());
+        UpdateView();
+    }
+
+    public bool IsReady => !cooldownTimer.Running && ability is not null && canUseAbility;
+
+    public void Setup(CharacterBattleAbilityCommon? config)
+    {
+        (ability, canUseAbility, Icon.Sprite) = (config, true, config?.Icon);
+        UpdateView();
+    }
+
+    public void Cooldown()
+    {
+        cooldownTimer = new Timer(ability?.Cooldown ?? 0);
+        cooldownTimer.Run();
+        UpdateView();
+    }
+
+    /// <summary>Advances the cooldown. The owning action calls this each frame, saying whether there is energy for it.</summary>
+    public void Tick(bool enoughEnergy)
+    {
+        canUseAbility = enoughEnergy;
+        cooldownTimer.Tick();
+        if (cooldownTimer.Ready)
+        {
+            cooldownTimer.Reset();
+        }
+
+        UpdateView();
+    }
+
+    private void UpdateView()
+    {
+        view.SetActive(cooldownTimer.Running);
+        if (cooldownTimer.Running)
+        {
+            view.UpdateView(cooldownTimer);
+        }
+
+        Icon.SetActive(ability is not null && !cooldownTimer.Running);
+        Icon.Alpha = IsReady ? 1 : DisabledAlpha;
+        Alpha = ability is null ? DisabledAlpha : 1;
+    }
+}

@@ -1,0 +1,52 @@
+namespace Vardel;
+
+/// <summary>Keeps the weapon slot's item in the hero's hands, adds his weapon skills to its blows, and wears it out.</summary>
+public sealed class HeroWeapon(HeroHands hands, CharacterModel model, HeroSkills skills) : CharacterAbility
+{
+    private readonly PlayerInventory inventory = PlayerInventory.Find();
+    private readonly List<ISkillDamageWeapon> damageSkills = skills.GetSkills<ISkillDamageWeapon>();
+
+    public bool HasWeapon => inventory.HasWeapon;
+
+    public float GetDamage(float baseDamage) =>
+        damageSkills.Aggregate(baseDamage, (sum, skill) => sum + skill.GetDamage(inventory.Weapon?.Id ?? "", baseDamage));
+
+    /// <summary>Spends one use of the equipped weapon, if there is one.</summary>
+    public void Use()
+    {
+        var held = inventory.Weapon as InventoryItemWeapon;
+        inventory.UseWeapon();
+        if (held is { WeaponType: InventoryWeaponType.Melee } && !HasWeapon)
+        {
+            FightFeedbacks.WeaponBreak.Play(GameObject);
+        }
+    }
+
+    /// <summary>Takes whatever the weapon slot holds into the hands again, as after a skill.</summary>
+    public void Rearm() => Equip(inventory.Weapon as InventoryItemWeapon);
+
+    protected override void OnEnabled() => WhileEnabled(EventBus.Of<HeroEventEquipment>(), OnEquipment);
+
+    protected override void Initialization() => Rearm();
+
+    private void OnEquipment(HeroEventEquipment change)
+    {
+        if (change.EventType == HeroEventEquipment.Type.WeaponEquipped)
+        {
+            Equip(change.Item as InventoryItemWeapon);
+        }
+    }
+
+    private void Equip(InventoryItemWeapon? item)
+    {
+        model.ShowWeapon(item?.Model);
+        if (item is null)
+        {
+            hands.Free();
+        }
+        else
+        {
+            hands.SetupWeapon(WeaponConfig.Get(item.Weapon).WithDamage(item.Id, item.Damage), item.AimDistance);
+        }
+    }
+}

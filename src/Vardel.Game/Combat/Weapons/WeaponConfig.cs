@@ -1,0 +1,69 @@
+using System.Text.Json.Serialization;
+
+namespace Vardel;
+
+/// <summary>How an attack is timed, looks and sounds. Other content names one by its id.</summary>
+[JsonConverter(typeof(ById))]
+public abstract record WeaponConfig
+{
+    private static readonly Asset<Catalogue> Asset = new("data/combat/weapons.json");
+
+    /// <summary>The key in other content.</summary>
+    public required string Id { get; init; }
+
+    /// <summary>The motion of the attack.</summary>
+    public required Gesture Gesture { get; init; }
+
+    /// <summary>The seconds of wind-up before the blow.</summary>
+    public required float InitialDelay { get; init; }
+
+    /// <summary>The seconds for which the blow can land.</summary>
+    public float ActiveDuration { get; init; } = 0.1f;
+
+    /// <summary>The seconds from the start of one attack to the next.</summary>
+    public required float TimeBetweenUses { get; init; }
+
+    /// <summary>The share of the attacker's speed that is left meanwhile.</summary>
+    public float MovementMultiplier { get; init; } = 0.35f;
+
+    /// <summary>The metres that a victim is pushed back.</summary>
+    public float KnockbackMetres { get; init; }
+
+    /// <summary>The seconds for which a victim takes no further damage.</summary>
+    public float InvincibilityDuration { get; init; } = 0.1f;
+
+    /// <summary>The sounds of the swing, of which one is played.</summary>
+    public required string[] SwingSounds { get; init; }
+
+    /// <summary>The sounds of a hit, of which one is played.</summary>
+    public required string[] HitSounds { get; init; }
+
+    /// <summary>How heavy a hit feels, from 0 to 1: the size of its sparks and of the camera's shake.</summary>
+    public float Heft { get; init; } = 0.3f;
+
+    protected float KnockbackForce => KnockbackMetres * CharacterController.ImpactFalloff;
+
+    /// <exception cref="KeyNotFoundException">There is no such weapon.</exception>
+    public static WeaponConfig Get(string id) =>
+        Asset.Value.All.FirstOrDefault(weapon => weapon.Id == id) ?? throw new KeyNotFoundException($"There is no weapon \"{id}\".");
+
+    /// <summary>The weapon as an item of the hero's bag makes it: each blow does the same damage, whoever swings it.</summary>
+    public abstract Template WithDamage(string name, float damage);
+
+    private sealed class ById() : ContentConverter<string, WeaponConfig>(Get);
+
+    private sealed record Catalogue(MeleeWeaponConfig[] Melee, ThrownWeaponConfig[] Thrown) : ICheckedContent
+    {
+        public IEnumerable<WeaponConfig> All => [.. Melee, .. Thrown];
+
+        public void Check(ContentCheck check)
+        {
+            check.Unique(All.Select(weapon => weapon.Id), "id");
+            foreach (var weapon in All)
+            {
+                check.That(
+                    weapon.InitialDelay + weapon.ActiveDuration < weapon.TimeBetweenUses, weapon.Id, "The blow outlasts the attack.");
+            }
+        }
+    }
+}
