@@ -8,6 +8,11 @@ public class Character(GameObject model) : Component
 
     public GameObject Model => model;
 
+    public CharacterAnimator? Animator => field ??= model.Find<CharacterAnimator>();
+
+    /// <summary>The stance held while no ability asks for another.</summary>
+    public Stance RestStance { get; set; }
+
     /// <summary>Whether this is the character that the player steers.</summary>
     public bool IsPlayer { get; init; }
 
@@ -29,23 +34,29 @@ public class Character(GameObject model) : Component
     /// <summary>Whether a timed action such as a block holds the movement state.</summary>
     public bool IsInAction => Movement.CurrentState >= MovementState.Blocking;
 
+    protected virtual Stance DeathStance => Stance.Fallen;
+
     public void LookAt(Transform target) => Rotate((target.Position - Transform.Position).Normalized());
 
     public void Rotate(Vector3 direction) => Controller.CurrentDirection = direction;
 
     internal void Register(CharacterAbility ability) => abilities.Add(ability);
 
-    protected override void OnCreated()
-    {
-        WhileAlive(Health?.Died, OnDeath);
-    }
+    protected override void OnCreated() => WhileAlive(Health?.Died, OnDeath);
 
     protected override void OnUpdate()
     {
-        var input = InputManager;
+        var (input, stance) = (InputManager, RestStance);
         for (var i = 0; i < abilities.Count && !IsDead; i++)
         {
             abilities[i].Step(input);
+            stance = abilities[i].Pose ?? stance;
+        }
+
+        if (!IsDead && Animator is { } animator)
+        {
+            animator.Stance = stance;
+            animator.LocalVelocity = Vector3.Transform(Controller.CurrentMovement, Quaternion.Conjugate(model.Transform.Rotation));
         }
     }
 
@@ -53,7 +64,8 @@ public class Character(GameObject model) : Component
     {
         Condition.ChangeState(CharacterCondition.Dead);
         Movement.ChangeState(MovementState.Idle);
-        FindSibling<CharacterController>()?.Collapse();
+        Controller.Collapse();
+        Animator?.Stance = DeathStance;
         foreach (var ability in abilities.ToArray())
         {
             ability.NotifyDeath();

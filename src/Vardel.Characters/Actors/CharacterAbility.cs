@@ -10,6 +10,9 @@ public abstract class CharacterAbility : Component
 
     public Character Character => field ??= Sibling<Character>();
 
+    /// <summary>The stance that the ability asks for now, if any. Of several that ask, the one added last is shown.</summary>
+    protected internal virtual Stance? Pose => null;
+
     protected CharacterController Controller => Character.Controller;
 
     internal void Step(InputManager? input)

@@ -88,7 +88,7 @@ public class Health : Component
         EventBus.Post(new DamageTakenEvent(FindSibling<Character>(), instigator, CurrentHealth, damage, previous));
     }
 
-    /// <summary>What follows a blow that was survived: a moment's invulnerability, a flinch and the feedbacks.</summary>
+    /// <summary>What follows a blow that was survived: a moment's invulnerability, and the feedbacks.</summary>
     protected void ReactToHit(float invincibilityDuration, bool showFeedback)
     {
         invincibleUntil = Time.Now + invincibilityDuration;

@@ -35,6 +35,11 @@ public abstract class Weapon : Component
     /// <summary>Breaks off the use that is under way.</summary>
     public virtual void TurnOff()
     {
+        if (!IsIdle && Owner is { CanAct: false })
+        {
+            Owner.Animator?.StopGesture();
+        }
+
         busyUntil = 0;
         StopRoutines();
     }

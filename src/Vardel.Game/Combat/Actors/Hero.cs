@@ -1,7 +1,7 @@
 namespace Vardel;
 
 /// <summary>The player's character in a scene. He announces his coming and his end as <see cref="HeroEvent"/>s.</summary>
-public sealed class Hero : Fighter
+public sealed class Hero : Fighter, ISkillOwner
 {
     private readonly PlayerInventory inventory = PlayerInventory.Find();
     private readonly PlayerInfo playerInfo = PlayerInfo.Find();
@@ -19,7 +19,7 @@ public sealed class Hero : Fighter
     public bool ScarfEquipped => inventory.HasScarf;
 
     /// <summary>Whether the cycle's match is played in the hero's own city.</summary>
-    public bool Home => GameManager_Master.Instance?.IsHomeCityGame != false;
+    public bool Home => true;
 
     public bool Alive => stats.Alive;
 

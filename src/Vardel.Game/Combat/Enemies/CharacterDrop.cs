@@ -3,6 +3,12 @@ namespace Vardel;
 /// <summary>What a beaten bot is good for: progress in the daily tasks, the money in its pockets, and things on the ground.</summary>
 public sealed class CharacterDrop(EnemyConfig config) : CharacterAbility
 {
+    /// <summary>Stands in the name of every rival fan's object.</summary>
+    public const string RivalName = "VardelMale";
+
+    /// <summary>Stands in the name of every bandit's object.</summary>
+    public const string BanditName = "BanditMale";
+
     private const float Radius = 0.3f;
 
     private readonly int moneyAmount = Maths.RoundToInt(Rng.Range(config.MoneyAmount.X, config.MoneyAmount.Y));
@@ -13,11 +19,12 @@ public sealed class CharacterDrop(EnemyConfig config) : CharacterAbility
         if (Rng.Value < config.MoneyDropChance && Player_Master.Instance is { } wallet)
         {
             wallet.CallEventUpdateMoney(moneyAmount);
+            FightFeedbacks.Purse.Play(GameObject);
         }
 
         foreach (var item in config.GetDrop())
         {
-            ItemPickup.Spawn(item, Transform.Position + Rng.InsideCircle(Radius));
+            ItemPickup.Spawn(item, item.Quantity, Transform.Position + Rng.InsideCircle(Radius));
         }
     }
 
@@ -28,15 +35,14 @@ public sealed class CharacterDrop(EnemyConfig config) : CharacterAbility
             return;
         }
 
-        if (GameObject.Name.Contains("VardelMale"))
+        if (GameObject.Name.Contains(RivalName))
         {
-            tasks.CallEventDailyTaskAddProgress("Task2");
-            Analytic_Master.Instance.CallEventSendEvent("vardel_beaten");
+            tasks.CallEventDailyTaskAddProgress(DailyTaskIds.BeatRival);
         }
 
-        if (GameObject.Name.Contains("BanditMale"))
+        if (GameObject.Name.Contains(BanditName))
         {
-            tasks.CallEventDailyTaskAddProgress("Task1");
+            tasks.CallEventDailyTaskAddProgress(DailyTaskIds.BeatBandit);
         }
     }
 }

@@ -1,3 +1,5 @@
+using System.Text.Json.Serialization;
+
 namespace Vardel;
 
 /// <summary>An archetype of fighting bot: how it looks, fights and grows with its level, and what it leaves behind.</summary>
@@ -15,11 +17,9 @@ public sealed partial record EnemyConfig
     /// <summary>Whether street spawners take it; one that does not appears only where it is asked for by id.</summary>
     public bool Roams { get; init; } = true;
 
-    /// <summary>The id of its figure.</summary>
-    public required string Figure { get; init; }
-
-    /// <summary>Its size against an ordinary person's; a bigger one is also harder to shoulder aside.</summary>
-    public float Scale { get; init; } = 1;
+    /// <summary>How it looks; a broad one is also hard to shoulder aside.</summary>
+    [JsonConverter(typeof(FigureTemplate.ById))]
+    public required FigureTemplate Figure { get; init; }
 
     /// <summary>In metres a second.</summary>
     public float WalkSpeed { get; init; } = 2.6f;

@@ -1,9 +1,14 @@
+using System.Text.Json.Serialization;
+
 namespace Vardel;
 
 /// <summary>A blow struck with a fist, a foot or something held.</summary>
 public sealed record MeleeWeaponConfig : WeaponConfig
 {
     private const float ChestHeight = 1.1f;
+
+    /// <summary>The hero's bare hands.</summary>
+    public static MeleeWeaponConfig Fists => (MeleeWeaponConfig)Get("fists");
 
     /// <summary>The shape of the damage area.</summary>
     public MeleeDamageAreaShapes DamageAreaShape { get; init; } = MeleeDamageAreaShapes.Sphere;
@@ -23,13 +28,11 @@ public sealed record MeleeWeaponConfig : WeaponConfig
     /// <summary>The buff that the blow passes on.</summary>
     public CharacterBuff? Buff { get; init; }
 
-    /// <summary>Whether the ground shows where the blow will land while it is wound up.</summary>
-    public bool Telegraphed { get; init; }
-
     /// <summary>The colour of the wave that the blow sends over the ground, if it sends one.</summary>
     public Color? Shockwave { get; init; }
 
     /// <summary>The weapon whose damage follows its owner's battle stats.</summary>
+    [JsonIgnore]
     public Template Unarmed => field ??= new Template(Id, weapon => weapon.Add(new WeaponUnarmed(this, CreateDamageArea(weapon))));
 
     public override Template WithDamage(string name, float damage) =>
@@ -45,7 +48,6 @@ public sealed record MeleeWeaponConfig : WeaponConfig
         {
             DamageCausedKnockbackForce = KnockbackForce,
             InvincibilityDuration = InvincibilityDuration,
-            HitDamageableFeedback = FightFeedbacks.Hit(this),
             MissFeedback = FightFeedbacks.Miss,
         });
     }

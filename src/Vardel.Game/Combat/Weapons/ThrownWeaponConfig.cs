@@ -38,9 +38,10 @@ public sealed record ThrownWeaponConfig : WeaponConfig
             DamageCausedKnockbackDirection = WeaponDamage.KnockbackDirections.BasedOnSpeed,
             DamageCausedKnockbackForce = KnockbackForce,
             InvincibilityDuration = InvincibilityDuration,
-            HitDamageableFeedback = FightFeedbacks.Hit(this),
+            HitDamageableFeedback = FightFeedbacks.Hit(this, byHero: true),
             MissFeedback = FightFeedbacks.Miss,
         });
-        thrown.Add(new Throwable(area, blow, Model) { Speed = Speed, Range = Range, EndFeedbacks = FightFeedbacks.Landing(this) });
+        var model = new GameObject("Model", thrown).With(new MeshRenderer(WeaponModels.Model(Model)));
+        thrown.Add(new Throwable(area, blow, model.Transform) { Speed = Speed, Range = Range, EndFeedbacks = FightFeedbacks.Landing(this) });
     }
 }

@@ -14,6 +14,9 @@ public abstract record WeaponConfig
     /// <summary>The motion of the attack.</summary>
     public required Gesture Gesture { get; init; }
 
+    /// <summary>The seconds that the motion takes; without them it is timed so that its blow falls with the weapon's.</summary>
+    public float? GestureSeconds { get; init; }
+
     /// <summary>The seconds of wind-up before the blow.</summary>
     public required float InitialDelay { get; init; }
 

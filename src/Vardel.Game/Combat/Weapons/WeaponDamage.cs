@@ -55,7 +55,7 @@ public sealed class WeaponDamage(Collider area) : Component
     public float DamageTakenInvincibilityDuration { get; init; } = 0.5f;
 
     /// <summary>Played on the victim of a blow that deals damage.</summary>
-    public Feedbacks? HitDamageableFeedback { get; init; }
+    public Feedbacks? HitDamageableFeedback { get; set; }
 
     /// <summary>Played on a fighter who was touched and took nothing.</summary>
     public Feedbacks? MissFeedback { get; init; }

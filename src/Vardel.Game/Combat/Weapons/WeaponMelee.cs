@@ -6,7 +6,7 @@ public abstract class WeaponMelee : Weapon
     private readonly WeaponDamage damage;
     private readonly Collider area;
     private readonly Feedbacks swing;
-    private BlowTelegraph? telegraph;
+    private float? windUpStart;
 
     protected WeaponMelee(MeleeWeaponConfig config, WeaponDamage damage)
     {
@@ -17,8 +17,8 @@ public abstract class WeaponMelee : Weapon
 
     public float InitialDelay => Config.InitialDelay;
 
-    /// <summary>Whether a blow has been started and has not been struck yet.</summary>
-    public bool IsWindingUp { get; private set; }
+    /// <summary>How far the wind-up has got, from 0 to 1; none while no blow is being wound up.</summary>
+    public float? WindUp => windUpStart is { } start ? Maths.InverseLerp(start, start + InitialDelay, Time.Now) : null;
 
     protected MeleeWeaponConfig Config { get; }
 
@@ -33,17 +33,17 @@ public abstract class WeaponMelee : Weapon
         damage.Initialization(owner.GameObject);
         damage.IgnoreObject(owner.GameObject);
         damage.TargetLayerMask = Layers.VictimsOf(owner.GameObject.Layer);
-        if (Config.Telegraphed && damage.TargetLayerMask.Contains(Layers.Hero))
+        damage.HitDamageableFeedback = FightFeedbacks.Hit(Config, owner.IsPlayer);
+        if (damage.TargetLayerMask.Contains(Layers.Hero))
         {
-            telegraph = BlowTelegraph.Create(GameObject, Config);
+            GameObject.Add(new BlowTelegraph(this, Config));
         }
     }
 
     public override void TurnOff()
     {
         base.TurnOff();
-        (area.Enabled, IsWindingUp) = (false, false);
-        telegraph?.Hide();
+        (area.Enabled, windUpStart) = (false, null);
     }
 
     /// <summary>Gives the area the values of the attack that is starting; later changes to the owner do not count.</summary>
@@ -58,11 +58,10 @@ public abstract class WeaponMelee : Weapon
     private IEnumerable<Wait> MeleeWeaponAttack()
     {
         Arm(damage);
-        (area.Enabled, IsWindingUp) = (false, true);
-        telegraph?.Show();
+        (area.Enabled, windUpStart) = (false, Time.Now);
         yield return Wait.Seconds(Config.InitialDelay);
 
-        (area.Enabled, IsWindingUp) = (true, false);
+        (area.Enabled, windUpStart) = (true, null);
         swing.Play(GameObject, damage.Transform.Position);
         Owner?.Controller.Impact(Transform.Forward, Config.StepInMetres * CharacterController.ImpactFalloff);
         yield return Wait.Seconds(Config.ActiveDuration);

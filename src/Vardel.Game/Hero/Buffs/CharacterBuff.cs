@@ -37,10 +37,13 @@ public abstract record CharacterBuff
 
     /// <summary>The kinds, listed by what they do.</summary>
     private sealed record Catalogue(
-        CharacterBuffEmpty[] Empty, CharacterBuffCured[] Cured, CharacterBuffBattleStats[] BattleStats, CharacterBuffShock[] Shock)
-        : ICheckedContent
+        CharacterBuffEmpty[] Empty,
+        CharacterBuffCured[] Cured,
+        CharacterBuffBattleStats[] BattleStats,
+        CharacterBuffShock[] Shock,
+        CharacterBuffEncrypted[] Encrypted) : ICheckedContent
     {
-        public IReadOnlyList<CharacterBuff> All { get; } = [.. Empty, .. Cured, .. BattleStats, .. Shock];
+        public IReadOnlyList<CharacterBuff> All { get; } = [.. Empty, .. Cured, .. BattleStats, .. Shock, .. Encrypted];
 
         public void Check(ContentCheck check) => check.Unique(All.Select(kind => kind.Id), "id");
     }

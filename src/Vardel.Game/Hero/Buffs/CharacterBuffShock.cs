@@ -9,15 +9,26 @@ public sealed record CharacterBuffShock : CharacterBuff
     private sealed class Live(CharacterBuff kind, Character character, float startTime, float duration)
         : LiveBuff(kind, startTime, duration)
     {
-        public override void Apply() => Change(CharacterCondition.Normal, CharacterCondition.Frozen);
+        private const float HeadHeight = 2;
 
-        public override void Remove() => Change(CharacterCondition.Frozen, CharacterCondition.Normal);
+        private GameObject? stars;
 
-        private void Change(CharacterCondition from, CharacterCondition to)
+        public override void Apply()
         {
-            if (character.Condition.Is(from))
+            if (character.CanAct)
             {
-                character.Condition.ChangeState(to);
+                character.Condition.ChangeState(CharacterCondition.Frozen);
+                stars = new GameObject("Stars", character.GameObject).At(Vector3.UnitY * HeadHeight).With(new ParticleEmitter(Effects.Stars));
+                character.Health?.Died.Add(stars.Destroy);
+            }
+        }
+
+        public override void Remove()
+        {
+            stars?.Destroy();
+            if (character.Condition.Is(CharacterCondition.Frozen))
+            {
+                character.Condition.ChangeState(CharacterCondition.Normal);
             }
         }
     }

@@ -30,6 +30,9 @@ public sealed class PlayerInfo(HeroConfig config, HeroStat level) : Component
 
     public ClubConfig Club => ClubsConfig.Find().GetClub(Data.ClubId);
 
+    /// <summary>The hero of the saved sex, for a scene to spawn.</summary>
+    public Template Hero => HeroTemplate.For(FigureTemplate.Find(GetSkin(Sex).Figure));
+
     public string HomeCityId => Club.CityId;
 
     public int HairChangePrice => config.SkinConfig.HairChangePrice;
