@@ -27,8 +27,7 @@ public static class HeroTemplate
             new HeroEnergy(HeroStats.Energy),
             new HeroEat(HeroStats.Satiety, PlayerStats.Find()),
             new HeroDrink(HeroStats.Mood, PlayerStats.Find()),
-            new HeroExp(HeroStats.Exp, HeroStats.SkillPoints),
-            new ItemCollector());
+            new HeroExp(HeroStats.Exp, HeroStats.SkillPoints));
 
         var stats = body.Add(new BattleStatsHero(hero, HeroBattleStats.Current, HeroSkills.Find()));
         var brain = body.Add(new HeroBrain(battleMode, body.Get<CharacterOrientation>()));

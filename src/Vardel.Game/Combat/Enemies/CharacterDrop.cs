@@ -38,6 +38,7 @@ public sealed class CharacterDrop(EnemyConfig config) : CharacterAbility
         if (GameObject.Name.Contains(RivalName))
         {
             tasks.CallEventDailyTaskAddProgress(DailyTaskIds.BeatRival);
+            Analytic_Master.Instance?.CallEventSendEvent(AnalyticEvent.VardelBeaten);
         }
 
         if (GameObject.Name.Contains(BanditName))

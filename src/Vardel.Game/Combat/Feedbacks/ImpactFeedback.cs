@@ -1,3 +1,5 @@
+using QuennelGames;
+
 namespace Vardel;
 
 /// <summary>A blow as it shows on its victim: a flash, sparks and a flinch or, on a raised guard, a dull parry.</summary>

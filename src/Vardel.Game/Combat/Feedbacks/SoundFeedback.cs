@@ -1,3 +1,5 @@
+using QuennelGames;
+
 namespace Vardel;
 
 /// <summary>Plays a named sound, or one of several, where its object stands and under the player's sound settings.</summary>

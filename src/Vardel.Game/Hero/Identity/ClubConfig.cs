@@ -19,7 +19,7 @@ public sealed record ClubConfig(
     Color PrimaryColor,
     Color SecondaryColor,
     Color ScarfColor,
-    string[] ExceptionClubs)
+    string[] ExceptionClubs) : IClubColors
 {
     public string CityTitle => ClubsConfig.Find().Cities.First(city => city.Id == CityId).Title;
 }

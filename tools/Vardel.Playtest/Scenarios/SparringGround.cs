@@ -1,0 +1,46 @@
+namespace Vardel.Playtest;
+
+/// <summary>A bare, level ground with the hero in the middle, for trying fights apart from any of the game's places.</summary>
+public static class SparringGround
+{
+    private const int SceneIndex = 100;
+    private const float HalfSide = 25;
+
+    /// <param name="walls">Where walls stand on the ground, and their sizes.</param>
+    public static TestGame EnterSparringGround(this TestGame game, params (Vector3 Foot, Vector3 Size)[] walls)
+    {
+        game.Engine.MakeCurrent();
+        Scenes.Register(new SceneDefinition(SceneIndex, nameof(SparringGround), () => Build(walls)));
+        Scenes.Load(SceneIndex);
+        game.WaitUntil(() => Scenes.Active.Index == SceneIndex);
+        new GameObject("Navigation").Add(new NavigationSurface()).Build(new Vector2(-HalfSide), new Vector2(HalfSide));
+        var spawner = new GameObject("Spawner").With(new HeroSpawnPoint(HeroSpawnPoint.Type.Room)).Add(new SpawnerHero());
+        spawner.Spawn(PlayerInfo.Find().Hero, HeroSpawnPoint.Type.Room);
+        FollowCamera.Create(Lightings.Day, game.Hero().Transform);
+        return game.Step(2);
+    }
+
+    /// <summary>Puts a fighter on the ground; a passive one only stands there.</summary>
+    public static CharacterEx Summon(this TestGame game, string archetype, float x, float z, int level = 0, bool passive = false)
+    {
+        game.Engine.MakeCurrent();
+        var fighter = EnemyCatalogue.Get(archetype).Create(level, parent: null, new Vector3(x, 0, z));
+        fighter.Activate(!passive);
+        game.Step();
+        return fighter;
+    }
+
+    private static void Build((Vector3 Foot, Vector3 Size)[] walls)
+    {
+        SceneHubs.InstallGame();
+        new GameObject("Controls").Add(new InputManagerEx());
+        var mesh = new MeshBuilder().Floor(0x70747C, default, HalfSide * 2, HalfSide * 2);
+        foreach (var (foot, size) in walls)
+        {
+            mesh.Block(0xB5533A, foot, size);
+            new GameObject("Wall").At(foot).Add(BoxCollider.Standing(size));
+        }
+
+        new GameObject("Ground").Add(new StaticGeometry(mesh.Build()));
+    }
+}
