@@ -16,6 +16,7 @@ public static class PhoneScreen
         NewsScreen.Install(game);
         ChatScreen.Install(game);
         MessagesScreen.Install(game);
+        Phone_Shop.Install(game);
     }
 
     /// <summary>Gives one of the <see cref="PhoneApps"/> its page and shows its icon.</summary>

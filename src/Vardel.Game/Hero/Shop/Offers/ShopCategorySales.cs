@@ -1,0 +1,53 @@
+namespace Vardel;
+
+/// <summary>Sells bundles through the platform's store, each only while its conditions hold.</summary>
+public sealed class ShopCategorySales : ShopCategory
+{
+    public required ItemSale[] Items { get; init; }
+
+    protected override IEnumerable<IShopItem> Offers => Items;
+
+    public override IEnumerable<IShopItem> GetItems() => Items.Where(sale => sale.InCondition());
+
+    /// <summary>A bundle of money, premium currency and clothes.</summary>
+    public sealed class ItemSale : StoreOffer, IShopItem
+    {
+        /// <summary>The money it grants.</summary>
+        public int Money { get; init; }
+
+        /// <summary>The clothes it grants, by sex.</summary>
+        public required HeroItem[][] Skins { get; init; }
+
+        /// <summary>All of these must hold for it to be listed.</summary>
+        public ItemSaleCondition[] Conditions { get; init; } = [];
+
+        public string Title => Product?.Title ?? NotLoaded;
+
+        public string AmountText => "";
+
+        public HeroItem[] Clothes => Skins[PlayerInfo.Find().Sex];
+
+        public bool InCondition() =>
+            Conditions.All(condition => condition.LevelReady(PlayerInfo.Find().Level) && condition.DateReady(Time.UtcNow));
+
+        public override void Restore(string id)
+        {
+            if (id == Id)
+            {
+                Apply();
+            }
+        }
+
+        protected override void Apply()
+        {
+            Credit(Money, PremiumCurrency);
+            var inventory = PlayerInventory.Find();
+            foreach (var item in Clothes.Where(item => !inventory.HasSkinItem(item.Id)))
+            {
+                inventory.AddSkinItem(item);
+            }
+
+            Available = false;
+        }
+    }
+}

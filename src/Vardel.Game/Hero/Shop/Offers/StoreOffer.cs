@@ -1,0 +1,96 @@
+namespace Vardel;
+
+/// <summary>An offer that is paid through the platform's store. It outlives the scenes, so no answer of the store's is missed.</summary>
+public abstract class StoreOffer : ShopCategory.Item, IAPListener
+{
+    public const string NotLoaded = "---";
+
+    private Action? callback;
+
+    /// <summary>The store's product id.</summary>
+    public required string Id { get; init; }
+
+    public required Sprite Icon { get; init; }
+
+    /// <summary>The premium currency it grants.</summary>
+    public int PremiumCurrency { get; init; }
+
+    public bool Available { get; protected set; }
+
+    public string PriceText => Product?.Price ?? NotLoaded;
+
+    protected IAPProduct? Product { get; private set; }
+
+    public void Load()
+    {
+        (Product, Available) = (null, false);
+        ShopIAPProvider.Required.Subscribe(this);
+        Inititalized(ShopIAPProvider.Required.IsInitialized);
+    }
+
+    public void Purchase(Action callback) => ConfirmPurchaseDialog(() =>
+    {
+        Log.Info("ShopCategoryPremiumCurrency: Purchase id =" + Id);
+        this.callback = callback;
+        ShopIAPProvider.Required.Purchase(Id);
+    });
+
+    public void Inititalized(bool success)
+    {
+        if (success)
+        {
+            ShopIAPProvider.Required.GetProduct(Id);
+        }
+    }
+
+    public void Loaded(IAPProduct? product)
+    {
+        if (product?.Id == Id)
+        {
+            (Product, Available) = (product, true);
+        }
+    }
+
+    public void Purchased(string id, bool success)
+    {
+        if (id != Id)
+        {
+            return;
+        }
+
+        if (success)
+        {
+            Apply();
+            CompletePurchaseDialog();
+            callback?.Invoke();
+        }
+        else
+        {
+            Dialog("IAPPurchaseFailed");
+        }
+
+        callback = null;
+    }
+
+    public virtual void Restore(string id)
+    {
+    }
+
+    /// <summary>Adds to the balances, also when the store answers between two scenes, where the wallet has no hub.</summary>
+    protected static void Credit(int money, int premiumCurrency)
+    {
+        if (Player_Master.Instance is { } wallet)
+        {
+            wallet.CallEventUpdateMoney(money);
+            wallet.CallEventUpdatePremiumCurrency(premiumCurrency);
+        }
+        else
+        {
+            Wallet.Money.Value += money;
+            Wallet.PremiumCurrency.Value += premiumCurrency;
+        }
+    }
+
+    /// <summary>Grants what was bought.</summary>
+    protected abstract void Apply();
+}

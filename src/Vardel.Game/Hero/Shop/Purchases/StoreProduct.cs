@@ -1,0 +1,18 @@
+namespace Vardel;
+
+/// <summary>Whether a product is used up, and so can be bought again, or is kept.</summary>
+public enum ProductType
+{
+    Consumable,
+    NonConsumable,
+}
+
+/// <summary>A product that the game registers with the store.</summary>
+/// <param name="Id">Its id in every store, and the id of the offer that sells it.</param>
+/// <param name="Type">Its kind.</param>
+/// <param name="TestTitle">Its title in the test store; a real store has its own.</param>
+/// <param name="TestPrice">Its price in the test store.</param>
+public sealed record StoreProduct(string Id, ProductType Type, string TestTitle, string TestPrice)
+{
+    public static readonly Asset<StoreProduct[]> Catalogue = new("data/shop/products.json");
+}
