@@ -138,7 +138,7 @@ public sealed class Button : Widget
         (Surface with { BorderWidth = 0 }).Draw(painter, body);
         if (!Style.IsFlat)
         {
-            painter.Box(body.Inset(new Edges(0, Sink, 0, 0)), radius, face.Darker(0.42f));
+            painter.Box(body.Inset(new Edges(0, Sink, 0, 0)), radius, face.Darker(0.32f));
             body = body.Inset(new Edges(0, Sink, 0, Lip - Sink));
         }
 
