@@ -8,6 +8,7 @@ public static class GameScenes
         Define(ScenesEnum.Boot, StartupScenes.BuildBoot),
         Define(ScenesEnum.Agreement, StartupScenes.BuildAgreement),
         Define(ScenesEnum.LoadingScene, StartupScenes.BuildLoading),
+        Define(ScenesEnum.Map, MapScene.Build),
     ];
 
     private static SceneDefinition Define(ScenesEnum scene, Action build) => new((int)scene, scene.ToString(), build);

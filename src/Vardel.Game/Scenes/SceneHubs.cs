@@ -20,6 +20,7 @@ public static class SceneHubs
         new GameObject("AssetSpawnManager").Add(new AssetSpawnManager());
         HeroHubs.Install(game);
         PhoneScreen.Install(game);
+        CityHubs.Install(game);
         QuestionnaireScreen.Install(game);
         return game;
     }

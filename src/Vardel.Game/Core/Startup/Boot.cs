@@ -9,8 +9,8 @@ public sealed class Boot(Label status) : Component
 
     public static bool IsGDPRAccepted() => Preferences.GetInt(GdprPrefName) == 1;
 
-    /// <summary>The scene to resume in.</summary>
-    public static ScenesEnum GetLastScene() => ScenesEnum.Map;
+    /// <summary>The scene to resume in. The saved phase decides, so that no match is played twice.</summary>
+    public static ScenesEnum GetLastScene() => CoreLoopSettings.LoadActive().Scene;
 
     protected override void OnEnabled() => WhileEnabled(ServerManager.OnAuthorized, LoginCompleted);
 

@@ -62,6 +62,15 @@ public sealed class TimerManager : Singleton<TimerManager>
         needCleanUp = false;
     }
 
+    // No fixed steps run while game time is stopped, but the wall clock does.
+    protected override void OnUpdate()
+    {
+        if (Time.Scale == 0)
+        {
+            OnFixedUpdate();
+        }
+    }
+
     private void Deactivate(string timerName)
     {
         needCleanUp = true;

@@ -1,0 +1,19 @@
+namespace Vardel;
+
+/// <summary>The saved activity points. They outlive the scenes, whose hubs change them.</summary>
+public static class ActivityPool
+{
+    private static readonly Asset<Config> File = new("data/city/activity-points.json");
+
+    private static readonly RunLocal<IntVariable> Variable =
+        new(() => new IntVariable("ActivityPoints", Rules.MaxActivityPoints, varName: "activity"));
+
+    public static Config Rules => File.Value;
+
+    public static IntVariable Points => Variable.Value;
+
+    /// <param name="MaxActivityPoints">The size of the pool, which starts full.</param>
+    /// <param name="RestoreDurationInSeconds">The real time in which one point returns.</param>
+    /// <param name="ActivityPointPrice">The premium price of one point.</param>
+    public sealed record Config(int MaxActivityPoints, int RestoreDurationInSeconds, int ActivityPointPrice);
+}

@@ -1,0 +1,86 @@
+namespace Vardel;
+
+/// <summary>The saved state of the match cycle.</summary>
+public sealed class CoreLoopSettings(CoreLoopConfig config) : SaveableScriptable("activeCoreLoopSettings")
+{
+    private const string PhaseKey = "activePhase";
+    private const string CycleKey = "activeCycle";
+    private const string CollectedKey = "preparePointsCollected";
+    private const string HistoryKey = "cyclesHistory";
+    private const string RivalKey = "RivalClubId";
+    private const string CityKey = "GameCityId";
+    private const string HomeGameKey = "IsHomeCityGame";
+    private const string CompletedKey = "PrepareCompleted";
+
+    private List<CycleHistory> cyclesHistory = [];
+
+    public PreparePhase PreparePhase { get; private set; } = config.PrepareOf(0);
+
+    public CoreLoopPhaseEnum ActivePhase { get; set; }
+
+    /// <summary>How many cycles have started.</summary>
+    public int ActiveCycle { get; private set; }
+
+    /// <summary>Until the first cycle starts, merely the league's first club.</summary>
+    public ClubConfig RivalClub { get; private set; } = ClubsConfig.Find().Clubs[0];
+
+    public string GameCityId { get; private set; } = "";
+
+    /// <summary>Whether this cycle's prepare points have been collected.</summary>
+    public bool PrepareCompleted { get; set; }
+
+    public bool IsHomeCityGame { get; private set; }
+
+    /// <summary>One entry for each cycle started, oldest first.</summary>
+    public IReadOnlyList<CycleHistory> CyclesHistory => cyclesHistory;
+
+    public string ActivePhaseName => TextLibrary.GetTerm($"Phase{ActivePhase}");
+
+    /// <summary>The scene in which the active phase is played, and so the one to resume in.</summary>
+    public ScenesEnum Scene => ActivePhase switch
+    {
+        CoreLoopPhaseEnum.Match => ScenesEnum.Stadium,
+        CoreLoopPhaseEnum.Fight => ScenesEnum.Forest,
+        _ => ScenesEnum.Map,
+    };
+
+    /// <summary>A fresh copy of what is saved. In a game scene, ask the game hub for the live one instead.</summary>
+    public static CoreLoopSettings LoadActive() => new CoreLoopSettings(CoreLoopConfig.Find()).Loaded();
+
+    public bool IsFirstGame() => cyclesHistory.Count == 0;
+
+    /// <summary>Begins a cycle with its usual life, and saves.</summary>
+    public void StartNextCycle(ClubConfig rivalClub, string cityId, string homeCityId)
+    {
+        (RivalClub, GameCityId, IsHomeCityGame) = (rivalClub, cityId, cityId == homeCityId);
+        PreparePhase = config.PrepareOf(++ActiveCycle);
+        ActivePhase = CoreLoopPhaseEnum.UsualLife;
+        cyclesHistory.Add(new CycleHistory(rivalClub.Id, cityId));
+        Save();
+    }
+
+    protected override SavedValues GetSaveData() => new()
+    {
+        [PhaseKey] = ActivePhase,
+        [CycleKey] = ActiveCycle,
+        [CollectedKey] = PreparePhase.PreparePointsCollected,
+        [HistoryKey] = cyclesHistory,
+        [RivalKey] = RivalClub.Id,
+        [CityKey] = GameCityId,
+        [HomeGameKey] = IsHomeCityGame,
+        [CompletedKey] = PrepareCompleted,
+    };
+
+    protected override void LoadSaveData(SavedValues data)
+    {
+        ActivePhase = data.Get(PhaseKey, ActivePhase);
+        ActiveCycle = data.Get(CycleKey, ActiveCycle);
+        PreparePhase = config.PrepareOf(ActiveCycle);
+        PreparePhase.PreparePointsCollected = data.Get(CollectedKey, 0);
+        cyclesHistory = data.Get(HistoryKey, cyclesHistory);
+        RivalClub = ClubsConfig.Find().GetClub(data.Get(RivalKey, RivalClub.Id));
+        GameCityId = data.Get(CityKey, GameCityId);
+        IsHomeCityGame = data.Get(HomeGameKey, IsHomeCityGame);
+        PrepareCompleted = data.Get(CompletedKey, PrepareCompleted);
+    }
+}

@@ -1,0 +1,110 @@
+using QuennelGames;
+
+namespace Vardel;
+
+/// <summary>Runs the match cycle: starts each one on the map, advances its phases and counts its prepare points.</summary>
+public sealed class GameManager_CoreLoop : Component
+{
+    public const float CycleStartDelaySeconds = 5;
+    public const int CycleStartVardelPoints = 50;
+    public const int PhaseVardelPoints = 5;
+
+    public CoreLoopSettings ActiveCoreLoopSettings { get; } = CoreLoopSettings.LoadActive();
+
+    private CoreLoopSettings Cycle => ActiveCoreLoopSettings;
+
+    private GameManager_Master Hub => Sibling<GameManager_Master>();
+
+    protected override void OnCreated() => Log.Info($"currentPhase = {Cycle.ActivePhase}");
+
+    protected override void OnEnabled()
+    {
+        WhileEnabled(Hub.EventCoreLoopNextPhase, NextCoreLoopPhase);
+        WhileEnabled(Hub.EventIncreasePreparePoints, IncreasePreparePoints);
+    }
+
+    protected override void OnStart() => StartRoutine(CheckCycleStart());
+
+    private IEnumerable<Wait> CheckCycleStart()
+    {
+        if (Cycle.ActivePhase == CoreLoopPhaseEnum.LastPhase)
+        {
+            MapManager_Master.Required.CallEventMoveToCity(PlayerInfo.Find().HomeCityId);
+        }
+
+        yield return Wait.Seconds(CycleStartDelaySeconds);
+
+        if (ProjectConstants.ActiveScene == ScenesEnum.Map && Cycle.ActivePhase is CoreLoopPhaseEnum.None or CoreLoopPhaseEnum.LastPhase)
+        {
+            StartCycle(PlayerInfo.Find());
+        }
+    }
+
+    private void StartCycle(PlayerInfo hero)
+    {
+        Log.Info("Start new cycle");
+        Player_Master.Required.CallEventIncreaseVardelLevelPoints(CycleStartVardelPoints);
+        var rival = Fixtures.GetNextClub(hero.Club, Cycle.CyclesHistory);
+        Cycle.StartNextCycle(rival, Fixtures.GetGameCity(hero.HomeCityId, Cycle.CyclesHistory), hero.HomeCityId);
+        RememberScene();
+        ShowStartCycleDialog(Hub.CallEventCoreLoopPhaseChanged);
+    }
+
+    private void ShowStartCycleDialog(Action callback)
+    {
+        var (rival, atHome) = (Cycle.RivalClub, Cycle.IsHomeCityGame);
+        Phone_Master.Instance?.CallEventAddNews(atHome ? NewsIds.HomeMatch : NewsIds.AwayMatch, rival.Title);
+        MapManager_Master.Required.CallEventSetMapHelperLocation(atHome ? Locations.Pub : Locations.Station);
+        var text = atHome
+            ? TextLibrary.GetTerm("NewMatchText", rival.Title)
+            : TextLibrary.GetTerm("NewMatchText2", rival.Title, MapSettings.Find().GetCityName(Cycle.GameCityId));
+        SoundManager.Play(Sounds.Whistle);
+        Hub.CallEventShowMessageWithImage(TextLibrary.GetTerm("NewMatch"), text, TextLibrary.GetTerm("Ok"), rival.Icon, callback);
+    }
+
+    private void IncreasePreparePoints(int value)
+    {
+        var prepare = Cycle.PreparePhase;
+        prepare.PreparePointsCollected += value;
+        Log.Info($"IncreasePreparePoints preparePointsCollected = {prepare.PreparePointsCollected}, "
+            + $"preparePoints ={prepare.PreparePoints}");
+        var completes = !Cycle.PrepareCompleted && prepare.PreparePointsCollected >= prepare.PreparePoints;
+        Cycle.PrepareCompleted |= completes;
+        Cycle.Save();
+        if (completes)
+        {
+            Phone_Master.Instance?.CallEventAddNews(NewsIds.PrepareCompleted);
+            Hub.ShowTerms("NeedBuyTickets", "NeedBuyTicketsText");
+        }
+    }
+
+    private void NextCoreLoopPhase()
+    {
+        Log.Info($"NextCoreLoopPhase: activeCoreLoopSettings.ActivePhase = {Cycle.ActivePhase}");
+        if (Cycle.ActivePhase == CoreLoopPhaseEnum.LastPhase)
+        {
+            return;
+        }
+
+        Cycle.PrepareCompleted = false;
+        Cycle.ActivePhase++;
+        Cycle.Save();
+        RememberScene();
+        if (Cycle.ActivePhase is CoreLoopPhaseEnum.Prepare or CoreLoopPhaseEnum.Match)
+        {
+            Player_Master.Required.CallEventIncreaseVardelLevelPoints(PhaseVardelPoints);
+        }
+
+        if (Cycle is { ActivePhase: CoreLoopPhaseEnum.Prepare, IsHomeCityGame: false })
+        {
+            MapManager_Master.Required.CallEventMoveToCity(Cycle.GameCityId);
+        }
+
+        if (Cycle.Scene != ScenesEnum.Map)
+        {
+            LoadingScreenManager.LoadScene(Cycle.Scene);
+        }
+    }
+
+    private void RememberScene() => PrefsHelper.Save(ProjectConstants.CurrentScenePref, (int)Cycle.Scene);
+}

@@ -1,0 +1,7 @@
+namespace Vardel;
+
+/// <summary>Writes a help text, by its term, into a label.</summary>
+public sealed class HelpScript(Label writeHelp) : Component
+{
+    public void SetHelp(string helpName) => writeHelp.Text = TextLibrary.GetTerm(helpName);
+}

@@ -1,0 +1,108 @@
+namespace Vardel;
+
+/// <summary>The trip to one slot: the question, the fare and the arrival.</summary>
+public sealed class MapPoint_Action : Component
+{
+    private static MapManager_Master Map => MapManager_Master.Required;
+
+    private MapPoint_Master Slot => Sibling<MapPoint_Master>();
+
+    /// <summary>The trip from where the player stands.</summary>
+    public ActivityRequest Trip
+    {
+        get
+        {
+            var from = Map.Sibling<MapManager_Points>().GetMapPointMaster(Map.ActiveLocation) ?? Slot;
+            var distance = MathF.Floor(Vector2.Distance(from.Position, Slot.Position));
+            var (minutes, cost) = (distance / Map.MapSettings.MoveSpeed, distance * Map.MapSettings.ActivityPointsByDistance);
+            return new ActivityRequest(Activities.map_move, Slot.MoveActivityName, (int)minutes, (int)cost);
+        }
+    }
+
+    public void OnMapPointClick()
+    {
+        if (Map.ActiveLocation == Slot.Location)
+        {
+            StartActivity();
+            return;
+        }
+
+        var text = TextLibrary.GetTerm("MoveText", Map.MapSettings.GetLocationSettings(Slot.Location).Name);
+        GameManager_Master.Required.CallEventShowYesNoDialog(TextLibrary.GetTerm("Move"), text, StartActivity);
+    }
+
+    // One listener for as long as the slot lives, so that an abandoned trip leaves nothing behind.
+    protected override void OnEnabled()
+    {
+        WhileEnabled(ActivityManager_Master.Required.EventActivityStarted, OnActivityStarted);
+        WhileEnabled(ActivityManager_Master.Required.EventActivityComplete, OnActivityComplete);
+    }
+
+    private static void TryMoveToDistrict(HeroCooldownPolice police, string analyticsEvent, ScenesEnum scene)
+    {
+        if (police.DistrictLocked)
+        {
+            GameManager_Master.Required.ShowTerms("DistrictLocked", "DistrictLockedText");
+            return;
+        }
+
+        Analytic_Master.Instance?.CallEventSendEvent(analyticsEvent);
+        LoadingScreenManager.LoadScene(scene);
+    }
+
+    private void StartActivity()
+    {
+        var (trip, activities) = (Trip, ActivityManager_Master.Required);
+        Log.Info($"On Location Click {Slot.Location}: moveDuration = {trip.Duration} activityCost = {trip.Cost}");
+        if (activities.ActivityPoints < trip.Cost)
+        {
+            GameManager_Master.Required.ShowTerms("ActivityPoint", "NotEnoughActivityText");
+            return;
+        }
+
+        activities.CallEventShowActivityInfo(trip);
+    }
+
+    private void OnActivityStarted(string activityName)
+    {
+        if (activityName != Slot.MoveActivityName)
+        {
+            return;
+        }
+
+        Map.CallEventMapPointAction(Slot);
+        if (Slot.Location is not (Locations.City or Locations.Slums))
+        {
+            Map.MapSettings.MainCooldownPolice.Clear();
+            Map.MapSettings.SlumsCooldownPolice.Clear();
+        }
+    }
+
+    private void OnActivityComplete(string activityName, ActivityResults result)
+    {
+        if (activityName != Slot.MoveActivityName)
+        {
+            return;
+        }
+
+        if (result != ActivityResults.Success)
+        {
+            Log.Warning("Activity Failed");
+            return;
+        }
+
+        Map.CallEventLocationChanged(Slot.Location);
+        switch (Slot.Location)
+        {
+            case Locations.City:
+                TryMoveToDistrict(Map.MapSettings.MainCooldownPolice, AnalyticEvent.EnteredInMain, ScenesEnum.Main);
+                break;
+            case Locations.Slums:
+                TryMoveToDistrict(Map.MapSettings.SlumsCooldownPolice, AnalyticEvent.EnteredInSlums, ScenesEnum.Slums);
+                break;
+            default:
+                PlaceScreens.Open(Slot.Location);
+                break;
+        }
+    }
+}

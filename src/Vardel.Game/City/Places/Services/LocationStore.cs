@@ -1,0 +1,7 @@
+namespace Vardel;
+
+/// <summary>Opens a trader's store from a place's screen.</summary>
+public sealed class LocationStore(string configId) : Component
+{
+    public void ShowStoreScreen() => Log.Info(configId);
+}

@@ -1,0 +1,45 @@
+using QuennelGames;
+
+namespace Vardel;
+
+/// <summary>The city map: the town with its places, the hero's pin, the hint, the header and the HUD.</summary>
+public static class MapScene
+{
+    public static void Build()
+    {
+        SceneHubs.InstallGame().Add(new SceneMusic(Music.City, Music.Yard));
+        var (settings, guide) = (MapSettings.Find(), new CycleGuide());
+        var (avatar, hint) = (new MapPlayer(PlayerInfo.Find().Club), new MapHelperPoint());
+        var slots = Array.ConvertAll(settings.Slots, plot => Slot(plot, guide));
+        var town = WidePicture.Of(new Sprite("map/town")).With(new Clouds().Fill(), Arena(settings.ArenaPlot, guide)).With(slots);
+        var header = Ui.Glass(
+            Ui.Heading().Weight(FontWeight.Black).Lines(1).Centered().As(out var cityName),
+            Ui.Caption().Bold().Tint(Theme.Flare).Lines(1).Centered().As(out var phaseName));
+        Ui.Canvas("Map", CanvasOrder.Screen, town.With(avatar, hint));
+        Ui.Canvas("Hud", CanvasOrder.Hud, header.Gap(0).Padding(24, 6).At(Anchor.Top, 0, 12), CityHud.Create(), guide);
+        guide.Add(new HeroActivity());
+
+        // The layout first: the markers look their slots up in it.
+        Scenes.Find<MapManager_Master>()!.GameObject.With(
+            new MapManager_Points(Array.ConvertAll(slots, slot => slot.Get<MapPoint_Master>())),
+            new MapManager_Player(avatar),
+            new MapManager_Helper(hint),
+            new MapManager_Appearance(cityName, phaseName, town));
+    }
+
+    private static Landmark Slot(Vector2 plot, CycleGuide guide)
+    {
+        var landmark = new Landmark(plot);
+        var slot = landmark.Add(new MapPoint_Master(plot));
+        landmark.Add(new MapPoint_UI(landmark));
+        guide.Explains(landmark, () => $"Help{slot.Location}");
+        return landmark.OnClick(landmark.Add(new MapPoint_Action()).OnMapPointClick);
+    }
+
+    private static Landmark Arena(Vector2 plot, CycleGuide guide)
+    {
+        var landmark = new Landmark(plot).Showing("Arena", new Sprite("places/arena"), TextLibrary.GetTerm("MapArena"));
+        guide.Explains(landmark, () => "HelpArena");
+        return landmark.OnClick(MapManager_Master.MoveToArena);
+    }
+}
