@@ -3,8 +3,6 @@ namespace Vardel.Desktop;
 /// <summary>Switches between the shader variants, telling each about the camera and the light once in a pass.</summary>
 internal sealed class SceneShaders(Gl gl, RenderFrame frame) : IDisposable
 {
-    private const float HoleMetres = 3.3f;
-
     private readonly Dictionary<(string Name, ShaderFeatures Features), ShaderProgram> programs = [];
     private readonly HashSet<ShaderProgram> informed = [];
     private ShaderProgram? current;
@@ -58,9 +56,9 @@ internal sealed class SceneShaders(Gl gl, RenderFrame frame) : IDisposable
         program.Set("sunViewProjection", frame.Sun?.ViewProjection ?? default);
         if (frame.Revealed is { } feet && view.ToViewport(feet + Vector3.UnitY) is { } spot)
         {
-            var radius = HoleMetres * view.ScaleAt(feet) * pixels.Y;
+            var pixelsToMetre = view.ScaleAt(feet) * pixels.Y;
             program.Set("revealed", new Vector4(feet, 1));
-            program.Set("hole", new Vector4(spot.X * pixels.X, (1 - spot.Y) * pixels.Y, 1 / radius, 0));
+            program.Set("hole", new Vector4(spot.X * pixels.X, (1 - spot.Y) * pixels.Y, 1 / pixelsToMetre, 0));
         }
 
         Span<Vector4> places = stackalloc Vector4[RenderFrame.MaxLamps];

@@ -90,19 +90,16 @@ public sealed partial class MeshBuilder
         var core = Vector3.Max((size / 2) - new Vector3(radius), new Vector3(0.001f));
         ReadOnlySpan<Vector2> corners = [new(1, 1), new(1, 1), new(1, -1), new(1, -1), new(-1, -1), new(-1, -1), new(-1, 1), new(-1, 1)];
         ReadOnlySpan<Vector2> bulges = [new(0, 1), new(1, 0), new(1, 0), new(0, -1), new(0, -1), new(-1, 0), new(-1, 0), new(0, 1)];
-        ReadOnlySpan<Vector3> rings =
-        [
-            new(0, -core.Y - radius, 0), new(1, -core.Y - radius, 0), new(1, -core.Y, radius),
-            new(1, core.Y, radius), new(1, core.Y + radius, 0), new(0, core.Y + radius, 0),
-        ];
+        ReadOnlySpan<Vector2> rings = [new(-core.Y - radius, 0), new(-core.Y, radius), new(core.Y, radius), new(core.Y + radius, 0)];
         Span<Vector3> points = stackalloc Vector3[rings.Length * Columns];
         for (var i = 0; i < points.Length; i++)
         {
             var ring = rings[i / Columns];
-            var across = (corners[i % Columns] * new Vector2(core.X, core.Z) * ring.X) + (bulges[i % Columns] * ring.Z);
-            points[i] = center + new Vector3(across.X, ring.Y, across.Y);
+            var across = (corners[i % Columns] * new Vector2(core.X, core.Z)) + (bulges[i % Columns] * ring.Y);
+            points[i] = center + new Vector3(across.X, ring.X, across.Y);
         }
 
-        return Surface(color, points, Columns);
+        return Surface(color, points, Columns).Face(color, points[^8], points[^6], points[^4], points[^2])
+            .Face(color, points[6], points[4], points[2], points[0]);
     }
 }
