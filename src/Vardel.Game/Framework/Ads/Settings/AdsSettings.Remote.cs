@@ -1,0 +1,62 @@
+using KYV.ADS.Core;
+
+namespace KYV.ADS;
+
+public static partial class AdsSettings
+{
+    /// <summary>The remote settings that overrule the record. They are applied on first use and on every update.</summary>
+    public static class Remote
+    {
+        public const string BannerKey = "use_ad_banner";
+        public const string InterstitialKey = "use_ad_interstitial";
+        public const string RewardedKey = "use_ad_rewarded";
+
+        private static readonly RunLocal<bool> Started = new();
+
+        /// <summary>Identifiers of blocked layers; one that ends in '*' is a prefix.</summary>
+        public static string[] NetworksBlacklist => SplitList(Get("blacklist_ads", ""));
+
+        public static bool IsAdTypeEnabled(AdType type, bool fallback) => type switch
+        {
+            AdType.Small => Get(BannerKey, fallback),
+            AdType.Interstitial => Get(InterstitialKey, fallback),
+            AdType.Rewarded => Get(RewardedKey, fallback),
+            _ => fallback,
+        };
+
+        public static int GetInterstitialInterval(int fallback) => Get("delay_ad_intertitial", fallback);
+
+        public static int GetRefreshBannerDelay(int fallback) => Get("refresh_banner", fallback);
+
+        public static bool IsCollectResponseInfo() => Get("analytics_response_info", false);
+
+        public static bool IsCollectAdAllowedInfo() => Get("analytics_ad_allowed", false);
+
+        public static bool IsAllowedAdNoNetwork() => Get("allow_ad_no_net", false);
+
+        internal static T Get<T>(string key, T fallback)
+        {
+            var service = Services.Find<IRemoteSettings>();
+            if (!Started.Value)
+            {
+                Started.Value = true;
+                service?.Updated?.Add(UpdateRemoteSettings);
+                Refresh();
+            }
+
+            return service is null ? fallback : service.Get(key, fallback);
+        }
+
+        private static void Refresh()
+        {
+            Settings.InterstitialDelay = GetInterstitialInterval((int)Settings.InterstitialDelay);
+            SetBannerRefreshDelay(GetRefreshBannerDelay(Settings.BannerRefresh));
+        }
+
+        private static void UpdateRemoteSettings()
+        {
+            Refresh();
+            AdsInterop.Current.RefreshAdTypesStatus();
+        }
+    }
+}

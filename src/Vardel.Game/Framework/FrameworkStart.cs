@@ -1,0 +1,18 @@
+using KYV;
+
+namespace Vardel;
+
+/// <summary>Starts advertising and analytics with the run.</summary>
+public static class FrameworkStart
+{
+    public static void AfterFirstScene() => Scenes.Loaded.Add(Start);
+
+    private static void Start(Scene scene)
+    {
+        Scenes.Loaded.Remove(Start);
+        var analytics = new GameObject("Analytics");
+        analytics.KeepAcrossScenes();
+        analytics.Add(new Analytic_RemoteAnalytics(Services.Find<IAnalyticsService>() ?? new LocalAnalyticsFile(Application.DataFolder)));
+        NextFrameCall.Add(AdsManager.ForceInitialize);
+    }
+}
