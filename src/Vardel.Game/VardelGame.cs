@@ -1,3 +1,5 @@
+using QuennelGames;
+
 namespace Vardel;
 
 /// <summary>Starts a run of the game, for the window, the tests and the playtests alike.</summary>
@@ -17,6 +19,9 @@ public static class VardelGame
 
             TextLibrary.Init();
             QuickQualitySwitcher.Restore();
+            AudioLibrary.Init();
+            InterfaceSounds.Install();
+            FrameworkStart.AfterFirstScene();
             Scenes.Register(GameScenes.All);
             Scenes.Load((int)ScenesEnum.Boot);
             return engine;

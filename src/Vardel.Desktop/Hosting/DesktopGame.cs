@@ -24,6 +24,7 @@ internal static class DesktopGame
         });
         using var server = new ChosenServer(options, engine.Logger);
         using var window = new GameWindow(Screen.ReferenceSize);
+        using var sound = new SoundOutput();
         window.SetIcon(new Sprite("brand/icon"));
         engine.Setup.Services.With(server.WaitForAddress());
 
@@ -33,6 +34,7 @@ internal static class DesktopGame
             var now = Stopwatch.GetTimestamp();
             window.ReadInput();
             engine.Step((float)Stopwatch.GetElapsedTime(lastFrame, now).TotalSeconds);
+            sound.Update();
             window.Draw();
             lastFrame = now;
         }

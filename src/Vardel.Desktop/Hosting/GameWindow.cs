@@ -18,6 +18,7 @@ public sealed unsafe class GameWindow : IDisposable
     private readonly WindowPainter painter;
     private readonly WindowInput input;
     private bool isFocused = true;
+    private bool isMinimized;
     private double resizedAt = double.MinValue;
     private MouseCursor cursor;
 
@@ -76,6 +77,12 @@ public sealed unsafe class GameWindow : IDisposable
             Guard.Run(RaiseFocusChanged);
         }
 
+        if (isMinimized != Raylib.IsWindowMinimized())
+        {
+            isMinimized = !isMinimized;
+            Guard.Run(RaisePauseChanged);
+        }
+
         input.Read(InputFeed.Current);
         UpdateCursor();
     }
@@ -120,6 +127,8 @@ public sealed unsafe class GameWindow : IDisposable
     }
 
     private void RaiseFocusChanged() => Application.FocusChanged.Raise(isFocused);
+
+    private void RaisePauseChanged() => Application.PauseChanged.Raise(isMinimized);
 
     private void Compose()
     {

@@ -4,6 +4,7 @@ namespace Vardel.Engine;
 public static class Application
 {
     private static readonly RunLocal<Signal> QuittingSignal = new(() => new Signal());
+    private static readonly RunLocal<Signal<bool>> PauseSignal = new(() => new Signal<bool>());
     private static readonly RunLocal<Signal<bool>> FocusSignal = new(() => new Signal<bool>());
 
     public static Platform Platform => GameEngine.Current.Setup.Platform;
@@ -19,6 +20,9 @@ public static class Application
 
     /// <summary>Raised by the host when the window gains or loses the focus.</summary>
     public static Signal<bool> FocusChanged => FocusSignal.Value;
+
+    /// <summary>Raised by the host when the window is minimised or comes back.</summary>
+    public static Signal<bool> PauseChanged => PauseSignal.Value;
 
     /// <summary>Asks the host to end the run after this frame.</summary>
     public static void Quit() => GameEngine.Current.QuitRequested = true;

@@ -26,7 +26,14 @@ public sealed class AdsController : Singleton<AdsController>
         AdPosition.Undefined,
         sizeId switch { 0 => AdSize.Standard_banner_320x50, 1 => AdSize.Adaptive_banner, _ => default });
 
-    public void ShowInterstitial() => AdsManager.Show(AdType.Interstitial);
+    /// <summary>Shows one if one is ready and none is showing; the framework's interval does not apply.</summary>
+    public void ShowInterstitial()
+    {
+        if (!AdsManager.IsDisplayedInterstitial())
+        {
+            AdsManager.Show(AdType.Interstitial);
+        }
+    }
 
     /// <summary>With no ad to watch, the player gets the reward at once.</summary>
     public void ShowRewarded(Action? success, Action? fail)
@@ -52,7 +59,7 @@ public sealed class AdsController : Singleton<AdsController>
         + $"interstitialStatus = {Status(AdType.Interstitial)}, rewardedStatus ={Status(AdType.Rewarded)}");
 
     // The controller is first asked for when the boot leaves its scene, by which time the player has answered.
-    protected override void OnStart() => AdsSettings.SetConsent(Preferences.GetInt("gdpr_accepted") == 1);
+    protected override void OnStart() => AdsSettings.SetConsent(Preferences.GetInt(Boot.GdprPrefName) == 1);
 
     private static string Status(AdType type) => AdsManager.IsAdReady(type) ? "Ready" : "Loading";
 

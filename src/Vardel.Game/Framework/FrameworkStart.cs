@@ -1,4 +1,6 @@
 using KYV;
+using KYV.ADS;
+using KYV.ADS.Mediation;
 
 namespace Vardel;
 
@@ -13,6 +15,10 @@ public static class FrameworkStart
         var analytics = new GameObject("Analytics");
         analytics.KeepAcrossScenes();
         analytics.Add(new Analytic_RemoteAnalytics(Services.Find<IAnalyticsService>() ?? new LocalAnalyticsFile(Application.DataFolder)));
-        NextFrameCall.Add(AdsManager.ForceInitialize);
+        AdProviders.Register(AdNetwork.House, () => new HouseProvider());
+        if (StaticStart.Enabled)
+        {
+            NextFrameCall.Add(AdsManager.ForceInitialize);
+        }
     }
 }

@@ -1,3 +1,4 @@
+using QuennelGames;
 using static Vardel.TextLibrary;
 
 namespace Vardel;
@@ -12,7 +13,7 @@ public static class StartupScenes
         Ui.Canvas("Boot", CanvasOrder.Screen,
             TitleArt.Backdrop(),
             Ui.Glass(Ui.Spinner(28), Ui.Label().As(out var status)).Flow(Flow.Row).Gap(16).Padding(24, 16).At(Anchor.Bottom, 0, 56));
-        game.Add(new Boot(status));
+        game.With(new Boot(status), new SceneMusic(Music.Yard));
     }
 
     public static void BuildAgreement()

@@ -52,6 +52,9 @@ public sealed partial class TestGame : IDisposable
     /// <summary>Off while a test provokes errors, which it then takes from the log.</summary>
     public bool FailsOnError { get; set; } = true;
 
+    /// <summary>Whether the player dismisses every poster with Esc as soon as it is up. Off for a scenario about posters.</summary>
+    public bool ClosesAds { get; set; } = true;
+
     /// <summary>Runs after each of this game's frames: the way to keep another player's game going beside it.</summary>
     public Signal Stepped { get; } = new();
 
@@ -60,6 +63,7 @@ public sealed partial class TestGame : IDisposable
         for (var i = 0; i < frames; i++)
         {
             Clock.Advance(TimeSpan.FromSeconds(FrameSeconds));
+            DismissPoster();
             engine.Step(FrameSeconds);
             if (options.DrawsEveryFrame)
             {
@@ -186,6 +190,16 @@ public sealed partial class TestGame : IDisposable
         var launched = VardelGame.Create(options.Adjust(setup));
         Screen.Pixels = options.Window?.Size ?? Screen.ReferenceSize;
         return launched;
+    }
+
+    private void DismissPoster()
+    {
+        engine.MakeCurrent();
+        if (ClosesAds && PosterScreen.IsOpen)
+        {
+            Feed.PressKey(Vardel.Engine.Key.Escape);
+            Feed.ReleaseKey(Vardel.Engine.Key.Escape);
+        }
     }
 
     private void ThrowLoggedErrors()

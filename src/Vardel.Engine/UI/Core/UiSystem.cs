@@ -21,6 +21,9 @@ public sealed class UiSystem
     /// <summary>Raised whenever any button or toggle is used: the place for the click sound.</summary>
     public Signal ControlClicked { get; } = new();
 
+    /// <summary>Raised as any window opens or closes.</summary>
+    public Signal<bool> WindowToggled { get; } = new();
+
     /// <summary>The widget under the pointer that would take a click.</summary>
     public Widget? Hovered => Pointer.Hovered;
 

@@ -13,6 +13,8 @@ public class Window : Popup
         Body = Ui.Column().Gap(16).Padding(24).Grow();
         Frame = Ui.Panel(Header, Ui.Scarf(), Body).Padding(0).Gap(0).Width(width).Margin(16).At(Anchor.Center);
         this.With(Frame);
+        Shown.Add(() => UiSystem.Current.WindowToggled.Raise(true));
+        Hidden.Add(() => UiSystem.Current.WindowToggled.Raise(false));
     }
 
     /// <summary>The panel: as tall as its content, up to the screen's height, unless given a height.</summary>

@@ -1,3 +1,4 @@
+using QuennelGames;
 using static Vardel.TextLibrary;
 
 namespace Vardel;
@@ -10,14 +11,17 @@ public static class SettingsScreen
         var hub = game.Get<GameManager_Master>();
         var window = new Window("Settings", GetTerm("Settings"), width: 680).OnClose(hub.CallEventHideSettings).Containing(
             Ui.Card(
-                Line("icons/sound", Ui.Toggle(GetTerm("SettingsSound")).Named("Sound"), new Slider().Named("Sound volume")),
-                Line("icons/music", Ui.Toggle(GetTerm("SettingsMusic")).Named("Music"), new Slider().Named("Music volume"))),
+                Channel<SoundControl>("Sound", "icons/sound", GetTerm("SettingsSound")),
+                Channel<MusicControl>("Music", "icons/music", GetTerm("SettingsMusic"))),
             Ui.Card(Line("icons/quality", QualityToggle(), Ui.Caption(GetTerm("SettingsQualityHint")))),
             Ui.Card(Ui.Row(
                 Ui.Caption(GetTerm("ResetHint")).Grow(),
                 Ui.Danger(GetTerm("ResetButton")).Named("Reset").WithIcon(new Sprite("icons/trash"), 22).As(out var reset)).Gap(16)));
         game.With(new SettingsRefs(window, reset), new GameManager_Settings());
     }
+
+    private static Widget Channel<TControl>(string name, string icon, string caption) where TControl : ChannelControl, new() =>
+        Line(icon, Ui.Toggle(caption).Named(name).With(new TControl()), new Slider().Named($"{name} volume").With(new TControl()));
 
     private static Toggle QualityToggle() =>
         Ui.Toggle(GetTerm("SettingsQuality"), QuickQualitySwitcher.IsHigh, QuickQualitySwitcher.SetQuality).Named("Quality");

@@ -19,6 +19,7 @@ public sealed class LoadingScreenManager(LoadingView view, SceneLoadMode loadSce
 
     public static void LoadScene(ScenesEnum scene)
     {
+        ShowAds(scene);
         Target.Value = scene;
         Scenes.Load((int)ScenesEnum.LoadingScene);
     }
@@ -29,6 +30,16 @@ public sealed class LoadingScreenManager(LoadingView view, SceneLoadMode loadSce
         {
             Time.Scale = 1;
             StartRoutine(LoadAsync(SceneToLoad));
+        }
+    }
+
+    private static void ShowAds(ScenesEnum target)
+    {
+        if (AdsController.Instance is { } ads
+            && ProjectConstants.ActiveScene is not (ScenesEnum.Boot or ScenesEnum.Customization or ScenesEnum.Tutorial)
+            && target is not (ScenesEnum.LoadingScene or ScenesEnum.Customization or ScenesEnum.Tutorial or ScenesEnum.Agreement))
+        {
+            ads.ShowInterstitial();
         }
     }
 
@@ -52,6 +63,9 @@ public sealed class LoadingScreenManager(LoadingView view, SceneLoadMode loadSce
         view.MainCanvas.SetActive(false);
         yield return Wait.For(FadeTo(0));
 
+
+        // Nothing may happen to the hero behind a poster.
+        yield return Wait.Until(() => !PosterScreen.IsOpen);
         operation.AllowActivation = true;
         if (isAdditive)
         {
