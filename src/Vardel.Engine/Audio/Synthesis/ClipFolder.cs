@@ -3,19 +3,22 @@ namespace Vardel.Engine.Synthesis;
 /// <summary>Makes clips of the descriptions in the content, after checking that they can be played.</summary>
 public sealed class ClipFolder
 {
-    private const string InstrumentsFile = "sounds/instruments.json";
+    public const string SoundsFolder = "sounds";
+    public const string MusicFolder = "music";
+
+    private const string InstrumentsFile = SoundsFolder + "/instruments.json";
 
     private readonly Dictionary<string, Patch[]> instruments = Content.Read<Dictionary<string, Patch[]>>(InstrumentsFile);
 
     /// <summary>Every effect of content/sounds, named by its key.</summary>
     public IEnumerable<AudioClip> Sounds() =>
-        from file in Content.FilesIn("sounds")
+        from file in Content.FilesIn(SoundsFolder)
         where file != InstrumentsFile
         from sound in Content.Read<Dictionary<string, SoundRecipe>>(file)
         select Sound(sound.Key, sound.Value, new ContentCheck(file));
 
     /// <summary>Every piece of content/music, named by its file.</summary>
-    public IEnumerable<AudioClip> Music() => Content.FilesIn("music").Select(Piece);
+    public IEnumerable<AudioClip> Music() => Content.FilesIn(MusicFolder).Select(Piece);
 
     private AudioClip Sound(string name, SoundRecipe recipe, ContentCheck check)
     {

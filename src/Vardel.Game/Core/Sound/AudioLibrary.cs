@@ -8,9 +8,11 @@ public sealed record AudioLibraryItem(string Name, AudioClip AudioClip);
 /// <summary>All the game's sounds and music, by name.</summary>
 public sealed class AudioLibrary(AudioLibraryItem[] sounds, AudioLibraryItem[] music)
 {
-    private const string Folder = "sounds";
-
-    private static readonly Asset<AudioLibrary?> Library = new(Folder, Read);
+    private static readonly RunLocal<ClipFolder> Clips = new(() => new ClipFolder());
+    private static readonly Asset<AudioLibraryItem[]> SoundItems = new(ClipFolder.SoundsFolder, () => Items(Clips.Value.Sounds()));
+    private static readonly Asset<AudioLibraryItem[]> MusicItems = new(ClipFolder.MusicFolder, () => Items(Clips.Value.Music()));
+    private static readonly RunLocal<AudioLibrary?> Library = new(() =>
+        Directory.Exists(Content.PathOf(SoundItems.Path)) ? new AudioLibrary(SoundItems.Value, MusicItems.Value) : null);
 
     /// <summary>The library; none when the content has no sound at all.</summary>
     public static AudioLibrary? Instance => Library.Value;
@@ -19,7 +21,7 @@ public sealed class AudioLibrary(AudioLibraryItem[] sounds, AudioLibraryItem[] m
 
     public IReadOnlyList<AudioLibraryItem> Music => music;
 
-    public static void Init() => Library.Load();
+    public static void Init() => _ = Instance;
 
     public AudioClip? GetSound(string name) => Find(sounds, name);
 
@@ -45,17 +47,6 @@ public sealed class AudioLibrary(AudioLibraryItem[] sounds, AudioLibraryItem[] m
         }
 
         return null;
-    }
-
-    private static AudioLibrary? Read()
-    {
-        if (!Directory.Exists(Content.PathOf(Folder)))
-        {
-            return null;
-        }
-
-        var clips = new ClipFolder();
-        return new AudioLibrary(Items(clips.Sounds()), Items(clips.Music()));
     }
 
     private static AudioLibraryItem[] Items(IEnumerable<AudioClip> clips) => [.. clips.Select(clip => new AudioLibraryItem(clip.Name, clip))];

@@ -3,7 +3,7 @@ namespace KYV;
 /// <summary>The id under which an iOS build is known in its store; other builds ship without it.</summary>
 public static class IdentifierIOS
 {
-    private const string ContentPath = "data/ads/IdentifierIOS.json";
+    private const string ContentPath = "data/IdentifierIOS.json";
 
     private static readonly RunLocal<Data> Loaded = new(Load);
 

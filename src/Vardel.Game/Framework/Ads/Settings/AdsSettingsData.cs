@@ -9,7 +9,10 @@ public sealed partial class AdsSettingsData
     /// <summary>The value of <see cref="AskConsent"/> that holds the back end until the player has answered.</summary>
     public const byte WaitForConsent = 2;
 
-    private const string ContentPath = "data/ads/AdsSettings";
+    private const string Folder = "data/ads";
+
+    private static readonly Asset<Dictionary<string, AdsSettingsData>> BuiltIn =
+        new(Folder, () => Content.FilesIn(Folder).ToDictionary(file => file, Content.Read<AdsSettingsData>));
 
     /// <summary>The banner's waterfall, as indices into <see cref="Providers"/>.</summary>
     [JsonPropertyName("Banner")]
@@ -94,13 +97,11 @@ public sealed partial class AdsSettingsData
     };
 
     /// <summary>The record shipped for a platform; without one, a phone gets the demonstration layer and a desktop no ads.</summary>
-    public static AdsSettingsData GetForPlatform(Platform platform)
-    {
-        var path = $"{ContentPath}{GetPlatformName(platform)}.json";
-        return File.Exists(Content.PathOf(path)) ? Content.Read<AdsSettingsData>(path)
-            : platform is Platform.Android or Platform.IOS ? DemoSettings(platform)
-            : new AdsSettingsData { Providers = [], Banner = [], Interstitial = [], Rewarded = [] };
-    }
+    public static AdsSettingsData GetForPlatform(Platform platform) =>
+        BuiltIn.Value.GetValueOrDefault($"{Folder}/AdsSettings{GetPlatformName(platform)}.json")
+        ?? (platform is Platform.Android or Platform.IOS
+            ? DemoSettings(platform)
+            : new AdsSettingsData { Providers = [], Banner = [], Interstitial = [], Rewarded = [] });
 
     private static AdsSettingsData DemoSettings(Platform platform) => new()
     {
