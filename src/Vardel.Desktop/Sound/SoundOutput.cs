@@ -63,6 +63,7 @@ public sealed unsafe class SoundOutput : IDisposable
 
     private AudioStream? Open()
     {
+        AlsaLog.Silence();
         Raylib.InitAudioDevice();
         if (!Raylib.IsAudioDeviceReady())
         {
