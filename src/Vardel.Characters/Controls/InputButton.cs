@@ -4,7 +4,7 @@ namespace Vardel.Characters;
 public sealed class InputButton(string id, Key key, PointerButton? pointerButton = null)
 {
     /// <summary>How long a press waits for the character to be free: a key hit a moment early still counts.</summary>
-    private const float PatienceSeconds = 0.25f;
+    private const float PatienceSeconds = 0.3f;
 
     private float pressedAt = float.MinValue;
     private bool heldByDevice;

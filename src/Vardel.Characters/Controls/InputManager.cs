@@ -28,8 +28,8 @@ public class InputManager : Component
     /// <summary>The stick or the keys, whichever is in use.</summary>
     public Vector2 PrimaryMovement { get; private set; }
 
-    /// <summary>The camera's yaw in degrees, so that up the screen is away from it.</summary>
-    public float ViewYaw { get; set; }
+    /// <summary>The camera's yaw in degrees: up the screen is away from it.</summary>
+    public static float ViewYaw => Camera.Main?.Transform.Yaw ?? 0;
 
     public Vector3 WorldMovement => Vector3.Transform(PrimaryMovement.OnGround(), Angles.FromYaw(ViewYaw));
 

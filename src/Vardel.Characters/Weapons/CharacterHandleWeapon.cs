@@ -74,7 +74,7 @@ public class CharacterHandleWeapon : CharacterAbility
             CurrentWeapon?.TurnOff();
         }
 
-        if (shooting && IsIdle)
+        if (shooting && CurrentWeapon?.IsStriking != true)
         {
             ShootStop();
         }

@@ -8,6 +8,9 @@ public abstract class Weapon : Component
     /// <summary>Seconds from the start of one use until the next can start.</summary>
     public float TimeBetweenUses { get; init; } = 1;
 
+    /// <summary>The last seconds of that time, when the blow is over and the owner may already do something else.</summary>
+    public float RecoverySeconds { get; init; }
+
     /// <summary>The share of the owner's speed that is left during a use.</summary>
     public float MovementMultiplier { get; init; } = 1;
 
@@ -17,6 +20,8 @@ public abstract class Weapon : Component
     public Character? Owner { get; private set; }
 
     public bool IsIdle => Time.Now >= busyUntil;
+
+    public bool IsStriking => Time.Now < busyUntil - RecoverySeconds;
 
     /// <summary>Readies the weapon for the character that has taken it.</summary>
     public virtual void Initialization(Character? owner) => Owner = owner;

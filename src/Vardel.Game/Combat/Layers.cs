@@ -39,9 +39,9 @@ public static class Layers
     /// <summary>Whom a side's bots go for. Officers choose among these by the crime book.</summary>
     public static LayerMask FoesOf(FighterSide side) => side switch
     {
-        FighterSide.Ally => LayerMask.Of(Rival, Bandit),
-        FighterSide.Rival => LayerMask.Of(Hero, Ally),
-        FighterSide.Bandit => LayerMask.Of(Hero, HeroDisguised, Ally),
+        FighterSide.Ally => LayerMask.Of(Rival, Bandit, PoliceAlert),
+        FighterSide.Rival => LayerMask.Of(Hero, Ally, PoliceAlert),
+        FighterSide.Bandit => LayerMask.Of(Hero, HeroDisguised, Ally, PoliceAlert),
         _ => LayerMask.Of(Hero, HeroDisguised, Ally, Rival, Bandit),
     };
 

@@ -61,7 +61,7 @@ internal sealed class HeroPilot(TestGame game) : IDisposable
         }
 
         var way = Ground.Direction(Position, corners.Count > 0 ? corners[0] : goal);
-        way = Vector3.Transform(way, Angles.FromYaw(-(Hero.InputManager?.ViewYaw ?? 0)));
+        way = Vector3.Transform(way, Angles.FromYaw(-InputManager.ViewYaw));
         HoldIf(way.X > KeyLean, Key.D);
         HoldIf(way.X < -KeyLean, Key.A);
         HoldIf(way.Z > KeyLean, Key.W);

@@ -30,6 +30,16 @@ public static class SparringGround
         return fighter;
     }
 
+    /// <summary>Puts a weapon with some uses left into the hero's hands.</summary>
+    public static TestGame Wield(this TestGame game, string weapon, int uses)
+    {
+        game.Engine.MakeCurrent();
+        var bag = PlayerInventory.Find();
+        bag.AddItem(ItemCatalogue.Get(weapon), uses);
+        bag.EquipItem(bag.GetItemIndex(weapon));
+        return game.Step();
+    }
+
     private static void Build((Vector3 Foot, Vector3 Size)[] walls)
     {
         SceneHubs.InstallGame();

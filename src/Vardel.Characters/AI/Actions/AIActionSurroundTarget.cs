@@ -3,7 +3,7 @@ namespace Vardel.Characters;
 /// <summary>Holds the bot at a distance from its target, facing it, and edges it round until it has room beside its fellows.</summary>
 public sealed class AIActionSurroundTarget(float distance) : AIActionPathfinderToTarget
 {
-    private const float ElbowRoomMetres = 1.9f;
+    private const float ElbowRoomMetres = 2.2f;
     private const float CirclingPace = 0.7f;
 
     /// <summary>Within this much of the distance the bot stands still, so that it does not twitch.</summary>

@@ -40,7 +40,7 @@ public static class HeroTemplate
             body.Add(new HeroAbility(abilities, slot, hands, weapon));
         }
 
-        // Last, so that a waiting block or skill gets its turn between two blows of a held attack button.
+        // Last, so that a block or a skill wins over an attack that is asked for in the same frame.
         body.Add(hands);
     }
 }

@@ -20,7 +20,7 @@ public class TouchButton : Widget
         Icon = Ui.Picture(icon).Fill().Margin(10);
         Face = Ui.Stack(Icon).Fill();
         this.Size(DefaultSize).Background(Theme.Ink.WithAlpha(0.72f)).Border(Theme.Text.WithAlpha(0.35f), 2).Rounded()
-            .With(Face, Ui.Row(keyCap).Justify(Align.Center).Dock(Anchor.Bottom).Margin(0, -14));
+            .With(Face, keyCap.At(Anchor.Bottom, 0, -14));
     }
 
     public Picture Icon { get; }

@@ -43,7 +43,11 @@ public static class FightFeedbacks
             return new(sound);
         }
 
-        var wave = Effects.Shockwave.Colored(color) with { Size = new Vector2(1, width * ShockwaveOversize) };
+        var wave = Effects.Shockwave.Colored(color) with
+        {
+            Size = new Vector2(1, width * ShockwaveOversize),
+            With = weapon.IsHeavy ? Effects.Shockwave.With : null,
+        };
         return new(sound, new ParticleFeedback(wave, AnkleHeight), new ShakeFeedback(ShockwaveShakeMetres * weapon.Heft));
     }
 

@@ -12,9 +12,6 @@ public sealed record ImpactFeedback(WeaponConfig Weapon, bool ByHero) : Feedback
     private const float LeastShakeMetres = 0.04f;
     private const float HeaviestShakeMetres = 0.26f;
 
-    /// <summary>A blow at least this heavy also kicks up dust.</summary>
-    private const float DustyHeft = 0.6f;
-
     private static readonly Color Hurt = Color.Hex("#FF4A3DD0");
     private static readonly Color Struck = Color.Hex("#FFFFFFE0");
     private static readonly Color Parried = Color.Hex("#8ADAF790");
@@ -36,7 +33,7 @@ public sealed record ImpactFeedback(WeaponConfig Weapon, bool ByHero) : Feedback
         if (!blocked)
         {
             victim?.Animator?.Play(Gesture.Flinch, FlinchSeconds);
-            if (Weapon.Heft >= DustyHeft)
+            if (Weapon.IsHeavy)
             {
                 Effects.Dust.Burst(feet);
             }

@@ -6,7 +6,11 @@ namespace Vardel;
 [JsonConverter(typeof(ById))]
 public abstract record WeaponConfig
 {
+    private const float HeavyHeft = 0.7f;
+
     private static readonly Asset<Catalogue> Asset = new("data/combat/weapons.json");
+
+    public static IEnumerable<WeaponConfig> All => Asset.Value.Weapons;
 
     /// <summary>The key in other content.</summary>
     public required string Id { get; init; }
@@ -41,14 +45,20 @@ public abstract record WeaponConfig
     /// <summary>The sounds of a hit, of which one is played.</summary>
     public required string[] HitSounds { get; init; }
 
-    /// <summary>How heavy a hit feels, from 0 to 1: the size of its sparks and of the camera's shake.</summary>
+    /// <summary>How heavy a hit feels, from 0 to 1: it sets the camera's shake.</summary>
     public float Heft { get; init; } = 0.3f;
+
+    /// <summary>The seconds that are left of an attack when its blow is over.</summary>
+    public float Recovery => TimeBetweenUses - InitialDelay - ActiveDuration;
+
+    /// <summary>Whether it is heavy enough to kick up dust.</summary>
+    public bool IsHeavy => Heft >= HeavyHeft;
 
     protected float KnockbackForce => KnockbackMetres * CharacterController.ImpactFalloff;
 
     /// <exception cref="KeyNotFoundException">There is no such weapon.</exception>
     public static WeaponConfig Get(string id) =>
-        Asset.Value.All.FirstOrDefault(weapon => weapon.Id == id) ?? throw new KeyNotFoundException($"There is no weapon \"{id}\".");
+        All.FirstOrDefault(weapon => weapon.Id == id) ?? throw new KeyNotFoundException($"There is no weapon \"{id}\".");
 
     /// <summary>The weapon as an item of the hero's bag makes it: each blow does the same damage, whoever swings it.</summary>
     public abstract Template WithDamage(string name, float damage);
@@ -57,15 +67,14 @@ public abstract record WeaponConfig
 
     private sealed record Catalogue(MeleeWeaponConfig[] Melee, ThrownWeaponConfig[] Thrown) : ICheckedContent
     {
-        public IEnumerable<WeaponConfig> All => [.. Melee, .. Thrown];
+        public IEnumerable<WeaponConfig> Weapons => [.. Melee, .. Thrown];
 
         public void Check(ContentCheck check)
         {
-            check.Unique(All.Select(weapon => weapon.Id), "id");
-            foreach (var weapon in All)
+            check.Unique(Weapons.Select(weapon => weapon.Id), "id");
+            foreach (var weapon in Weapons)
             {
-                check.That(
-                    weapon.InitialDelay + weapon.ActiveDuration < weapon.TimeBetweenUses, weapon.Id, "The blow outlasts the attack.");
+                check.That(weapon.Recovery > 0, weapon.Id, "The blow outlasts the attack.");
             }
         }
     }

@@ -69,6 +69,10 @@ public sealed class WeaponDamage(Collider area) : Component
 
     public void IgnoreObject(GameObject gameObject) => ignored.Add(gameObject);
 
+    public void StopIgnoringObject(GameObject gameObject) => ignored.Remove(gameObject);
+
+    public void ClearIgnoreList() => ignored.Clear();
+
     protected override void OnEnabled() => WhileEnabled(area.Entered, OnContact);
 
     protected override void OnUpdate()

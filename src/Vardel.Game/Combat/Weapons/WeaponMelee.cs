@@ -11,7 +11,7 @@ public abstract class WeaponMelee : Weapon
     protected WeaponMelee(MeleeWeaponConfig config, WeaponDamage damage)
     {
         (Config, this.damage, area, swing) = (config, damage, damage.Sibling<Collider>(), FightFeedbacks.Swing(config));
-        (TimeBetweenUses, MovementMultiplier) = (config.TimeBetweenUses, config.MovementMultiplier);
+        (TimeBetweenUses, RecoverySeconds, MovementMultiplier) = (config.TimeBetweenUses, config.Recovery, config.MovementMultiplier);
         StartFeedbacks = FightFeedbacks.WindUp(config);
     }
 

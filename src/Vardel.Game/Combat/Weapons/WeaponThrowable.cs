@@ -11,7 +11,7 @@ public sealed class WeaponThrowable : ProjectileWeapon
         : base(projectile, Hand)
     {
         this.config = config;
-        (TimeBetweenUses, MovementMultiplier) = (config.TimeBetweenUses, config.MovementMultiplier);
+        (TimeBetweenUses, RecoverySeconds, MovementMultiplier) = (config.TimeBetweenUses, config.Recovery, config.MovementMultiplier);
         StartFeedbacks = FightFeedbacks.WindUp(config);
     }
 

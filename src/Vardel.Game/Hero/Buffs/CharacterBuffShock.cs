@@ -9,7 +9,7 @@ public sealed record CharacterBuffShock : CharacterBuff
     private sealed class Live(CharacterBuff kind, Character character, float startTime, float duration)
         : LiveBuff(kind, startTime, duration)
     {
-        private const float HeadHeight = 2;
+        private const float HeadHeight = 2.2f;
 
         private GameObject? stars;
 

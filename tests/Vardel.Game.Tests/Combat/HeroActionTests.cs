@@ -1,0 +1,148 @@
+namespace Vardel.Tests;
+
+public sealed class HeroActionTests : IDisposable
+{
+    private readonly TestGame game = new TestGame().EnterSparringGround();
+
+    private Hero Hero => game.Hero();
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [InlineData(Key.None, 10)]
+    [InlineData(Key.K, 1)]
+    [InlineData(Key.Space, 0)]
+    [InlineData(Key.S, 0)]
+    public void A_blow_seen_coming_can_be_blocked_dodged_or_walked_away_from(Key answer, int taken)
+    {
+        var foe = game.Summon("bandit-thug", 0, 3);
+        foe.Sibling<IBattleStats>().ChangeBonusAccuracy(1);
+
+        game.WaitUntil(() => foe.Sibling<CharacterHandleWeapon>().CurrentWeapon is WeaponMelee { WindUp: > 0.3f }).Hold(0.7f, answer);
+
+        Assert.Equal(100 - taken, HeroStats.Health.Value);
+    }
+
+    [Fact]
+    public void A_dodge_cuts_a_block_short_and_takes_its_armour_but_a_block_does_not_cut_a_dodge()
+    {
+        var stats = Hero.Sibling<IBattleStats>();
+        game.Key(Key.K).Hold(0.2f, Key.W);
+        Assert.True(stats.GetArmor() > stats.BaseArmor);
+        Assert.Equal(Vector3.Zero, Hero.Transform.Position);
+
+        game.Key(Key.Space);
+        Assert.Equal((MovementState.Dodging, stats.BaseArmor, 75), (Hero.Movement.CurrentState, stats.GetArmor(), HeroStats.Energy.Value));
+
+        game.Wait(2).Key(Key.Space).Key(Key.K);
+        Assert.Equal(MovementState.Dodging, Hero.Movement.CurrentState);
+    }
+
+    [Fact]
+    public void A_key_does_nothing_while_its_ability_cools_down_lacks_energy_or_is_not_there()
+    {
+        bool Starts(Key key) => game.Key(key).Hero().Movement.Is(MovementState.UsingSkill);
+
+        Assert.False(Starts(Key.Digit2));
+        Assert.True(Starts(Key.Digit1));
+        game.Wait(1);
+        Assert.False(Starts(Key.Digit1));
+        game.Wait(3.1f);
+        HeroStats.Energy.Set(0);
+        game.Step();
+        Assert.False(Starts(Key.Digit1));
+        game.Wait(3);
+        Assert.True(Starts(Key.Digit1));
+    }
+
+    [Fact]
+    public void A_block_pressed_while_the_attack_key_is_held_goes_up_after_the_blow()
+    {
+        game.SetKey(Key.J, down: true).Wait(0.05f).Key(Key.K).Wait(0.6f);
+
+        Assert.Equal(MovementState.Blocking, Hero.Movement.CurrentState);
+    }
+
+    [Theory]
+    [InlineData("headbutt", 1.3f, false, 0.5f, false)]
+    [InlineData("kick", 1.3f, false, 3, false)]
+    [InlineData("uppercut", 1.3f, false, 0, true)]
+    [InlineData("charge", 4.5f, false, 2, false)]
+    [InlineData("spin", 1.5f, true, 1, false)]
+    [InlineData("shout", 3.5f, true, 0, true)]
+    [InlineData("stomp", 2.5f, true, 2.5f, false)]
+    public void Every_skill_does_its_job_and_gives_the_weapon_back(string skill, float reach, bool allRound, float push, bool stuns)
+    {
+        var (near, behind) = (game.Summon("bandit-boss", reach, 0, 9, passive: true), game.Summon("bandit-boss", -reach - 0.2f, 0, 9, passive: true));
+        HeroBattleAbilities.Current.ChangeSelectedAbility(skill, 2);
+
+        game.Wield("pipe", uses: 9).Key(Key.Digit3).Wait(1.1f);
+
+        Assert.True(near.Health!.Rate < 1);
+        Assert.Equal(allRound, behind.Health!.Rate < 1);
+        Assert.True(near.Transform.Position.X >= reach + push);
+        Assert.Equal(stuns, near.Condition.Is(CharacterCondition.Frozen));
+        Assert.IsType<WeaponArmed>(Hero.Sibling<HeroHands>().CurrentWeapon);
+        Assert.True(game.Wait(3).Hero().CanAct && near.CanAct);
+    }
+
+    [Fact]
+    public void A_foe_near_by_starts_one_battle_which_ends_with_him_and_the_controls_follow_without_ever_being_lost()
+    {
+        var (controls, explore, battle) = ((InputManagerEx)InputManager.Current!, new GameObject("Explore"), new GameObject("Battle"));
+        controls.InitSchemes(InputManagerEx.SchemeType.Explore, new(InputManagerEx.SchemeType.Explore, explore), new(InputManagerEx.SchemeType.Battle, battle));
+        List<HeroEvent.Type> heard = [];
+        EventBus.Of<HeroEvent>().Add(heroEvent => heard.Add(heroEvent.EventType));
+
+        var foe = game.Summon("rival-ultra", 6, 0, passive: true);
+        game.Wait(4);
+        Assert.Equal((false, true, Stance.Guard), (explore.ActiveSelf, battle.ActiveSelf, Hero.Animator!.Stance));
+
+        controls.ChangeScheme(InputManagerEx.SchemeType.Explore);
+        game.Wait(0.2f);
+        Assert.False(explore.ActiveSelf || battle.ActiveSelf);
+        controls.ChangeScheme(InputManagerEx.SchemeType.Battle);
+        game.Wait(1);
+        Assert.Equal((false, true), (explore.ActiveSelf, battle.ActiveSelf));
+
+        game.Beat(foe).Wait(2);
+        Assert.Equal((true, false), (explore.ActiveSelf, battle.ActiveSelf));
+        Assert.Equal([HeroEvent.Type.BattleEnter, HeroEvent.Type.BattleExit], heard);
+    }
+
+    [Theory]
+    [InlineData(false, HeroEvent.Type.Died, Stance.Fallen)]
+    [InlineData(true, HeroEvent.Type.Arrested, Stance.Cuffed)]
+    public void A_beaten_hero_loses_his_scarf_and_an_arrested_one_keeps_it(bool arrested, HeroEvent.Type end, Stance stance)
+    {
+        List<HeroEvent.Type> heard = [];
+        EventBus.Of<HeroEvent>().Add(heroEvent => heard.Add(heroEvent.EventType));
+        if (arrested)
+        {
+            Hero.Arrest();
+        }
+
+        game.Summon("bandit-boss", 0, 2, level: 30);
+        game.WaitUntil(() => Hero.IsDead, 30).Hold(1, Key.W, Key.J);
+
+        Assert.Equal([HeroEvent.Type.BattleEnter, end], heard);
+        Assert.Equal((arrested, stance), (Hero.ScarfEquipped, Hero.Animator!.Stance));
+    }
+
+    [Fact]
+    public void Learned_skills_and_their_slots_survive_a_restart_and_conditions_count_levels_from_one()
+    {
+        var abilities = HeroBattleAbilities.Current;
+        Assert.Equal(["headbutt", "", ""], abilities.GetSelectedAbilities());
+        HeroStats.Level.Set(4);
+        var spin = abilities.GetAbilities().Single(info => info.Id == "spin");
+        Assert.Equal((true, false, "Уровень: 5. Ловкость: 3"), (spin.LevelReady, spin.CanLearn, spin.Condition));
+
+        abilities.LearnAbility("kick");
+        abilities.ChangeSelectedAbility("kick", 2);
+        game.Restart();
+
+        Assert.Equal(["headbutt", "", "kick"], HeroBattleAbilities.Current.GetSelectedAbilities());
+        Assert.Equal(["headbutt", "kick"], HeroBattleAbilities.Current.GetAbilities().Where(info => info.Learned).Select(info => info.Id));
+    }
+}
