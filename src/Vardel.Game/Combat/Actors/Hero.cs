@@ -19,7 +19,7 @@ public sealed class Hero : Fighter, ISkillOwner
     public bool ScarfEquipped => inventory.HasScarf;
 
     /// <summary>Whether the cycle's match is played in the hero's own city.</summary>
-    public bool Home => true;
+    public bool Home => GameManager_Master.Instance?.IsHomeCityGame != false;
 
     public bool Alive => stats.Alive;
 
