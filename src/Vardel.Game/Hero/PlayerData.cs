@@ -17,6 +17,7 @@ public static class PlayerData
             buffs,
             new PlayerInfo(HeroConfig.Find(), HeroStats.Level),
             new PlayerStats(buffs, HeroCooldowns.Find(), HeroSkills.Find().GetSkills<ISkillMood>().Single()),
-            new PlayerInventory(data, buffs));
+            new PlayerInventory(data, buffs),
+            new InventorySounds());
     }
 }

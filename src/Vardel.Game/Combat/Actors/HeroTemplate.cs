@@ -27,6 +27,7 @@ public static class HeroTemplate
             new HeroEnergy(HeroStats.Energy),
             new HeroEat(HeroStats.Satiety, PlayerStats.Find()),
             new HeroDrink(HeroStats.Mood, PlayerStats.Find()),
+            new HeroEquipment(model, PlayerInfo.Find(), PlayerInventory.Find()),
             new HeroExp(HeroStats.Exp, HeroStats.SkillPoints));
 
         var stats = body.Add(new BattleStatsHero(hero, HeroBattleStats.Current, HeroSkills.Find()));

@@ -8,6 +8,8 @@ public class CharacterBuffs : CharacterAbility
     private readonly List<ICharacterBuff> buffs = [];
     private Timer durationTimer = new(CheckDuration);
 
+    public IReadOnlyList<ICharacterBuff> Buffs => buffs;
+
     /// <summary>Applies a buff, in place of an earlier one of its id.</summary>
     public void Add(ICharacterBuff? buff)
     {

@@ -13,9 +13,21 @@ public sealed class PlayerBuffs : Component
 
     public IReadOnlyList<IBuff> Buffs => buffs;
 
+    /// <summary>The hero actor's own buffs, in a scene that has him.</summary>
+    public CharacterBuffs? Live { get; set; }
+
     public static PlayerBuffs Find() => PlayerData.Get<PlayerBuffs>();
 
     public IBuff? GetBuff(string id) => buffs.Find(buff => buff.Id == id);
+
+    /// <summary>Fills a list with the records, then the live buffs, that have not run out.</summary>
+    public void ListCurrent(List<IBuff> current)
+    {
+        current.Clear();
+        current.AddRange(buffs);
+        current.AddRange(Live?.Buffs ?? []);
+        current.RemoveAll(static buff => buff.Expired);
+    }
 
     /// <summary>Adds a record, unless one of that id is there already.</summary>
     public void AddBuff(string id, float startTime, float duration)

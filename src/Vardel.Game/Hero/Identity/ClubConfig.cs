@@ -21,5 +21,8 @@ public sealed record ClubConfig(
     Color ScarfColor,
     string[] ExceptionClubs) : IClubColors
 {
+    /// <summary>The scarf's two colours, which always differ.</summary>
+    public (Color Main, Color Stripe) ScarfStripes => (ScarfColor, ScarfColor == SecondaryColor ? PrimaryColor : SecondaryColor);
+
     public string CityTitle => ClubsConfig.Find().Cities.First(city => city.Id == CityId).Title;
 }

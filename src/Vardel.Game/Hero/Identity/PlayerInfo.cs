@@ -28,10 +28,12 @@ public sealed class PlayerInfo(HeroConfig config, HeroStat level) : Component
     /// <summary>Counted from 0.</summary>
     public int Level => level.Value;
 
+    public FigureTemplate Model => GetModel(Sex);
+
     public ClubConfig Club => ClubsConfig.Find().GetClub(Data.ClubId);
 
     /// <summary>The hero of the saved sex, for a scene to spawn.</summary>
-    public Template Hero => HeroTemplate.For(FigureTemplate.Find(GetSkin(Sex).Figure));
+    public Template Hero => HeroTemplate.For(Model);
 
     public string HomeCityId => Club.CityId;
 
@@ -43,12 +45,25 @@ public sealed class PlayerInfo(HeroConfig config, HeroStat level) : Component
 
     public HeroSkin GetSkin(int sex) => config.GetSkin(sex);
 
+    public FigureTemplate GetModel(int sex) => GetSkin(sex).Model;
+
     /// <summary>True while the level is too low: the change of look has yet to be unlocked.</summary>
     public bool SkinChangeUnlocked(int heroLevel) => heroLevel < SkinUnlockLevel;
+
+    /// <summary>Saves a new identity and hands out its starting clothes.</summary>
+    public void CreateHero(HeroData data)
+    {
+        SetData(data);
+        foreach (var item in GetSkin(data.Sex).EquipmentItems)
+        {
+            Sibling<PlayerInventory>().AddSkinItem(item);
+        }
+    }
 
     public void SetData(HeroData data)
     {
         Data = data;
+        Theme.Scarf = Club.ScarfStripes;
         Preferences.SetString(Key, data.ToJson());
         Preferences.Flush();
     }
@@ -61,4 +76,16 @@ public sealed class PlayerInfo(HeroConfig config, HeroStat level) : Component
 
     /// <summary>Shows the scarf if it was hidden, and hides it if it was shown.</summary>
     public void SetScarf() => SetData(Data with { HideScarf = !Data.HideScarf });
+
+    /// <summary>Takes the identity that the server keeps for a nickname, if it keeps one. The result is not saved.</summary>
+    public void UpdateDataFromServer(string nickName) =>
+        ServerManager.Required.GetUserData(nickName, text => Data = HeroData.FromJson(text ?? "") ?? Data);
+
+    protected override void OnEnabled()
+    {
+        if (HasData)
+        {
+            Theme.Scarf = Club.ScarfStripes;
+        }
+    }
 }

@@ -13,6 +13,7 @@ public static class ItemPickup
         {
             var pickup = new GameObject($"Pickup {item.Id}", parent).At(localPosition);
             var trigger = pickup.Add(new SphereCollider(Radius) { IsTrigger = true });
+            pickup.Add(new ItemPickupLook(item.Icon));
             return pickup.Add(new ItemPicker(trigger, item, quantity));
         });
 

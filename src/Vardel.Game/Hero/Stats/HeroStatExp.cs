@@ -1,3 +1,5 @@
+using QuennelGames;
+
 namespace Vardel;
 
 /// <summary>All the experience the hero has gathered. Gaining a level takes none of it away.</summary>
@@ -22,6 +24,7 @@ public sealed class HeroStatExp(HeroStatExp.Config config, HeroStat levelStat) :
         {
             levelStat.Levelup();
             skillPoints.Levelup(Level);
+            SoundManager.Play(Sounds.LevelUp);
         }
     }
 

@@ -23,6 +23,14 @@ public sealed class Player_VardelLevel(IntVariable vardelLevel, IntVariable vard
         WhileEnabled(Master.EventVardelLevelUp, VardelLevelUp);
     }
 
+    private static void OnReported(bool accepted)
+    {
+        if (!accepted)
+        {
+            GameManager_Master.Instance?.ShowTerms("NetworkError", "NetworkErrorText");
+        }
+    }
+
     // One level at most: points above the next threshold wait for the next gain.
     private void IncreaseVardelLevelPoints(int points)
     {
@@ -34,6 +42,7 @@ public sealed class Player_VardelLevel(IntVariable vardelLevel, IntVariable vard
             Master.CallEventVardelLevelUp();
         }
 
+        ServerManager.LeaderboardClient?.AddVardelPoints(points, OnReported);
         Master.CallEventVardelLevelPointsUpdated();
     }
 

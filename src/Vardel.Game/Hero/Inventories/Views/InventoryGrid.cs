@@ -1,0 +1,53 @@
+namespace Vardel;
+
+/// <summary>The slots of a bag, one of which is selected whenever any holds something.</summary>
+public sealed class InventoryGrid : Widget
+{
+    private const int SlotsPerRow = 5;
+
+    private readonly Inventory bag;
+    private readonly InventoryItemView[] views;
+    private readonly Action<InventoryItem?> onSelected;
+
+    /// <param name="onSelected">Gets the selected stack whenever it may have changed; none when the bag is empty.</param>
+    public InventoryGrid(Inventory bag, InventoryScreenInfo? tooltip, Action<InventoryItem?> onSelected) : base($"Bag {bag.Name}")
+    {
+        (this.bag, this.onSelected) = (bag, onSelected);
+        views = [.. bag.Content.Select((_, index) => new InventoryItemView(tooltip) { OnSelected = _ => SelectItem(index) })];
+        this.Columns(SlotsPerRow).Gap(Theme.Gap).Width((SlotsPerRow * (InventoryItemView.DefaultSize + Theme.Gap)) - Theme.Gap).With(views);
+        Add(new Follower<InventoryEvent>(OnInventoryEvent));
+    }
+
+    /// <summary>Whether the selection stays on a slot that still holds something after a change, or goes back to the first.</summary>
+    public bool KeepsSelection { get; init; }
+
+    public int SelectedIndex { get; private set; }
+
+    /// <summary>Redraws the slots and selects the lowest filled one.</summary>
+    public void Reset() => UpdateViews(keepSelection: false);
+
+    private void UpdateViews(bool keepSelection)
+    {
+        foreach (var (index, view) in views.Index())
+        {
+            view.Setup(bag[index]);
+        }
+
+        SelectItem(keepSelection && views[SelectedIndex].HasItem ? SelectedIndex : Math.Max(0, Array.FindIndex(views, view => view.HasItem)));
+    }
+
+    private void SelectItem(int index)
+    {
+        views[SelectedIndex].Select(false);
+        views[SelectedIndex = index].Select(true);
+        onSelected(bag[index]);
+    }
+
+    private void OnInventoryEvent(InventoryEvent report)
+    {
+        if (report.EventType == InventoryEvent.Type.ContentChanged && report.InventoryName == bag.Name)
+        {
+            UpdateViews(KeepsSelection);
+        }
+    }
+}

@@ -1,0 +1,56 @@
+using QuennelGames;
+
+namespace Vardel;
+
+/// <summary>The panel of the club fund: its balance, what may still be paid in today, and the button that pays.</summary>
+public sealed class ClubMoneyUI(int depositAmount, Label clubMoneyAmountText, Label dayLimitText) : Component
+{
+    private static GameManager_Master Game => GameManager_Master.Required;
+
+    public static Widget Create()
+    {
+        var amount = Wallet.Rules.DepositAmount;
+        var points = amount / GameManager_ClubMoney.MoneyPerVardelPoint;
+        var panel = Ui.Glass(
+            Ui.Row(
+                Ui.Picture(new Sprite("stats/club-fund"), 56),
+                Ui.Column(Ui.Heading(TextLibrary.GetTerm("ClubMoney")), Ui.Label().Tint(Theme.Gold).Bold().As(out var balance)).Gap(0).Grow())
+                .Gap(12),
+            Ui.Caption(TextLibrary.GetTerm("ClubMoneyHint", points)),
+            Ui.Caption().As(out var limit),
+            Ui.Button(TextLibrary.GetTerm("ClubMoneyDeposit", amount)).Styled(Theme.Positive).Named("Deposit").As(out var button));
+        button.Action = panel.Add(new ClubMoneyUI(amount, balance, limit)).DepositMoney;
+        return panel.Padding(16).Width(320).Named("ClubMoney");
+    }
+
+    public void DepositMoney()
+    {
+        if (Player_Master.Required.Money < depositAmount)
+        {
+            Game.ShowTerms("NoMoney", "NoMoneyText");
+        }
+        else if (Game.DayLimit < depositAmount)
+        {
+            Game.ShowTerms("ClubMoney", "ClubMoneyDayLimit");
+        }
+        else
+        {
+            Player_Master.Required.CallEventUpdateMoney(-depositAmount);
+            Game.CallEventDepositClubMoney(depositAmount);
+            SoundManager.Play(Sounds.Coins);
+        }
+    }
+
+    protected override void OnEnabled()
+    {
+        WhileEnabled(Game.EventClubMoneyUpdated, Refresh);
+        Game.Sibling<GameManager_ClubMoney>().CheckDay();
+        Refresh();
+    }
+
+    private void Refresh()
+    {
+        clubMoneyAmountText.Text = TextLibrary.GetTerm("ClubMoneyAmount", Game.ClubMoney);
+        dayLimitText.Text = TextLibrary.GetTerm("ClubMoneyLimitLeft", Game.DayLimit);
+    }
+}

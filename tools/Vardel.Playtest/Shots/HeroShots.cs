@@ -1,0 +1,65 @@
+namespace Vardel.Playtest;
+
+/// <summary>The creation scene and the hero's windows.</summary>
+public static class HeroShots
+{
+    [Shots]
+    public static void Creation(TestGame game) =>
+        game.ReachCreation().Press("Hair next").Press("Beard next").Wait(2).Shoot("creation-look")
+            .Type("Nickname", "Я").Press("Create").WaitForServer(() => game.IsVisible("Ok")).Shoot("creation-refused").Press("Ok")
+            .Press("Female").Press("Create").WaitForServer(() => game.IsVisible("Club filter"))
+            .Press("Club rechnik").Wait(2).Shoot("creation-club")
+            .Press("Confirm club").Wait(2).Shoot("creation-final");
+
+    [Shots]
+    public static void Inventory(TestGame game) =>
+        Seasoned(game).InBareScene(() => new InventoryScreen().Show())
+            .Press("Item bat").Press("Equip").Press("Item shawarma").Wait(1).Shoot("inventory-bag")
+            .Hover("Item chain").MouseDown().Wait(1.2f).Shoot("inventory-tooltip").MouseUp()
+            .Press("Tab clothes").Press("Wear").Press("Item cap").Press("Wear").Shoot("inventory-clothes")
+            .Press("Tab hair").Press("Hair next").Shoot("inventory-hair");
+
+    [Shots]
+    public static void Levelup(TestGame game) =>
+        Seasoned(game).InBareScene(BuildWidgets).Shoot("hero-widgets")
+            .Press("Levelup").Press("Skill rose-hero").Press("Raise skill").Shoot("hero-skills");
+
+    [Shots]
+    public static void Stats(TestGame game) => Seasoned(game).InBareScene(() => new HeroStatsScreen().Show()).Shoot("hero-stats");
+
+    [Shots]
+    public static void Trader(TestGame game) =>
+        Seasoned(game).InBareScene(() => StoreScreen.Instance.Show("shop"))
+            .Press("Category Weapon").Press("Product chain").Shoot("trader-buy")
+            .Press("Mode sell").Press("Item watch").Shoot("trader-sell");
+
+    private static void BuildWidgets() =>
+        Ui.Canvas(
+            "Widgets",
+            CanvasOrder.Hud,
+            Ui.Backdrop(new Sprite("interiors/pub")),
+            HeroStatusPanel.ForCity().At(Anchor.TopLeft, 16, 16),
+            Ui.Row(new VardelLevelInfo(), WalletView.Money(), WalletView.PremiumCurrency()).At(Anchor.TopRight, 16, 16),
+            ClubMoneyUI.Create().At(Anchor.BottomRight, 16, 16));
+
+    /// <summary>A hero some cycles in, with a bag worth looking into.</summary>
+    private static TestGame Seasoned(TestGame game)
+    {
+        game.SaveHero();
+        (string Id, int Count)[] things =
+            [("shawarma", 3), ("beer", 4), ("bat", 24), ("chain", 9), ("brick", 4), ("watch", 2), ("trophy-scarf", 3), ("drum", 1)];
+        foreach (var (id, count) in things)
+        {
+            PlayerInventory.Find().AddItem(ItemCatalogue.Get(id), count);
+        }
+
+        HeroStats.Level.Set(4);
+        HeroStats.Exp.Set(HeroStats.Exp.GetExp(5) + 60);
+        HeroStats.Health.SetRate(0.7f);
+        HeroSkills.Find().Skills[0].Set(3);
+        PlayerStats.Find().UseAlcohol(50);
+        PlayerStats.Find().UseEnergy(45);
+        (Wallet.Money.Value, Wallet.VardelLevelPoints.Value) = (2340, 130);
+        return game;
+    }
+}
