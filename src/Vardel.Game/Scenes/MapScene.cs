@@ -8,7 +8,8 @@ public static class MapScene
     public static void Build()
     {
         SceneHubs.InstallGame().Add(new SceneMusic(Music.City, Music.Yard));
-        var (settings, guide) = (MapSettings.Find(), new CycleGuide());
+        var (settings, hud) = (MapSettings.Find(), new CityHud());
+        var guide = hud.Guide;
         var (avatar, hint) = (new MapPlayer(PlayerInfo.Find().Club), new MapHelperPoint());
         var slots = Array.ConvertAll(settings.Slots, plot => Slot(plot, guide));
         var town = WidePicture.Of(new Sprite("map/town")).With(new Clouds().Fill(), Arena(settings.ArenaPlot, guide)).With(slots);
@@ -16,7 +17,7 @@ public static class MapScene
             Ui.Heading().Weight(FontWeight.Black).Lines(1).Centered().As(out var cityName),
             Ui.Caption().Bold().Tint(Theme.Flare).Lines(1).Centered().As(out var phaseName));
         Ui.Canvas("Map", CanvasOrder.Screen, town.With(avatar, hint));
-        Ui.Canvas("Hud", CanvasOrder.Hud, header.Gap(0).Padding(24, 6).At(Anchor.Top, 0, 12), CityHud.Create(), guide);
+        hud.With(header.Gap(0).Padding(24, 6).At(Anchor.Top, -40, 12));
         guide.Add(new HeroActivity());
 
         // The layout first: the markers look their slots up in it.

@@ -1,25 +1,45 @@
 namespace Vardel;
 
-/// <summary>The hero's state, his balances and the buttons that lie over the map and over every place.</summary>
-public static class CityHud
+/// <summary>The hero's state, his balances, the guide and the buttons, which lie over the map and over every place.</summary>
+public sealed class CityHud : Canvas
 {
-    public static Widget Create() => Ui.Stack(Balances().At(Anchor.TopRight, 16, 12), Buttons().At(Anchor.BottomRight, 24, 24)).Fill();
+    private const float ButtonSize = 72;
 
-    /// <summary>The activity points, with the button that buys the spent ones back.</summary>
-    public static Widget ActivityPoints()
+    public CityHud() : base("CityHud", PlaceScreens.Order + 1)
     {
-        var count = Ui.Label();
-        var buy = Ui.SymbolButton(SymbolKind.Plus, () => ActivityManager_Master.Required.CallEventBuyActivityPoints()).Named("Buy activity");
-        var chip = Ui.Chip(new Sprite("stats/activity"), count).Padding(8, 4, 4, 4).With(buy.MinHeight(0).Size(30).Rounded());
-        chip.Add(new IntVariableUI(ActivityPool.Points, count, $"{{0}}/{ActivityPool.Rules.MaxActivityPoints}"));
-        return chip;
+        var inventory = AddChild(new InventoryScreen());
+        var balances = Ui.Row(
+            TopUp(WalletView.Money(), "Buy money", () => OpenShop(ShopCategories.Money)),
+            TopUp(WalletView.PremiumCurrency(), "Buy premium", () => OpenShop(ShopCategories.Premium)),
+            TopUp(ActivityPoints(), "Buy activity", () => ActivityManager_Master.Required.CallEventBuyActivityPoints()));
+        var buttons = Ui.Row(
+            Button("icons/settings", "Settings", () => GameManager_Master.Required.CallEventShowSettings()),
+            Button("icons/trophy", "Leaderboard", () => GameManager_Master.Required.CallEventShowClubLeaderboard()),
+            Button("icons/bag", "Inventory", inventory.Show).Hotkey(Key.I),
+            new PhoneButton(ButtonSize));
+        this.With(
+            Ui.Column(HeroStatusPanel.ForCity()).At(Anchor.TopLeft, 16, 12),
+            balances.At(Anchor.TopRight, 16, 12),
+            Ui.Row(new VardelLevelInfo(), buttons).Gap(12).At(Anchor.BottomRight, 24, 24),
+            Guide);
     }
 
-    private static Widget Balances() => Ui.Row(ActivityPoints());
+    public CycleGuide Guide { get; } = new();
 
-    private static Widget Buttons() => Ui.Row(
-        Ui.IconButton(new Sprite("icons/settings"), () => GameManager_Master.Required.CallEventShowSettings()).Named("Settings"),
-        Ui.IconButton(new Sprite("icons/trophy"), () => GameManager_Master.Required.CallEventShowClubLeaderboard()).Named("Leaderboard"),
-        new PhoneButton())
-        .AlignItems(Align.End);
+    private static Widget ActivityPoints()
+    {
+        var chip = Ui.Chip(new Sprite("stats/activity"), Ui.Label().As(out var count)).Named("ActivityPoints");
+        return chip.With(new IntVariableUI(ActivityPool.Points, count, $"{{0}}/{ActivityPool.Rules.MaxActivityPoints}"));
+    }
+
+    private static Widget TopUp(Widget chip, string name, Action buy) =>
+        chip.Padding(8, 4, 4, 4).With(Ui.SymbolButton(SymbolKind.Plus, buy).Named(name).MinHeight(0).Size(32).Rounded());
+
+    private static Button Button(string icon, string name, Action action) => Ui.IconButton(new Sprite(icon), action, ButtonSize).Named(name);
+
+    private static void OpenShop(string category)
+    {
+        Phone_Master.Required.CallEventShowPhone();
+        Phone_Master.Required.CallEventShowShopCategory(category);
+    }
 }

@@ -20,6 +20,7 @@ public sealed class Location_Master(Locations location) : Component
 
     public void CallEventShowLocation()
     {
+        AdsController.Instance?.HideBanner();
         EventShowLocation.Raise();
         CallEventUpdateInterior();
     }

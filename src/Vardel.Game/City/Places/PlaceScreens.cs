@@ -2,10 +2,10 @@ using static Vardel.ActionCards;
 
 namespace Vardel;
 
-/// <summary>The screens of the ten places: an interior, the HUD and a panel of what can be done there.</summary>
+/// <summary>The screens of the ten places: an interior and a panel of what can be done there.</summary>
 public static class PlaceScreens
 {
-    /// <summary>In front of the scene's own HUD, and behind every window.</summary>
+    /// <summary>In front of a district's HUD, and behind the city's HUD and every window.</summary>
     public const int Order = CanvasOrder.Hud + 10;
 
     public const float PanelWidth = 392;
@@ -37,17 +37,23 @@ public static class PlaceScreens
         var leave = Ui.Button(TextLibrary.GetTerm("LeavePlace"), hub.CallEventHideLocation).Small().Hint("Esc").Named("Leave");
         var actions = Ui.Scroll(ActionsOf(hub)).Named("Actions");
         var panel = SidePanel(Ui.Heading(TextLibrary.GetTerm($"Place{location}")), leave, actions);
-        var canvas = screen.AddChild(Ui.Canvas("Place", Order, room, panel, CityHud.Create(), new CycleGuide()));
+        var canvas = screen.AddChild(Ui.Canvas("Place", Order, room, panel));
         (canvas.IsModal, canvas.OnEscape) = (true, hub.CallEventHideLocation);
         screen.Add(new Location_Behavior(canvas));
-        if (location == Locations.Home)
+        switch (location)
         {
-            HomeScreen.Furnish(hub, room, panel, actions.Content);
+            case Locations.Home:
+                HomeScreen.Furnish(hub, room, panel, actions.Content);
+                break;
+            case Locations.Pub:
+                screen.Add(new EnemyScarfs());
+                break;
         }
 
-        if (location == Locations.Pub)
+        // The map has this HUD already; a district has only its own, which the place covers.
+        if (ProjectConstants.ActiveScene != ScenesEnum.Map)
         {
-            screen.Add(new EnemyScarfs());
+            screen.AddChild(new CityHud());
         }
     }
 
@@ -76,6 +82,7 @@ public static class PlaceScreens
             Locations.Stadium =>
             [
                 Phase(CoreLoopPhaseEnum.Prepare, hub, "tasks/ticket", "PhaseTicket", prices.TicketPrice), Store("stadium", "items/scarf"),
+                ClubMoneyUI.Create().Surface(Theme.CardSurface).Width(null),
             ],
             Locations.Station =>
             [

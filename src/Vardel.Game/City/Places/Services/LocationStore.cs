@@ -3,5 +3,5 @@ namespace Vardel;
 /// <summary>Opens a trader's store from a place's screen.</summary>
 public sealed class LocationStore(string configId) : Component
 {
-    public void ShowStoreScreen() => Log.Info(configId);
+    public void ShowStoreScreen() => StoreScreen.Instance.Show(configId);
 }

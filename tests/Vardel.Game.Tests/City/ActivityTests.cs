@@ -1,0 +1,94 @@
+namespace Vardel.Tests;
+
+/// <summary>Working, training and sleeping, and the points that they cost.</summary>
+public sealed class ActivityTests : IDisposable
+{
+    private readonly TestGame game = new();
+
+    private static int Points => ActivityPool.Points.Value;
+
+    private static int Full => ActivityPool.Rules.MaxActivityPoints;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void A_shift_is_paid_exactly_once_even_if_the_game_dies_with_its_result_open()
+    {
+        var shift = Settings.ActivityLibrary.GetActivity(Activities.work_shop)!;
+        game.Inside(Locations.Shop, money: 0).Press("work_shop").Press("Start");
+        Assert.Equal((0, Full - shift.Cost), (Wallet.Money.Value, Points));
+
+        game.Kill().Resume().Press("Complete").Kill().Resume();
+
+        Assert.Equal(shift.ActivityRewards[0].Value, Wallet.Money.Value);
+        Assert.False(game.IsVisible("Complete"));
+    }
+
+    [Fact]
+    public void The_price_shown_is_the_price_charged()
+    {
+        game.Inside(Locations.Home, money: 0).Press("Hero_sleep").Settle();
+        Assert.False(game.Sees("Стоимость"));
+        game.Press("Start").Press("Complete");
+
+        var price = MapSettings.Find().GetCityById(CitySaves.AwayCity)!.HotelPrice;
+        game.InPhase(CoreLoopPhaseEnum.Prepare, away: true, at: Locations.Hotel, money: price).Enter(Locations.Hotel).Press("Hero_sleep");
+        Assert.True(game.Settle().Sees($"Стоимость: {price}"));
+        game.Press("Start");
+        Assert.Equal(0, Wallet.Money.Value);
+    }
+
+    [Theory]
+    [InlineData(Locations.Cafe, Activities.stat_eat_borsh, 0, 0, "NoMoneyText")]
+    [InlineData(Locations.Station, Activities.work_sklad, 0, 3, "NotEnoughActivityText")]
+    [InlineData(Locations.Station, Activities.sleep_free, 0, 2, "NotEnoughActivityText")]
+    [InlineData(Locations.Gym, Activities.stat_strength, 1000, 2, "ActivityRestrictedText")]
+    public void A_refused_activity_says_why_and_costs_nothing(Locations place, Activities activity, int money, int allowed, string refusal)
+    {
+        game.Inside(place, money);
+        for (var i = 0; i < allowed; i++)
+        {
+            game.Do(activity);
+        }
+
+        var before = (Wallet.Money.Value, Points);
+        game.Press($"{activity}").Press("Start").Settle();
+
+        Assert.True(game.Sees(TextLibrary.GetTerm(refusal)));
+        Assert.Equal(before, (Wallet.Money.Value, Points));
+    }
+
+    [Fact]
+    public void Points_come_back_with_real_time_or_for_premium_currency_and_never_overflow()
+    {
+        var period = TimeSpan.FromSeconds(ActivityPool.Rules.RestoreDurationInSeconds);
+        game.Inside(Locations.Station).Do(Activities.work_sklad);
+        var left = Points;
+
+        game.Skip(period);
+        Assert.Equal(left + 1, Points);
+
+        game.Clock.Advance(3 * period);
+        game.Kill().Resume();
+        Assert.Equal(left + 4, Points);
+
+        var price = (Full - Points) * ActivityPool.Rules.ActivityPointPrice;
+        var premium = Wallet.PremiumCurrency.Value;
+        game.Press("Buy activity").Press("Yes").Enter(Locations.Station).Do(Activities.sleep_free);
+        Assert.Equal((Full, premium - price), (Points, Wallet.PremiumCurrency.Value));
+    }
+
+    [Fact]
+    public void Every_activity_is_offered_at_some_place()
+    {
+        HashSet<Activities> offered = [Activities.None, Activities.map_move];
+        game.InPhase(CoreLoopPhaseEnum.UsualLife);
+        foreach (var place in MapSettings.Find().LocationsOf(PlayerInfo.Find().HomeCityId).Except([Locations.City, Locations.Slums]))
+        {
+            game.Enter(place);
+            offered.UnionWith(Scenes.FindAll<StartActivityButton>().Select(button => button.Offer.Id));
+        }
+
+        Assert.Equal(Enum.GetValues<Activities>(), offered.Order());
+    }
+}

@@ -1,0 +1,105 @@
+namespace Vardel.Tests;
+
+/// <summary>The map, the trips across it and the screens they end in.</summary>
+public sealed class MapTests : IDisposable
+{
+    private readonly TestGame game = new();
+
+    private static MapLayout Layout => MapManager_Master.Required.Sibling<MapManager_Points>().MapPoints;
+
+    private Landmark FarPlace => game.InSight<Landmark>().First(landmark =>
+        landmark.Find<MapPoint_Action>() is { Trip.Duration: > 0 } && landmark.Name is not ("City" or "Slums"));
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void A_city_keeps_its_layout_unless_the_saved_one_does_not_fit()
+    {
+        game.InPhase(CoreLoopPhaseEnum.UsualLife);
+        var first = Layout;
+        game.Restart().Resume();
+        Assert.Equal(first, Layout);
+
+        var misfit = new MapLayout { [99] = Locations.Pub };
+        SaveManager.SaveData($"map_points{PlayerInfo.Find().HomeCityId}.sav", new SavedValues { ["mapPoints"] = misfit });
+        game.Restart().Resume();
+        Assert.Equal(first.Values.Order(), Layout.Values.Order());
+    }
+
+    [Fact]
+    public void A_trip_that_was_cancelled_first_costs_once_and_opens_one_screen()
+    {
+        game.InPhase(CoreLoopPhaseEnum.UsualLife);
+        var (place, cost) = (FarPlace.Get<MapPoint_Master>().Location, FarPlace.Get<MapPoint_Action>().Trip.Cost);
+
+        game.Press(FarPlace).Press("Yes").Press("Cancel").Enter(place);
+
+        Assert.Equal(place, Assert.Single(Scenes.FindAll<Location_Master>()).Location);
+        Assert.Equal(cost, ActivityManager_Master.Required.ActivityPointsSpend);
+        Assert.False(game.IsVisible("LoadingOverlay"));
+    }
+
+    [Fact]
+    public void A_paid_trip_still_arrives_after_a_restart()
+    {
+        game.InPhase(CoreLoopPhaseEnum.UsualLife);
+        var place = FarPlace.Get<MapPoint_Master>().Location;
+
+        game.Press(FarPlace).Press("Yes").Press("Start").Restart().Resume().Press("Complete").Wait(1);
+
+        Assert.Equal(place, Assert.Single(Scenes.FindAll<Location_Master>()).Location);
+    }
+
+    [Fact]
+    public void A_mobilized_district_is_closed_until_the_hero_rides_elsewhere()
+    {
+        game.InPhase(CoreLoopPhaseEnum.UsualLife, at: Locations.City);
+        MapSettings.Find().MainCooldownPolice.Apply(10, mobilization: true);
+
+        game.Restart().Resume().TravelTo(Locations.City).Settle();
+        Assert.True(game.Sees(TextLibrary.GetTerm("DistrictLockedText")));
+
+        game.Press("Ok").Enter(FarPlace.Get<MapPoint_Master>().Location);
+        Assert.False(MapSettings.Find().MainCooldownPolice.DistrictLocked);
+    }
+
+    [Fact]
+    public void Leaving_a_place_while_it_fades_in_does_not_stop_time()
+    {
+        game.InPhase(CoreLoopPhaseEnum.UsualLife).TravelTo(Locations.Home).WaitUntil(() => game.IsVisible("Place"));
+
+        game.Key(Key.Escape).Wait(2 * Location_Behavior.ShowHideDuration);
+
+        Assert.Equal(1, Time.Scale);
+        Assert.Empty(Scenes.FindAll<Location_Master>());
+    }
+
+    [Fact]
+    public void The_hospital_treats_only_the_hurt_who_can_still_pay()
+    {
+        var price = LocationServiceHeroStat.All.Treatment.Price;
+        game.Inside(Locations.Hospital, money: price).Press("Treatment").Press("Ok");
+        HeroStats.Health.Change(-1);
+
+        game.Press("Treatment");
+        Wallet.Money.Value--;
+        game.Press("Yes").Press("Ok");
+        Assert.True(HeroStats.Health.Rate < 1);
+
+        Wallet.Money.Value++;
+        game.Press("Treatment").Press("Yes");
+        Assert.Equal((1, 0), (HeroStats.Health.Rate, Wallet.Money.Value));
+    }
+
+    [Fact]
+    public void A_bought_sofa_is_still_owned_after_a_restart_and_one_only_tried_is_not_kept()
+    {
+        game.Inside(Locations.Home, money: 500).Press("Divan").Press("Buy cosy").Press("Yes").Press("Preview loft").Press("Close");
+        Assert.Equal("furniture/divan-2", game.Find<InteriorObject>("Divan in the room").Image.Sprite?.Name);
+
+        game.Kill().Resume().Enter(Locations.Home).Press("Divan").Settle();
+
+        Assert.Equal("furniture/divan-2", game.Find<InteriorObject>("Divan in the room").Image.Sprite?.Name);
+        Assert.Equal((false, true), (game.IsVisible("Buy cosy"), game.IsVisible("Buy loft")));
+    }
+}

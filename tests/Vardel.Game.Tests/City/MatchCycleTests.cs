@@ -1,0 +1,104 @@
+using static Vardel.CoreLoopPhaseEnum;
+
+namespace Vardel.Tests;
+
+/// <summary>The match cycle, from its announcement to the ticket and round again.</summary>
+public sealed class MatchCycleTests : IDisposable
+{
+    private readonly TestGame game = new();
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void The_first_cycle_is_a_home_game_that_is_prepared_for_in_the_pub()
+    {
+        game.InPhase(None).WaitForCycleStart();
+
+        Assert.True(game.Cycle is { ActiveCycle: 1, IsHomeCityGame: true });
+        Assert.Equal(game.Find<Landmark>("Pub").Get<MapPoint_Master>().Position, game.Find<MapHelperPoint>("Hint").Position);
+        Assert.False(game.Enter(Locations.Station).IsVisible("PhaseTrain"));
+
+        game.BeginPrepare();
+        Assert.False(game.IsVisible("PhaseGather") || game.IsVisible("Hint"));
+
+        var rival = game.Cycle.RivalClub.Id;
+        game.Kill().Resume().Wait(GameManager_CoreLoop.CycleStartDelaySeconds + 1);
+        Assert.Equal((Prepare, 1, rival), (game.Cycle.ActivePhase, game.Cycle.ActiveCycle, game.Cycle.RivalClub.Id));
+    }
+
+    [Fact]
+    public void The_train_to_an_away_game_is_paid_for_and_ends_in_a_city_with_a_hotel()
+    {
+        var fare = CoreLoopConfig.Find().FirstCycle.TrainTicketPrice;
+        game.InPhase(UsualLife, away: true, money: fare - 1).Enter(Locations.Station).Press("PhaseTrain").Press("Yes").Press("Ok");
+        Assert.Equal(UsualLife, game.Cycle.ActivePhase);
+
+        game.EarnUpTo(fare);
+        var money = Wallet.Money.Value;
+        game.BeginPrepare().Restart().Resume();
+
+        Assert.Equal((Prepare, money - fare), (game.Cycle.ActivePhase, Wallet.Money.Value));
+        Assert.True(game.Sees(MapSettings.Find().GetCityName(CitySaves.AwayCity)!) && game.IsVisible("Hotel") && !game.IsVisible("Home"));
+    }
+
+    [Fact]
+    public void A_ticket_needs_the_prepare_points_the_money_and_a_scarf()
+    {
+        game.InPhase(Prepare, money: 0).Enter(Locations.Stadium).Press("PhaseTicket");
+        Assert.True(game.Sees(TextLibrary.GetTerm("NotNowText")));
+
+        game.Press("Ok");
+        GameManager_Master.Required.CallEventIncreasePreparePoints(GameManager_Master.Required.MaxPreparePoints);
+        Assert.True(game.Settle().Sees(TextLibrary.GetTerm("NeedBuyTicketsText")));
+        Assert.True(game.Press("Ok").BuyTicket().Settle().Sees(TextLibrary.GetTerm("NoMoneyText")));
+
+        game.Press("Ok").EarnUpTo(game.Cycle.PreparePhase.TicketPrice);
+        PlayerInventory.Find().UnequipScarf();
+        var money = Wallet.Money.Value;
+        Assert.True(game.BuyTicket().Settle().Sees(TextLibrary.GetTerm("NeedScarfText")));
+        Assert.Equal((Prepare, money), (game.Cycle.ActivePhase, Wallet.Money.Value));
+    }
+
+    [Fact]
+    public void After_an_away_game_the_hero_comes_home_to_a_new_rival_and_a_greater_need()
+    {
+        game.InPhase(LastPhase, away: true, at: Locations.Hotel);
+        var (rival, need) = (game.Cycle.RivalClub.Id, game.Cycle.PreparePhase.PreparePoints);
+        GameManager_Master.Required.CallEventCoreLoopNextPhase();
+
+        Assert.Equal(LastPhase, game.Cycle.ActivePhase);
+        Assert.Equal(Locations.Station, MapManager_Master.Required.ActiveLocation);
+        Assert.True(game.IsVisible("Home"));
+
+        game.WaitForCycleStart().Restart().Resume();
+        Assert.NotEqual(rival, game.Cycle.RivalClub.Id);
+        Assert.True(game.Cycle.PreparePhase.PreparePoints > need);
+        Assert.Equal(CoreLoopConfig.Find().PrepareOf(100), CoreLoopConfig.Find().PrepareOf(1000));
+    }
+
+    [Fact]
+    public void Every_rival_is_met_once_before_any_is_met_again()
+    {
+        var club = ClubsConfig.Find().Clubs[0];
+        var rivals = ClubsConfig.Find().Clubs.Select(other => other.Id).Except([club.Id, .. club.ExceptionClubs]).ToList();
+        List<CycleHistory> history = [];
+        while (history.Count < 3 * rivals.Count)
+        {
+            history.Add(new CycleHistory(Fixtures.GetNextClub(club, history).Id, club.CityId));
+        }
+
+        Assert.Equal(rivals.Order(), history.Take(rivals.Count).Select(cycle => cycle.ClubId).Order());
+        Assert.All(history, cycle => Assert.Contains(cycle.ClubId, rivals));
+    }
+
+    [Theory]
+    [InlineData(Match, ScenesEnum.Stadium)]
+    [InlineData(Fight, ScenesEnum.Forest)]
+    [InlineData(LastPhase, ScenesEnum.Map)]
+    public void A_game_resumes_in_the_scene_of_its_phase(CoreLoopPhaseEnum phase, ScenesEnum scene)
+    {
+        game.SavePhase(phase);
+
+        Assert.Equal(scene, Boot.GetLastScene());
+    }
+}
