@@ -25,6 +25,17 @@ public sealed class SoundTests : IDisposable
     }
 
     [Fact]
+    public void The_settings_screen_clicks_and_changes_the_channels()
+    {
+        using var game = new TestGame().InBareScene().Key(Key.Escape);
+
+        game.Press("Music").Press("Sound volume");
+
+        Assert.Equal((false, true), (Manager.MusicEnabled, Manager.SoundEnabled));
+        Assert.Contains(Scenes.FindAll<AudioSource>(), source => source is { Clip.Name: Sounds.Click, Volume: > 0.4f and < 0.6f });
+    }
+
+    [Fact]
     public void New_music_waits_for_the_old_to_fade_even_when_a_click_comes_between_and_time_is_stopped()
     {
         var completed = 0;
