@@ -4,7 +4,9 @@ using Raylib_cs;
 
 namespace Vardel.Desktop;
 
-/// <summary>Sends the engine's mix to the sound device. With no device the game plays on in silence and synthesises nothing.</summary>
+/// <summary>
+/// Sends the engine's mix to the sound device. With no device the game plays on in silence and synthesises nothing.
+/// </summary>
 public sealed unsafe class SoundOutput : IDisposable
 {
     private const int BitsPerSample = 32;
@@ -71,7 +73,8 @@ public sealed unsafe class SoundOutput : IDisposable
         }
 
         var stream = Raylib.LoadAudioStream(Pcm.SampleRate, BitsPerSample, Pcm.Channels);
-        Raylib.SetAudioStreamCallback(stream, (delegate* unmanaged[Cdecl]<void*, uint, void>)Marshal.GetFunctionPointerForDelegate(refill));
+        Raylib.SetAudioStreamCallback(
+            stream, (delegate* unmanaged[Cdecl]<void*, uint, void>)Marshal.GetFunctionPointerForDelegate(refill));
         Raylib.PlayAudioStream(stream);
         return stream;
     }

@@ -1,6 +1,8 @@
 namespace Vardel.Engine;
 
-/// <summary>Plays a clip. It keeps time by the engine's unscaled clock, so it behaves alike with and without a sound device.</summary>
+/// <summary>
+/// Plays a clip. It keeps time by the engine's unscaled clock, so it behaves alike with and without a sound device.
+/// </summary>
 public sealed class AudioSource(AudioClip? clip) : Component
 {
     private static readonly RunLocal<List<AudioSource>> RunningSources = new(() => []);

@@ -1,6 +1,8 @@
 namespace Vardel.Engine;
 
-/// <summary>One take of a source inside the mixer. Its loudness only ever glides, so that no start, stop or change clicks.</summary>
+/// <summary>
+/// One take of a source inside the mixer. Its loudness only ever glides, so that no start, stop or change clicks.
+/// </summary>
 internal sealed class Voice
 {
     private const float GlidePerFrame = 1 / (0.015f * Pcm.SampleRate);

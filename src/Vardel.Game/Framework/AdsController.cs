@@ -53,7 +53,8 @@ public sealed class AdsController : Singleton<AdsController>
     }
 
     /// <summary>Reports to the callbacks of the last <see cref="ShowRewarded"/> that found an ad.</summary>
-    public void ShowRewardedElseInter() => AdsManager.ShowRewardedElseInterAd(RewardedSuccessful, RewardedCanceled, successOnDisabled: true);
+    public void ShowRewardedElseInter() =>
+        AdsManager.ShowRewardedElseInterAd(RewardedSuccessful, RewardedCanceled, successOnDisabled: true);
 
     public void OnRefreshStatus() => Log.Info($"bannerStatus = {Status(AdType.Small)}, "
         + $"interstitialStatus = {Status(AdType.Interstitial)}, rewardedStatus ={Status(AdType.Rewarded)}");

@@ -2,7 +2,9 @@ using KYV.ADS;
 
 namespace Vardel;
 
-/// <summary>Says where the banner belongs in its scene, and at what size. It never shows it: this game's banner stays off.</summary>
+/// <summary>
+/// Says where the banner belongs in its scene, and at what size. It never shows it: this game's banner stays off.
+/// </summary>
 public sealed class BannerBehavior(AdPosition bannerPosition, int bannerSize) : Component
 {
     public void HideBanner()

@@ -7,14 +7,20 @@ namespace Vardel;
 /// <summary>Starts advertising and analytics with the run.</summary>
 public static class FrameworkStart
 {
-    public static void AfterFirstScene() => Scenes.Loaded.Add(Start);
+    /// <exception cref="StartupException">An ad setting is unusable.</exception>
+    public static void AfterFirstScene()
+    {
+        AdsSettings.Remote.Check();
+        Scenes.Loaded.Add(Start);
+    }
 
     private static void Start(Scene scene)
     {
         Scenes.Loaded.Remove(Start);
         var analytics = new GameObject("Analytics");
         analytics.KeepAcrossScenes();
-        analytics.Add(new Analytic_RemoteAnalytics(Services.Find<IAnalyticsService>() ?? new LocalAnalyticsFile(Application.DataFolder)));
+        analytics.Add(
+            new Analytic_RemoteAnalytics(Services.Find<IAnalyticsService>() ?? new LocalAnalyticsFile(Application.DataFolder)));
         AdProviders.Register(AdNetwork.House, () => new HouseProvider());
         if (StaticStart.Enabled)
         {

@@ -1,3 +1,4 @@
+using KYV.ADS;
 using QuennelGames;
 
 namespace Vardel;
@@ -7,7 +8,7 @@ public static class MapScene
 {
     public static void Build()
     {
-        SceneHubs.InstallGame().Add(new SceneMusic(Music.City, Music.Yard));
+        SceneHubs.InstallGame().With(new SceneMusic(Music.City, Music.Yard), new BannerBehavior(AdPosition.Bottom_Centered, 0));
         var (settings, hud) = (MapSettings.Find(), new CityHud());
         var guide = hud.Guide;
         var (avatar, hint) = (new MapPlayer(PlayerInfo.Find().Club), new MapHelperPoint());

@@ -8,7 +8,8 @@ public sealed class SoundTests : IDisposable
 
     private static SoundManager Manager => SoundManager.Instance;
 
-    private static AudioSource[] Tracks => [.. Manager.GetPrevMusic().OrderBy(entry => entry.Key).Select(entry => entry.Value.Source)];
+    private static AudioSource[] Tracks =>
+        [.. Manager.GetPrevMusic().OrderBy(entry => entry.Key).Select(entry => entry.Value.Source)];
 
     public void Dispose() => test.Dispose();
 
@@ -21,7 +22,8 @@ public sealed class SoundTests : IDisposable
 
         test.Restart();
 
-        Assert.Equal((true, 0f, false, 1f), (Manager.SoundEnabled, Manager.SoundVolume, Manager.MusicEnabled, Manager.MusicVolume));
+        Assert.Equal(
+            (true, 0f, false, 1f), (Manager.SoundEnabled, Manager.SoundVolume, Manager.MusicEnabled, Manager.MusicVolume));
     }
 
     [Fact]
@@ -32,7 +34,8 @@ public sealed class SoundTests : IDisposable
         game.Press("Music").Press("Sound volume");
 
         Assert.Equal((false, true), (Manager.MusicEnabled, Manager.SoundEnabled));
-        Assert.Contains(Scenes.FindAll<AudioSource>(), source => source is { Clip.Name: Sounds.Click, Volume: > 0.4f and < 0.6f });
+        Assert.Contains(
+            Scenes.FindAll<AudioSource>(), source => source is { Clip.Name: Sounds.Click, Volume: > 0.4f and < 0.6f });
     }
 
     [Fact]
@@ -126,6 +129,7 @@ public sealed class SoundTests : IDisposable
             Assert.True(item.Name == Sounds.Crowd || (samples[0] == 0 && samples[^1] == 0));
         });
 
-        static IEnumerable<string?> Constants(Type type) => type.GetFields().Select(field => (string?)field.GetValue(null)).Order();
+        static IEnumerable<string?> Constants(Type type) =>
+            type.GetFields().Select(field => (string?)field.GetValue(null)).Order();
     }
 }

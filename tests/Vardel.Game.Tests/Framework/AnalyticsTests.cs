@@ -31,7 +31,8 @@ public sealed class AnalyticsTests
         Assert.Collection(
             File.ReadAllLines(Path.Combine(game.Folder, LocalAnalyticsFile.FileName)),
             line => Assert.EndsWith("""name":"odd","parameters":{"count":3}}""", line),
-            line => Assert.EndsWith("""product_purchased","parameters":{"productId":"pack","price":1.5,"currency":"RUB"}}""", line));
+            line => Assert.EndsWith(
+                """product_purchased","parameters":{"productId":"pack","price":1.5,"currency":"RUB"}}""", line));
         Assert.Contains(game.Log.Lines, line => line.Contains("skipped the parameter flag"));
     }
 

@@ -12,7 +12,8 @@ public sealed class AndroidAdsTests : IDisposable
 
     public AndroidAdsTests()
     {
-        test = new TestEngine(setup => setup with { Platform = Platform.Android, Services = new Services().With<IAndroidBridge>(android) });
+        test = new TestEngine(
+            setup => setup with { Platform = Platform.Android, Services = new Services().With<IAndroidBridge>(android) });
         AdsManager.ForceInitialize();
     }
 
@@ -111,7 +112,8 @@ public sealed class AndroidAdsTests : IDisposable
         AdsManager.ShowInterstitial();
         AnalyticsManager.Log(new string('x', 41));
 
-        Assert.Equal(["StartApplication ", "LogScreen message:Map", "KYV_AdShows lastTime:2;valid:False;ad:Interstitial;lastNet:"], heard);
+        Assert.Equal(
+            ["StartApplication ", "LogScreen message:Map", "KYV_AdShows lastTime:2;valid:False;ad:Interstitial;lastNet:"], heard);
         Assert.Single(test.Log.TakeErrors());
     }
 }

@@ -19,7 +19,12 @@ public sealed class PosterTests
         Assert.True(game.Sees("Реклама") && AdsSettings.GetConsent());
         Assert.Equal(ScenesEnum.LoadingScene, ProjectConstants.ActiveScene);
 
-        _ = how switch { "button" => game.Press("Close ad"), "anywhere" => game.Click(new(20, 20)), _ => game.Key(Enum.Parse<Key>(how)) };
+        _ = how switch
+        {
+            "button" => game.Press("Close ad"),
+            "anywhere" => game.Click(new(20, 20)),
+            _ => game.Key(Enum.Parse<Key>(how)),
+        };
 
         game.WaitForScene(ScenesEnum.Map);
         Assert.False(game.IsVisible("Poster"));

@@ -11,7 +11,8 @@ namespace Vardel.Tests;
 public sealed class RemoteAdOrderTests : IDisposable
 {
     private const string Order = """
-        { "providers": [{ "net": "AdMob", "label": "DEMO" }, { "net": "KYVTarget", "settings": "" }], "Banner": [0], "Interstitial": [1, 0],
+        { "providers": [{ "net": "AdMob", "label": "DEMO" }, { "net": "KYVTarget", "settings": "" }],
+          "Banner": [0], "Interstitial": [1, 0],
           "ask_consent": 1, "children_tagged": 0, "debugMode": true, "interstitial_delay": 12, "unknown": 1 }
         """;
 
@@ -28,9 +29,10 @@ public sealed class RemoteAdOrderTests : IDisposable
         _ = Task.Run(Serve);
         Directory.CreateDirectory(Path.Combine(content, "data", "ads"));
         File.WriteAllText(Path.Combine(content, "data", "IdentifierIOS.json"), """{ "bundle": "game.vardel", "id": "id 7&" }""");
-        var remote = new FakeRemoteSettings { ["ad_order_server"] = $"http://{server.LocalEndpoint}", ["ad_order_signing_text"] = "salt" };
-        test = new TestEngine(setup =>
-            setup with { Platform = Platform.IOS, ContentFolder = content, Services = new Services().With<IRemoteSettings>(remote) });
+        var remote =
+            new FakeRemoteSettings { ["ad_order_server"] = $"http://{server.LocalEndpoint}", ["ad_order_signing_text"] = "salt" };
+        var services = new Services().With<IRemoteSettings>(remote);
+        test = new TestEngine(setup => setup with { Platform = Platform.IOS, ContentFolder = content, Services = services });
     }
 
     public void Dispose()
@@ -45,11 +47,16 @@ public sealed class RemoteAdOrderTests : IDisposable
     {
         var order = Load();
 
-        Assert.Equal($"GET /Scr/order?platform=1&bundle=id%207%26&hash={Utils.Md5Sum("id 7&1salt")}&lang=Russian HTTP/1.1", Assert.Single(requests));
-        Assert.Equal(["AdMob_DEMO with DEMO", "KYVTarget with no settings", "KYVTarget_Endless with no settings"], order.Providers!.Select(layer => $"{layer}"));
+        Assert.Equal(
+            $"GET /Scr/order?platform=1&bundle=id%207%26&hash={Utils.Md5Sum("id 7&1salt")}&lang=Russian HTTP/1.1",
+            Assert.Single(requests));
+        Assert.Equal(
+            ["AdMob_DEMO with DEMO", "KYVTarget with no settings", "KYVTarget_Endless with no settings"],
+            order.Providers!.Select(layer => $"{layer}"));
         Assert.Equal([[0], [1, 0, 2]], [order.Banner!, order.Interstitial!]);
         Assert.Equal((12f, 30, LoadingManagerMode.Optimal), (order.InterstitialDelay, order.BannerRefresh, order.LoadingMode));
-        Assert.Equal((false, true, false), (AdsSettings.GetConsent(), AdsSettings.Content.IsTaggedForChildren(), order.DebugMode));
+        Assert.Equal(
+            (false, true, false), (AdsSettings.GetConsent(), AdsSettings.Content.IsTaggedForChildren(), order.DebugMode));
     }
 
     [Fact]
@@ -111,7 +118,8 @@ public sealed class RemoteAdOrderTests : IDisposable
             {
             }
 
-            await client.GetStream().WriteAsync(Encoding.UTF8.GetBytes($"HTTP/1.0 {(reply is null ? 500 : 200)} Reply\r\n\r\n{reply}"));
+            await client.GetStream().WriteAsync(
+                Encoding.UTF8.GetBytes($"HTTP/1.0 {(reply is null ? 500 : 200)} Reply\r\n\r\n{reply}"));
         }
     }
 }

@@ -1,4 +1,6 @@
+using KYV;
 using KYV.ADS;
+using KYV.ADS.Core;
 using KYV.ADS.Mediation;
 
 namespace Vardel.Tests;
@@ -15,14 +17,15 @@ internal sealed class ScriptedNetwork(string name) : IAdProvider
         }
 
         int[] order = [.. Enumerable.Range(0, layers.Length)];
-        KYV.ADS.Core.AdsInterop.Current.Manager ??= new KYV.ADS.Core.MediationManager();
-        KYV.ADS.Core.MediationManager.CreateOrUpdateProviders(new() { Providers = layers, Banner = order, Interstitial = order, Rewarded = order });
+        AdsInterop.Current.Manager ??= new MediationManager();
+        MediationManager.CreateOrUpdateProviders(
+            new() { Providers = layers, Banner = order, Interstitial = order, Rewarded = order });
     }
 
     public static MediationInfo Layer(string network, int level = 0, string label = "") =>
         new() { Network = network, Lvl = level, Label = label, Settings = "" };
 
-    public static Agent AgentOf(AdType type, int index) => Assert.IsType<Agent>(KYV.AdsManager.GetAdStatus(type)[index]);
+    public static Agent AgentOf(AdType type, int index) => Assert.IsType<Agent>(AdsManager.GetAdStatus(type)[index]);
 
     public void PrepareSettings(IMediationInfo info)
     {

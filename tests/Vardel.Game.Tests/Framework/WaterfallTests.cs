@@ -11,7 +11,8 @@ public sealed class WaterfallTests : IDisposable
     private readonly FakeRemoteSettings remote = [];
     private readonly TestEngine test;
 
-    public WaterfallTests() => test = new TestEngine(setup => setup with { Services = new Services().With<IRemoteSettings>(remote) });
+    public WaterfallTests() =>
+        test = new TestEngine(setup => setup with { Services = new Services().With<IRemoteSettings>(remote) });
 
     public void Dispose() => test.Dispose();
 
@@ -63,7 +64,9 @@ public sealed class WaterfallTests : IDisposable
 
         test.Wait(1);
 
-        Assert.Equal([AdStatus.Loading, AdStatus.FirstStart, AdStatus.Loading, null], AdsManager.GetAdStatus(AdType.Interstitial).Select(row => row?.Status));
+        Assert.Equal(
+            [AdStatus.Loading, AdStatus.FirstStart, AdStatus.Loading, null],
+            AdsManager.GetAdStatus(AdType.Interstitial).Select(row => row?.Status));
         Assert.Equal("Another is already processed", AgentOf(AdType.Interstitial, 1).GetError());
     }
 
@@ -91,7 +94,8 @@ public sealed class WaterfallTests : IDisposable
     public void Blacklisted_ignored_and_broken_layers_are_passed_over()
     {
         remote["blacklist_ads"] = ",good_ban*, other";
-        Build(Layer("cannot show"), Layer("good", label: "ignored"), Layer("good", label: "banned"), Layer("good", label: "last"));
+        Build(
+            Layer("cannot show"), Layer("good", label: "ignored"), Layer("good", label: "banned"), Layer("good", label: "last"));
         AdsSettings.ForcePrepareAllNetworksMode = true;
         test.Wait(5);
         AgentOf(AdType.Interstitial, 1).ToggleIgnoreMode();
@@ -140,7 +144,12 @@ public sealed class WaterfallTests : IDisposable
 
         foreach (var report in reports.Split(' '))
         {
-            (report switch { "reward" => agent.OnAdCompleted, "close" => agent.OnAdClosed, _ => (Action)(() => agent.OnAdFailedToLoad("")) })();
+            switch (report)
+            {
+                case "reward": agent.OnAdCompleted(); break;
+                case "close": agent.OnAdClosed(); break;
+                default: agent.OnAdFailedToLoad("broken"); break;
+            }
         }
 
         test.Wait(1);
@@ -152,7 +161,8 @@ public sealed class WaterfallTests : IDisposable
     public void Without_a_rewarded_ad_an_interstitial_earns_the_reward_and_without_either_it_is_lost()
     {
         List<string> heard = [];
-        bool Ask() => AdsManager.ShowRewardedElseInterAd(() => heard.Add("earned"), () => heard.Add("lost"), successOnDisabled: true);
+        bool Ask() => AdsManager.ShowRewardedElseInterAd(
+            () => heard.Add("earned"), () => heard.Add("lost"), successOnDisabled: true);
         Assert.False(Ask());
 
         Build(Layer("good"));

@@ -9,11 +9,11 @@ public static class AdShots
         game.WithHero().WaitForScene(ScenesEnum.Map).WaitForCycleStart().ClosesAds = false;
         var ads = AdsController.Required;
 
-        ads.ShowBanner();
-        game.Shoot("ad-banner");
         ads.ShowRewarded(null, null);
         game.Wait(2).Shoot("ad-rewarded").Press("Close ad");
         LoadingScreenManager.LoadScene(ScenesEnum.Map);
         game.Shoot("ad-poster").Press("Close ad").WaitForScene(ScenesEnum.Map);
+        ads.ShowBanner();
+        game.InBareScene().Shoot("ad-banner");
     }
 }

@@ -46,7 +46,8 @@ public sealed class ClipFolder
             }
         }
 
-        return new AudioClip(Path.GetFileNameWithoutExtension(file), score.Seconds, () => new Synthesiser(instruments).Render(score));
+        return new AudioClip(
+            Path.GetFileNameWithoutExtension(file), score.Seconds, () => new Synthesiser(instruments).Render(score));
     }
 
     private void CheckPlayable(ContentCheck check, string field, string instrument, Func<List<Note>> read)

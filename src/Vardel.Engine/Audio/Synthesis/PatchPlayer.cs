@@ -77,9 +77,13 @@ internal static class PatchPlayer
     private static float Envelope(Patch patch, float time, float holdSeconds)
     {
         var attack = Math.Min(1, time / patch.Attack);
-        var decay = patch.Decay > 0 ? float.Lerp(patch.Sustain, 1, MathF.Exp(-Math.Max(0, time - patch.Attack) / patch.Decay)) : 1;
+        var decay = patch.Decay > 0
+            ? float.Lerp(patch.Sustain, 1, MathF.Exp(-Math.Max(0, time - patch.Attack) / patch.Decay))
+            : 1;
         var release = Math.Clamp(1 - (time - holdSeconds) / patch.Release, 0, 1);
-        var tremolo = patch.Tremolo is { } wobble ? 1 - wobble.Depth * (0.5f - 0.5f * MathF.Cos(MathF.Tau * wobble.Hz * time)) : 1;
+        var tremolo = patch.Tremolo is { } wobble
+            ? 1 - wobble.Depth * (0.5f - 0.5f * MathF.Cos(MathF.Tau * wobble.Hz * time))
+            : 1;
         return attack * decay * release * release * tremolo;
     }
 }

@@ -31,7 +31,9 @@ public sealed class Synthesiser(IReadOnlyDictionary<string, Patch[]> instruments
             tape.Add(tape.Scratch, 0, phrase.Gain, 0, recipe.Reverb);
         }
 
-        return recipe.Loop ? tape.MasterLoop(recipe.LevelDb, recipe.Seconds) : tape.Master(recipe.LevelDb, Loudness.MomentSeconds);
+        return recipe.Loop
+            ? tape.MasterLoop(recipe.LevelDb, recipe.Seconds)
+            : tape.Master(recipe.LevelDb, Loudness.MomentSeconds);
     }
 
     public short[] Render(Score score)
@@ -41,7 +43,8 @@ public sealed class Synthesiser(IReadOnlyDictionary<string, Patch[]> instruments
         foreach (var (name, track) in score.Tracks)
         {
             Perform(track.Instrument, score.NotesOf(name), score.BarSeconds, tape.Scratch, random);
-            tape.Add(tape.Scratch, 0, Loudness.GainTo(track.LevelDb, Loudness.MomentSeconds, tape.Scratch), track.Pan, track.Reverb);
+            tape.Add(
+                tape.Scratch, 0, Loudness.GainTo(track.LevelDb, Loudness.MomentSeconds, tape.Scratch), track.Pan, track.Reverb);
         }
 
         return tape.Master(MusicLevelDb, score.Seconds);

@@ -26,7 +26,7 @@ public sealed class FollowCamera(Camera camera) : Component
     /// <summary>Makes a scene's main camera.</summary>
     public static FollowCamera Create(Lighting lighting, Transform? target = null)
     {
-        var rig = new GameObject("Camera");
+        var rig = new GameObject("Camera").With(new AudioListener());
         return rig.Add(new FollowCamera(rig.Add(new Camera { Lighting = lighting })) { Target = target });
     }
 

@@ -9,7 +9,8 @@ public sealed record AudioLibraryItem(string Name, AudioClip AudioClip);
 public sealed class AudioLibrary(AudioLibraryItem[] sounds, AudioLibraryItem[] music)
 {
     private static readonly RunLocal<ClipFolder> Clips = new(() => new ClipFolder());
-    private static readonly Asset<AudioLibraryItem[]> SoundItems = new(ClipFolder.SoundsFolder, () => Items(Clips.Value.Sounds()));
+    private static readonly Asset<AudioLibraryItem[]> SoundItems =
+        new(ClipFolder.SoundsFolder, () => Items(Clips.Value.Sounds()));
     private static readonly Asset<AudioLibraryItem[]> MusicItems = new(ClipFolder.MusicFolder, () => Items(Clips.Value.Music()));
     private static readonly RunLocal<AudioLibrary?> Library = new(() =>
         Directory.Exists(Content.PathOf(SoundItems.Path)) ? new AudioLibrary(SoundItems.Value, MusicItems.Value) : null);
@@ -49,5 +50,6 @@ public sealed class AudioLibrary(AudioLibraryItem[] sounds, AudioLibraryItem[] m
         return null;
     }
 
-    private static AudioLibraryItem[] Items(IEnumerable<AudioClip> clips) => [.. clips.Select(clip => new AudioLibraryItem(clip.Name, clip))];
+    private static AudioLibraryItem[] Items(IEnumerable<AudioClip> clips) =>
+        [.. clips.Select(clip => new AudioLibraryItem(clip.Name, clip))];
 }

@@ -16,6 +16,8 @@ public sealed record AudioSourceData(AudioSource Source, int AudioCode, bool IsM
     /// <summary>Waits for the music before it to fade out: silent, but not over.</summary>
     internal bool Queued { get; set; }
 
-    /// <summary>Where its fade stands, from 0 to 1. Kept apart from the volume, so that the settings apply in mid-fade too.</summary>
+    /// <summary>
+    /// Where its fade stands, from 0 to 1. Kept apart from the volume, so that the settings apply in mid-fade too.
+    /// </summary>
     internal float FadeLevel { get; set; } = 1;
 }

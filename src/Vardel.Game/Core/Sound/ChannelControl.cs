@@ -3,6 +3,8 @@ namespace QuennelGames;
 /// <summary>Ties the toggle or slider it is put on to one of the sound manager's channels.</summary>
 public abstract class ChannelControl : Component
 {
+    protected static SoundManager Manager => SoundManager.Instance;
+
     protected abstract bool IsOn { get; set; }
 
     protected abstract float Volume { get; set; }

@@ -3,7 +3,7 @@ namespace QuennelGames;
 /// <summary>Makes its toggle the music switch, or its slider the music volume.</summary>
 public sealed class MusicControl : ChannelControl
 {
-    protected override bool IsOn { get => SoundManager.Instance.MusicEnabled; set => SoundManager.Instance.MusicEnabled = value; }
+    protected override bool IsOn { get => Manager.MusicEnabled; set => Manager.MusicEnabled = value; }
 
-    protected override float Volume { get => SoundManager.Instance.MusicVolume; set => SoundManager.Instance.MusicVolume = value; }
+    protected override float Volume { get => Manager.MusicVolume; set => Manager.MusicVolume = value; }
 }

@@ -5,7 +5,9 @@ namespace QuennelGames;
 /// <summary>A flag or a number that keeps itself in the preferences, as the Base64 text of its JSON.</summary>
 public sealed class SavableValue<T>(string key, T defaultValue) where T : struct
 {
-    private readonly string key = key.Length > 0 ? key : throw new ArgumentException("The saved value's key is empty.", nameof(key));
+    private readonly string key = key.Length > 0
+        ? key
+        : throw new ArgumentException("The saved value's key is empty.", nameof(key));
     private T held = defaultValue;
     private bool loaded;
 

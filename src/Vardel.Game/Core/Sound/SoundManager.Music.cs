@@ -5,7 +5,9 @@ public sealed partial class SoundManager
 {
     private const float WatchSeconds = 1;
 
-    /// <summary>Raised when a piece started by <see cref="PlayMusicClip(AudioClip, float, float)"/> ends without being replaced.</summary>
+    /// <summary>
+    /// Raised when a piece started by <see cref="PlayMusicClip(AudioClip, float, float)"/> ends without being replaced.
+    /// </summary>
     public Signal OnMusicPlayCompleted { get; } = new();
 
     public int PlayMusicClip(string clipName, float fadeDuration = 0, float volumeProportion = 1) =>
@@ -21,7 +23,9 @@ public sealed partial class SoundManager
     }
 
     public int PlayMusicClipWithMix(string clipName, float mixDuration = 0, float volumeProportion = 1) =>
-        AudioLibrary.Instance is { } library ? PlayMusicClipWithMix(library.GetMusic(clipName), mixDuration, volumeProportion) : NoCode;
+        AudioLibrary.Instance is { } library
+            ? PlayMusicClipWithMix(library.GetMusic(clipName), mixDuration, volumeProportion)
+            : NoCode;
 
     /// <summary>Cross-fades from the old music to a piece that loops.</summary>
     public int PlayMusicClipWithMix(AudioClip? clip, float mixDuration = 0, float volumeProportion = 1)

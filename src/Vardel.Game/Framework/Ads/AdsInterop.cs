@@ -1,6 +1,8 @@
 namespace KYV.ADS.Core;
 
-/// <summary>The hub between the ad facade and the one active back end: what is enabled, what is on screen, and the events.</summary>
+/// <summary>
+/// The hub between the ad facade and the one active back end: what is enabled, what is on screen, and the events.
+/// </summary>
 public sealed class AdsInterop
 {
     private const string EnabledAdsPref = "typesadsavailable";

@@ -37,7 +37,9 @@ public static partial class AdsManager
         Log("Clear delay for next show Interstitial");
     }
 
-    /// <summary>True when an interstitial is on screen afterwards. A refusal too ends in the closed event, a frame later.</summary>
+    /// <summary>
+    /// True when an interstitial is on screen afterwards. A refusal too ends in the closed event, a frame later.
+    /// </summary>
     public static bool ShowInterstitial(bool ignoreDelay = false)
     {
         var allowed = ignoreDelay || IsInterDelayPassed();
@@ -82,7 +84,9 @@ public static partial class AdsManager
         AnalyticsManager.Log("KYV_AdShows", new()
         {
             ["lastTime"] = Maths.RoundToInt(Time.Now - LastRecordTimes.Value.GetValueOrDefault(type)),
-            ["valid"] = Hub.InterstitialShown || Hub.RewardedShown ? "already" : Device.Current.IsOnline ? allowed.ToString() : "noNet",
+            ["valid"] = Hub.InterstitialShown || Hub.RewardedShown
+                ? "already"
+                : Device.Current.IsOnline ? allowed.ToString() : "noNet",
             ["ad"] = type.ToString(),
             ["lastNet"] = GetInfoLastActiveAd(type),
         });

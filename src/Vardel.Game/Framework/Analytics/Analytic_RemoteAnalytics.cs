@@ -48,7 +48,8 @@ public sealed class Analytic_RemoteAnalytics(IAnalyticsService service) : Compon
         Dictionary<string, object> converted = [];
         foreach (var (name, value) in parameters)
         {
-            if (value switch { int whole => (long)whole, float real => (double)real, long or string => value, _ => null } is { } sent)
+            var sent = value switch { int whole => (long)whole, float real => (double)real, long or string => value, _ => null };
+            if (sent is not null)
             {
                 converted.Add(name, sent);
             }
@@ -76,7 +77,8 @@ public sealed class Analytic_RemoteAnalytics(IAnalyticsService service) : Compon
 
     private int UpdateQueue(string eventName) => eventsQueue[eventName] = eventsQueue.GetValueOrDefault(eventName) + 1;
 
-    private void OnSendEvent(AnalyticEvent analyticEvent) => SendRemoteAnalyticsEvent(analyticEvent.EventName, analyticEvent.Parameters);
+    private void OnSendEvent(AnalyticEvent analyticEvent) =>
+        SendRemoteAnalyticsEvent(analyticEvent.EventName, analyticEvent.Parameters);
 
     private void SendPurchaseEvent(Analytic_Master.Purchase purchase) => SendRemoteAnalyticsEvent(
         AnalyticEvent.ProductPurchased,

@@ -46,8 +46,8 @@ public static class AnalyticsManager
             return true;
         }
 
-        EngineLog.Error($"{LogTag}Invalid parameter name: Param names may only contain alphanumeric characters and underscores '_', "
-            + $"and must start with an alphabetic character.\nName: {param}");
+        EngineLog.Error($"{LogTag}Invalid parameter name: Param names may only contain alphanumeric characters "
+            + $"and underscores '_', and must start with an alphabetic character.\nName: {param}");
         return false;
     }
 

@@ -1,6 +1,8 @@
 namespace KYV;
 
-/// <summary>The way into one run's main thread. Taken there, from <see cref="NextFrameCall"/>, it may be used on any thread.</summary>
+/// <summary>
+/// The way into one run's main thread. Taken there, from <see cref="NextFrameCall"/>, it may be used on any thread.
+/// </summary>
 public sealed class MainThreadDispatcher(GameEngine engine)
 {
     private readonly Lock gate = new();

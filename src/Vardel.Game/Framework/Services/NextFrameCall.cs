@@ -5,7 +5,9 @@ public static class NextFrameCall
 {
     private static readonly RunLocal<MainThreadDispatcher> Queue = new(() => new MainThreadDispatcher(GameEngine.Current));
 
-    /// <summary>The same queue, for whoever will be called on other threads: those belong to no run, so they cannot ask for it.</summary>
+    /// <summary>
+    /// The same queue, for whoever will be called on other threads: those belong to no run, so they cannot ask for it.
+    /// </summary>
     public static MainThreadDispatcher Dispatcher => Queue.Value;
 
     public static void Add(Action? callback) => Dispatcher.Enqueue(callback);

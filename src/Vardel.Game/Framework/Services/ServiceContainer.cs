@@ -1,6 +1,8 @@
 namespace KYV;
 
-/// <summary>The object that carries the framework's services through every scene. Destroyed, it is made anew on the next use.</summary>
+/// <summary>
+/// The object that carries the framework's services through every scene. Destroyed, it is made anew on the next use.
+/// </summary>
 public static class ServiceContainer
 {
     /// <summary>The order of the services' canvas, above every canvas of the game.</summary>
@@ -17,7 +19,9 @@ public static class ServiceContainer
     /// <summary>Puts a widget on the services' canvas; as its first child, beneath the others.</summary>
     public static T InstantiateUI<T>(T widget, bool firstChild = false) where T : Widget
     {
-        var canvas = Overlay.Value is { IsAlive: true } alive ? alive : Container.AddChild(new Canvas("ServiceCanvas", SortingOrder));
+        var canvas = Overlay.Value is { IsAlive: true } alive
+            ? alive
+            : Container.AddChild(new Canvas("ServiceCanvas", SortingOrder));
         Overlay.Value = canvas.With(widget);
         if (firstChild)
         {

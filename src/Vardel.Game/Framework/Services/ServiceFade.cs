@@ -21,7 +21,8 @@ public sealed class ServiceFade : AgentObject<ServiceFade>
     private Action? whenDone;
 
     private Widget Overlay => field ??=
-        ServiceContainer.InstantiateUI(Ui.Stack(loadingUi).Named("FadeScreen").Fill().Blocking().Alpha(0).Visible(false), firstChild: true);
+        ServiceContainer.InstantiateUI(
+            Ui.Stack(loadingUi).Named("FadeScreen").Fill().Blocking().Alpha(0).Visible(false), firstChild: true);
 
     public static void AddReceiver(IFadeCallbackReceiver receiver) => Receivers.Value.Add(receiver);
 
@@ -35,7 +36,8 @@ public sealed class ServiceFade : AgentObject<ServiceFade>
 
     public static void CallEventBecameFullyVisible() => Receivers.Value.Invoke(receiver => receiver.OnScreenBecameFullyVisible());
 
-    public static Routine? SceneTransition(bool open, Action? callback, float fadeTime) => FadeScreen(open ? 0 : 1, fadeTime, callback);
+    public static Routine? SceneTransition(bool open, Action? callback, float fadeTime) =>
+        FadeScreen(open ? 0 : 1, fadeTime, callback);
 
     /// <summary>Interrupts a running fade and starts another; returns nothing when that is over at once.</summary>
     public static Routine? FadeScreen(float targetAlpha, float duration, Action? callback, Color? backgroundColor = null)

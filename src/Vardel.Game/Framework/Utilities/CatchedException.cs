@@ -3,7 +3,8 @@ using System.Collections;
 namespace KYV;
 
 /// <summary>An exception that a service caught and survived, with a prefix that names the service.</summary>
-public sealed class CatchedException(string prefix, Exception caught) : Exception($"{prefix} {caught.GetType().Name} - {caught.Message}")
+public sealed class CatchedException(string prefix, Exception caught)
+    : Exception($"{prefix} {caught.GetType().Name} - {caught.Message}")
 {
     public override string StackTrace => caught.StackTrace + "\n^^^";
 

@@ -1,3 +1,5 @@
+using QuennelGames;
+
 namespace Vardel;
 
 /// <summary>The badge on one app's icon.</summary>
@@ -21,6 +23,12 @@ public sealed class Phone_Notifications(NotificationObjects[] appNotificationObj
     {
         if (!Sibling<Phone_Applications>().IsPhoneVisible())
         {
+            // Only the first badge chimes, or a lively chat would never let the phone be quiet.
+            if (!IsPhoneBadgeLit)
+            {
+                SoundManager.Play(Sounds.Notification);
+            }
+
             ToggleNotification(appName, true);
         }
     }

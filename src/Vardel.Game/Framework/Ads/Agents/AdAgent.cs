@@ -2,7 +2,9 @@ using KYV.ADS.Core;
 
 namespace KYV.ADS.Mediation;
 
-/// <summary>One layer of one waterfall: its state, its deadline and its retries. Adapters supply the request and the show.</summary>
+/// <summary>
+/// One layer of one waterfall: its state, its deadline and its retries. Adapters supply the request and the show.
+/// </summary>
 public abstract partial class AdAgent : IAdStatus, IDisposable
 {
     private const float ShareOfIntervalToAnswer = 0.25f;
@@ -98,7 +100,8 @@ public abstract partial class AdAgent : IAdStatus, IDisposable
     /// <summary>Gives a new agent its first state, which nobody is told of.</summary>
     internal void Begin(AdStatus status = AdStatus.FirstStart, string note = "") => (Status, message) = (status, note);
 
-    internal bool CanServe(string? network) => Status == AdStatus.Idle && (string.IsNullOrEmpty(network) || network == GetNetwork());
+    internal bool CanServe(string? network) =>
+        Status == AdStatus.Idle && (string.IsNullOrEmpty(network) || network == GetNetwork());
 
     internal bool IsWaitingOperation() => deadline is not null;
 
@@ -140,7 +143,9 @@ public abstract partial class AdAgent : IAdStatus, IDisposable
         }
     }
 
-    /// <summary>Moves on when the deadline has passed. A timed-out request is not cancelled: its late answer still counts.</summary>
+    /// <summary>
+    /// Moves on when the deadline has passed. A timed-out request is not cancelled: its late answer still counts.
+    /// </summary>
     internal bool CheckState(float now)
     {
         if (deadline is null || now <= deadline)

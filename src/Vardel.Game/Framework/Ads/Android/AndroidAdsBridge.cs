@@ -35,7 +35,8 @@ public sealed class AndroidAdsBridge : IAdsManager, IAdsInternalManager
             return false;
         }
 
-        AdCallback? callback = type switch { AdType.Interstitial => interstitialCallback, AdType.Rewarded => rewardedCallback, _ => null };
+        AdCallback? callback =
+            type switch { AdType.Interstitial => interstitialCallback, AdType.Rewarded => rewardedCallback, _ => null };
         library.Call("show", (int)type, callback);
         return true;
     }

@@ -8,7 +8,9 @@ public sealed class AndroidAdsSettings : AdsSettings.IOptionsListener, AdsSettin
     private const float ConsentDelaySeconds = 2;
 
     private static readonly RunLocal<AndroidAdsSettings?> Mirror = new(() =>
-        Application.Platform == Platform.Android && Services.Find<IAndroidBridge>() is { } android ? new AndroidAdsSettings(android) : null);
+        Application.Platform == Platform.Android && Services.Find<IAndroidBridge>() is { } android
+            ? new AndroidAdsSettings(android)
+            : null);
 
     private readonly IAndroidObject library;
 

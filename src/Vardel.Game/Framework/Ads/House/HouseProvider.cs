@@ -15,7 +15,8 @@ public sealed class HouseProvider : IAdProvider
 
     public AdAgent InitInterstitial(IMediationInfo info) => new HousePosterAgent(PostersOf(info), rewardSeconds: null);
 
-    public AdAgent InitRewarded(IMediationInfo info) => new HousePosterAgent(PostersOf(info), info.ParseArgs<Arguments>().RewardSeconds);
+    public AdAgent InitRewarded(IMediationInfo info) =>
+        new HousePosterAgent(PostersOf(info), info.ParseArgs<Arguments>().RewardSeconds);
 
     private static Sprite[] PostersOf(IMediationInfo info)
     {

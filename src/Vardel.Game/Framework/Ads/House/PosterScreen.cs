@@ -3,7 +3,9 @@ using static Vardel.TextLibrary;
 
 namespace Vardel;
 
-/// <summary>A full-screen poster, marked as advertising. It outlives scene changes, and can be closed from its first frame.</summary>
+/// <summary>
+/// A full-screen poster, marked as advertising. It outlives scene changes, and can be closed from its first frame.
+/// </summary>
 public sealed class PosterScreen : Popup
 {
     private const float PosterWidth = 960;
@@ -23,7 +25,7 @@ public sealed class PosterScreen : Popup
             Ui.Column(
                     Ui.Picture(poster).Cover().Size(PosterWidth, PosterHeight).Rounded(Theme.PanelRadius).Shadow(24),
                     Ui.Row(
-                        Ui.Badge(GetTerm("AdMark"), Theme.Line),
+                        Ui.Badge(GetTerm("AdMark"), Theme.Muted),
                         note.Grow(),
                         watched,
                         Ui.Primary(GetTerm("AdClose"), Hide).Named("Close ad").Hotkey(Key.Enter)).Gap(16))

@@ -76,7 +76,8 @@ public abstract partial class AdBaseManager
     }
 
     private void StartHandlerIntervals() =>
-        checkIntervalsLoop ??= DelayedCallHandler.InvokeRepeating(HandleIntervals, IntervalSeconds, realtime: true, undestroyable: true);
+        checkIntervalsLoop ??=
+            DelayedCallHandler.InvokeRepeating(HandleIntervals, IntervalSeconds, realtime: true, undestroyable: true);
 
     private void StopIntervals()
     {

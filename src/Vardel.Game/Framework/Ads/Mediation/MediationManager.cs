@@ -21,10 +21,13 @@ public sealed class MediationManager : IAdsManager, IAdsInternalManager
 
     public static void CallUpdateManagers() => Array.ForEach(Managers.Value, manager => manager.UpdateStack());
 
-    /// <summary>Builds the networks and waterfalls of a record, keeping whatever an earlier build has in common with it.</summary>
+    /// <summary>
+    /// Builds the networks and waterfalls of a record, keeping whatever an earlier build has in common with it.
+    /// </summary>
     public static void CreateOrUpdateProviders(AdsSettingsData? settings)
     {
-        AdsSettings.Settings = settings ?? throw new ArgumentNullException("Settings", AdsSettings.LogTag + "initialization canceled!");
+        AdsSettings.Settings =
+            settings ?? throw new ArgumentNullException("Settings", AdsSettings.LogTag + "initialization canceled!");
         Dictionary<string, NetworkWrapper> networks = [];
         foreach (var (index, layer) in (settings.Providers ?? []).Index())
         {
@@ -34,7 +37,8 @@ public sealed class MediationManager : IAdsManager, IAdsInternalManager
             }
             else if (networks.TryGetValue(layer.Network, out var network))
             {
-                Utils.Try(() => network.Provider?.PrepareSettings(layer), $"{AdsSettings.LogTag}Create [{layer.Identifier}] skipped");
+                Utils.Try(
+                    () => network.Provider?.PrepareSettings(layer), $"{AdsSettings.LogTag}Create [{layer.Identifier}] skipped");
             }
             else
             {

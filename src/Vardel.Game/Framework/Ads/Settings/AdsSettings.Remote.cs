@@ -7,9 +7,9 @@ public static partial class AdsSettings
     /// <summary>The remote settings that overrule the record. They are applied on first use and on every update.</summary>
     public static class Remote
     {
-        public const string BannerKey = "use_ad_banner";
-        public const string InterstitialKey = "use_ad_interstitial";
-        public const string RewardedKey = "use_ad_rewarded";
+        private const string BannerKey = "use_ad_banner";
+        private const string InterstitialKey = "use_ad_interstitial";
+        private const string RewardedKey = "use_ad_rewarded";
 
         private static readonly RunLocal<bool> Started = new();
 
@@ -33,6 +33,14 @@ public static partial class AdsSettings
         public static bool IsCollectAdAllowedInfo() => Get("analytics_ad_allowed", false);
 
         public static bool IsAllowedAdNoNetwork() => Get("allow_ad_no_net", false);
+
+        /// <summary>Reads every key, so that a value of the wrong type is refused at start-up and not in mid-game.</summary>
+        public static void Check() => _ = (
+            Array.ConvertAll(Enum.GetValues<AdType>(), type => IsAdTypeEnabled(type, true)),
+            NetworksBlacklist,
+            IsCollectResponseInfo(),
+            IsCollectAdAllowedInfo(),
+            IsAllowedAdNoNetwork());
 
         internal static T Get<T>(string key, T fallback)
         {

@@ -10,7 +10,8 @@ public static partial class AdsSettings
 
     private const int ShortestBannerRefreshSeconds = 10;
 
-    private static readonly RunLocal<AdsSettingsData> Record = new(() => AdsSettingsData.GetForPlatform(Utils.GetTargetPlatform()));
+    private static readonly RunLocal<AdsSettingsData> Record =
+        new(() => AdsSettingsData.GetForPlatform(Utils.GetTargetPlatform()));
     private static readonly RunLocal<ListenerList<IOptionsListener>> Listeners = new(() => new(LogTag));
     private static readonly RunLocal<bool> PrepareAllNetworks = new();
 
@@ -151,5 +152,6 @@ public static partial class AdsSettings
         }
     }
 
-    internal static string[] SplitList(string text) => text.Split(',', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
+    internal static string[] SplitList(string text) =>
+        text.Split(',', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
 }

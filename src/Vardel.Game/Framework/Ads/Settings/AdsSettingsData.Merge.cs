@@ -44,7 +44,8 @@ public sealed partial class AdsSettingsData
         }
         else if (overwriteOrderIfEmpty)
         {
-            (Providers, Banner, Interstitial, Rewarded) = (data.Providers, data.Banner ?? [], data.Interstitial ?? [], data.Rewarded ?? []);
+            (Providers, Banner, Interstitial, Rewarded) =
+                (data.Providers, data.Banner ?? [], data.Interstitial ?? [], data.Rewarded ?? []);
             AddTargetAdToEnd();
         }
 
@@ -55,7 +56,8 @@ public sealed partial class AdsSettingsData
     public void AddTargetAdToEnd()
     {
         var endless = MediationInfo.CreateKYVTargetLow();
-        if (Providers is not { } layers || layers.Contains(endless) || !(UsesIt(Banner) || UsesIt(Interstitial) || UsesIt(Rewarded)))
+        if (Providers is not { } layers || layers.Contains(endless)
+            || !(UsesIt(Banner) || UsesIt(Interstitial) || UsesIt(Rewarded)))
         {
             return;
         }
@@ -78,7 +80,8 @@ public sealed partial class AdsSettingsData
         LoadingMode = LoadingMode == ModeNotGiven ? data.LoadingMode : LoadingMode;
 
         // These are the player's and the application's to say, never a server's.
-        (AskConsent, ChildrenTagged, ForFamilies, DebugMode) = (data.AskConsent, data.ChildrenTagged, data.ForFamilies, data.DebugMode);
+        (AskConsent, ChildrenTagged, ForFamilies, DebugMode) =
+            (data.AskConsent, data.ChildrenTagged, data.ForFamilies, data.DebugMode);
     }
 
     private void TakeKeys(string json)

@@ -96,7 +96,9 @@ public sealed partial class AdsSettingsData
         _ => "",
     };
 
-    /// <summary>The record shipped for a platform; without one, a phone gets the demonstration layer and a desktop no ads.</summary>
+    /// <summary>
+    /// The record shipped for a platform; without one, a phone gets the demonstration layer and a desktop no ads.
+    /// </summary>
     public static AdsSettingsData GetForPlatform(Platform platform) =>
         BuiltIn.Value.GetValueOrDefault($"{Folder}/AdsSettings{GetPlatformName(platform)}.json")
         ?? (platform is Platform.Android or Platform.IOS
@@ -105,7 +107,8 @@ public sealed partial class AdsSettingsData
 
     private static AdsSettingsData DemoSettings(Platform platform) => new()
     {
-        Providers = [new MediationInfo { Network = AdNetwork.Admob, Label = MediationInfo.DemoId, Settings = MediationInfo.DemoId }],
+        Providers =
+            [new MediationInfo { Network = AdNetwork.Admob, Label = MediationInfo.DemoId, Settings = MediationInfo.DemoId }],
         Banner = [0],
         Interstitial = [0],
         Rewarded = [0],

@@ -54,7 +54,8 @@ public sealed record MediationInfo : IMediationInfo
     public void SetLoadingModeDefault(LoadingNetMode mode) => LoadMode = LoadMode == LoadingNetMode.Unknown ? mode : LoadMode;
 
     public T ParseArgs<T>() =>
-        JsonSerializer.Deserialize<T>(Settings ?? "", JsonSerializerOptions.Web) ?? throw new JsonException($"{this} holds null.");
+        JsonSerializer.Deserialize<T>(Settings ?? "", JsonSerializerOptions.Web)
+        ?? throw new JsonException($"{this} holds null.");
 
     /// <summary>Whether the remote blacklist names the layer, or its own names this system's version.</summary>
     public bool IsBlocked() => AdsSettings.Remote.NetworksBlacklist.Any(IsNamedBy) || IsBlockedOnThisSystem();

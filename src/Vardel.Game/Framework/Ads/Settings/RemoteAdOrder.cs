@@ -17,7 +17,9 @@ public sealed class RemoteAdOrder(Action<AdsSettingsData> complete)
 
     private readonly SaveFolder cache = new(Path.Combine(Application.DataFolder, "cache"));
 
-    /// <summary>The request's address, from the settings "ad_order_server", "ad_order_script" and "ad_order_signing_text".</summary>
+    /// <summary>
+    /// The request's address, from the settings "ad_order_server", "ad_order_script" and "ad_order_signing_text".
+    /// </summary>
     /// <exception cref="KeyNotFoundException">The application has no alias.</exception>
     public static string BuildRemoteUrl(string? location, Platform platform)
     {
@@ -27,7 +29,9 @@ public sealed class RemoteAdOrder(Action<AdsSettingsData> complete)
         }
 
         var digit = platform switch { Platform.IOS => 1, Platform.Android => 0, _ => 9 };
-        var alias = ConstSettings.GetApplicationAlias(platform) is { Length: > 0 } known ? known : throw new KeyNotFoundException("Alias");
+        var alias = ConstSettings.GetApplicationAlias(platform) is { Length: > 0 } known
+            ? known
+            : throw new KeyNotFoundException("Alias");
         var hash = Utils.Md5Sum(alias + digit + AdsSettings.Remote.Get("ad_order_signing_text", ""));
         return $"{Server}/Scr/{Uri.EscapeDataString(AdsSettings.Remote.Get("ad_order_script", "order"))}?platform={digit}"
             + $"&bundle={Uri.EscapeDataString(alias)}&hash={hash}&lang={Uri.EscapeDataString(Device.Current.Language)}"
@@ -127,7 +131,8 @@ public sealed class RemoteAdOrder(Action<AdsSettingsData> complete)
     }
 
     private bool LoadFromCache() =>
-        cache.Read(CacheFileName, Encoding.UTF8.GetString) is { } reply && Use(Parse(reply), "AdsRemoteSettings loaded from cache");
+        cache.Read(CacheFileName, Encoding.UTF8.GetString) is { } reply
+            && Use(Parse(reply), "AdsRemoteSettings loaded from cache");
 
     private bool Use(AdsSettingsData? result, string logLine)
     {

@@ -1,3 +1,4 @@
+using QuennelGames;
 using VardelFan;
 using VardelFan.Common.Enums;
 using VardelFan.Realtime;
@@ -42,6 +43,7 @@ public sealed class ChatComposer : Widget
             var text = Field.Text;
             Field.Text = "";
             Field.Focus();
+            SoundManager.Play(Sounds.Message);
             Sent.Raise(text);
         }
     }
