@@ -45,5 +45,5 @@ public abstract class HeroSkill(HeroSkillConfig config) : SaveableScriptable($"s
 /// <summary>A skill together with its kind's own numbers.</summary>
 public abstract class HeroSkill<TConfig>(TConfig config) : HeroSkill(config) where TConfig : HeroSkillConfig
 {
-    protected TConfig Rules { get; } = config;
+    public TConfig Rules { get; } = config;
 }

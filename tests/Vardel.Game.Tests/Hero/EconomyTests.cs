@@ -1,0 +1,100 @@
+namespace Vardel.Tests;
+
+public sealed class EconomyTests : HeroTest
+{
+    [Fact]
+    public void A_purchase_needs_the_money_and_the_room()
+    {
+        Wallet.Money.Value = 250;
+        StoreScreen.Instance.Show("shop");
+
+        Game.Press("Category Weapon").Press("Product knuckles").Press("Purchase").Press("Purchase");
+        Dismiss("NoMoneyText");
+        Assert.Equal((0, ItemCatalogue.Get("knuckles").MaximumStack), (Wallet.Money.Value, Count("knuckles")));
+
+        Wallet.Money.Value = 250;
+        FillBag();
+        Game.Press("Purchase");
+        Dismiss("InventoryFull");
+        Assert.Equal(250, Wallet.Money.Value);
+    }
+
+    [Theory]
+    [InlineData("shawarma", 3, 42, 2)]
+    [InlineData("watch", 1, 160, 0)]
+    [InlineData("knuckles", 10, 31, 0)]
+    [InlineData("trophy-scarf", 2, 0, 2)]
+    public void A_trader_pays_half_for_goods_all_for_loot_and_by_wear_for_weapons(string id, int owned, int paid, int left)
+    {
+        Wallet.Money.Value = 0;
+        Give(id, owned);
+        StoreScreen.Instance.Show("shop");
+
+        Game.Press("Mode sell").Press($"Item {id}").Press("Sell");
+        Assert.Equal(paid == 0, Game.Settle().Sees(TextLibrary.GetTerm("NotTradableItem")));
+        Restart();
+
+        Assert.Equal((paid, left), (Wallet.Money.Value, Count(id)));
+    }
+
+    [Theory]
+    [InlineData(1, 150, 100, 2, 50)]
+    [InlineData(1, 0, 1000, 2, 800)]
+    [InlineData(0, 0, 0, 1, 0)]
+    [InlineData(4, 1000, 39, 4, 1039)]
+    public void Vardel_points_raise_one_level_at_most(int level, int points, int gain, int newLevel, int newPoints)
+    {
+        (Wallet.VardelLevel.Value, Wallet.VardelLevelPoints.Value) = (level, points);
+
+        Player_Master.Required.CallEventIncreaseVardelLevelPoints(gain);
+
+        Assert.Equal((newLevel, newPoints), (Player_Master.Required.VardelLevel, Player_Master.Required.VardelLevelPoints));
+    }
+
+    [Fact]
+    public void Trophy_scarves_are_handed_in_once()
+    {
+        Give("trophy-scarf", 13);
+        var counter = new GameObject("Counter").Add(new EnemyScarfs());
+        Dismiss("EnemyScarfsTake", 13);
+
+        counter.TakeEnemyScarfs();
+
+        Assert.False(Game.Settle().IsVisible("Ok"));
+        Assert.Equal((13, 0), (Wallet.VardelLevelPoints.Value, Count("trophy-scarf")));
+    }
+
+    [Fact]
+    public void The_club_fund_takes_deposits_up_to_a_limit_that_the_next_server_day_refills()
+    {
+        var rules = Wallet.Rules;
+        Game.Restart().WaitForScene(ScenesEnum.Map).InBareScene();
+        Wallet.Money.Value = rules.DayLimit + rules.DepositAmount;
+        var panel = OpenFund();
+        for (var paid = 0; paid < rules.DayLimit; paid += rules.DepositAmount)
+        {
+            Game.Press("Deposit");
+        }
+
+        panel.Destroy();
+        panel = OpenFund();
+        Game.Press("Deposit");
+        Dismiss("ClubMoneyDayLimit");
+        panel.Destroy();
+
+        Game.Skip(TimeSpan.FromDays(1)).Restart().WaitForScene(ScenesEnum.Map).InBareScene();
+        OpenFund();
+        Game.Press("Deposit").Press("Deposit");
+        Dismiss("NoMoneyText");
+
+        var total = rules.DayLimit + rules.DepositAmount;
+        Assert.Equal((total, total / 100), (Wallet.ClubMoney.Value, Wallet.VardelLevelPoints.Value));
+    }
+
+    private Canvas OpenFund()
+    {
+        var canvas = Ui.Canvas("Fund", CanvasOrder.Screen, ClubMoneyUI.Create().At(Anchor.Center));
+        Game.Wait(0.5f);
+        return canvas;
+    }
+}

@@ -1,0 +1,136 @@
+namespace Vardel.Tests;
+
+public sealed class InventoryTests : HeroTest
+{
+    [Fact]
+    public void Adding_tops_up_stacks_and_is_all_or_nothing()
+    {
+        FillBag();
+
+        Assert.False(Bag.AddItem(ItemCatalogue.Get("cheburek"), 9));
+        Assert.Equal(2, Count("cheburek"));
+        Assert.True(Bag.AddItem(ItemCatalogue.Get("cheburek"), 8));
+        Assert.Equal(10, Bag.GetItem(0)?.Quantity);
+    }
+
+    [Fact]
+    public void A_swapped_weapon_stays_on_and_both_keep_their_wear_over_a_restart()
+    {
+        Give("bat", 7);
+        Give("pipe", 12);
+        Bag.EquipItem(Bag.GetItemIndex("bat"));
+        FillBag();
+        List<string?> announced = [];
+        EventBus.Of<HeroEventEquipment>().Add(change => announced.Add(change.Item?.Id));
+
+        Bag.EquipItem(Bag.GetItemIndex("pipe"));
+        Bag.UseWeapon();
+        Restart();
+
+        Assert.Equal([null, "pipe"], announced);
+        Assert.Equal(("pipe", 11, 7), (Bag.Weapon?.Id, Bag.Weapon?.Quantity, Count("bat")));
+    }
+
+    [Fact]
+    public void The_last_use_of_a_weapon_takes_it_off_once()
+    {
+        Give("bat");
+        Bag.EquipItem(Bag.GetItemIndex("bat"));
+        List<HeroEventEquipment> announced = [];
+        EventBus.Of<HeroEventEquipment>().Add(announced.Add);
+
+        Bag.UseWeapon();
+        Bag.UseWeapon();
+
+        Assert.Equal([new HeroEventEquipment(HeroEventEquipment.Type.WeaponEquipped, null)], announced);
+        Assert.False(Bag.HasWeapon);
+    }
+
+    [Fact]
+    public void With_a_full_bag_a_scarf_stays_on_indoors_and_is_dropped_in_the_street()
+    {
+        FillBag();
+        Bag.UnequipScarf();
+        Dismiss("InventoryFull");
+        Assert.True(Bag.HasScarf);
+
+        Game.EnterSparringGround();
+        Bag.UnequipScarf();
+        Assert.Contains(PlayerBuffs.EncryptionId, Statuses);
+
+        Bag.RemoveItem(0, 2);
+        Game.WalkTo(Assert.Single(Scenes.FindAll<ItemPicker>()).Transform.Position);
+        Assert.Equal(1, Count("scarf"));
+    }
+
+    [Fact]
+    public void A_lost_scarf_leaves_the_hero_incognito_after_a_restart_too()
+    {
+        Assert.Empty(Statuses);
+
+        Bag.DropScarf();
+        Restart();
+
+        Assert.Equal([PlayerBuffs.EncryptionId], Statuses);
+        Assert.Equal(
+            """{"NumberOfRows":0,"NumberOfColumns":0,"InventoryName":"Inventory","InventoryType":1,"""
+            + "\"DrawContentInInspector\":false,\"ContentType\":[\"\"],\"ContentQuantity\":[0]}",
+            Preferences.GetString("ScarfInventory"));
+    }
+
+    [Theory]
+    [InlineData("{broken", 20, 0)]
+    [InlineData("""{"ContentType":["beer"],"ContentQuantity":[]}""", 20, 0)]
+    [InlineData("""{"ContentType":["","beer",null],"ContentQuantity":[0,3,0]}""", 3, 3)]
+    public void A_saved_record_sets_the_size_and_an_unreadable_one_gives_a_fresh_bag(string record, int slots, int beers)
+    {
+        Preferences.SetString("MainInventory", record);
+        Preferences.Flush();
+
+        Restart();
+
+        Assert.Equal((slots, beers), (Bag.InventorySize, Count("beer")));
+    }
+
+    [Fact]
+    public void The_window_dresses_the_hero_in_the_street()
+    {
+        var model = Game.EnterSparringGround().Hero().Model.Get<CharacterModel>();
+        new InventoryScreen().Show();
+
+        Game.Press("Show scarf").Press("Tab clothes").Press("Item cap").Press("Wear").Press("Item tracksuit").Press("Wear");
+        Game.Press("Take off Legs");
+
+        Assert.Equal(("cap", "tracksuit", "", false), (model.Look.Hat, model.Look.Body, model.Look.Legs, model.Look.ScarfShown));
+        Assert.All(["cap", "tshirt", "jeans"], id => Assert.True(Bag.HasSkinItem(id)));
+    }
+
+    [Fact]
+    public void New_hair_takes_a_level_and_premium_currency_and_a_mere_try_leaves_no_trace()
+    {
+        var model = Game.EnterSparringGround().Hero().Model.Get<CharacterModel>();
+        new InventoryScreen().Show();
+        Game.Press("Tab hair");
+        Dismiss("NotEnoughLevelText", PlayerInfo.Find().SkinUnlockLevel + 1);
+        HeroStats.Level.Set(PlayerInfo.Find().SkinUnlockLevel);
+
+        Game.Press("Tab hair").Press("Hair next").Press("Change hair");
+        Dismiss("SkinChangedText");
+        Game.Press("Hair next").Press("Change hair");
+        Dismiss("NoPremiumMoneyText");
+        Game.Press("Hair next").Key(Key.Escape);
+        Restart();
+
+        Assert.Equal(("quiff", "quiff", 50), (model.Look.Hair, PlayerInfo.Find().Hair, Wallet.PremiumCurrency.Value));
+    }
+
+    [Fact]
+    public void The_tooltip_needs_a_long_press_and_goes_with_it()
+    {
+        new InventoryScreen().Show();
+
+        Assert.False(Game.Hover("Item flare").MouseDown().Wait(0.8f).IsVisible("Tooltip"));
+        Assert.True(Game.Wait(0.4f).IsVisible("Tooltip"));
+        Assert.False(Game.MouseUp().IsVisible("Tooltip"));
+    }
+}

@@ -1,0 +1,125 @@
+namespace Vardel.Tests;
+
+public sealed class NeedsTests : HeroTest
+{
+    [Fact]
+    public void Overeating_blocks_food_until_charcoal_cures_it()
+    {
+        Give("borsch", 3);
+        Give("charcoal", 2);
+        new InventoryScreen().Show();
+
+        Use("charcoal", refusal: "AntiFood");
+        Use("borsch");
+        Assert.Equal(120, HeroStats.Satiety.Value);
+        Assert.Equal([PlayerBuffs.OvereatId], Statuses);
+        Use("borsch", refusal: "FoodMax");
+        Use("charcoal");
+        Assert.Equal((100, 95), (HeroStats.Satiety.Value, HeroStats.Health.Value));
+        Use("borsch");
+        Use("charcoal", refusal: "AntiFoodTime");
+    }
+
+    [Fact]
+    public void Drink_makes_the_hero_drunk_over_a_restart_until_brine_sobers_him()
+    {
+        Give("vodka", 4);
+        Give("brine", 2);
+        new InventoryScreen().Show();
+        Use("brine", refusal: "AntiAlcohol");
+        Use("vodka");
+        Assert.Empty(Statuses);
+        Use("vodka");
+
+        Restart();
+        new InventoryScreen().Show();
+
+        Assert.True(Game.Settle().IsVisible("Buff overdrink"));
+        Use("vodka", refusal: "AlcoholEnough");
+        Use("brine");
+        Assert.False(Game.IsVisible("Buff overdrink"));
+        Use("vodka");
+        Use("brine", refusal: "AntiAlcoholTime");
+    }
+
+    [Fact]
+    public void Medicine_and_energy_drinks_wait_on_the_wall_clock()
+    {
+        Give("energy-drink", 2);
+        new InventoryScreen().Show();
+        Use("first-aid", refusal: "Medicine");
+        HeroStats.Health.Set(10);
+
+        Use("first-aid");
+        Use("first-aid", refusal: "MedicineTime");
+        Use("energy-drink");
+        Use("energy-drink", refusal: "EnergyMax");
+        Game.Skip(TimeSpan.FromMinutes(2));
+        Use("first-aid");
+        Use("energy-drink");
+
+        Assert.Equal((90, 60), (HeroStats.Health.Value, HeroStats.Satiety.Value));
+    }
+
+    [Fact]
+    public void Hunger_hurts_once_more_after_a_meal_and_kills_without_one()
+    {
+        HeroStats.Satiety.Set(1);
+        var hero = Game.EnterSparringGround().Wait(18).Hero();
+        Assert.Equal(99, hero.Health?.CurrentHealth);
+
+        Bag.UseItem(Bag.GetItemIndex("cheburek"));
+        Game.Wait(10);
+        Assert.Equal(98, HeroStats.Health.Value);
+
+        HeroStats.Satiety.Set(0);
+        HeroStats.Health.Set(1);
+        Game.WaitUntil(() => hero.IsDead, 20);
+    }
+
+    [Theory]
+    [InlineData(0, 1, "stats/mood-awful")]
+    [InlineData(19, 20, "stats/mood-awful")]
+    [InlineData(20, 21, "stats/mood-bad")]
+    [InlineData(50, 50, "stats/mood-calm")]
+    [InlineData(82, 81, "stats/mood-great")]
+    public void Mood_drifts_to_the_middle_and_its_face_follows(int before, int after, string face)
+    {
+        HeroStats.Mood.Set(before);
+        var view = new MoodView();
+
+        PlayerStats.Find().TickMood();
+
+        Assert.Equal((after, face), (HeroStats.Mood.Value, view.Face.Sprite?.Name));
+    }
+
+    [Fact]
+    public void A_buff_given_again_restarts_without_doubling_and_then_runs_out()
+    {
+        var hero = Game.EnterSparringGround().Hero();
+        Ui.Canvas("Hud", CanvasOrder.Hud, new BuffsViews());
+        var (stats, buffs) = (hero.Sibling<IBattleStats>(), hero.Sibling<CharacterBuffs>());
+        var kind = (CharacterBuffBattleStats)CharacterBuff.Get("block") with { ArmorRate = 0.5f, Duration = 3 };
+
+        buffs.Add(kind.Create(hero.GameObject, Time.Now));
+        Game.Wait(2);
+        buffs.Add(kind.Create(hero.GameObject, Time.Now));
+        Assert.True(Game.Wait(2).IsVisible("Buff block"));
+        Assert.Equal(stats.BaseArmor * 1.5f, stats.GetArmor());
+
+        Assert.False(Game.Wait(2).IsVisible("Buff block"));
+        Assert.Equal(stats.BaseArmor, stats.GetArmor());
+    }
+
+    private void Use(string id, string? refusal = null)
+    {
+        var before = Count(id);
+        Game.Press($"Item {id}").Press("Use");
+        if (refusal is not null)
+        {
+            Dismiss(refusal);
+        }
+
+        Assert.Equal(refusal is null ? before - 1 : before, Count(id));
+    }
+}
