@@ -33,6 +33,18 @@ public static class HeroShots
             .Press("Category Weapon").Press("Product chain").Shoot("trader-buy")
             .Press("Mode sell").Press("Item watch").Shoot("trader-sell");
 
+    [Shots]
+    public static void Pickups(TestGame game)
+    {
+        game.SaveHero().EnterSparringGround();
+        foreach (var (index, id) in ((string[])["trophy-scarf", "watch", "bat"]).Index())
+        {
+            ItemPickup.Spawn(ItemCatalogue.Get(id), 1, new Vector3((index - 1) * 2, 0, -2));
+        }
+
+        game.Wait(1).Shoot("pickups");
+    }
+
     private static void BuildWidgets() =>
         Ui.Canvas(
             "Widgets",
