@@ -29,7 +29,8 @@ public partial class Inventory(InventoryKind kind, int slots) : Component
     public static bool TryPick(InventoryItem item, int quantity)
     {
         var fits = Named(item.TargetInventoryName).HasRoom(item, quantity);
-        InventoryEvent.Trigger(fits ? InventoryEvent.Type.Pick : InventoryEvent.Type.NoRoom, item.TargetInventoryName, item, quantity);
+        InventoryEvent.Trigger(
+            fits ? InventoryEvent.Type.Pick : InventoryEvent.Type.NoRoom, item.TargetInventoryName, item, quantity);
         return fits;
     }
 

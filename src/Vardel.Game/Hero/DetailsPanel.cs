@@ -1,3 +1,5 @@
+using static Vardel.TextLibrary;
+
 namespace Vardel;
 
 /// <summary>The side panel that presents whatever is selected in a window, above the things to do with it.</summary>
@@ -30,14 +32,14 @@ public sealed class DetailsPanel : Widget
     {
         if (item is null)
         {
-            Show(new Sprite("icons/bag"), TextLibrary.GetTerm("BagEmpty"), TextLibrary.GetTerm(emptyTerm));
+            Show(new Sprite("icons/bag"), GetTerm("BagEmpty"), GetTerm(emptyTerm));
             return;
         }
 
         Show(item.Icon, item.Title, item.Descr);
         if (item is InventoryItemWeapon weapon)
         {
-            facts.Visible(true).Text = TextLibrary.GetTerm("WeaponFacts", weapon.DamageText, weapon.Quantity, weapon.MaximumStack);
+            facts.Visible(true).Text = GetTerm("WeaponFacts", weapon.DamageText, weapon.Quantity, weapon.MaximumStack);
         }
     }
 }

@@ -14,7 +14,10 @@ public sealed class CreationTests : IDisposable
         game.CreateHero("Ёжик_77", "rechnik", sex).Restart().WaitForScene(ScenesEnum.Map);
 
         Assert.Equal(
-            $$"""{"name":"Ёжик_77","sex":{{sex}},"hideScarf":false,"clubId":"rechnik","hairId":"{{hair}}","faceId":"calm","beardId":"none"}""",
+            $$"""{"name":"Ёжик_77","sex":{{sex}},"hideScarf":false,"clubId":"rechnik","""
+            + $$"""
+            "hairId":"{{hair}}","faceId":"calm","beardId":"none"}
+            """,
             Preferences.GetString(PlayerInfo.Key));
         Assert.Equal("Ёжик_77", ServerManager.Required.PlayerName);
         Assert.True(PlayerInventory.Find().HasSkinItem(hat));
@@ -42,7 +45,8 @@ public sealed class CreationTests : IDisposable
         Assert.True(game.Wait(HeroCustomization.AnswerTimeoutSeconds + 1).Sees(TextLibrary.GetTerm("RegistrationTimeoutText")));
 
         game.Network.Start();
-        game.Press("Ok").WaitUntil(() => ServerManager.Required.IsOnline, 30).Press("Create").WaitForServer(() => game.IsVisible("Club filter"));
+        game.Press("Ok").WaitUntil(() => ServerManager.Required.IsOnline, 30).Press("Create")
+            .WaitForServer(() => game.IsVisible("Club filter"));
     }
 
     [Theory]

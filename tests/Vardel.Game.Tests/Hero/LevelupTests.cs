@@ -40,7 +40,8 @@ public sealed class LevelupTests : HeroTest
         var bumble = AtLevelThree<HeroSkillBumble, HeroSkillBumble.Config>(config => config with { BonusValue = 1 });
         var rose = AtLevelThree<HeroSkillRoseHero, HeroSkillRoseHero.Config>(config => config with { BonusArmor = 2 });
         var first = AtLevelThree<HeroSkillFirst, HeroSkillFirst.Config>(config => config with { Rate = 0.1f });
-        var tinker = AtLevelThree<HeroSkillTinker, HeroSkillTinker.Config>(config => config with { MoodValue = 1, WeaponDamageRate = 0.5f });
+        var tinker = AtLevelThree<HeroSkillTinker, HeroSkillTinker.Config>(
+            config => config with { MoodValue = 1, WeaponDamageRate = 0.5f });
         var magician = AtLevelThree<HeroSkillMagician, HeroSkillMagician.Config>(config => config with { Cheer = 5 });
 
         Assert.Equal((0, 3), (bumble.GetDamage(home, 10), bumble.GetDamage(away, 10)));

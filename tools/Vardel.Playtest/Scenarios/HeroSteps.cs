@@ -19,7 +19,7 @@ public static class HeroSteps
                 .WaitForServer(() => game.IsVisible("Club filter"))
                 .Press($"Club {club}").Press("Confirm club").Press("Start game");
 
-        /// <summary>Prepares the save, and the account, of a player who has consented and made a hero. The next start logs in.</summary>
+        /// <summary>Prepares the save and the account of a player who has made a hero. The next start logs in.</summary>
         public TestGame SaveHero(string name = DefaultName, string club = DefaultClub, int sex = HeroData.Male)
         {
             game.Engine.MakeCurrent();

@@ -59,7 +59,7 @@ public static class HeroShots
     {
         game.SaveHero();
         (string Id, int Count)[] things =
-            [("shawarma", 3), ("beer", 4), ("bat", 24), ("chain", 9), ("brick", 4), ("watch", 2), ("trophy-scarf", 3), ("drum", 1)];
+            [("shawarma", 3), ("beer", 4), ("bat", 24), ("chain", 9), ("brick", 4), ("watch", 2), ("trophy-scarf", 3)];
         foreach (var (id, count) in things)
         {
             PlayerInventory.Find().AddItem(ItemCatalogue.Get(id), count);

@@ -31,7 +31,8 @@ public sealed class HeroExp(HeroStatExp expStat, HeroStatSkillPoints skillPoints
 
     private void OnDamageTaken(DamageTakenEvent blow)
     {
-        if (blow.Instigator == GameObject && blow.CurrentHealth <= 0 && blow.AffectedCharacter?.FindSibling<IMortal>() is { } victim)
+        if (blow.Instigator == GameObject && blow.CurrentHealth <= 0
+            && blow.AffectedCharacter?.FindSibling<IMortal>() is { } victim)
         {
             Add(victim.Exp);
         }

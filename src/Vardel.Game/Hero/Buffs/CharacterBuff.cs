@@ -31,7 +31,8 @@ public abstract record CharacterBuff
     public ICharacterBuff? Create(GameObject target, float startTime) => Create(target, startTime, Duration);
 
     /// <summary>A live buff, not yet applied; none when the target lacks what this kind works on.</summary>
-    public virtual ICharacterBuff? Create(GameObject target, float startTime, float duration) => new LiveBuff(this, startTime, duration);
+    public virtual ICharacterBuff? Create(GameObject target, float startTime, float duration) =>
+        new LiveBuff(this, startTime, duration);
 
     private sealed class ById() : ContentConverter<string, CharacterBuff>(Get);
 

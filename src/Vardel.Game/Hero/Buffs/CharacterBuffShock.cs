@@ -18,7 +18,8 @@ public sealed record CharacterBuffShock : CharacterBuff
             if (character.CanAct)
             {
                 character.Condition.ChangeState(CharacterCondition.Frozen);
-                stars = new GameObject("Stars", character.GameObject).At(Vector3.UnitY * HeadHeight).With(new ParticleEmitter(Effects.Stars));
+                stars = new GameObject("Stars", character.GameObject).At(Vector3.UnitY * HeadHeight)
+                    .With(new ParticleEmitter(Effects.Stars));
                 character.Health?.Died.Add(stars.Destroy);
             }
         }

@@ -1,3 +1,5 @@
+using static Vardel.TextLibrary;
+
 namespace Vardel;
 
 /// <summary>The second step: the club, from a list that can be filtered by title.</summary>
@@ -5,10 +7,11 @@ public sealed class CreationClubPanel : CreationPanel
 {
     private readonly HeroCustomization customization;
     private readonly ClubToggle[] clubsViews;
-    private readonly Widget nothingFound = Ui.EmptyNote(TextLibrary.GetTerm("CreationNoClubs"), new Sprite("icons/search")).Fill().Visible(false);
-    private readonly Label selectedClubTitle = Ui.Heading(TextLibrary.GetTerm("CreationPickClub")).Centered().Lines(1);
-    private readonly Label selectedClubCity = Ui.Caption(TextLibrary.GetTerm("CreationPickClubText")).Centered().Lines(1);
-    private readonly Button clubButton = Ui.Primary(TextLibrary.GetTerm("CreationConfirmClub")).Named("Confirm club").Enabled(false);
+    private readonly Widget nothingFound =
+        Ui.EmptyNote(GetTerm("CreationNoClubs"), new Sprite("icons/search")).Fill().Visible(false);
+    private readonly Label selectedClubTitle = Ui.Heading(GetTerm("CreationPickClub")).Centered().Lines(1);
+    private readonly Label selectedClubCity = Ui.Caption(GetTerm("CreationPickClubText")).Centered().Lines(1);
+    private readonly Button clubButton = Ui.Primary(GetTerm("CreationConfirmClub")).Named("Confirm club").Enabled(false);
     private readonly Action onConfirmed;
 
     public CreationClubPanel(HeroCustomization customization, Action onConfirmed) : base("CreationClub", 2)
@@ -18,7 +21,7 @@ public sealed class CreationClubPanel : CreationPanel
         var list = Ui.Scroll(clubsViews);
         list.Content.Columns(4);
         Body.With(
-            Ui.Field(TextLibrary.GetTerm("CreationFilter")).OnChange(ClubFilterChanged).Named("Club filter"),
+            Ui.Field(GetTerm("CreationFilter")).OnChange(ClubFilterChanged).Named("Club filter"),
             Ui.Column(list, nothingFound).Grow(),
             Ui.Column(selectedClubTitle, selectedClubCity).Gap(0),
             clubButton);

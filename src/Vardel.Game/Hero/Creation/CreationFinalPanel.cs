@@ -1,3 +1,5 @@
+using static Vardel.TextLibrary;
+
 namespace Vardel;
 
 /// <summary>The last step: the new hero's card, to go back on or to start the game with.</summary>
@@ -12,14 +14,15 @@ public sealed class CreationFinalPanel : CreationPanel
     {
         this.customization = customization;
         HeroStat[] stats = [HeroStats.Strength, HeroStats.Endurance, HeroStats.Agility, HeroStats.Health];
+        var skills = HeroSkills.Find().Skills.Select(skill => new SkillInfoView(skill, 50));
         Body.With(
             Ui.Row(clubView, Ui.Column(heroName, clubLine).Gap(0).Grow()).Gap(16),
             Ui.Well(stats.Select(stat => new HeroStatView(stat))).Padding(16, 12).Gap(6),
-            Ui.Well(Ui.Caption(TextLibrary.GetTerm("Skills")), Ui.Grid(6, HeroSkills.Find().Skills.Select(skill => new SkillInfoView(skill, 50))).Gap(12))
+            Ui.Well(Ui.Caption(GetTerm("Skills")), Ui.Grid(6, skills).Gap(12))
                 .Padding(16, 12).Justify(Align.Center).Grow(),
             Ui.Row(
-                Ui.Button(TextLibrary.GetTerm("CreationAgain"), createAgain).Named("Create again"),
-                Ui.Primary(TextLibrary.GetTerm("CreationStart"), StartGame).Named("Start game").Grow()).Gap(12));
+                Ui.Button(GetTerm("CreationAgain"), createAgain).Named("Create again"),
+                Ui.Primary(GetTerm("CreationStart"), StartGame).Named("Start game").Grow()).Gap(12));
     }
 
     protected override void OnShownChanged(bool shown)
@@ -28,7 +31,7 @@ public sealed class CreationFinalPanel : CreationPanel
         var club = ClubsConfig.Find().GetClub(customization.Data.ClubId);
         clubView.Setup(club);
         heroName.Text = customization.Data.Name;
-        clubLine.Text = TextLibrary.GetTerm("CreationFanOf", club.Title, club.CityTitle);
+        clubLine.Text = GetTerm("CreationFanOf", club.Title, club.CityTitle);
     }
 
     private void StartGame()

@@ -1,4 +1,5 @@
 using VardelFan;
+using static Vardel.TextLibrary;
 
 namespace Vardel;
 
@@ -11,8 +12,8 @@ public sealed class CreationLookPanel : CreationPanel
     private readonly SkinView hairView = new("Hair");
     private readonly SkinView faceView = new("Face");
     private readonly SkinView beardView = new("Beard");
-    private readonly TextField heroName = Ui.Field(TextLibrary.GetTerm("CreationNickname")).MaxLength(ProtocolLimits.MaxNicknameLength);
-    private readonly Button createButton = Ui.Primary(TextLibrary.GetTerm("CreationCreate")).Named("Create");
+    private readonly TextField heroName = Ui.Field(GetTerm("CreationNickname")).MaxLength(ProtocolLimits.MaxNicknameLength);
+    private readonly Button createButton = Ui.Primary(GetTerm("CreationCreate")).Named("Create");
 
     public CreationLookPanel(HeroCustomization customization, Action onRegistered) : base("CreationLook", 1)
     {
@@ -21,9 +22,9 @@ public sealed class CreationLookPanel : CreationPanel
         Body.With(
             Ui.Grid(2, sexButtons),
             Ui.Well(hairView, faceView, beardView).Gap(16).Justify(Align.Center).Padding(16).Grow(),
-            Ui.Label(TextLibrary.GetTerm("CreationNickname")).Bold(),
+            Ui.Label(GetTerm("CreationNickname")).Bold(),
             heroName.OnChange(NameChanged).OnSubmit(_ => SelectSkin()).Named("Nickname"),
-            Ui.Caption(TextLibrary.GetTerm("NicknameRules", ProtocolLimits.MinNicknameLength, ProtocolLimits.MaxNicknameLength)),
+            Ui.Caption(GetTerm("NicknameRules", ProtocolLimits.MinNicknameLength, ProtocolLimits.MaxNicknameLength)),
             createButton.OnClick(SelectSkin));
     }
 
@@ -42,7 +43,7 @@ public sealed class CreationLookPanel : CreationPanel
     }
 
     private Button SexButton(string term, string icon, int sex) =>
-        Ui.Tab(TextLibrary.GetTerm(term), () => ChangeSex(sex)).WithIcon(new Sprite(icon)).Height(Theme.ControlHeight).Named(term);
+        Ui.Tab(GetTerm(term), () => ChangeSex(sex)).WithIcon(new Sprite(icon)).Height(Theme.ControlHeight).Named(term);
 
     private void NameChanged(string text)
     {
@@ -71,12 +72,12 @@ public sealed class CreationLookPanel : CreationPanel
 
         var term = result == HeroCustomization.AuthorizationResult.Refused ? "RegistrationText" : "RegistrationTimeoutText";
         GameManager_Master.Required.CallEventShowMessage(
-            TextLibrary.GetTerm("Registration"), TextLibrary.GetTerm(term, ProtocolLimits.MinNicknameLength, ProtocolLimits.MaxNicknameLength));
+            GetTerm("Registration"), GetTerm(term, ProtocolLimits.MinNicknameLength, ProtocolLimits.MaxNicknameLength));
     }
 
     private void SetWaiting(bool waiting)
     {
         Body.Interactable = !waiting;
-        createButton.Enabled(!waiting).Text = TextLibrary.GetTerm(waiting ? "CreationWaiting" : "CreationCreate");
+        createButton.Enabled(!waiting).Text = GetTerm(waiting ? "CreationWaiting" : "CreationCreate");
     }
 }

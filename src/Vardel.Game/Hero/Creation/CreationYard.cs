@@ -1,6 +1,6 @@
 namespace Vardel;
 
-/// <summary>The set of the creation scene: a yard behind the garages at dusk, where the hero's mates wait for him to choose.</summary>
+/// <summary>The set of the creation scene: a yard by the garages at dusk, where the hero's mates wait.</summary>
 public sealed class CreationYard
 {
     private const float MoveSeconds = 0.7f;
@@ -13,7 +13,8 @@ public sealed class CreationYard
     private readonly Camera camera;
     private readonly MeshRenderer banner;
     private readonly (CharacterModel Model, Stance Waiting, Stance Cheering)[] mates;
-    private readonly GameObject confetti = new GameObject("Confetti").At(new Vector3(0, 4, 1)).With(new ParticleEmitter(Effects.Confetti));
+    private readonly GameObject confetti =
+        new GameObject("Confetti").At(new Vector3(0, -1, 2)).With(new ParticleEmitter(Effects.Confetti));
     private Tween? move;
 
     public CreationYard()
@@ -55,7 +56,8 @@ public sealed class CreationYard
     {
         var eye = camera.Transform;
         move?.Stop();
-        move = Tween.To(camera.GameObject, eye.Position, closeUp ? CloseUp : FullLength, MoveSeconds, position => eye.Position = position);
+        move = Tween.To(
+            camera.GameObject, eye.Position, closeUp ? CloseUp : FullLength, MoveSeconds, position => eye.Position = position);
     }
 
     public void Celebrate(bool on)

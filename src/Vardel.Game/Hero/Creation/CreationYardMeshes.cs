@@ -43,7 +43,8 @@ internal static class CreationYardMeshes
     private static MeshBuilder Floodlight(this MeshBuilder b, Vector3 foot)
     {
         using var _ = b.At(foot);
-        b.Tube(Paints.Iron, default, new Vector3(0, 18, 0), 0.6f, 0.25f).Box(Paints.Iron, new Vector3(0, 19.4f, 0), new Vector3(5.4f, 3.4f, 0.4f));
+        b.Tube(Paints.Iron, default, new Vector3(0, 18, 0), 0.6f, 0.25f)
+            .Box(Paints.Iron, new Vector3(0, 19.4f, 0), new Vector3(5.4f, 3.4f, 0.4f));
         using (b.Glowing())
         {
             for (var lamp = 0; lamp < 8; lamp++)

@@ -13,7 +13,8 @@ public sealed record ClubsConfig(ClubsConfig.City[] Cities, ClubConfig[] Clubs) 
     public ClubConfig GetClub(int serverNumber) => Array.Find(Clubs, club => club.ServerId == serverNumber + 1) ?? Clubs[0];
 
     /// <summary>Logs the server's team ids with their titles.</summary>
-    public void Print() => Log.Info($"{{[{string.Concat(Clubs.Select(club => $"{{\"id\":{club.ServerId},\"name\":\"{club.Title}\"}},"))}]}}");
+    public void Print() =>
+        Log.Info($"{{[{string.Concat(Clubs.Select(club => $"{{\"id\":{club.ServerId},\"name\":\"{club.Title}\"}},"))}]}}");
 
     public void Check(ContentCheck check)
     {
@@ -23,7 +24,8 @@ public sealed record ClubsConfig(ClubsConfig.City[] Cities, ClubConfig[] Clubs) 
         foreach (var club in Clubs)
         {
             check.That(Cities.Any(city => city.Id == club.CityId), $"{club.Id}.cityId", "There is no such city.");
-            check.That(club.ExceptionClubs.All(id => GetClub(id).Id == id), $"{club.Id}.exceptionClubs", "There is no such club.");
+            check.That(
+                club.ExceptionClubs.All(id => GetClub(id).Id == id), $"{club.Id}.exceptionClubs", "There is no such club.");
         }
     }
 

@@ -9,7 +9,13 @@ namespace Vardel;
 /// <param name="Sex">0 for a man, 1 for a woman.</param>
 /// <param name="HideScarf">The scarf is worn, but not shown.</param>
 public sealed record HeroData(
-    string Name = "", int Sex = 0, bool HideScarf = false, string ClubId = "", string HairId = "", string FaceId = "", string BeardId = "")
+    string Name = "",
+    int Sex = 0,
+    bool HideScarf = false,
+    string ClubId = "",
+    string HairId = "",
+    string FaceId = "",
+    string BeardId = "")
 {
     public const int Male = 0;
     public const int Female = 1;

@@ -9,7 +9,11 @@ namespace Vardel;
 /// <param name="Slots">The size of a new one; a saved record keeps its own.</param>
 /// <param name="SaveToPrefs">When false, it starts from its defaults at every load.</param>
 public sealed record HeroInventory(
-    string Name, HeroInventory.ItemCount[] DefaultItems, InventoryKind Type = InventoryKind.Main, int Slots = 8, bool SaveToPrefs = false)
+    string Name,
+    HeroInventory.ItemCount[] DefaultItems,
+    InventoryKind Type = InventoryKind.Main,
+    int Slots = 8,
+    bool SaveToPrefs = false)
 {
     public string Key => $"{Name}Inventory";
 

@@ -14,7 +14,8 @@ public sealed class PlayerInventory : Component
     internal PlayerInventory(GameObject parent, PlayerBuffs buffs)
     {
         this.buffs = buffs;
-        all = Config.Value.Inventories.ToDictionary(data => data.Name, data => new GameObject(data.Name, parent).Add(new InventoryEx(data)));
+        all = Config.Value.Inventories.ToDictionary(
+            data => data.Name, data => new GameObject(data.Name, parent).Add(new InventoryEx(data)));
 
         // Not left for later: whoever is being built around the first lookup may read a slot at once.
         foreach (var inventory in all.Values)

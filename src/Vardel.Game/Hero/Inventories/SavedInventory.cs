@@ -13,7 +13,9 @@ public sealed record SavedInventory(
     int[] ContentQuantity)
 {
     public static SavedInventory Of(InventoryKind kind, IReadOnlyList<InventoryItem?> slots) =>
-        new(0, 0, "Inventory", kind, false, [.. slots.Select(slot => slot?.Id ?? "")], [.. slots.Select(slot => slot?.Quantity ?? 0)]);
+        new(0, 0, "Inventory", kind, false,
+            [.. slots.Select(slot => slot?.Id ?? "")],
+            [.. slots.Select(slot => slot?.Quantity ?? 0)]);
 
     /// <summary>The stacks, slot by slot. An item that the game no longer knows leaves its slot empty.</summary>
     public IEnumerable<InventoryItem?> ToStacks() => ContentType.Zip(ContentQuantity, ToStack);

@@ -7,5 +7,11 @@ public sealed class ItemPicker(Collider trigger, InventoryItem item, int quantit
 
     public int Quantity => quantity;
 
-    protected override bool Pick(Character picker) => Inventory.TryPick(item, quantity);
+    protected override bool Pick(Character picker)
+    {
+        // In a fight a full bag goes unmentioned: the message would take the controls from the player.
+        var staysQuiet = picker.FindSibling<CharacterBattleMode>() is { InBattle: true }
+            && !Inventory.Named(item.TargetInventoryName).HasRoom(item, quantity);
+        return !staysQuiet && Inventory.TryPick(item, quantity);
+    }
 }

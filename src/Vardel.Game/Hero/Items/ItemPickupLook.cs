@@ -3,8 +3,8 @@ namespace Vardel;
 /// <summary>Shows an item on the ground as its picture, bobbing over a bright ring and turned to the camera.</summary>
 public sealed class ItemPickupLook(Sprite icon) : Component
 {
-    private const float IconSize = 0.8f;
-    private const float HoverHeight = 0.7f;
+    private const float IconSize = 1;
+    private const float HoverHeight = 0.8f;
     private const float BobMetres = 0.08f;
     private const float BobSpeed = 3;
 
@@ -15,7 +15,7 @@ public sealed class ItemPickupLook(Sprite icon) : Component
         var ring = new MeshBuilder();
         using (ring.Glowing())
         {
-            ring.Ring(Theme.Gold, new Vector3(0, 0.06f, 0), 0.38f, 0.46f);
+            ring.Ring(Theme.Text, new Vector3(0, 0.06f, 0), 0.38f, 0.46f);
         }
 
         new GameObject("Ring", GameObject).Add(new MeshRenderer(ring.Build()) { CastsShadow = false });

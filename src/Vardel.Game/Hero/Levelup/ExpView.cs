@@ -24,7 +24,8 @@ public sealed class ExpView : Widget
     public void UpdateView(int level, float rate, int skillPoints)
     {
         SetActive(skillPoints > 0 || rate >= 1);
-        levelupButton.Text = rate >= 1 ? TextLibrary.GetTerm("LevelupReady") : TextLibrary.GetTerm("LevelupPointsLeft", skillPoints);
+        levelupButton.Text =
+            rate >= 1 ? TextLibrary.GetTerm("LevelupReady") : TextLibrary.GetTerm("LevelupPointsLeft", skillPoints);
         levelTitle.SetNumber(level + 1);
         expProgress.Value = rate;
     }

@@ -19,7 +19,12 @@ public sealed class HeroStatsScreen : HeroWindow
     }
 
     private static Widget Section(string titleTerm, IEnumerable<Widget> rows) =>
-        Ui.Card(Ui.Heading(TextLibrary.GetTerm(titleTerm))).With(rows);
+        Ui.Card(Ui.Row(Pennant(), Ui.Heading(TextLibrary.GetTerm(titleTerm))).Gap(14)).With(rows);
+
+    private static Widget Pennant() =>
+        Ui.Stack(
+            Ui.Picture(ClubView.Cloth, 26).With(new HeroColorizer(HeroColorizer.Primary)),
+            Ui.Picture(ClubView.Trim, 26).With(new HeroColorizer(HeroColorizer.Secondary)));
 
     private static Widget SkillCell(HeroSkill skill) =>
         Ui.Column(new SkillInfoView(skill, 60), Ui.Caption(skill.Title).Centered().Lines(1)).Gap(6);

@@ -1,4 +1,5 @@
 using QuennelGames;
+using static Vardel.TextLibrary;
 
 namespace Vardel;
 
@@ -11,10 +12,10 @@ public sealed class LevelupScreen : HeroWindow
     private readonly Label skillInfoLevel = Ui.Label().Bold().Tint(Theme.Gold).Centered();
     private readonly Label skillInfoPoints = Ui.Label().Centered();
     private readonly Label availablePoints = Ui.Label();
-    private readonly Button levelupButton = Ui.Primary(TextLibrary.GetTerm("SkillRaise")).Named("Raise skill");
+    private readonly Button levelupButton = Ui.Primary(GetTerm("SkillRaise")).Named("Raise skill");
     private int selectedViewIndex;
 
-    public LevelupScreen() : base("LevelupScreen", TextLibrary.GetTerm("Skills"), 1080)
+    public LevelupScreen() : base("LevelupScreen", GetTerm("Skills"), 1080)
     {
         Shown.Add(() => Select(0));
         info.Footer.With(skillInfoLevel, skillInfoPoints, levelupButton.OnClick(Levelup));
@@ -33,7 +34,8 @@ public sealed class LevelupScreen : HeroWindow
 
     private Button CreateToggle(HeroSkill skill, int index)
     {
-        var toggle = Ui.Tile(new SkillInfoView(skill, 84).As(out var view), Ui.Caption(skill.Title).Tint(Theme.Text).Bold().Centered().Lines(1));
+        var toggle = Ui.Tile(
+            new SkillInfoView(skill, 84).As(out var view), Ui.Caption(skill.Title).Tint(Theme.Text).Bold().Centered().Lines(1));
         views.Add((toggle, view));
         return toggle.Padding(4).Height(148).Gap(10).Named($"Skill {skill.Id}").OnClick(() => Select(index));
     }
@@ -44,8 +46,8 @@ public sealed class LevelupScreen : HeroWindow
         views[selectedViewIndex = index].Toggle.Selected = true;
         var skill = config.GetSkills()[index];
         info.Show(skill.Icon, skill.Title, skill.Descr);
-        skillInfoLevel.Text = TextLibrary.GetTerm("SkillLevel", skill.Level + 1);
-        skillInfoPoints.Text = skill.IsMaxLevel ? TextLibrary.GetTerm("SkillMaxed") : TextLibrary.GetTerm("SkillCost", skill.LevelupPoints);
+        skillInfoLevel.Text = GetTerm("SkillLevel", skill.Level + 1);
+        skillInfoPoints.Text = skill.IsMaxLevel ? GetTerm("SkillMaxed") : GetTerm("SkillCost", skill.LevelupPoints);
         levelupButton.Interactable = !skill.IsMaxLevel && skill.IsPointsEnough;
         availablePoints.Text = config.SkillsPointsMessage;
     }

@@ -14,7 +14,8 @@ public sealed class HeroPreview(Camera cam, GameObject container) : Component
         var stage = new GameObject("HeroPreview").Inactive();
         var cam = new GameObject("Camera", stage).At(new Vector3(0, eyeHeight, -distance))
             .Add(new Camera { FillsWindow = false, Layers = LayerMask.Of(Camera.PreviewLayer), ShadowRadius = 0 });
-        return stage.Add(new HeroPreview(cam, new GameObject("Container", stage) { Layer = Camera.PreviewLayer }.At(default, RestingYaw)));
+        return stage.Add(
+            new HeroPreview(cam, new GameObject("Container", stage) { Layer = Camera.PreviewLayer }.At(default, RestingYaw)));
     }
 
     /// <summary>Replaces the model with a new one.</summary>
@@ -30,7 +31,8 @@ public sealed class HeroPreview(Camera cam, GameObject container) : Component
     public Widget CreateView() => TurnedBy(new CameraWidget(cam));
 
     /// <summary>Lets a drag across a widget turn the model round.</summary>
-    public Widget TurnedBy(Widget handle) => handle.On(PointerPhase.Drag, drag => container.Transform.Yaw -= drag.Delta.X * DegreesPerPixel);
+    public Widget TurnedBy(Widget handle) =>
+        handle.On(PointerPhase.Drag, drag => container.Transform.Yaw -= drag.Delta.X * DegreesPerPixel);
 
     protected override void OnEnabled() => WhileEnabled(EventBus.Of<HeroEventSkin>(), change => Model?.Apply(change));
 }

@@ -1,6 +1,6 @@
 namespace Vardel;
 
-/// <summary>The inventory window's two stages: the hero in full with all his equipment, and his bare head for the barber.</summary>
+/// <summary>The inventory window's two stages: the hero with all his equipment, and his bare head for the barber.</summary>
 public sealed class HeroPreviewEquipment(PlayerInfo playerInfo, PlayerInventory playerInventory) : Component
 {
     public HeroPreview Main { get; } = HeroPreview.CreateStudio(eyeHeight: 0.92f, distance: 4.3f);

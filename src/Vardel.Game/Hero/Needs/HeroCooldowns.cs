@@ -18,7 +18,8 @@ public sealed record HeroCooldowns(
     private static HeroCooldowns Read()
     {
         var cooldowns = Content.Read<HeroCooldowns>(Path);
-        foreach (var cooldown in new[] { cooldowns.Alcohol, cooldowns.Energy, cooldowns.Medicine, cooldowns.AntiEat, cooldowns.AntiAlcohol })
+        HeroCooldown[] all = [cooldowns.Alcohol, cooldowns.Energy, cooldowns.Medicine, cooldowns.AntiEat, cooldowns.AntiAlcohol];
+        foreach (var cooldown in all)
         {
             cooldown.Load();
         }

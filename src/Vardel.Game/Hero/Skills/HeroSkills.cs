@@ -36,13 +36,15 @@ public sealed class HeroSkills(IReadOnlyList<HeroSkill> skills, LevelPoints[] sk
     private static HeroSkills Read()
     {
         var file = Content.Read<SkillsFile>(Path);
-        return new HeroSkills([.. file.Skills.Select(config => config.Create().Loaded())], file.SkillsPoints, HeroStats.SkillPoints);
+        return new HeroSkills(
+            [.. file.Skills.Select(config => config.Create().Loaded())], file.SkillsPoints, HeroStats.SkillPoints);
     }
 
     private CharacterSkillInfo Describe(HeroSkill skill)
     {
         var cost = GetPoints(skill.Level);
-        return new(skill.Id, skill.Title, skill.Descr, skill.Icon, skill.Level, cost, skill.IsMaxLevel, skillsPointsStat.Enough(cost));
+        return new(
+            skill.Id, skill.Title, skill.Descr, skill.Icon, skill.Level, cost, skill.IsMaxLevel, skillsPointsStat.Enough(cost));
     }
 
     /// <param name="SkillsPoints">The cost of raising a skill, by its current level.</param>

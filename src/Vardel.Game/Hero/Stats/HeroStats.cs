@@ -28,7 +28,8 @@ public static class HeroStats
 
     /// <exception cref="KeyNotFoundException">There is no such stat.</exception>
     public static HeroStat Get(string id) =>
-        new[] { Level, Strength, Endurance, Agility, Exp, SkillPoints, Energy, Health, Satiety, Mood }.FirstOrDefault(stat => stat.Id == id)
+        new[] { Level, Strength, Endurance, Agility, Exp, SkillPoints, Energy, Health, Satiety, Mood }
+            .FirstOrDefault(stat => stat.Id == id)
         ?? throw new KeyNotFoundException($"There is no stat \"{id}\".");
 
     private sealed record Configs(
@@ -43,7 +44,8 @@ public static class HeroStats
         HeroStatSatiety.Config Satiety,
         HeroStatMood.Config Mood) : ICheckedContent
     {
-        public void Check(ContentCheck check) => check.That(SkillPoints.Points.Length > 0, "skillPoints.points", "It needs a row.");
+        public void Check(ContentCheck check) =>
+            check.That(SkillPoints.Points.Length > 0, "skillPoints.points", "It needs a row.");
     }
 
     private sealed class LiveStats

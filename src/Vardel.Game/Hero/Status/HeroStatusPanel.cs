@@ -1,6 +1,6 @@
 namespace Vardel;
 
-/// <summary>The HUD's corner about the hero: his level and experience, his needs and his buffs. The level opens his stats.</summary>
+/// <summary>The HUD's corner about the hero: his level, which opens his stats, his needs and his buffs.</summary>
 public sealed class HeroStatusPanel : Widget
 {
     private const float PanelWidth = 320;
@@ -10,7 +10,9 @@ public sealed class HeroStatusPanel : Widget
             Ui.Glass(
                 Ui.Row(
                     ExpView.Badge.Named("Hero stats").OnClick(() => new HeroStatsScreen { DestroysOnHide = true }.Show()),
-                    Ui.Column(new HealthView(), Ui.Row(Ui.Column(EnergyView, new SatietyView()).Gap(0).Grow(), new MoodView())).Gap(2).Grow())
+                    Ui.Column(
+                        new HealthView(),
+                        Ui.Row(Ui.Column(EnergyView, new SatietyView()).Gap(0).Grow(), new MoodView())).Gap(2).Grow())
                     .Gap(10)).Padding(10, 8),
             ExpView,
             new BuffsViews());
@@ -19,7 +21,7 @@ public sealed class HeroStatusPanel : Widget
 
     public ExpView ExpView { get; } = new();
 
-    /// <summary>For a scene with a hero actor, whose abilities drive the energy and the experience through its GUI manager.</summary>
+    /// <summary>For a scene with a hero actor, whose abilities drive energy and experience through the GUI manager.</summary>
     public static HeroStatusPanel ForFight() => new();
 
     /// <summary>For a scene without a hero actor. It follows the stats, and opens the level-up window, by itself.</summary>
@@ -29,7 +31,10 @@ public sealed class HeroStatusPanel : Widget
         var (exp, points) = (HeroStats.Exp, HeroStats.SkillPoints);
         panel.EnergyView.SetActive(false);
         panel.Add(new Follower(
-            () => panel.ExpView.UpdateView(exp.Level, exp.Rate, points.Value), exp.Changed, HeroStats.Level.Changed, points.Changed));
+            () => panel.ExpView.UpdateView(exp.Level, exp.Rate, points.Value),
+            exp.Changed,
+            HeroStats.Level.Changed,
+            points.Changed));
         panel.ExpView.Init(() =>
         {
             exp.TryLevelup(points);

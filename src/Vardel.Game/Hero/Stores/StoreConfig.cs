@@ -5,7 +5,8 @@ namespace Vardel;
 /// <param name="Items">His goods. Only the tradable ones are offered.</param>
 /// <param name="Mode">What the hero can do with him.</param>
 /// <param name="Slots">The most products that one category shows.</param>
-public sealed record StoreConfig(Term Title, HeroItem[] Items, StoreConfig.TradeMode Mode = StoreConfig.TradeMode.BuyAndSell, int Slots = 8)
+public sealed record StoreConfig(
+    Term Title, HeroItem[] Items, StoreConfig.TradeMode Mode = StoreConfig.TradeMode.BuyAndSell, int Slots = 8)
 {
     private const string Path = "data/hero/stores.json";
 
@@ -27,7 +28,8 @@ public sealed record StoreConfig(Term Title, HeroItem[] Items, StoreConfig.Trade
         var stores = Content.Read<Dictionary<string, StoreConfig>>(Path);
         foreach (var (id, store) in stores)
         {
-            new ContentCheck(Path).That(store.Mode == TradeMode.Sell || store.GetProducts().Any(), $"{id}.items", "It offers nothing.");
+            new ContentCheck(Path)
+                .That(store.Mode == TradeMode.Sell || store.GetProducts().Any(), $"{id}.items", "It offers nothing.");
         }
 
         return stores;

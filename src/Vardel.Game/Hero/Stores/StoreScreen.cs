@@ -1,3 +1,5 @@
+using static Vardel.TextLibrary;
+
 namespace Vardel;
 
 /// <summary>The trader's window, in which the hero buys into his bag and sells out of it.</summary>
@@ -10,10 +12,10 @@ public sealed class StoreScreen : Window
 
     private readonly DetailsPanel productInfo = new();
     private readonly Label price = Ui.Heading().Tint(Theme.Gold).Centered();
-    private readonly Button buyModeButton = Ui.Tab(TextLibrary.GetTerm("StoreModeBuy")).Named("Mode buy");
-    private readonly Button sellModeButton = Ui.Tab(TextLibrary.GetTerm("StoreModeSell")).Named("Mode sell");
-    private readonly Button purchaseButton = Ui.Primary(TextLibrary.GetTerm("StoreBuy")).Named("Purchase");
-    private readonly Button saleButton = Ui.Button(TextLibrary.GetTerm("StoreSell")).Styled(Theme.Positive).Named("Sell");
+    private readonly Button buyModeButton = Ui.Tab(GetTerm("StoreModeBuy")).Named("Mode buy");
+    private readonly Button sellModeButton = Ui.Tab(GetTerm("StoreModeSell")).Named("Mode sell");
+    private readonly Button purchaseButton = Ui.Primary(GetTerm("StoreBuy")).Named("Purchase");
+    private readonly Button saleButton = Ui.Button(GetTerm("StoreSell")).Styled(Theme.Positive).Named("Sell");
     private readonly StoreShelves shelves;
     private readonly InventoryGrid bag;
     private readonly Widget playerViews;
@@ -23,10 +25,13 @@ public sealed class StoreScreen : Window
     {
         shelves = new StoreShelves(product => ShowInfo(product.Item, product.PurchasePrice));
         bag = new InventoryGrid(PlayerInventory.Find().MainInventory, null, ShowSaleInfo) { KeepsSelection = true };
-        playerViews = Ui.Column(bag.AlignSelf(Align.Center), Ui.Caption(TextLibrary.GetTerm("StoreSellHint")).Centered()).Gap(24).Justify(Align.Center);
-        productInfo.Footer.With(price, purchaseButton.OnClick(PurchaseButtonClicked), saleButton.OnClick(() => Trade.Sell(bag.SelectedIndex)));
-        WithHeader(Ui.Row(buyModeButton.OnClick(() => ChangeMode(false)), sellModeButton.OnClick(() => ChangeMode(true))), WalletView.Money())
-            .Containing(Ui.Row(Ui.Stack(shelves, playerViews).Grow(), productInfo).Gap(24).AlignItems(Align.Stretch).Height(ContentHeight));
+        playerViews =
+            Ui.Column(bag.AlignSelf(Align.Center), Ui.Caption(GetTerm("StoreSellHint")).Centered()).Gap(24).Justify(Align.Center);
+        productInfo.Footer.With(
+            price, purchaseButton.OnClick(PurchaseButtonClicked), saleButton.OnClick(() => Trade.Sell(bag.SelectedIndex)));
+        var modes = Ui.Row(buyModeButton.OnClick(() => ChangeMode(false)), sellModeButton.OnClick(() => ChangeMode(true)));
+        WithHeader(modes, WalletView.Money()).Containing(
+            Ui.Row(Ui.Stack(shelves, playerViews).Grow(), productInfo).Gap(24).AlignItems(Align.Stretch).Height(ContentHeight));
     }
 
     /// <summary>The scene's window, made when it is first wanted.</summary>
@@ -78,6 +83,6 @@ public sealed class StoreScreen : Window
     private void ShowInfo(InventoryItem? item, int? amount)
     {
         productInfo.Show(item, "NothingToSell");
-        price.Text = amount > 0 ? TextLibrary.GetTerm("StorePrice", amount) : NoValue;
+        price.Text = amount > 0 ? GetTerm("StorePrice", amount) : NoValue;
     }
 }

@@ -1,4 +1,5 @@
 using QuennelGames;
+using static Vardel.TextLibrary;
 
 namespace Vardel;
 
@@ -14,11 +15,11 @@ public sealed class ClubMoneyUI(int depositAmount, Label clubMoneyAmountText, La
         var panel = Ui.Glass(
             Ui.Row(
                 Ui.Picture(new Sprite("stats/club-fund"), 56),
-                Ui.Column(Ui.Heading(TextLibrary.GetTerm("ClubMoney")), Ui.Label().Tint(Theme.Gold).Bold().As(out var balance)).Gap(0).Grow())
+                Ui.Column(Ui.Heading(GetTerm("ClubMoney")), Ui.Label().Tint(Theme.Gold).Bold().As(out var balance)).Gap(0).Grow())
                 .Gap(12),
-            Ui.Caption(TextLibrary.GetTerm("ClubMoneyHint", points)),
+            Ui.Caption(GetTerm("ClubMoneyHint", points)),
             Ui.Caption().As(out var limit),
-            Ui.Button(TextLibrary.GetTerm("ClubMoneyDeposit", amount)).Styled(Theme.Positive).Named("Deposit").As(out var button));
+            Ui.Button(GetTerm("ClubMoneyDeposit", amount)).Styled(Theme.Positive).Named("Deposit").As(out var button));
         button.Action = panel.Add(new ClubMoneyUI(amount, balance, limit)).DepositMoney;
         return panel.Padding(16).Width(320).Named("ClubMoney");
     }
@@ -50,7 +51,7 @@ public sealed class ClubMoneyUI(int depositAmount, Label clubMoneyAmountText, La
 
     private void Refresh()
     {
-        clubMoneyAmountText.Text = TextLibrary.GetTerm("ClubMoneyAmount", Game.ClubMoney);
-        dayLimitText.Text = TextLibrary.GetTerm("ClubMoneyLimitLeft", Game.DayLimit);
+        clubMoneyAmountText.Text = GetTerm("ClubMoneyAmount", Game.ClubMoney);
+        dayLimitText.Text = GetTerm("ClubMoneyLimitLeft", Game.DayLimit);
     }
 }

@@ -19,7 +19,8 @@ public sealed class EnemyScarfs : Component
 
         if (sum > 0)
         {
-            GameManager_Master.Required.CallEventShowMessage(TextLibrary.GetTerm("EnemyScarfs"), TextLibrary.GetTerm("EnemyScarfsTake", sum));
+            GameManager_Master.Required.CallEventShowMessage(
+                TextLibrary.GetTerm("EnemyScarfs"), TextLibrary.GetTerm("EnemyScarfsTake", sum));
         }
     }
 

@@ -5,7 +5,8 @@ public static class Wallet
 {
     private static readonly Asset<Config> File = new("data/hero/wallet.json");
     private static readonly RunLocal<IntVariable> MoneyVariable = Variable(nameof(Money), config => config.Money);
-    private static readonly RunLocal<IntVariable> PremiumVariable = Variable(nameof(PremiumCurrency), config => config.PremiumCurrency);
+    private static readonly RunLocal<IntVariable> PremiumVariable =
+        Variable(nameof(PremiumCurrency), config => config.PremiumCurrency);
     private static readonly RunLocal<IntVariable> LevelVariable = Variable(nameof(VardelLevel), config => config.VardelLevel);
     private static readonly RunLocal<IntVariable> PointsVariable = Variable(nameof(VardelLevelPoints), _ => 0);
     private static readonly RunLocal<IntVariable> FundVariable = Variable(nameof(ClubMoney), config => config.ClubMoney);

@@ -14,11 +14,12 @@ public sealed class InventoryGrid : Widget
     {
         (this.bag, this.onSelected) = (bag, onSelected);
         views = [.. bag.Content.Select((_, index) => new InventoryItemView(tooltip) { OnSelected = _ => SelectItem(index) })];
-        this.Columns(SlotsPerRow).Gap(Theme.Gap).Width((SlotsPerRow * (InventoryItemView.DefaultSize + Theme.Gap)) - Theme.Gap).With(views);
+        this.Columns(SlotsPerRow).Gap(Theme.Gap).Width((SlotsPerRow * (InventoryItemView.DefaultSize + Theme.Gap)) - Theme.Gap)
+            .With(views);
         Add(new Follower<InventoryEvent>(OnInventoryEvent));
     }
 
-    /// <summary>Whether the selection stays on a slot that still holds something after a change, or goes back to the first.</summary>
+    /// <summary>Whether a change leaves the selection on a slot that is still filled, or moves it to the first.</summary>
     public bool KeepsSelection { get; init; }
 
     public int SelectedIndex { get; private set; }
@@ -33,7 +34,8 @@ public sealed class InventoryGrid : Widget
             view.Setup(bag[index]);
         }
 
-        SelectItem(keepSelection && views[SelectedIndex].HasItem ? SelectedIndex : Math.Max(0, Array.FindIndex(views, view => view.HasItem)));
+        var firstFilled = Math.Max(0, Array.FindIndex(views, view => view.HasItem));
+        SelectItem(keepSelection && views[SelectedIndex].HasItem ? SelectedIndex : firstFilled);
     }
 
     private void SelectItem(int index)

@@ -17,7 +17,8 @@ public class InventoryItemView : Widget, IItemInfo
     /// <param name="tooltip">Where a long press shows the item's name and description, if anywhere.</param>
     public InventoryItemView(InventoryScreenInfo? tooltip = null, float size = DefaultSize) : base("Slot")
     {
-        Button = Ui.Tile(icon, amount, Ui.Row(damageMark, damage).Gap(1).At(Anchor.TopLeft, 4, 2), conditionView).Padding(0).Fill();
+        Button =
+            Ui.Tile(icon, amount, Ui.Row(damageMark, damage).Gap(1).At(Anchor.TopLeft, 4, 2), conditionView).Padding(0).Fill();
         this.Size(size).Surface(Theme.WellSurface).With(Button.OnClick(() => OnSelected?.Invoke(this)).Visible(false));
         if (tooltip is not null)
         {
@@ -45,7 +46,12 @@ public class InventoryItemView : Widget, IItemInfo
         amount.Text = (item as IInventoryItemAmount)?.AmountText ?? "";
         conditionView.Visible(item is IInventoryItemCondition).Value = (item as IInventoryItemCondition)?.Condition ?? 0;
         damage.Text = (item as IInventoryItemDamage)?.DamageText ?? "";
-        damageMark.Sprite = item is IInventoryItemDamage weapon ? weapon.WeaponType == InventoryWeaponType.Melee ? MeleeMark : RangeMark : null;
+        damageMark.Sprite = (item as IInventoryItemDamage)?.WeaponType switch
+        {
+            InventoryWeaponType.Melee => MeleeMark,
+            InventoryWeaponType.Range => RangeMark,
+            _ => null,
+        };
         Select(false);
     }
 

@@ -9,7 +9,8 @@ public abstract class InventoryPage : Widget
     {
         var club = PlayerInfo.Find().Club;
         Stage = Ui.Stack(Ui.Picture(club.Icon, 280).Alpha(0.13f).At(Anchor.Center, 0, -32), preview.CreateView().Fill())
-            .Gradient(Color.Lerp(Theme.Ink, club.PrimaryColor, 0.4f), Theme.Ink).Rounded(Theme.CardSurface.Radius).Width(StageWidth);
+            .Gradient(Color.Lerp(Theme.Ink, club.PrimaryColor, 0.4f), Theme.Ink).Rounded(Theme.CardSurface.Radius)
+            .Width(StageWidth);
         this.Flow(Flow.Row).Gap(22).AlignItems(Align.Stretch).With(Stage);
     }
 

@@ -1,3 +1,5 @@
+using static Vardel.TextLibrary;
+
 namespace Vardel;
 
 /// <summary>The inventory window: the bag, the wardrobe and the barber's, each beside the hero himself.</summary>
@@ -48,7 +50,7 @@ public sealed class InventoryScreen : HeroWindow
         if (hero.SkinChangeUnlocked(hero.Level))
         {
             GameManager_Master.Required.CallEventShowMessage(
-                TextLibrary.GetTerm("NotEnoughLevel"), TextLibrary.GetTerm("NotEnoughLevelText", hero.SkinUnlockLevel + 1));
+                GetTerm("NotEnoughLevel"), GetTerm("NotEnoughLevelText", hero.SkinUnlockLevel + 1));
             return;
         }
 
@@ -69,7 +71,8 @@ public sealed class InventoryScreen : HeroWindow
         InventoryEvent.Trigger(InventoryEvent.Type.InventoryCloses, null);
     }
 
-    private static Button Tab(string term, string icon, Action open) => Ui.Tab(TextLibrary.GetTerm(term), open).WithIcon(new Sprite(icon), 24);
+    private static Button Tab(string term, string icon, Action open) =>
+        Ui.Tab(GetTerm(term), open).WithIcon(new Sprite(icon), 24);
 
     private void Open(Widget opened)
     {

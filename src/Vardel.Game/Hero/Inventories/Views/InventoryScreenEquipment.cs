@@ -11,7 +11,8 @@ public sealed class InventoryScreenEquipment : InventoryPage
         Bag = new InventoryGrid(Inventories.SkinsInventory, tooltip, OnSelected);
         details.Footer.With(equipButton.OnClick(() => Inventories.EquipSkinItem(Bag.SelectedIndex)));
         Stage.With(ClothingSlots(tooltip));
-        var hint = Ui.Row(Ui.Picture(new Sprite("apps/shop"), 56), Ui.Caption(TextLibrary.GetTerm("WardrobeHint")).Grow()).Gap(16);
+        var hint =
+            Ui.Row(Ui.Picture(new Sprite("apps/shop"), 56), Ui.Caption(TextLibrary.GetTerm("WardrobeHint")).Grow()).Gap(16);
         this.With(Ui.Column(Bag, Ui.Card(hint).Justify(Align.Center).Grow()).Gap(12).Grow(), details);
     }
 

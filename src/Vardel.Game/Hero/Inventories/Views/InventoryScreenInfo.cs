@@ -31,7 +31,8 @@ public sealed class InventoryScreenInfo : Widget
         (titleText.Text, descrText.Text) = (info.Title, info.Descr);
         var left = Math.Clamp(info.Position.X - (PanelWidth / 2), Theme.Gap, Screen.Size.X - PanelWidth - Theme.Gap);
         var fitsAbove = info.Position.Y > Screen.Size.Y / 3;
-        this.At(fitsAbove ? Anchor.BottomLeft : Anchor.TopLeft, left, Clearance + (fitsAbove ? Screen.Size.Y - info.Position.Y : info.Position.Y));
+        var fromEdge = fitsAbove ? Screen.Size.Y - info.Position.Y : info.Position.Y;
+        this.At(fitsAbove ? Anchor.BottomLeft : Anchor.TopLeft, left, fromEdge + Clearance);
         SetActive(true);
     }
 

@@ -1,12 +1,14 @@
+using static Vardel.TextLibrary;
+
 namespace Vardel;
 
 /// <summary>The bag tab: what the hero carries and wears, and what state he is in.</summary>
 public sealed class InventoryScreenMain : InventoryPage
 {
     private readonly DetailsPanel details = new();
-    private readonly Button useButton = Ui.Primary(TextLibrary.GetTerm("ItemUse")).Named("Use");
-    private readonly Button equipButton = Ui.Primary(TextLibrary.GetTerm("ItemEquip")).Named("Equip");
-    private readonly Button dropButton = Ui.Button(TextLibrary.GetTerm("ItemDrop")).WithIcon(new Sprite("icons/trash"), 22).Named("Drop");
+    private readonly Button useButton = Ui.Primary(GetTerm("ItemUse")).Named("Use");
+    private readonly Button equipButton = Ui.Primary(GetTerm("ItemEquip")).Named("Equip");
+    private readonly Button dropButton = Ui.Button(GetTerm("ItemDrop")).WithIcon(new Sprite("icons/trash"), 22).Named("Drop");
 
     public InventoryScreenMain(HeroPreview preview, InventoryScreenInfo tooltip) : base("InventoryMain", preview)
     {
@@ -21,13 +23,15 @@ public sealed class InventoryScreenMain : InventoryPage
                 new InventoryEquipmentView(InventoryNames.Scarf, "items/scarf", Inventories.UnequipScarf, tooltip),
                 new InventoryEquipmentView(InventoryNames.Weapon, "items/bat", Inventories.UnequipWeapon, tooltip))
                 .Gap(12).At(Anchor.TopRight, 12, 12),
-            Ui.TickBox(TextLibrary.GetTerm("ScarfShown"), PlayerInfo.Find().Scarf, _ => ToggleScarf()).Named("Show scarf").At(Anchor.Bottom, 0, 4));
+            Ui.TickBox(GetTerm("ScarfShown"), PlayerInfo.Find().Scarf, _ => ToggleScarf()).Named("Show scarf")
+                .At(Anchor.Bottom, 0, 4));
         this.With(
             Ui.Column(
                 Bag,
                 Ui.Card(
                     Ui.Row(Ui.Column(new HealthView(), new SatietyView()).Gap(4).Grow(), new MoodView(48)).Gap(16),
-                    Ui.Row(new BuffsViewsInventory(tooltip), Ui.Caption(TextLibrary.GetTerm("TooltipHint")).TextAlign(Align.End).Grow()).Height(44))
+                    Ui.Row(new BuffsViewsInventory(tooltip), Ui.Caption(GetTerm("TooltipHint")).TextAlign(Align.End).Grow())
+                        .Height(44))
                     .Padding(16, 12).Justify(Align.Center).Grow()).Gap(12),
             details);
     }

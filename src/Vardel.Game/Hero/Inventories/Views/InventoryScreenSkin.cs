@@ -1,3 +1,5 @@
+using static Vardel.TextLibrary;
+
 namespace Vardel;
 
 /// <summary>The barber's tab: tries hairstyles on the hero and sells him one for premium currency.</summary>
@@ -11,15 +13,15 @@ public sealed class InventoryScreenSkin : InventoryPage
     public InventoryScreenSkin(HeroPreview preview) : base("InventoryHair", preview) =>
         this.With(
             Ui.Well(
-                Ui.Row(new ClubView(playerInfo.Club), Ui.Title(TextLibrary.GetTerm("BarberTitle")).Grow()).Gap(16),
-                Ui.Label(TextLibrary.GetTerm("BarberText")).Muted(),
+                Ui.Row(new ClubView(playerInfo.Club), Ui.Title(GetTerm("BarberTitle")).Grow()).Gap(16),
+                Ui.Label(GetTerm("BarberText")).Muted(),
                 Ui.Spacer(),
                 Ui.Card(hairView),
                 Ui.Spacer(),
                 Ui.Row(
                     price.Grow(),
-                    Ui.Button(TextLibrary.GetTerm("BarberCancel"), Reset).Named("Cancel hair"),
-                    Ui.Button(TextLibrary.GetTerm("BarberChange"), ChangeButtonClicked).Styled(Theme.Premium).Named("Change hair")).Gap(12))
+                    Ui.Button(GetTerm("BarberCancel"), Reset).Named("Cancel hair"),
+                    Ui.Button(GetTerm("BarberChange"), ChangeButtonClicked).Styled(Theme.Premium).Named("Change hair")).Gap(12))
                 .Padding(32).Gap(16).Grow());
 
     public int Price => selectedHairId == playerInfo.Hair ? 0 : playerInfo.HairChangePrice;
@@ -35,7 +37,7 @@ public sealed class InventoryScreenSkin : InventoryPage
     {
         selectedHairId = id;
         HeroEventSkin.Trigger(HeroEventSkin.Type.HairChanged, id);
-        price.Text = TextLibrary.GetTerm("BarberPrice", Price);
+        price.Text = GetTerm("BarberPrice", Price);
     }
 
     private void ChangeButtonClicked()
