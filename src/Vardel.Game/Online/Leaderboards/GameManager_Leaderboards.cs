@@ -1,0 +1,59 @@
+namespace Vardel;
+
+/// <summary>Fetches a board when the game hub asks for it, and shows it with the hero's place and a remark on that.</summary>
+public sealed class GameManager_Leaderboards(LeaderboardScreen screen) : Component
+{
+    private const string NoComment = "Комментарий не найден";
+
+    private GameManager_Master Hub => Sibling<GameManager_Master>();
+
+    /// <summary>The remark whose range of places the position falls in; of two that start alike, the earlier.</summary>
+    public static string CommentFor(int position, IEnumerable<LeaderboardComment> comments) =>
+        comments.OrderByDescending(row => row.Points).FirstOrDefault(row => row.Points <= position)?.Comment ?? NoComment;
+
+    protected override void OnEnabled()
+    {
+        WhileEnabled(Hub.EventShowClubLeaderboard, ShowClubLeaderboard);
+        WhileEnabled(Hub.EventShowAllClubsLeaderboard, ShowAllClubsLeaderboard);
+    }
+
+    private void ShowClubLeaderboard() => Request<ClubLeaderboardRow>(
+        (client, answer) => client.GetClubLeaderboard(PlayerInfo.Find().Club.ServerId, answer),
+        board =>
+        {
+            var position = board.Find(row => row.Name == PlayerInfo.Find().Name)?.Position ?? 0;
+            screen.Show(board, position, CommentFor(position, Settings.GameSettings.LeaderboardComments));
+        });
+
+    private void ShowAllClubsLeaderboard() => Request<AllClubsLeaderboardRow>(
+        (client, answer) => client.GetCurrentAllClubsLeaderboard(answer),
+        board =>
+        {
+            var position = board.Find(row => row.Name == PlayerInfo.Find().Club.Title)?.Position ?? 0;
+            screen.Show(board, position, CommentFor(position, Settings.GameSettings.LeaderboardClubsComments));
+        });
+
+    private void Request<TRow>(Action<LeaderboardClient, Action<List<TRow>?>> send, Action<List<TRow>> show)
+    {
+        // A request that fails on the way is never answered, and the button would seem dead.
+        if (ServerManager.LeaderboardClient is not { } client || !ServerManager.Required.IsOnline)
+        {
+            Answered(null);
+            return;
+        }
+
+        send(client, Answered);
+
+        void Answered(List<TRow>? board)
+        {
+            if (IsAlive && board is not null)
+            {
+                show(board);
+            }
+            else if (IsAlive)
+            {
+                Hub.ShowTerms("NetworkError", "NetworkErrorText");
+            }
+        }
+    }
+}

@@ -1,0 +1,16 @@
+namespace Vardel.Playtest;
+
+/// <summary>Other players on a game's server, each in a game of his own on the map.</summary>
+public sealed class Company(TestGame host) : IDisposable
+{
+    private readonly List<TestGame> guests = [];
+
+    public TestGame Join(string name, string club = HeroSteps.DefaultClub)
+    {
+        var guest = new TestGame(new TestGameOptions { Network = host.Network, Seed = guests.Count + 2 });
+        guests.Add(guest);
+        return guest.WithHero(name, club).WaitForScene(ScenesEnum.Map);
+    }
+
+    public void Dispose() => guests.ForEach(guest => guest.Dispose());
+}
