@@ -9,7 +9,7 @@ public sealed class Company(TestGame host) : IDisposable
     {
         var guest = new TestGame(new TestGameOptions { Network = host.Network, Seed = guests.Count + 2 });
         guests.Add(guest);
-        return guest.WithHero(name, club).WaitForScene(ScenesEnum.Map);
+        return guest.OnMap(name, club);
     }
 
     public void Dispose() => guests.ForEach(guest => guest.Dispose());

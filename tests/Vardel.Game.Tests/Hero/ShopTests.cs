@@ -1,0 +1,94 @@
+namespace Vardel.Tests;
+
+public sealed class ShopTests : IDisposable
+{
+    private readonly TestGame game = new TestGame().OnMap().OpenApp(PhoneApps.Shop);
+
+    private static (int Money, int Premium) Balances => (Wallet.Money.Value, Wallet.PremiumCurrency.Value);
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [InlineData("money", "money_1000", 100, 1000)]
+    [InlineData("items", "bat", 80, 0)]
+    [InlineData("skins", "ushanka", 200, 0)]
+    public void An_offer_is_refused_one_token_short_and_bought_with_the_exact_price(string category, string offer, int price, int money)
+    {
+        (Wallet.Money.Value, Wallet.PremiumCurrency.Value) = (0, price - 1);
+        game.Press($"Category {category}").Press($"Buy {offer}").Press("Yes");
+        Assert.True(game.Sees(TextLibrary.GetTerm("NoMoneyText")));
+        Assert.False(Owns(offer));
+
+        Wallet.PremiumCurrency.Value = price;
+        game.Press("Ok").Press($"Buy {offer}").Press("No");
+        Assert.Equal((0, price), Balances);
+
+        game.Press($"Buy {offer}").Press("Yes").Press("Ok");
+        Assert.Equal(category != "skins", game.IsVisible($"Buy {offer}"));
+        game.Kill();
+        Assert.Equal((money, 0), Balances);
+        Assert.Equal(money == 0, Owns(offer));
+    }
+
+    [Fact]
+    public void A_full_bag_refuses_an_item_and_nothing_is_charged()
+    {
+        var before = Balances;
+        while (PlayerInventory.Find().AddItem(ItemCatalogue.Get("lighter"), 1))
+        {
+        }
+
+        Assert.True(game.Press("Category items").Press("Buy first-aid").Press("Yes").Sees(TextLibrary.GetTerm("InventoryFull")));
+        Assert.Equal(before, Balances);
+    }
+
+    [Theory]
+    [InlineData("premium", "premium_300", 0, 300)]
+    [InlineData("sales", "sale_starter", 1500, 150)]
+    public void The_test_store_grants_nothing_when_cancelled_and_grants_once_when_confirmed(
+        string category, string offer, int money, int premium)
+    {
+        var before = Balances;
+        game.Press($"Category {category}").Press($"Buy {offer}").Press("Yes");
+        Assert.True(game.Sees("Деньги не списываются"));
+        Assert.True(game.Press("Cancel payment").Sees(TextLibrary.GetTerm("IAPPurchaseFailed")));
+        Assert.Equal(before, Balances);
+
+        game.Press("Ok").Press($"Buy {offer}").Press("Yes").Press("Pay").Key(Key.Enter).Settle();
+
+        Assert.Equal((before.Money + money, before.Premium + premium), Balances);
+        Assert.Equal(category == "sales", Owns("jeans"));
+        Assert.Equal(category != "sales", game.IsVisible($"Buy {offer}"));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_purchase_confirmed_during_or_after_a_change_of_scene_is_granted_once(bool during)
+    {
+        var before = Balances.Premium;
+        game.Press("Category premium").Press("Buy premium_100").Press("Yes").Settle();
+        LoadingScreenManager.LoadScene(ScenesEnum.Map);
+        game.WaitUntil(() => !Player_Master.HasInstance);
+
+        (during ? game : game.WaitForScene(ScenesEnum.Map)).Find<Button>("Pay").Click();
+        game.WaitForScene(ScenesEnum.Map);
+
+        Assert.Equal(before + 100, Balances.Premium);
+    }
+
+    [Fact]
+    public void A_seasonal_sale_is_listed_on_its_days_only_and_an_unknown_category_shows_the_list()
+    {
+        Assert.False(game.Press("Category sales").IsVisible("Offer sale_new_year"));
+
+        game.Skip(new DateTime(2030, 12, 31, 23, 0, 0) - Time.UtcNow);
+        Phone_Master.Required.CallEventShowShopCategory(ShopCategories.Money);
+        Phone_Master.Required.CallEventShowShopCategory("no such shelf");
+
+        Assert.True(game.Press("Category sales").IsVisible("Offer sale_new_year"));
+        Assert.False(game.IsVisible("Offer sale_veteran"));
+    }
+
+    private static bool Owns(string id) => PlayerInventory.Find().HasSkinItem(id) || PlayerInventory.Find().GetItemIndex(id) >= 0;
+}

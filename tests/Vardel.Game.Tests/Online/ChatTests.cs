@@ -1,0 +1,122 @@
+using VardelFan;
+using VardelFan.Common.Enums;
+using VardelFan.Realtime;
+
+namespace Vardel.Tests;
+
+public sealed class ChatTests : IDisposable
+{
+    private const string Hero = HeroSteps.DefaultName;
+
+    private readonly TestGame game = new TestGame().OnMap();
+    private readonly Company company;
+
+    public ChatTests() => company = new Company(game);
+
+    public void Dispose()
+    {
+        company.Dispose();
+        game.Dispose();
+    }
+
+    [Fact]
+    public void Everyone_reads_the_global_chat_as_typed_and_only_club_mates_the_clubs_even_in_a_later_scene()
+    {
+        const string Tricky = "<b>жир</b> <sprite=3> {0} <lt>";
+        var mate = company.Join("Петрович");
+        var rival = company.Join("Килька", "kilka");
+
+        game.OpenApp(PhoneApps.Chat).Say(Tricky).Press("Club tab").Say("Сбор в шесть " + Tricky);
+        mate.Step(3);
+        LoadingScreenManager.LoadScene(ScenesEnum.Map);
+        mate.Wait(1).WaitForScene(ScenesEnum.Map);
+
+        Assert.True(game.OpenApp(PhoneApps.Chat).Sees($"{Hero}: {Tricky}"));
+        Assert.True(rival.OpenApp(PhoneApps.Chat).Sees($"{Hero}: {Tricky}"));
+        Assert.False(rival.Press("Club tab").Sees("Сбор"));
+        Assert.True(mate.OpenApp(PhoneApps.Chat).Press("Club tab").Sees("Сбор в шесть " + Tricky));
+    }
+
+    [Fact]
+    public void The_longest_message_is_accepted_and_its_row_grows_and_comes_into_view()
+    {
+        game.OpenApp(PhoneApps.Chat).Press("Club tab").Say("раз").Say("два").Say("три").Say("четыре").Say(new string('Ш', 400)).Settle();
+
+        var rows = game.InSight<TeamChatMessage>().ToList();
+        Assert.Contains(new string('Ш', ProtocolLimits.MaxMessageLength), game.Texts);
+        Assert.True(rows[0].Bounds.Height > 200);
+        Assert.Equal(rows[0].Bounds.Height, rows[0].VisibleBounds.Height, 0);
+        Assert.Equal(100, rows[1].Bounds.Height, 0);
+    }
+
+    [Fact]
+    public void A_text_typed_while_the_server_is_down_waits_in_the_field_and_a_flood_is_told_off()
+    {
+        game.OpenApp(PhoneApps.Chat).Network.Stop();
+        game.Say("Есть кто?");
+        Assert.True(game.Sees("Нет связи"));
+
+        game.Network.Start();
+        Assert.True(game.WaitUntil(() => game.IsEnabled("Send")).Press("Send").Step(3).Sees($"{Hero}: Есть кто?"));
+
+        for (var i = 0; i < 20; i++)
+        {
+            game.Type("гол").Key(Key.Enter);
+        }
+
+        Assert.True(game.Sees("Не так быстро"));
+    }
+
+    [Fact]
+    public void A_first_message_reaches_a_stranger_and_the_conversation_outlives_restarts_of_everything()
+    {
+        var friend = company.Join("Петрович");
+        game.OpenApp(PhoneApps.Messages).Type("Search field", "Пе");
+        Assert.False(game.IsEnabled("Search"));
+
+        game.WriteTo("Петрович", "Привет").Say("Ты где?");
+        friend.OpenApp(PhoneApps.Messages).Say("В пабе");
+        Assert.True(friend.IsVisible($"Contact {Hero}"));
+        AssertConversation(game.Step(3));
+
+        game.Network.Stop();
+        game.Network.Start();
+        AssertConversation(game.Restart().WaitForScene(ScenesEnum.Map).OpenApp(PhoneApps.Messages));
+        AssertConversation(friend.Restart().WaitForScene(ScenesEnum.Map).OpenApp(PhoneApps.Messages));
+
+        static void AssertConversation(TestGame player)
+        {
+            string[] expected = ["Привет", "Ты где?", "В пабе"];
+            Assert.Equal(expected, player.Texts.Reverse().Where(expected.Contains));
+        }
+    }
+
+    [Fact]
+    public void Neither_an_incoming_message_nor_a_late_answer_takes_over_the_conversation_being_written_in()
+    {
+        var (friend, pest) = (company.Join("Петрович"), company.Join("Зануда"));
+        game.OpenApp(PhoneApps.Messages).WriteTo("Петрович", "Привет").Type("Только между нами");
+
+        pest.OpenApp(PhoneApps.Messages).WriteTo(Hero, "Что пишешь?");
+        game.Step(3).Key(Key.Enter).Step(3);
+        Phone_Master.Required.CallEventChatContactSelected("Зануда");
+        Phone_Master.Required.CallEventSendFirstMessage("Никто");
+
+        Assert.False(game.Step(3).Sees("Что пишешь?"));
+        Assert.False(pest.Step(3).Sees("между нами"));
+        Assert.True(friend.OpenApp(PhoneApps.Messages).Sees("Только между нами"));
+    }
+
+    [Theory]
+    [InlineData("вчера", "1")]
+    [InlineData("07.03.2024 18:05:09", "70000")]
+    [InlineData("07.03.2024 18:05:09", null)]
+    public void A_club_message_that_cannot_be_read_is_logged_and_dropped(string date, string? type)
+    {
+        ServerManager.ChatClient?.OnPeerEvent(new EventData(
+            EEventCode.IncomingTeamMessage, new ParameterTable { { 1, "1" }, { 2, date }, { 3, type }, { 4, "текст" }, { 5, "Петрович" } }));
+
+        Assert.Single(game.Log.TakeErrors());
+        Assert.Empty(ChatHistory.Current.TeamHistory);
+    }
+}

@@ -1,0 +1,66 @@
+using Microsoft.Extensions.Time.Testing;
+using Vardel.Server;
+using VardelFan;
+using VardelFan.Model.TransferModels.Data.Request.Survey;
+
+namespace Vardel.Tests;
+
+public sealed class QuestionnaireTests
+{
+    [Fact]
+    public void Ratings_given_out_of_order_go_out_under_their_own_topics_and_a_withdrawn_free_answer_does_not()
+    {
+        List<object?> sent = [];
+        using var network = new LocalNetwork(new FakeTimeProvider());
+        using var game = new TestGame(new TestGameOptions
+        {
+            Network = network,
+            Adjust = setup => setup with { Services = setup.Services.With<INetwork>(new Tap(network, sent)) },
+        });
+        Offer(game.OnMap()).Press("Answer").Press("Next page").Answer("Fights 2").Answer("JobOfVardel 3").Answer("FootballMatch 4");
+        game.Answer("SettingUpAppearanceAndHouses 5").Answer("LookOfGame 5");
+        Assert.False(game.IsEnabled("Accept First"));
+
+        game.Answer("GameAsWhole 1").Press("Accept First").Press("Box 1").Press("Box 3").Type("Передумаю").Press("Box 3");
+        Assert.False(game.IsVisible("Own answer") || game.IsEnabled("Accept Second"));
+        game.Answer("Accept boxes").Press("Accept Second").Settle();
+
+        Assert.Equal([1, 2, 3, 4, 5, 5], sent.OfType<TmRequestSurveyTypeOne>().Single().Nodes.Select(node => (int)node.Value));
+        Assert.Equal(new TmRequestSurveyTypeTwo(true, false, false, false, ""), sent.OfType<TmRequestSurveyTypeTwo>().Single());
+    }
+
+    [Fact]
+    public void Declining_pays_nothing_and_answering_pays_once_even_without_a_server()
+    {
+        using var game = new TestGame().OnMap();
+        var (before, closings) = (Wallet.PremiumCurrency.Value, 0);
+        QuestionnaireManager_Master.Required.EventHideQuestionnaire.Add(() => closings++);
+        Offer(game).DeclineQuestionnaire();
+        Assert.False(QuestionnaireManager_Master.IsComplete);
+
+        game.Network.Stop();
+        Offer(Offer(game).AnswerQuestionnaire()).AnswerQuestionnaire().Kill();
+
+        Assert.Equal(3, closings);
+        Assert.True(QuestionnaireManager_Master.IsComplete);
+        Assert.Equal(before + QuestionnaireController.Reward, Wallet.PremiumCurrency.Value);
+    }
+
+    private static TestGame Offer(TestGame game)
+    {
+        QuestionnaireManager_Master.Required.CallEventShowQuestionnaire();
+        return game;
+    }
+
+    /// <summary>Notes the body of every request on its way to the server.</summary>
+    private sealed class Tap(INetwork network, List<object?> bodies) : INetwork
+    {
+        public IConnection Connect(string host, int port, string application) => network.Connect(host, port, application);
+
+        public Task<byte[]> SendAsync(RestRequest request)
+        {
+            bodies.Add(request.Body);
+            return network.SendAsync(request);
+        }
+    }
+}

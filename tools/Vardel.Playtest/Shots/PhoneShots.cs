@@ -1,0 +1,80 @@
+namespace Vardel.Playtest;
+
+/// <summary>The phone with its apps, the leaderboards and the questionnaire.</summary>
+public static class PhoneShots
+{
+    [Shots]
+    public static void News(TestGame game)
+    {
+        game.OnMap();
+        Phone_Master.Required.CallEventAddNews(NewsIds.PrepareStarted);
+        Phone_Master.Required.CallEventShowNotification(PhoneApps.TicketOffice);
+        game.Shoot("phone-button").Key(Key.Tab).Shoot("phone-home").Press("App News").Shoot("phone-news");
+    }
+
+    [Shots]
+    public static void Chats(TestGame game)
+    {
+        using var company = new Company(game.OnMap().OpenApp(PhoneApps.Chat).Shoot("phone-chat-empty"));
+        var mate = company.Join("Петрович").OpenApp(PhoneApps.Chat);
+        var rival = company.Join("Килька_77", "kilka").OpenApp(PhoneApps.Chat);
+        rival.Say("Ну что, подшипники, готовы к субботе?");
+        mate.Say("Мы-то смазаны. Вы главное доедьте");
+        game.Say("Автобус у них тот же, что в прошлом сезоне, так что раньше второго тайма не ждите");
+        rival.Say("Автобус нормальный! Это дорога была не туда");
+        mate.Say("Кто нашёл на секторе вставную челюсть, верните деду Мише, он без неё не попадает в заряд");
+        game.Say("Она у буфетчицы, в стакане").Type("До встречи в лесу").Shoot("phone-chat").Press("Club tab");
+        mate.Press("Club tab").Say("Сбор в пабе в шесть. Кто несёт барабан?");
+        game.Say("Я. И палочки в этот раз тоже");
+        mate.Say("Баннер дописали, но «подшипник» вышел через «т». Скажем, что так задумано");
+        game.Step(3).Shoot("phone-chat-club").OpenApp(PhoneApps.Messages).Shoot("phone-messages-empty");
+        game.Type("Search field", "киль").Key(Key.Enter).Shoot("phone-messages-search").WriteTo("Килька_77", "Розу верни");
+        mate.OpenApp(PhoneApps.Messages).WriteTo(HeroSteps.DefaultName, "Займи сотню до матча, а? На билет не хватает");
+        game.Say("Ты ещё за прошлый выезд не отдал");
+        mate.Say("Так мы же проиграли. Это не считается");
+        game.Step(3).Shoot("phone-messages");
+        game.Network.Stop();
+        game.Type("Message", "Ладно, заходи").Shoot("phone-offline");
+    }
+
+    [Shots]
+    public static void Shop(TestGame game)
+    {
+        game.OnMap().OpenApp(PhoneApps.Shop).Shoot("shop");
+        foreach (var category in ShopCategories.Asset.Value.Categories)
+        {
+            game.Press($"Category {category.Id}").Shoot($"shop-{category.Id}").Press("Phone back");
+        }
+
+        game.Press("Category premium").Press("Buy premium_700").Shoot("shop-question").Press("Yes").Shoot("shop-test-store");
+    }
+
+    [Shots]
+    public static void Leaderboards(TestGame game)
+    {
+        foreach (var name in (string[])["Петрович", "Дед_Миша", "Шайба", "Ксюха", "Сальник", "Барабан", "Толян", "Втулка", "Кефир"])
+        {
+            game.Network.Enrol(name, name, teamId: 1);
+        }
+
+        game.OnMap();
+        Player_Master.Required.CallEventIncreaseVardelLevelPoints(250);
+        game.Press("Leaderboard").Shoot("leaderboard-club").Press("League board").Shoot("leaderboard-league");
+    }
+
+    [Shots]
+    public static void Questionnaire(TestGame game)
+    {
+        game.OnMap();
+        QuestionnaireManager_Master.Required.CallEventShowQuestionnaire();
+        game.Shoot("questionnaire-offer").Press("Answer").Answer("GameAsWhole 4").Press("Previous page").Shoot("questionnaire-rating");
+        game.Press("Next page");
+        foreach (var question in RatingQuestLibrary.Asset.Value.RatingQuestions.Skip(1))
+        {
+            game.Answer($"{question.QuestionId} 5");
+        }
+
+        game.Shoot("questionnaire-half-time").Press("Accept First").Press("Box 0").Press("Box 3").Type("Выездов на электричке");
+        game.Shoot("questionnaire-boxes").Answer("Accept boxes").Shoot("questionnaire-end");
+    }
+}
