@@ -21,6 +21,7 @@ public static class SceneHubs
         HeroHubs.Install(game);
         PhoneScreen.Install(game);
         CityHubs.Install(game);
+        LeaderboardScreen.Install(game);
         QuestionnaireScreen.Install(game);
         return game;
     }

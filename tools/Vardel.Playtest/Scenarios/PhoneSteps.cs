@@ -5,6 +5,10 @@ public static class PhoneSteps
 {
     extension(TestGame game)
     {
+        /// <summary>Starts again with a ready-made hero, logged in and on the map, with nothing open.</summary>
+        public TestGame OnMap(string name = HeroSteps.DefaultName, string club = HeroSteps.DefaultClub) =>
+            game.WithHero(name, club).WaitForScene(ScenesEnum.Map).WaitForCycleStart().Settle();
+
         /// <summary>Takes the phone out, wherever in it the player was, and opens one of the <see cref="PhoneApps"/>.</summary>
         public TestGame OpenApp(string appName) => game.PutPhoneAway().Press("Phone").Press($"App {appName}").Settle();
 
