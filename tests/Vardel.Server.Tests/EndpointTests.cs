@@ -19,8 +19,8 @@ public sealed class EndpointTests : IDisposable
     {
         var (anna, boris, rival) = (server.Join("Anna"), server.Join("Boris"), server.Join("Rival", 2));
 
-        Assert.Equal([1, 2, 2, 3], new[] { 300, 0, 339, 1 }.Select(points => Add(boris, points).LevelVardel));
-        Assert.Equal(new TmUserResponseAddPointLevelVardel(5000, 1), Add(anna, 5000));
+        Assert.Equal([2, 2, 2, 3], new[] { 300, 0, 339, 1 }.Select(points => Add(boris, points).LevelVardel));
+        Assert.Equal(new TmUserResponseAddPointLevelVardel(5000, 2), Add(anna, 5000));
         Add(rival, 10);
 
         var board = anna.Rest<TmUserResponseGetUserLeaderboard>(RestPaths.Users, new TmRequestGetUserLeaderboard(1, 0, int.MaxValue));

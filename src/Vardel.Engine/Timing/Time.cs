@@ -32,5 +32,6 @@ public static class Time
     private static FrameClock Clock => GameEngine.Current.Clock;
 
     /// <summary>What the player's wall clock read at a UTC time.</summary>
-    public static DateTime ToLocal(DateTime utc) => TimeZoneInfo.ConvertTimeFromUtc(utc, GameEngine.Current.Setup.Clock.LocalTimeZone);
+    public static DateTime ToLocal(DateTime utc) =>
+        TimeZoneInfo.ConvertTimeFromUtc(utc, GameEngine.Current.Setup.Clock.LocalTimeZone);
 }

@@ -15,7 +15,7 @@ internal static class Migrations
             nickname_key TEXT    NOT NULL UNIQUE,
             device_hash  BLOB    NOT NULL,
             team_id      INTEGER NOT NULL DEFAULT 0,
-            level        INTEGER NOT NULL DEFAULT 0,
+            level        INTEGER NOT NULL DEFAULT 1,
             level_points INTEGER NOT NULL DEFAULT 0,
             total_points INTEGER NOT NULL DEFAULT 0);
         CREATE INDEX accounts_by_device ON accounts (device_hash);

@@ -12,7 +12,8 @@ public sealed class ShopTests : IDisposable
     [InlineData("money", "money_1000", 100, 1000)]
     [InlineData("items", "bat", 80, 0)]
     [InlineData("skins", "ushanka", 200, 0)]
-    public void An_offer_is_refused_one_token_short_and_bought_with_the_exact_price(string category, string offer, int price, int money)
+    public void An_offer_is_refused_one_token_short_and_bought_with_the_exact_price(
+        string category, string offer, int price, int money)
     {
         (Wallet.Money.Value, Wallet.PremiumCurrency.Value) = (0, price - 1);
         game.Press($"Category {category}").Press($"Buy {offer}").Press("Yes");
@@ -38,7 +39,7 @@ public sealed class ShopTests : IDisposable
         {
         }
 
-        Assert.True(game.Press("Category items").Press("Buy first-aid").Press("Yes").Sees(TextLibrary.GetTerm("InventoryFull")));
+        Assert.True(game.Press("Category items").Press("Buy drum").Press("Yes").Sees(TextLibrary.GetTerm("InventoryFull")));
         Assert.Equal(before, Balances);
     }
 
@@ -57,7 +58,7 @@ public sealed class ShopTests : IDisposable
         game.Press("Ok").Press($"Buy {offer}").Press("Yes").Press("Pay").Key(Key.Enter).Settle();
 
         Assert.Equal((before.Money + money, before.Premium + premium), Balances);
-        Assert.Equal(category == "sales", Owns("jeans"));
+        Assert.Equal(category == "sales", Owns("hoodie"));
         Assert.Equal(category != "sales", game.IsVisible($"Buy {offer}"));
     }
 

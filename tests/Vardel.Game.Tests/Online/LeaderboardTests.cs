@@ -47,5 +47,6 @@ public sealed class LeaderboardTests
     [InlineData(10, "middle")]
     [InlineData(150, "bottom")]
     public void The_remark_is_that_of_the_range_the_place_falls_in(int position, string expected) => Assert.Equal(
-        expected, GameManager_Leaderboards.CommentFor(position, [new(10, "middle"), new(100, "bottom"), new(1, "top"), new(10, "twin")]));
+        expected,
+        GameManager_Leaderboards.CommentFor(position, [new(10, "middle"), new(100, "bottom"), new(1, "top"), new(10, "twin")]));
 }

@@ -9,7 +9,7 @@ public sealed class PhoneTests : IDisposable
     [Fact]
     public void Tab_takes_the_phone_out_on_its_list_and_escape_walks_back_until_it_is_put_away()
     {
-        game.Key(Key.Tab).Press("App News").Settle().Key(Key.Tab).Settle();
+        game.Key(Key.Tab).Press("App Chat").Settle().Key(Key.Tab).Settle();
         Assert.False(game.IsVisible("Handset"));
 
         Assert.True(game.Key(Key.Tab).IsVisible("Applications"));

@@ -17,7 +17,8 @@ public sealed class QuestionnaireTests
             Network = network,
             Adjust = setup => setup with { Services = setup.Services.With<INetwork>(new Tap(network, sent)) },
         });
-        Offer(game.OnMap()).Press("Answer").Press("Next page").Answer("Fights 2").Answer("JobOfVardel 3").Answer("FootballMatch 4");
+        Offer(game.OnMap()).Press("Answer").Press("Next page")
+            .Answer("Fights 2").Answer("JobOfVardel 3").Answer("FootballMatch 4");
         game.Answer("SettingUpAppearanceAndHouses 5").Answer("LookOfGame 5");
         Assert.False(game.IsEnabled("Accept First"));
 

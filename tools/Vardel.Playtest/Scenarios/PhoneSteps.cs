@@ -22,7 +22,8 @@ public static class PhoneSteps
             game.Type("Search field", nickname).Key(Key.Enter).Press($"Write {nickname}").Say(text);
 
         /// <summary>Turns the questionnaire down, if it is on offer.</summary>
-        public TestGame DeclineQuestionnaire() => game.Settle().IsVisible("Questionnaire") ? game.Press("Decline").Settle() : game;
+        public TestGame DeclineQuestionnaire() =>
+            game.Settle().IsVisible("Questionnaire") ? game.Press("Decline").Settle() : game;
 
         /// <summary>Answers the whole questionnaire, if it is on offer.</summary>
         public TestGame AnswerQuestionnaire()

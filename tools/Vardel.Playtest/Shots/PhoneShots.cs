@@ -9,8 +9,14 @@ public static class PhoneShots
         game.OnMap();
         Phone_Master.Required.CallEventAddNews(NewsIds.PrepareStarted);
         Phone_Master.Required.CallEventShowNotification(PhoneApps.TicketOffice);
-        game.Shoot("phone-button").Key(Key.Tab).Shoot("phone-home").Press("App News").Shoot("phone-news");
+        game.Key(Key.Tab).Shoot("phone-home").Press("App News").Shoot("phone-news");
     }
+
+    [Shots]
+    public static void DuringActivity(TestGame game) =>
+        game.OnMap().Enter(Locations.Station).Press($"{Activities.work_sklad}").Press("Yes").Press("Start")
+            .Shoot("phone-during-activity")
+            .OpenApp(PhoneApps.TicketOffice).Shoot("phone-daily-tasks");
 
     [Shots]
     public static void Chats(TestGame game)
@@ -52,7 +58,7 @@ public static class PhoneShots
     [Shots]
     public static void Leaderboards(TestGame game)
     {
-        foreach (var name in (string[])["Петрович", "Дед_Миша", "Шайба", "Ксюха", "Сальник", "Барабан", "Толян", "Втулка", "Кефир"])
+        foreach (var name in (string[])["Петрович", "Дед_Миша", "Шайба", "Ксюха", "Сальник", "Барабан", "Толян", "Втулка"])
         {
             game.Network.Enrol(name, name, teamId: 1);
         }
@@ -67,7 +73,8 @@ public static class PhoneShots
     {
         game.OnMap();
         QuestionnaireManager_Master.Required.CallEventShowQuestionnaire();
-        game.Shoot("questionnaire-offer").Press("Answer").Answer("GameAsWhole 4").Press("Previous page").Shoot("questionnaire-rating");
+        game.Shoot("questionnaire-offer").Press("Answer").Answer("GameAsWhole 4").Press("Previous page")
+            .Shoot("questionnaire-rating");
         game.Press("Next page");
         foreach (var question in RatingQuestLibrary.Asset.Value.RatingQuestions.Skip(1))
         {

@@ -1,6 +1,6 @@
 namespace Vardel.Engine.UI;
 
-/// <summary>A line the player types into; it has the keyboard from a click on it until Enter, Esc or a click elsewhere.</summary>
+/// <summary>A line the player types into; it has the keyboard from a click on it until Enter, Esc, Tab or a click elsewhere.</summary>
 public sealed class TextField : Widget
 {
     private const float BlinkSeconds = 1;
@@ -60,7 +60,7 @@ public sealed class TextField : Widget
     internal bool Edit(Keystroke stroke)
     {
         idleSeconds = 0;
-        if (stroke.Key is Key.Escape || (stroke.Key is Key.Enter && !Submitted.HasHandlers))
+        if (stroke.Key is Key.Escape or Key.Tab || (stroke.Key is Key.Enter && !Submitted.HasHandlers))
         {
             UiSystem.Current.Keyboard.MoveFocus(null);
             return stroke.Key is Key.Escape;

@@ -8,7 +8,7 @@ public sealed class Phone_Shop(ShopCategories shop, ShopCategoriesView categorie
     public static void Install(GameObject game)
     {
         var (categories, items) = (new ShopCategoriesView(), new ShopItemsView());
-        var balances = Ui.Row(Balance("stats/money", Wallet.Money), Balance("stats/premium", Wallet.PremiumCurrency));
+        var balances = Ui.Row(WalletView.Money(), WalletView.PremiumCurrency());
         PhoneScreen.AddApp(game, PhoneApps.Shop, Ui.Stack(categories, items, balances.At(Anchor.TopRight, 64, -52)))
             .Add(new Phone_Shop(ShopCategories.Asset.Value, categories, items));
     }
@@ -20,12 +20,6 @@ public sealed class Phone_Shop(ShopCategories shop, ShopCategoriesView categorie
         WhileEnabled(Master.EventShowApplication, ShowApp);
         WhileEnabled(Master.EventBackButtonClick, OnBackButtonClick);
         WhileEnabled(Master.EventShowShopCategory, ShowShopCategory);
-    }
-
-    private static Widget Balance(string icon, IntVariable balance)
-    {
-        var label = Ui.Label();
-        return Ui.Chip(new Sprite(icon), label.With(new IntVariableUI(balance, label, "{0}")));
     }
 
     private void ShowApp(string appName)

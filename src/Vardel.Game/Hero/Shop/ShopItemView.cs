@@ -11,11 +11,14 @@ public sealed class ShopItemView : Widget
         : base($"Offer {item.Id}")
     {
         this.item = item;
-        button = Ui.Primary("", () => callback(item)).Styled(item is StoreOffer ? Theme.Positive : Theme.Secondary).Named($"Buy {item.Id}");
+        button = Ui.Primary("", () => callback(item))
+            .Styled(item is StoreOffer ? Theme.Positive : Theme.Secondary).Named($"Buy {item.Id}");
         var showcase = Showcase(Ui.Picture(item.Icon, isRoomy ? 160 : 96), color);
         var amount = Ui.Title(item.AmountText).Outlined().Visible(item.AmountText.Length > 0);
         this.Flow(Flow.Column).Surface(Theme.CardSurface).Padding(8).Gap(isRoomy ? 12 : 6).With(
-            showcase.With(isRoomy ? amount.At(Anchor.Bottom, 0, 16) : amount.FontSize(Theme.BodyText).At(Anchor.BottomRight, 10, 4)),
+            showcase.With(isRoomy
+                ? amount.At(Anchor.Bottom, 0, 16)
+                : amount.FontSize(Theme.BodyText).At(Anchor.BottomRight, 10, 4)),
             Ui.Label(item.Title).FontSize(isRoomy ? 22 : 18).Bold().Centered().Lines(1),
             item is ShopCategorySales.ItemSale sale ? Contents(sale) : null,
             isRoomy ? button : button.MinHeight(Theme.SmallControlHeight),
@@ -30,8 +33,9 @@ public sealed class ShopItemView : Widget
 
     public void UpdateView()
     {
-        button.Visible(item.Available).Text = item is StoreOffer ? item.PriceText : $"{item.PriceText} <sprite=2>";
-        notAvailableView.Visible(!item.Available).Text = item.PriceText == StoreOffer.NotLoaded ? item.PriceText : TextLibrary.GetTerm("ShopOwned");
+        button.Visible(item.Available).Text = item.PriceTag;
+        notAvailableView.Visible(!item.Available).Text =
+            item.PriceText == StoreOffer.NotLoaded ? item.PriceText : TextLibrary.GetTerm("ShopOwned");
     }
 
     private static Widget Contents(ShopCategorySales.ItemSale sale) =>

@@ -3,7 +3,7 @@ namespace Vardel;
 /// <summary>The offers of one category.</summary>
 public sealed class ShopItemsView : View
 {
-    private const float OneRowHeight = 460;
+    private const float OneRowHeight = 478;
     private const float ManyRowsHeight = 212;
 
     private readonly Label title = Ui.Heading();

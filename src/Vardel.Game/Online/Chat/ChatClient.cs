@@ -9,7 +9,7 @@ using VardelFan.Realtime;
 
 namespace Vardel;
 
-/// <summary>The client's side of the global, club and personal chats. A request that fails on the way calls nothing back.</summary>
+/// <summary>The client's side of the global, club and personal chats. A failed request calls nothing back.</summary>
 public sealed class ChatClient(ServerManager server)
 {
     private const int ContactPageSize = 2000;
@@ -26,7 +26,8 @@ public sealed class ChatClient(ServerManager server)
     public static Signal<PersonalMessage> OnPersonalMessageReceived => PersonalReceived.Value;
 
     public void SendMessageGlobal(string message) =>
-        server.PeerClient?.SendOperation(EOperationCode.SendGlobalChatMessage, new() { { EOperationRequestSendGlobalChatMessage.Message, message } });
+        server.PeerClient?.SendOperation(
+            EOperationCode.SendGlobalChatMessage, new() { { EOperationRequestSendGlobalChatMessage.Message, message } });
 
     public void SendMessageTeam(string message) => server.PeerClient?.SendOperation(EOperationCode.SendTeamMessage, new()
     {
@@ -34,15 +35,18 @@ public sealed class ChatClient(ServerManager server)
         { EOperationRequestSendTeamMessage.Message, message },
     });
 
-    public void SendMessagePersonal(string contact, string message) => server.PeerClient?.SendOperation(EOperationCode.SendPersonalMessage, new()
-    {
-        { EOperationRequestSendPersonalMessage.Type, (short)ETypePersonalMessage.RegularMessage },
-        { EOperationRequestSendPersonalMessage.Message, message },
-        { EOperationRequestSendPersonalMessage.ReceiverUserNickname, contact },
-    });
+    public void SendMessagePersonal(string contact, string message) =>
+        server.PeerClient?.SendOperation(EOperationCode.SendPersonalMessage, new()
+        {
+            { EOperationRequestSendPersonalMessage.Type, (short)ETypePersonalMessage.RegularMessage },
+            { EOperationRequestSendPersonalMessage.Message, message },
+            { EOperationRequestSendPersonalMessage.ReceiverUserNickname, contact },
+        });
 
     public void GetPersonalChats(Action<List<string>?> callback) => server.Post<TmResponseGetPersonalChatsList>(
-        EndpointKeys.Chats, new TmRequestGetPersonalChatsList(IsSort: false, Start: 0, ContactPageSize), data => callback(data?.Talkers));
+        EndpointKeys.Chats,
+        new TmRequestGetPersonalChatsList(IsSort: false, Start: 0, ContactPageSize),
+        data => callback(data?.Talkers));
 
     /// <summary>Fetches a page of a conversation, newest first.</summary>
     public void GetContactMessages(string contactName, int start, int count, Action<List<PersonalMessage>> callback) =>
@@ -108,7 +112,8 @@ public sealed class ChatClient(ServerManager server)
     private static void ReceivePersonal(ParameterTable line)
     {
         var notice = new PersonalMessage(
-            line.GetText(EOperationResponseSendPersonalMessage.NicknameSender), line.Get<short>(EOperationResponseSendPersonalMessage.Type));
+            line.GetText(EOperationResponseSendPersonalMessage.NicknameSender),
+            line.Get<short>(EOperationResponseSendPersonalMessage.Type));
         OnPersonalMessageReceived.Raise(notice);
         Log.Info($"[Event] IncomingPersonalMessage: Type = {notice.Type} NicknameSender = {notice.Sender}");
     }

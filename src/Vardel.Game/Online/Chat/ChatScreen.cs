@@ -15,7 +15,8 @@ public static class ChatScreen
         var teamTab = Tab("Club tab", club.Icon, GetTerm("ChatTeamTab"), GetTerm("ChatTeamAbout", club.Title));
         globalTab.OnClick(() => Open(global));
         teamTab.OnClick(() => Open(team));
-        PhoneScreen.AddApp(game, PhoneApps.Chat, Ui.Row(Ui.Column(globalTab, teamTab).Width(264), global, team).Gap(16).AlignItems(Align.Stretch))
+        var page = Ui.Row(Ui.Column(globalTab, teamTab).Width(264), global, team).Gap(16).AlignItems(Align.Stretch);
+        PhoneScreen.AddApp(game, PhoneApps.Chat, page)
             .With(new Phone_GlobalChat(global, () => Open(global)), new Phone_TeamChat(team));
 
         void Open(ChatPane pane)
@@ -28,5 +29,6 @@ public static class ChatScreen
     }
 
     private static Button Tab(string name, Sprite icon, string title, string about) =>
-        Ui.Tile(Ui.Picture(icon, 56), Ui.Column(Ui.Heading(title), Ui.Caption(about)).Gap(0).Grow()).Flow(Flow.Row).Gap(12).Named(name);
+        Ui.Tile(Ui.Picture(icon, 56), Ui.Column(Ui.Heading(title), Ui.Caption(about)).Gap(0).Grow())
+            .Flow(Flow.Row).Gap(12).Named(name);
 }

@@ -13,7 +13,8 @@ public sealed class LeaderboardRow : Widget
     private readonly Picture cup = Ui.Picture(new Sprite("icons/trophy"), 28);
 
     public LeaderboardRow()
-        : base("Leaderboard row") => this.Flow(Flow.Row).Gap(12).Padding(12, 0, 16, 0).Surface(Theme.CardSurface).With(badge, rowText, cup);
+        : base("Leaderboard row") =>
+        this.Flow(Flow.Row).Gap(12).Padding(12, 0, 16, 0).Surface(Theme.CardSurface).With(badge, rowText, cup);
 
     public void UpdateRow(ClubLeaderboardRow row, int ownPosition) =>
         Fill(row.Position, ownPosition, Supporter, $"{row.Position} - {row.Name} ({row.VardelPoints})");
@@ -30,6 +31,7 @@ public sealed class LeaderboardRow : Widget
         badge.Sprite = icon;
         rowText.Weight(isOwn ? FontWeight.Bold : FontWeight.Regular).Text = text;
         cup.Tint(CupColors.ElementAtOrDefault(position - 1));
-        this.Background(Color.Lerp(Theme.Raised, Theme.Flare, isOwn ? 0.16f : 0)).Border(isOwn ? Theme.Flare : Theme.Hairline, isOwn ? 2 : 1);
+        this.Background(Color.Lerp(Theme.Raised, Theme.Flare, isOwn ? 0.16f : 0))
+            .Border(isOwn ? Theme.Flare : Theme.Hairline, isOwn ? 2 : 1);
     }
 }

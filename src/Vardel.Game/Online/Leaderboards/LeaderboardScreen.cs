@@ -30,10 +30,12 @@ public sealed class LeaderboardScreen : Window
             Ui.Well(commentText).Justify(Align.Center).Grow());
         Frame.Height(640);
         WithHeader(Ui.Row(clubTab, allClubsTab)).Containing(
-            Ui.Row(standing.Width(300), Ui.Column(legend, Ui.Stack(rows, emptyNote).Grow()).Grow()).Gap(20).AlignItems(Align.Stretch).Grow());
+            Ui.Row(standing.Width(300), Ui.Column(legend, Ui.Stack(rows, emptyNote).Grow()).Grow())
+                .Gap(20).AlignItems(Align.Stretch).Grow());
     }
 
-    public static void Install(GameObject game) => game.Add(new GameManager_Leaderboards(new LeaderboardScreen(game.Get<GameManager_Master>())));
+    public static void Install(GameObject game) =>
+        game.Add(new GameManager_Leaderboards(new LeaderboardScreen(game.Get<GameManager_Master>())));
 
     public void Show(List<ClubLeaderboardRow> board, int ownPosition, string comment)
     {

@@ -20,5 +20,6 @@ public sealed class NewsItemUI : Widget
             Ui.Row(Ui.Well(picture).Padding(8), newsText).Gap(20).Padding(20, 12).MinHeight(MinTextHeight));
 
     public void Prepare(string title, string text, DateTime date, Sprite icon) =>
-        (titleText.Text, newsText.Text, dateText.Text, picture.Sprite) = (title, text, date.ToString(CultureInfo.InvariantCulture), icon);
+        (titleText.Text, newsText.Text, dateText.Text, picture.Sprite) =
+            (title, text, date.ToString(CultureInfo.InvariantCulture), icon);
 }

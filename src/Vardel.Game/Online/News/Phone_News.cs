@@ -46,7 +46,9 @@ public sealed class Phone_News(ScrollView newsList, Widget newsEmptyMessage) : C
         var row = newsList.Content.AddChild(new NewsItemUI());
         if (NewsLibrary.Load().Find(item.Id) is { } template)
         {
-            var text = item.Parameters.Length == 0 ? template.Text : string.Format(CultureInfo.InvariantCulture, template.Text, item.Parameters);
+            var text = item.Parameters.Length == 0
+                ? template.Text
+                : string.Format(CultureInfo.InvariantCulture, template.Text, item.Parameters);
             row.Prepare(template.Title, text, item.Date, template.Icon);
             row.SetSiblingIndex(0);
         }

@@ -22,14 +22,18 @@ public sealed class Handset : Popup
         Home = new PhoneHome(DisplayRadius);
         BackButton = Ui.SymbolButton(SymbolKind.Left).Named("Phone back").Size(44).Rounded();
         var close = Ui.SymbolButton(SymbolKind.Close, master.CallEventHidePhone).Named("Phone close").Size(44).Rounded();
-        var appBar = Ui.Row(BackButton, Title.Grow(), close.Hotkey(Key.Tab, showHint: false)).Gap(16).Height(AppBarHeight).Padding(24, 0);
-        var display = Ui.Column(pages.With(Home), new PhoneStatusBar(), appBar).Gap(0).Background(Theme.Panel).Rounded(DisplayRadius);
-        var body = Ui.Stack(display).Padding(Bezel + 24, Bezel, Bezel + 24, Bezel).Background(Glass).Rounded(BodyRadius).Border(Rim, 3);
+        var appBar = Ui.Row(BackButton, Title.Grow(), close.Hotkey(Key.Tab, showHint: false))
+            .Gap(16).Height(AppBarHeight).Padding(24, 0);
+        var display = Ui.Column(pages.With(Home), new PhoneStatusBar(), appBar)
+            .Gap(0).Background(Theme.Panel).Rounded(DisplayRadius);
+        var body = Ui.Stack(display).Padding(Bezel + 24, Bezel, Bezel + 24, Bezel)
+            .Background(Glass).Rounded(BodyRadius).Border(Rim, 3);
         this.With(Ui.Stack(
                 SideKey(140, 56),
                 SideKey(212, 112),
                 body.Shadow(32).Blocking(),
-                new Widget("Camera").Size(14).Background(Color.Hex("#1B2A4A")).Border(Theme.Raised, 3).Rounded().At(Anchor.Left, 12, -72),
+                new Widget("Camera").Size(14).Background(Color.Hex("#1B2A4A")).Border(Theme.Raised, 3).Rounded()
+                    .At(Anchor.Left, 12, -72),
                 new Widget("Speaker").Size(6, 88).Background(Theme.Raised).Rounded().At(Anchor.Left, 16))
             .Size(BodyWidth, BodyHeight).At(Anchor.Center));
     }

@@ -8,7 +8,8 @@ public sealed class PhoneButton : Widget
     public PhoneButton(float size = 72)
         : base("Phone button") =>
         this.Size(size).With(
-            Ui.IconButton(new Sprite("icons/phone"), () => Phone_Master.Required.CallEventShowPhone(), size).Named("Phone").Hotkey(Key.Tab),
+            Ui.IconButton(new Sprite("icons/phone"), () => Phone_Master.Required.CallEventShowPhone(), size)
+                .Named("Phone").Hotkey(Key.Tab),
             badge);
 
     protected override void Tick(float seconds)

@@ -30,6 +30,9 @@ public sealed class PhoneHome : View
     {
         var now = Time.LocalNow;
         date.Text = GetTerm(
-            "PhoneDate", GetTerm("PhoneWeekdays").Split(',')[(int)now.DayOfWeek], now.Day, GetTerm("PhoneMonths").Split(',')[now.Month - 1]);
+            "PhoneDate",
+            GetTerm("PhoneWeekdays").Split(',')[(int)now.DayOfWeek],
+            now.Day,
+            GetTerm("PhoneMonths").Split(',')[now.Month - 1]);
     }
 }

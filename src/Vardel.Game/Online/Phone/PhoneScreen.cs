@@ -7,7 +7,8 @@ public static class PhoneScreen
     {
         var master = new Phone_Master();
         var handset = new Handset(master);
-        var button = Ui.Canvas("Phone button", handset.Order - 1, new PhoneButton().At(Anchor.BottomRight, 24, 24)).Visible(false);
+        var button = Ui.Canvas("Phone button", handset.Order - 1, new PhoneButton().At(Anchor.BottomRight, 24, 24))
+            .Visible(false);
         new GameObject("Phone", game).With(
             master,
             new Phone_Applications(handset),
@@ -23,7 +24,8 @@ public static class PhoneScreen
     /// <returns>The phone's object, for the app's components.</returns>
     public static GameObject AddApp(GameObject game, string appName, Widget page)
     {
-        var applications = game.FindInChildren<Phone_Applications>() ?? throw new InvalidOperationException("Install the phone first.");
+        var applications = game.FindInChildren<Phone_Applications>()
+            ?? throw new InvalidOperationException("Install the phone first.");
         applications.AddApplication(appName, page);
         return applications.GameObject;
     }

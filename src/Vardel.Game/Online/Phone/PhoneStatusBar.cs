@@ -13,7 +13,8 @@ public sealed class PhoneStatusBar : Widget
 
     public PhoneStatusBar()
         : base("Status bar") =>
-        this.Height(BarHeight).With(carrier, Ui.Caption().Bold().Tint(Theme.Text).With(new PhoneClock()).At(Anchor.Right, Inset + 40));
+        this.Height(BarHeight).With(
+            carrier, Ui.Caption().Bold().Tint(Theme.Text).With(new PhoneClock()).At(Anchor.Right, Inset + 40));
 
     protected override void Tick(float seconds)
     {

@@ -13,7 +13,8 @@ public sealed class Phone_Applications(Handset phoneView) : Component
     public void AddApplication(string appName, Widget page)
     {
         var icon = phoneView.Home.Icons.First(icon => icon.App.Name == appName).Visible(true);
-        icon.Button.OnClick(appName == PhoneApps.TicketOffice ? ShowDailyTasksView : () => Master.CallEventShowApplication(appName));
+        icon.Button.OnClick(
+            appName == PhoneApps.TicketOffice ? ShowDailyTasksView : () => Master.CallEventShowApplication(appName));
         applicationViews.Add(appName, (icon.App, phoneView.AddPage(appName, page)));
     }
 

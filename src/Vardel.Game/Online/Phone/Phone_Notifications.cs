@@ -5,7 +5,7 @@ namespace Vardel;
 /// <summary>The badge on one app's icon.</summary>
 public sealed record NotificationObjects(string AppName, GameObject NotificationObject);
 
-/// <summary>Lights an app's badge when something happens while the phone is put away, and clears it when the app is opened.</summary>
+/// <summary>Lights an app's badge when something happens while the phone is away, and clears it when the app opens.</summary>
 public sealed class Phone_Notifications(NotificationObjects[] appNotificationObjects) : Component
 {
     /// <summary>Whether any app's badge is lit; every <see cref="PhoneButton"/> shows it.</summary>
@@ -30,6 +30,7 @@ public sealed class Phone_Notifications(NotificationObjects[] appNotificationObj
             }
 
             ToggleNotification(appName, true);
+            SoundManager.Play(appName == PhoneApps.Messages ? Sounds.Message : Sounds.Notification);
         }
     }
 

@@ -1,6 +1,6 @@
 namespace Vardel;
 
-/// <summary>Keeps the phone within reach while an activity's window covers the HUD: a button of its own comes to the front with it.</summary>
+/// <summary>Keeps the phone within reach while an activity's window covers the HUD, through a button of its own.</summary>
 public sealed class Phone_SortingOrder(Canvas viewCanvas, Canvas buttonCanvas) : Component
 {
     private const int FrontSortingOrder = CanvasOrder.Window + 50;

@@ -20,7 +20,8 @@ public sealed class AcceptPanelItem : Widget
     {
         this.isAnswered = isAnswered;
         var isFirst = phase == QuestionnairePhase.First;
-        acceptButton = Ui.Primary(GetTerm(isFirst ? "QuestionnaireNext" : "QuestionnaireSend"), isFirst ? AcceptFirst : AcceptSecond);
+        acceptButton = Ui.Primary(
+            GetTerm(isFirst ? "QuestionnaireNext" : "QuestionnaireSend"), isFirst ? AcceptFirst : AcceptSecond);
         this.Flow(Flow.Column).Gap(16).Justify(Align.Center).AlignItems(Align.Center).With(
             Ui.Picture(new Sprite(isFirst ? "quest-items/whistle" : "shop/premium-3"), 112),
             Ui.Heading(GetTerm(isFirst ? "QuestionnaireFirstHalf" : "QuestionnaireSecondHalf")),

@@ -14,7 +14,8 @@ public sealed class CheckBoxItem : Widget
         this.hub = hub;
         toggles = [.. question.ToggleText.Select((text, index) => Ui.TickBox(text).Named($"Box {index}"))];
         toggles[^1].Changed.Add(ShowOtherItemPanel);
-        otherItem.MaxLength(ProtocolLimits.MaxSurveyAnswerLength).OnChange(hub.CallEventSetCheckBoxOtherAnswer).OnSubmit(_ => Accept());
+        otherItem.MaxLength(ProtocolLimits.MaxSurveyAnswerLength)
+            .OnChange(hub.CallEventSetCheckBoxOtherAnswer).OnSubmit(_ => Accept());
         this.Flow(Flow.Column).Gap(12).Padding(56, 0).Justify(Align.Center).With(
             Ui.Heading(question.CheckBoxText).Centered(),
             Ui.Card(toggles).With(otherItem).Gap(2).Padding(16, 12),

@@ -18,9 +18,14 @@ public sealed class RatingQuestionItem : Widget
         var key = question.QuestionId.ToString();
         starButtons = [.. Enumerable.Range(1, ProtocolLimits.MaxSurveyRating).Select(stars =>
             Ui.IconButton(StarEmpty, () => Rate(stars), StarSize).Styled(Theme.Tile).Named($"{key} {stars}"))];
-        var scale = Ui.Row(Ui.Caption(TextLibrary.GetTerm("QuestionnaireWorst")), Ui.Spacer(), Ui.Caption(TextLibrary.GetTerm("QuestionnaireBest")));
-        this.Flow(Flow.Column).Gap(16).Justify(Align.Center).AlignItems(Align.Center)
-            .With(Ui.Picture(question.Icon, 112), Ui.Heading(question.QuestionText).Centered(), Ui.Column(Ui.Row(starButtons), scale));
+        var scale = Ui.Row(
+            Ui.Caption(TextLibrary.GetTerm("QuestionnaireWorst")),
+            Ui.Spacer(),
+            Ui.Caption(TextLibrary.GetTerm("QuestionnaireBest")));
+        this.Flow(Flow.Column).Gap(16).Justify(Align.Center).AlignItems(Align.Center).With(
+            Ui.Picture(question.Icon, 112),
+            Ui.Heading(question.QuestionText).Centered(),
+            Ui.Column(Ui.Row(starButtons), scale));
         ShowStars(rating);
 
         void Rate(int stars)

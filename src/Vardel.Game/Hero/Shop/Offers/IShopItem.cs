@@ -14,6 +14,9 @@ public interface IShopItem
 
     string PriceText { get; }
 
+    /// <summary>The price with the sign of its currency.</summary>
+    string PriceTag { get; }
+
     string AmountText { get; }
 
     /// <summary>Brings the offer's state up to date, each time the app is made.</summary>

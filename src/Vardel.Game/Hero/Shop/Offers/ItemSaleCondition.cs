@@ -11,5 +11,6 @@ public sealed record ItemSaleCondition(
 {
     public bool LevelReady(int level) => !CheckLevel || (LevelRange.X <= level && level <= LevelRange.Y);
 
-    public bool DateReady(DateTime date) => !CheckDate || (date.Month == Month && DayRange.X <= date.Day && date.Day <= DayRange.Y);
+    public bool DateReady(DateTime date) =>
+        !CheckDate || (date.Month == Month && DayRange.X <= date.Day && date.Day <= DayRange.Y);
 }

@@ -12,6 +12,8 @@ public abstract class PremiumOffer : ShopCategory.Item
 
     public string PriceText => Available ? Price.ToString(CultureInfo.InvariantCulture) : "";
 
+    public override string PriceTag => $"{PriceText} <sprite=2>";
+
     public virtual void Load()
     {
     }

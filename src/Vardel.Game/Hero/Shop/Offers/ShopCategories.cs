@@ -18,7 +18,8 @@ public sealed record ShopCategories(ShopCategory[] Categories) : ICheckedContent
         var packs = Categories.OfType<ShopCategoryPremiumCurrency>().SelectMany(category => category.Items);
         foreach (var offer in packs.Concat<StoreOffer>(sales))
         {
-            check.That(StoreProduct.Catalogue.Value.Any(product => product.Id == offer.Id), offer.Id, "The store has no such product.");
+            var isRegistered = StoreProduct.Catalogue.Value.Any(product => product.Id == offer.Id);
+            check.That(isRegistered, offer.Id, "The store has no such product.");
         }
 
         sales.ForEach(sale => check.That(sale.Skins.Length == 2, $"{sale.Id}.skins", "It needs a list for each sex."));

@@ -1,4 +1,5 @@
 using System.Text.Json.Serialization;
+using QuennelGames;
 
 namespace Vardel;
 
@@ -46,12 +47,15 @@ public abstract class ShopCategory
     {
         private const string DialogTitle = "ShopPurchase";
 
-        protected static void ConfirmPurchaseDialog(Action callback) => GameManager_Master.Required.CallEventShowYesNoDialog(
-            TextLibrary.GetTerm(DialogTitle), TextLibrary.GetTerm("ShopPurchaseQuestion"), callback);
+        /// <summary>The price with the sign of its currency.</summary>
+        public abstract string PriceTag { get; }
+
+        protected void ConfirmPurchaseDialog(Action callback) => GameManager_Master.Required.CallEventShowYesNoDialog(
+            TextLibrary.GetTerm(DialogTitle), TextLibrary.GetTerm("ShopPurchaseQuestion", PriceTag), callback);
 
         protected static void CompletePurchaseDialog()
         {
-            QuennelGames.SoundManager.Play(Sounds.Purchase);
+            SoundManager.Play(Sounds.Purchase);
             Dialog("ShopPurchaseComplete");
         }
 

@@ -1,6 +1,6 @@
 namespace Vardel;
 
-/// <summary>An offer that is paid through the platform's store. It outlives the scenes, so no answer of the store's is missed.</summary>
+/// <summary>An offer that is paid through the platform's store. It outlives the scenes, so it misses no answer.</summary>
 public abstract class StoreOffer : ShopCategory.Item, IAPListener
 {
     public const string NotLoaded = "---";
@@ -18,6 +18,8 @@ public abstract class StoreOffer : ShopCategory.Item, IAPListener
     public bool Available { get; protected set; }
 
     public string PriceText => Product?.Price ?? NotLoaded;
+
+    public override string PriceTag => PriceText;
 
     protected IAPProduct? Product { get; private set; }
 

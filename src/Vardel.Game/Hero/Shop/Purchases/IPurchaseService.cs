@@ -1,6 +1,6 @@
 namespace Vardel;
 
-/// <summary>The platform's store. A host that has one supplies it as a service; otherwise <see cref="LocalTestStore"/> stands in.</summary>
+/// <summary>The platform's store, if the host supplies one; otherwise <see cref="LocalTestStore"/> stands in.</summary>
 public interface IPurchaseService
 {
     void Initialize(IReadOnlyList<StoreProduct> products, IStoreListener listener);

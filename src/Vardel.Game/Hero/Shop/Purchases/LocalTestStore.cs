@@ -2,7 +2,7 @@ using static Vardel.TextLibrary;
 
 namespace Vardel;
 
-/// <summary>The store of a platform that has none. Its sheet says that no money is taken, and lets the player finish or cancel.</summary>
+/// <summary>The store of a platform that has none. Its sheet says that no money is taken, and can be cancelled.</summary>
 public sealed class LocalTestStore : IPurchaseService
 {
     public void Initialize(IReadOnlyList<StoreProduct> products, IStoreListener listener) =>
@@ -15,14 +15,18 @@ public sealed class LocalTestStore : IPurchaseService
 
         public void InitiatePurchase(IAPProduct product)
         {
-            var sheet = new Window("Test store", GetTerm("TestStoreTitle"), width: 600, CanvasOrder.Dialog) { DestroysOnHide = true };
+            var sheet = new Window("Test store", GetTerm("TestStoreTitle"), width: 600, CanvasOrder.Dialog);
+            sheet.DestroysOnHide = true;
             sheet.OnClose(Cancel).Containing(
                 Ui.Card(Ui.Row(
                     Ui.Picture(new Sprite("apps/shop"), 64),
                     Ui.Heading(product.Title).Grow(),
-                    Ui.Column(Ui.Caption(GetTerm("TestStoreListed", product.Price)), Ui.Heading(GetTerm("TestStoreDue")).Tint(Theme.Grass))
-                        .Gap(0).AlignItems(Align.End)).Gap(16)),
-                Ui.Well(Ui.Row(Ui.Picture(new Sprite("icons/info"), 32).Tint(Theme.Sky), Ui.Label(GetTerm("TestStoreNote")).Grow()).Gap(12)),
+                    Ui.Column(
+                        Ui.Caption(GetTerm("TestStoreListed", product.Price)),
+                        Ui.Heading(GetTerm("TestStoreDue")).Tint(Theme.Grass)).Gap(0).AlignItems(Align.End)).Gap(16)),
+                Ui.Well(Ui.Row(
+                    Ui.Picture(new Sprite("icons/info"), 32).Tint(Theme.Sky),
+                    Ui.Label(GetTerm("TestStoreNote")).Grow()).Gap(12)),
                 Ui.Row(
                     Ui.Primary(GetTerm("TestStoreConfirm"), Confirm).Styled(Theme.Positive).Named("Pay").Hotkey(Key.Enter).Grow(),
                     Ui.Button(GetTerm("Cancel"), Cancel).Named("Cancel payment").Hint("Esc").Grow()).Gap(12));

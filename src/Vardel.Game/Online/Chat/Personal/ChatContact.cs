@@ -13,7 +13,8 @@ public sealed class ChatContact : Widget
     public ChatContact(Phone_Master phone, string contactName, bool isOnline, bool notInList)
     {
         (this.phone, this.contactName) = (phone, contactName);
-        var indicator = new Widget("Indicator").Size(16).Background(isOnline ? OnlineColor : OfflineColor).Border(Theme.Raised, 3).Rounded();
+        var indicator = new Widget("Indicator").Size(16).Background(isOnline ? OnlineColor : OfflineColor)
+            .Border(Theme.Raised, 3).Rounded();
         var write = Ui.Primary(TextLibrary.GetTerm("ContactWrite"), () => phone.CallEventSendFirstMessage(contactName)).Small();
         contactButton = Ui.Tile(
             new Avatar(contactName, 44).With(indicator.At(Anchor.BottomRight, -2, -2)),

@@ -9,19 +9,23 @@ public sealed class MessagesScreen : Widget
 {
     private readonly ScrollView contacts = Ui.Scroll();
     private readonly Label emptyContactListText = Ui.Label().Muted().Centered().Padding(16).Dock(Anchor.Top);
-    private readonly Widget instruction = Ui.Well(Ui.EmptyNote(GetTerm("MessagesInstruction"), new Sprite("apps/messages"))).Rounded(16).Grow();
+    private readonly Widget instruction =
+        Ui.Well(Ui.EmptyNote(GetTerm("MessagesInstruction"), new Sprite("apps/messages"))).Rounded(16).Grow();
     private readonly Widget partner = Ui.Row().Gap(12).At(Anchor.TopLeft, 0, -54);
 
     private MessagesScreen()
     {
         SearchField.MaxLength(ProtocolLimits.MaxNicknameLength).MinWidth(0).Grow();
-        var column = Ui.Column(Ui.Row(SearchField, CancelSearchButton, SearchButton), Ui.Stack(contacts, emptyContactListText).Grow());
-        this.Flow(Flow.Row).Gap(16).AlignItems(Align.Stretch).With(column.Gap(12).Width(344), instruction, Conversation.With(partner));
+        var column = Ui.Column(
+            Ui.Row(SearchField, CancelSearchButton, SearchButton), Ui.Stack(contacts, emptyContactListText).Grow());
+        this.Flow(Flow.Row).Gap(16).AlignItems(Align.Stretch)
+            .With(column.Gap(12).Width(344), instruction, Conversation.With(partner));
     }
 
     public TextField SearchField { get; } = Ui.Field(GetTerm("ContactSearchPlaceholder")).Named("Search field");
 
-    public Button SearchButton { get; } = Ui.IconButton(new Sprite("icons/search"), size: Theme.ControlHeight).Named("Search").Enabled(false);
+    public Button SearchButton { get; } =
+        Ui.IconButton(new Sprite("icons/search"), size: Theme.ControlHeight).Named("Search").Enabled(false);
 
     public Button CancelSearchButton { get; } = Ui.SymbolButton(SymbolKind.Close).Named("Cancel search").Visible(false);
 

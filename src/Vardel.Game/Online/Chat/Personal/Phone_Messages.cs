@@ -77,7 +77,8 @@ public sealed class Phone_Messages(MessagesScreen screen, ChatHistory chatHistor
     private void DrawContacts(IEnumerable<string> contacts, string emptyTerm)
     {
         screen.ShowContacts(
-            contacts.Reverse().Select(name => new ChatContact(Master, name, IsContactOnline(), !chatHistory.PersonalContacts.Contains(name))),
+            contacts.Reverse().Select(name =>
+                new ChatContact(Master, name, IsContactOnline(), !chatHistory.PersonalContacts.Contains(name))),
             TextLibrary.GetTerm(emptyTerm));
         screen.MarkContact(selectedContact ?? "");
     }
@@ -129,8 +130,8 @@ public sealed class Phone_Messages(MessagesScreen screen, ChatHistory chatHistor
                 if (IsAlive && contact == selectedContact)
                 {
                     // Dates are whole seconds, so the ids settle the order of a quick exchange.
-                    screen.Conversation.Restore(
-                        messages.OrderBy(message => (message.Date, message.Id)).Select(message => new PersonalChatMessage(message)));
+                    var oldestFirst = messages.OrderBy(message => (message.Date, message.Id));
+                    screen.Conversation.Restore(oldestFirst.Select(message => new PersonalChatMessage(message)));
                 }
             });
         }
@@ -144,7 +145,8 @@ public sealed class Phone_Messages(MessagesScreen screen, ChatHistory chatHistor
         }
 
         ServerManager.ChatClient?.SendMessagePersonal(contact, text);
-        screen.Conversation.Append(new PersonalChatMessage(new(ServerManager.Required.PlayerName, contact, text, 0, Time.UtcNow, 0)));
+        var sent = new PersonalMessage(ServerManager.Required.PlayerName, contact, text, Id: 0, Time.UtcNow, Type: 0);
+        screen.Conversation.Append(new PersonalChatMessage(sent));
         if (!chatHistory.PersonalContacts.Contains(contact))
         {
             chatHistory.RaiseContact(contact);

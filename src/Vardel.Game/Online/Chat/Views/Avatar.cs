@@ -12,7 +12,8 @@ public sealed class Avatar : Widget
     public Avatar(string nickname, float size)
         : base("Avatar") =>
         this.Size(size).Background(ColorOf(nickname)).Rounded()
-            .With(Ui.Picture(new Sprite("icons/user"), MathF.Round(size * 0.6f)).Tint(Theme.Ink.WithAlpha(0.7f)).At(Anchor.Center));
+            .With(Ui.Picture(new Sprite("icons/user"), MathF.Round(size * 0.6f))
+                .Tint(Theme.Ink.WithAlpha(0.7f)).At(Anchor.Center));
 
     public static Color ColorOf(string nickname) => Palette[nickname.Sum(letter => letter) % Palette.Length];
 }

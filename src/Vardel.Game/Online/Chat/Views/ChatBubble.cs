@@ -15,7 +15,8 @@ public abstract class ChatBubble : Widget
         : base("Message row")
     {
         var isOwn = sender == ServerManager.Required.PlayerName;
-        var bubble = Ui.Column(content).Gap(2).Justify(Align.Center).Padding(16, 9).MaxWidth(WidestBubble).AlignSelf(Align.Stretch);
+        var bubble = Ui.Column(content).Gap(2).Justify(Align.Center).Padding(16, 9)
+            .MaxWidth(WidestBubble).AlignSelf(Align.Stretch);
         this.Flow(Flow.Row).Gap(Theme.Gap).Justify(isOwn ? Align.End : Align.Start).With(
             isOwn ? null : new Avatar(sender, 40).AlignSelf(Align.End),
             bubble.Background(isOwn ? OwnColor : Theme.Raised).Rounded(18));
@@ -26,7 +27,8 @@ public abstract class ChatBubble : Widget
     [
         Ui.Label(message.Sender).Plain().FontSize(18).Bold().Tint(Avatar.ColorOf(message.Sender)),
         Ui.Label(message.Text).Plain(),
-        Ui.Caption(Time.ToLocal(date).ToString(CultureInfo.InvariantCulture)).Tint(Theme.Text.WithAlpha(0.55f)).TextAlign(Align.End),
+        Ui.Caption(Time.ToLocal(date).ToString(CultureInfo.InvariantCulture))
+            .Tint(Theme.Text.WithAlpha(0.55f)).TextAlign(Align.End),
     ];
 }
 

@@ -5,7 +5,7 @@ using VardelFan.Realtime;
 
 namespace Vardel;
 
-/// <summary>The field and button under a chat. It keeps a text that could not go out, and says when the server refused one.</summary>
+/// <summary>The field and button under a chat. It keeps a text that cannot go out, and reports a refused one.</summary>
 public sealed class ChatComposer : Widget
 {
     private readonly Label notice = Ui.Caption().Tint(Theme.Gold).Padding(4, 0).Visible(false);
