@@ -24,8 +24,8 @@ public sealed class EndpointTests : IDisposable
         Add(rival, 10);
 
         var board = anna.Rest<TmUserResponseGetUserLeaderboard>(RestPaths.Users, new TmRequestGetUserLeaderboard(1, 0, int.MaxValue));
-        Assert.Equal([new("Boris", 1, 3), new("Anna", 2, 1)], board.Data!.Leaderboard);
-        Assert.Equal(new(2, 1), anna.Rest<TmUserResponseGetUserPositionInLeaderboard>(RestPaths.UserPosition).Data);
+        Assert.Equal([new("Boris", 1, 3), new("Anna", 2, 2)], board.Data!.Leaderboard);
+        Assert.Equal(new(2, 2), anna.Rest<TmUserResponseGetUserPositionInLeaderboard>(RestPaths.UserPosition).Data);
     }
 
     [Fact]

@@ -40,7 +40,8 @@ public sealed class ChatTests : IDisposable
     [Fact]
     public void The_longest_message_is_accepted_and_its_row_grows_and_comes_into_view()
     {
-        game.OpenApp(PhoneApps.Chat).Press("Club tab").Say("раз").Say("два").Say("три").Say("четыре").Say(new string('Ш', 400)).Settle();
+        game.OpenApp(PhoneApps.Chat).Press("Club tab").Say("раз").Say("два").Say("три").Say("четыре")
+            .Say(new string('Ш', 400)).Settle();
 
         var rows = game.InSight<TeamChatMessage>().ToList();
         Assert.Contains(new string('Ш', ProtocolLimits.MaxMessageLength), game.Texts);
@@ -114,7 +115,8 @@ public sealed class ChatTests : IDisposable
     public void A_club_message_that_cannot_be_read_is_logged_and_dropped(string date, string? type)
     {
         ServerManager.ChatClient?.OnPeerEvent(new EventData(
-            EEventCode.IncomingTeamMessage, new ParameterTable { { 1, "1" }, { 2, date }, { 3, type }, { 4, "текст" }, { 5, "Петрович" } }));
+            EEventCode.IncomingTeamMessage,
+            new ParameterTable { { 1, "1" }, { 2, date }, { 3, type }, { 4, "текст" }, { 5, "Петрович" } }));
 
         Assert.Single(game.Log.TakeErrors());
         Assert.Empty(ChatHistory.Current.TeamHistory);

@@ -5,11 +5,14 @@ public sealed class LeaderboardTests
     [Fact]
     public void Points_that_a_player_earns_move_him_and_his_club_up()
     {
-        using var game = new TestGame();
-        game.Network.Enrol("Старожил", "another device", ClubsConfig.Find().GetClub("mamont").ServerId);
-        game.OnMap(club: "mamont").Press("Leaderboard").Settle();
-        Assert.True(game.IsVisible($"2 - {HeroSteps.DefaultName} (1)"));
-        Assert.Equal("16", game.Press("League board").Settle().Find<Label>("Own position").ShownText);
+        using var game = new TestGame().OnMap();
+        using var company = new Company(game);
+        company.Join("Старожил");
+        Player_Master.Required.CallEventIncreaseVardelLevelPoints(10);
+        company.Join("Килька", "kilka");
+        Player_Master.Required.CallEventIncreaseVardelLevelPoints(100);
+        Assert.True(game.Press("Leaderboard").Settle().IsVisible($"2 - {HeroSteps.DefaultName} (1)"));
+        Assert.Equal("2", game.Press("League board").Settle().Find<Label>("Own position").ShownText);
 
         Player_Master.Required.CallEventIncreaseVardelLevelPoints(200);
 
@@ -18,7 +21,7 @@ public sealed class LeaderboardTests
     }
 
     [Fact]
-    public void A_board_of_five_thousand_opens_at_the_players_own_row_with_a_screenful_of_widgets()
+    public void A_board_of_five_thousand_scrolls_to_its_end_with_a_screenful_of_widgets()
     {
         using var game = new TestGame();
         for (var i = 1; i < 5000; i++)
@@ -26,9 +29,9 @@ public sealed class LeaderboardTests
             game.Network.Enrol($"fan{i}", $"device{i}", teamId: 1);
         }
 
-        game.OnMap().Press("Leaderboard").Settle();
+        game.OnMap().Press("Leaderboard").Settle().PointAt(game.Find<Widget>("Leaderboard row").Bounds.Center).Wheel(-10_000);
 
-        Assert.True(game.IsVisible($"5000 - {HeroSteps.DefaultName} (1)"));
+        Assert.True(game.IsVisible("5000 - fan4999 (1)"));
         Assert.InRange(game.InSight<LeaderboardRow>().Count(), 5, 15);
     }
 

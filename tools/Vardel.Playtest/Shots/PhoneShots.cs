@@ -14,7 +14,7 @@ public static class PhoneShots
 
     [Shots]
     public static void DuringActivity(TestGame game) =>
-        game.OnMap().Enter(Locations.Station).Press($"{Activities.work_sklad}").Press("Yes").Press("Start")
+        game.OnMap().Enter(Locations.Station).Press($"{Activities.work_sklad}").Press("Start")
             .Shoot("phone-during-activity")
             .OpenApp(PhoneApps.TicketOffice).Shoot("phone-daily-tasks");
 
