@@ -44,15 +44,21 @@ internal sealed class ScenePasses(Gl gl, RenderFrame frame) : IDisposable
         Rlgl.ClearColor((byte)(fog.R * 255), (byte)(fog.G * 255), (byte)(fog.B * 255), (byte)(fog.A * 255));
         Rlgl.ClearScreenBuffers();
         shaders.BeginPass(frame.View.ViewProjection, size);
+        QueueSpecks();
         Rlgl.EnableTexture(shadowMap);
         Rlgl.DisableColorBlend();
-        DrawLit(frame.Opaque);
+        DrawLit(frame.Opaque, posed: false);
         DrawSky();
+
+        // Blobs go under people's shoes, not over them.
         Rlgl.EnableColorBlend();
-        DrawLit(frame.Transparent);
-        Rlgl.DisableDepthMask();
-        DrawSpecks();
-        Rlgl.EnableDepthMask();
+        DrawSpecks(frame.Signs.Count, frame.Blobs.Count);
+        Rlgl.DisableColorBlend();
+        DrawLit(frame.Opaque, posed: true);
+        Rlgl.EnableColorBlend();
+        DrawLit(frame.Transparent, posed: null);
+        DrawSigns();
+        DrawSpecks(frame.Signs.Count + frame.Blobs.Count, frame.Particles.Count);
     }
 
     public void Dispose()
@@ -63,10 +69,15 @@ internal sealed class ScenePasses(Gl gl, RenderFrame frame) : IDisposable
         signs.Dispose();
     }
 
-    private void DrawLit(List<DrawItem> items)
+    private void DrawLit(List<DrawItem> items, bool? posed)
     {
         foreach (ref readonly var item in CollectionsMarshal.AsSpan(items))
         {
+            if (posed == (item.Bones is null))
+            {
+                continue;
+            }
+
             DrawMesh(item, (frame.Sun is null ? 0 : ShaderFeatures.Shadows)
                 | (IsLamplit(item.Bounds) ? ShaderFeatures.Lamps : 0)
                 | (item.Bones is null && MayObstruct(item.Bounds) ? ShaderFeatures.Cutaway : 0));
@@ -138,7 +149,7 @@ internal sealed class ScenePasses(Gl gl, RenderFrame frame) : IDisposable
         }
     }
 
-    private void DrawSpecks()
+    private void QueueSpecks()
     {
         specks.Clear();
         foreach (var (sign, placement) in frame.Signs)
@@ -149,6 +160,11 @@ internal sealed class ScenePasses(Gl gl, RenderFrame frame) : IDisposable
         specks.Add(CollectionsMarshal.AsSpan(frame.Blobs));
         specks.Add(CollectionsMarshal.AsSpan(frame.Particles));
         specks.Upload();
+    }
+
+    private void DrawSigns()
+    {
+        Rlgl.DisableDepthMask();
         for (var i = 0; i < frame.Signs.Count; i++)
         {
             shaders.Use("speck", frame.Revealed is null ? ShaderFeatures.Picture : ShaderFeatures.Picture | ShaderFeatures.Cutaway);
@@ -156,10 +172,19 @@ internal sealed class ScenePasses(Gl gl, RenderFrame frame) : IDisposable
             specks.Draw(i, 1);
         }
 
+        Rlgl.EnableDepthMask();
+        DrawCalls += frame.Signs.Count;
+    }
+
+    private void DrawSpecks(int first, int count)
+    {
+        Rlgl.DisableDepthMask();
         Rlgl.DisableBackfaceCulling();
         shaders.Use("speck");
-        specks.Draw(frame.Signs.Count, frame.Blobs.Count + frame.Particles.Count);
-        DrawCalls += frame.Signs.Count + 1;
+        specks.Draw(first, count);
+        Rlgl.EnableBackfaceCulling();
+        Rlgl.EnableDepthMask();
+        DrawCalls++;
     }
 
     private SignTexture TextureOf(Sign sign) => signs[(sign.Picture, sign.Text)];

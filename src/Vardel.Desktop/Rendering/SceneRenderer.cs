@@ -87,7 +87,6 @@ internal sealed unsafe class SceneRenderer : IDisposable
         Rlgl.DisableTexture();
         Rlgl.DisableShader();
         Rlgl.DisableDepthTest();
-        Rlgl.EnableBackfaceCulling();
         Rlgl.SetCullFace(CullClockwise);
         Rlgl.Viewport(viewport[0], viewport[1], viewport[2], viewport[3]);
     }

@@ -4,18 +4,18 @@ namespace Vardel.Engine;
 public sealed class RenderFrame
 {
     /// <summary>The most lamps that light one frame.</summary>
-    public const int MaxLamps = 4;
+    public const int MaxLamps = 8;
 
     private const float BlobHeight = 0.06f;
     private const float LampFadeDistance = 4;
-    private const float LowestCaster = 0.12f;
 
     private readonly Comparison<DrawItem> nearestFirst;
     private readonly Comparison<LampLight> mostCentralFirst;
 
     public RenderFrame()
     {
-        nearestFirst = (a, b) => a.Bounds.DistanceTo(View.Position).CompareTo(b.Bounds.DistanceTo(View.Position));
+        nearestFirst = (a, b) => (a.Bounds.IsGround, a.Bounds.DistanceTo(View.Position))
+            .CompareTo((b.Bounds.IsGround, b.Bounds.DistanceTo(View.Position)));
         mostCentralFirst = (a, b) => OffCenter(a).CompareTo(OffCenter(b));
     }
 
@@ -29,7 +29,7 @@ public sealed class RenderFrame
     /// <summary>The feet of whoever must not be hidden by scenery.</summary>
     public Vector3? Revealed { get; private set; }
 
-    /// <summary>Solid meshes, nearest first.</summary>
+    /// <summary>Solid meshes, nearest first and the ground last, so that few pixels are drawn twice.</summary>
     public List<DrawItem> Opaque { get; } = [];
 
     /// <summary>See-through meshes, farthest first.</summary>
@@ -80,7 +80,7 @@ public sealed class RenderFrame
             (item.Tint.A < 1 ? Transparent : Opaque).Add(item);
         }
 
-        if (item is { CastsShadow: true, Tint.A: >= 1, Bounds.Max.Y: > LowestCaster } && Sun?.Frustum.Touches(item.Bounds) == true)
+        if (item is { CastsShadow: true, Tint.A: >= 1, Bounds.IsGround: false } && Sun?.Frustum.Touches(item.Bounds) == true)
         {
             ShadowCasters.Add(item);
         }

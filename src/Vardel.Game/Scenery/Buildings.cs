@@ -25,6 +25,9 @@ public static class Buildings
                 var (length, reach) = side % 2 == 0 ? (size.X, size.Z) : (size.Z, size.X);
                 using var facade = b.At(0, Plinth, 0, side * 90);
                 var count = Math.Max(1, (int)MathF.Round(length / BayWidth));
+
+                // The inner face of the opposite wall, which shows when the house is cut away.
+                b.Quad(wall.Darker(0.2f), new(0, storeys * StoreyHeight / 2, (reach / 2) - 0.1f), length, storeys * StoreyHeight);
                 for (var i = 0; i < count * storeys; i++)
                 {
                     var (bay, storey, width) = (i % count, i / count, length / count);

@@ -14,8 +14,8 @@ uniform vec4 hole;      // xy: their place in pixels, z: the metres that a pixel
 void cutAway(vec3 world)
 {
     float before = dot(world.xz - revealed.xz, normalize(eye.xz - revealed.xz));
-    float tall = max(world.y - 3.4, 0.0);
-    float inHole = 1.5 + 0.9 * tall * tall - length(gl_FragCoord.xy - hole.xy) * hole.z;
+    float tall = max(world.y - 2.6, 0.0);
+    float inHole = 1.6 + 0.6 * tall * tall - length(gl_FragCoord.xy - hole.xy) * hole.z;
     float cut = min(inHole * 2.5, min((before - 0.5) * 3.0, (world.y - max(1.0, 1.9 - before * 0.3)) * 12.0));
     vec2 cell = floor(gl_FragCoord.xy);
     if (cut > fract(cell.x * 0.7548777 + cell.y * 0.5698403)) discard;

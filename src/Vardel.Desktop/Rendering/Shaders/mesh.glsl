@@ -1,10 +1,6 @@
-// Light is worked out for each vertex, which a software rasteriser can afford; only shadows and lamps are by the pixel.
-#if defined(LAMPS) || defined(CUTAWAY)
+// Light is worked out for each vertex, which a software rasteriser can afford; only shadows are by the pixel.
+#ifdef CUTAWAY
 VARYING vec3 world;
-#endif
-#ifdef LAMPS
-VARYING vec3 albedo;
-VARYING vec3 facing;
 #endif
 #ifdef SHADOWS
 VARYING vec3 sunlit;
@@ -26,6 +22,8 @@ uniform vec4 toSun;  // w: a shadow texel's width
 uniform vec4 sun;
 uniform vec4 skyLight;
 uniform vec4 groundLight;
+uniform vec4 lampPlaces[MAX_LAMPS];  // w: one over the range squared
+uniform vec4 lampLights[MAX_LAMPS];
 #ifdef POSED
 layout(location = 3) in float bone;
 uniform vec4 bones[3 * MAX_BONES];  // three rows each
@@ -61,6 +59,14 @@ void main()
     sunShare = max(sunShare, 0.0);
     vec3 shadowBias = (n * 1.6 + toSun.xyz) * toSun.w;
 #endif
+#ifdef LAMPS
+    for (int i = 0; i < MAX_LAMPS; i++)
+    {
+        vec3 toLamp = lampPlaces[i].xyz - p.xyz;
+        float nearness = max(1.0 - dot(toLamp, toLamp) * lampPlaces[i].w, 0.0);
+        ambient += lampLights[i].rgb * (nearness * nearness * clamp(dot(toLamp, n) * 0.6 + 0.5, 0.0, 1.0));
+    }
+#endif
     float lit = (1.0 - paint.a) * (1.0 - flash.a);
     vec3 direct = color * sun.rgb * sunShare * lit;
     shade = vec4(mix(mix(color * ambient + extra, color, paint.a), flash.rgb, flash.a), fogAt(gl_Position.w));
@@ -70,20 +76,14 @@ void main()
 #else
     shade.rgb += direct;
 #endif
-#if defined(LAMPS) || defined(CUTAWAY)
+#ifdef CUTAWAY
     world = p.xyz;
-#endif
-#ifdef LAMPS
-    albedo = color * lit;
-    facing = n;
 #endif
 #endif
 }
 #else
 out vec4 pixel;
 uniform sampler2DShadow shadowMap;
-uniform vec4 lampPlaces[MAX_LAMPS];  // w: one over the range squared
-uniform vec4 lampLights[MAX_LAMPS];
 
 void main()
 {
@@ -95,16 +95,6 @@ void main()
 #ifdef SHADOWS
     vec2 offCenter = abs(sunPoint.xy - 0.5);
     color += sunlit * max(texture(shadowMap, sunPoint), clamp(max(offCenter.x, offCenter.y) * 25.0 - 11.5, 0.0, 1.0));
-#endif
-#ifdef LAMPS
-    vec3 lamplight = vec3(0.0);
-    for (int i = 0; i < MAX_LAMPS; i++)
-    {
-        vec3 toLamp = lampPlaces[i].xyz - world;
-        float nearness = max(1.0 - dot(toLamp, toLamp) * lampPlaces[i].w, 0.0);
-        lamplight += lampLights[i].rgb * (nearness * nearness * clamp(dot(toLamp, facing) * 0.6 + 0.5, 0.0, 1.0));
-    }
-    color += albedo * lamplight;
 #endif
     pixel = vec4(mix(color, fogColor.rgb, clamp(shade.a, 0.0, 1.0)), 1.0) * tint.a;
 #endif

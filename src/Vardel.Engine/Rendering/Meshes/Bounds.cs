@@ -3,6 +3,11 @@ namespace Vardel.Engine;
 /// <summary>An axis-aligned box around something drawn.</summary>
 public readonly record struct Bounds(Vector3 Min, Vector3 Max)
 {
+    /// <summary>The height up to which something counts as lying on the ground.</summary>
+    public const float GroundHeight = 0.12f;
+
+    public bool IsGround => Max.Y <= GroundHeight;
+
     public Vector3 Center => (Min + Max) / 2;
 
     /// <summary>Half the size.</summary>

@@ -54,12 +54,15 @@ public sealed partial class MeshBuilder
     public MeshBuilder Capsule(Color color, Vector3 from, Vector3 to, float radius, float? endRadius = null, int sides = 8)
     {
         var (end, length, steps) = (endRadius ?? radius, Vector3.Distance(from, to), Math.Max(1, Sides(sides) / 4));
+
+        // An end of a single step is a cone, which reads as round only when it is blunt.
+        var bulge = steps == 1 ? 0.7f : 1;
         Span<Vector2> profile = stackalloc Vector2[2 * (steps + 1)];
         for (var i = 0; i <= steps; i++)
         {
             var (sin, cos) = float.SinCosPi(0.5f * i / steps);
-            profile[i] = new(sin * radius, -cos * radius);
-            profile[^(i + 1)] = new(sin * end, length + (cos * end));
+            profile[i] = new(sin * radius, -cos * radius * bulge);
+            profile[^(i + 1)] = new(sin * end, length + (cos * end * bulge));
         }
 
         using var along = Along(from, to);

@@ -6,7 +6,7 @@ public sealed class MeshBakeVardel(CharacterModel sourceData)
     private const float CloseDetail = 2;
     private const float UsualDetail = 0.8f;
     private const float FarDetail = 0.55f;
-    private const float CloseScale = 0.15f;
+    private const float CloseScale = 0.18f;
     private const float FarScale = 0.045f;
 
     private readonly Dictionary<(string Weapon, float Detail), Mesh> baked = [];

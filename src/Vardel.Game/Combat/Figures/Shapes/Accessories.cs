@@ -62,7 +62,7 @@ internal static class Accessories
             f.B.Surface(stripe % 2 == 0 ? f.Look.Scarf : f.Look.ScarfStripe, points, columns, closed: false);
         }
 
-        ScarfEnd(f, f.Torso.Point(26, 0.41f, 0.06f), f.Torso.Point(28, 0.06f, f.Look.Female ? 0.075f : 0.035f));
+        ScarfEnd(f, f.Torso.Point(26, 0.41f, 0.06f), f.Torso.Point(28, 0.06f, f.Look.Female ? 0.08f : 0.045f));
     }
 
     private static void ScarfEnd(Figure f, Vector3 top, Vector3 bottom)
@@ -73,13 +73,14 @@ internal static class Accessories
         using var flat = f.B.Scaled(1, 1, 0.3f);
         for (var i = 0; i < stripes; i++)
         {
-            var color = i % 2 == 0 ? f.Look.Scarf : f.Look.ScarfStripe;
+            // A shade darker, to stand out from a shirt of the same colour.
+            var color = i % 2 == 0 ? f.Look.ScarfStripe : Figure.Shade(f.Look.Scarf, 0.2f);
             f.B.Lathe(color, default, [new(0.07f, i * step), new(0.07f, (i + 1) * step)], 5);
         }
 
         for (var x = -0.05f; x < 0.06f && f.IsClose; x += 0.025f)
         {
-            f.B.Tube(f.Look.ScarfStripe, new(x * 1.1f, -0.045f, 0), new(x, 0.005f, 0), 0.008f, 0.012f, 2);
+            f.B.Tube(f.Look.Scarf, new(x * 1.1f, -0.045f, 0), new(x, 0.005f, 0), 0.008f, 0.012f, 2);
         }
     }
 

@@ -10,6 +10,7 @@ internal sealed class Figure
     public static readonly Color Gold = 0xF5C542;
     public static readonly Color Steel = 0xB4BCC6;
 
+    private const float TorsoStep = (Collar - Waist) / 6;
     private static readonly Vector3 HeadRadii = new(0.205f, 0.215f, 0.195f);
 
     private Figure(FigureLook look, float detail)
@@ -17,7 +18,7 @@ internal sealed class Figure
         Look = look;
         B = new MeshBuilder(detail);
         Skull = new Hull(B, SkullPoint, rowStep: 28);
-        Torso = new Hull(B, TorsoPoint, rowStep: 0.1f);
+        Torso = new Hull(B, TorsoPoint, rowStep: TorsoStep, level => Waist + (MathF.Round((level - Waist) / TorsoStep) * TorsoStep));
         HairColor = look.HairColor ?? Hairstyles.UsualColor(look.Hair);
         Limb = (look.Female ? 0.86f : 1) * float.Lerp(1, look.Girth, 0.6f);
     }
@@ -44,7 +45,7 @@ internal sealed class Figure
     public bool IsFar => B.Detail < 0.7f;
 
     public static Skeleton SkeletonFor(FigureLook look) =>
-        HumanSkeleton.Create((look.Female ? 0.2f : 0.245f) * look.Girth, 0.1f * look.Girth);
+        HumanSkeleton.Create((look.Female ? 0.19f : 0.235f) * look.Girth, 0.1f * look.Girth);
 
     /// <summary>Models a person as one mesh, each piece on its bone.</summary>
     public static Mesh Model(FigureLook look, string weapon, float detail)

@@ -15,7 +15,7 @@ internal static class Hairstyles
         ["quiff"] = new(0x2A2226, ShortLine, 0.022f, Crown: Quiff),
         ["mohawk"] = new(0xD2452F, null, 0, Crown: Mohawk),
         ["curls"] = new(0x3A271E, ShortLine, 0.025f, Crown: Curls),
-        ["mullet"] = new(0xB3622B, FringeLine, 0.03f, Crown: Fringe, Locks: f => Curtain(f, 105, -0.24f)),
+        ["mullet"] = new(0xB3622B, FringeLine, 0.03f, Crown: Fringe, Locks: f => Curtain(f, 118, -0.24f)),
         ["bald"] = new(Brown, null, 0),
         ["balding"] = new(0xB9B6B0, null, 0, Locks: Horseshoe),
         ["ponytail"] = new(0xD9AE55, PartedLine, 0.028f, Crown: SweptLock, Locks: Ponytail),
@@ -23,7 +23,7 @@ internal static class Hairstyles
         ["braids"] = new(0xC25E28, PartedLine, 0.028f, Locks: Braids),
         ["bun"] = new(Brown, PartedLine, 0.026f, Crown: f => Bun(f, 180, 58, 0.1f), Locks: SweptLock),
         ["long"] = new(0x6E3524, PartedLine, 0.034f, Crown: SweptLock, Locks: f => Curtain(f, 62, -0.36f)),
-        ["pixie"] = new(0xD9628F, FringeLine, 0.028f, Crown: SweptLock),
+        ["pixie"] = new(0xD9628F, ShortLine, 0.028f, Crown: Fringe, Locks: SweptLock),
         ["buns"] = new(0x3F6FB5, FringeLine, 0.026f, Crown: f => f.Mirrored(() => Bun(f, 100, 48, 0.08f))),
     };
 
@@ -87,13 +87,13 @@ internal static class Hairstyles
 
     private static void Curls(Figure f)
     {
-        var count = f.IsClose ? 34 : 11;
+        var count = f.IsClose ? 34 : 8;
         for (var i = 0; i < count; i++)
         {
             // Steps of the golden angle spread the curls evenly.
             var angle = (i * 137.5f % 360) - 180;
             var latitude = float.Lerp(ShortLine(angle) + 14, 86, MathF.Pow((i + 0.5f) / count, 1.7f));
-            f.B.Sphere(Color.Lerp(f.HairColor, Color.White, i % 3 * 0.025f), f.Skull.Point(angle, latitude, 0.014f), f.IsClose ? 0.062f : 0.09f, 5);
+            f.B.Sphere(Color.Lerp(f.HairColor, Color.White, i % 3 * 0.025f), f.Skull.Point(angle, latitude, 0.014f), f.IsClose ? 0.062f : 0.1f, f.IsClose ? 5 : 6);
         }
     }
 

@@ -3,7 +3,9 @@ namespace Vardel;
 /// <summary>A rounded part of the body, on which clothes, hair and features are laid by angle and level.</summary>
 /// <param name="point">The point at an angle in degrees from the front and a level, lifted off the surface by a distance.</param>
 /// <param name="rowStep">The difference in level between rows of vertices at normal detail.</param>
-internal sealed class Hull(MeshBuilder b, Func<float, float, float, Vector3> point, float rowStep)
+/// <param name="nearestCrease">The level nearest to a given one at which the surface bends; none on a smooth one.</param>
+internal sealed class Hull(
+    MeshBuilder b, Func<float, float, float, Vector3> point, float rowStep, Func<float, float>? nearestCrease = null)
 {
     private const int UsualSides = 10;
 
@@ -36,7 +38,12 @@ internal sealed class Hull(MeshBuilder b, Func<float, float, float, Vector3> poi
         for (var i = 0; i < points.Length; i++)
         {
             var (angle, share) = (float.Lerp(from, to, (float)(i % columns) / steps), i / columns / (rows - 1f));
-            points[i] = point(angle, float.Lerp(bottom(angle), top(angle), share), lift(angle, share));
+            var level = float.Lerp(bottom(angle), top(angle), share);
+
+            // Rows keep to the creases, or what is underneath would poke through between them.
+            var crease = nearestCrease?.Invoke(level) ?? level;
+            var keepsTo = share is > 0 and < 1 && MathF.Abs(crease - level) < (top(angle) - bottom(angle)) / (rows - 1) / 2;
+            points[i] = point(angle, keepsTo ? crease : level, lift(angle, share));
         }
 
         b.Surface(color, points, columns, closed);

@@ -64,7 +64,7 @@ internal static class Shirts
         ["coat"] = (f, main, trim) =>
         {
             Jacket(f, main, trim, 0.24f);
-            Trousers.Skirt(f, main, 0.36f);
+            Trousers.Skirt(f, main, 0.38f, 0.3f);
         },
         ["cardigan"] = (f, main, trim) =>
         {
@@ -140,7 +140,8 @@ internal static class Shirts
             b.Capsule(full ?? skin, default, new(0, -HumanSkeleton.ArmLength, 0), 0.078f * girth, 0.066f * girth, 6);
             if (sleeves is { } sleeve && !longSleeves)
             {
-                b.Lathe(sleeve, default, [new(0.06f, -0.15f), new(0.09f * girth, -0.15f), new(0.092f * girth, 0), new(0.066f, 0.068f), new(0, 0.092f)], 6);
+                var width = 0.09f * girth;
+                b.Lathe(sleeve, default, [new(width, -0.14f), new(width, 0.01f), new(0.7f * width, 0.7f * width), new(0, 0.95f * width)], 6);
             }
         });
         f.OnBoth(HumanBone.ForearmR, () =>

@@ -36,7 +36,7 @@ internal static class Trousers
         {
             Color tights = 0x5A4A4C;
             Cut(f, tights, Boots, shins: tights);
-            Skirt(f, f.Look.Trousers ?? 0x7A3546, 0.33f);
+            Skirt(f, f.Look.Trousers ?? 0x7A3546, 0.33f, 0.27f);
         },
     };
 
@@ -55,16 +55,16 @@ internal static class Trousers
     }
 
     /// <summary>A skirt, or the tails of a coat.</summary>
-    public static void Skirt(Figure f, Color color, float length) => f.On(HumanBone.Hips, () =>
+    public static void Skirt(Figure f, Color color, float length, float hem) => f.On(HumanBone.Hips, () =>
     {
         using var oval = f.B.Scaled(f.Look.Girth, 1, 0.85f * f.Look.Girth);
-        f.B.Lathe(color, default, [new(0.275f, -length), new(0.23f, -0.08f), new(0.17f, 0.06f)], 10);
+        f.B.Lathe(color, default, [new(hem, -length), new(hem * 0.82f, -0.07f), new(0.13f, 0.05f)], 10);
     });
 
     private static void Cut(Figure f, Color cloth, Color shoes, Color? shins = null)
     {
         var (b, calf) = (f.B, f.Limb * (shins is null ? 1 : 0.84f));
-        f.On(HumanBone.Hips, () => b.Ellipsoid(cloth, new(0, -0.005f, 0), new Vector3(0.19f, 0.135f, 0.135f) * f.Look.Girth));
+        f.On(HumanBone.Hips, () => b.Ellipsoid(cloth, new(0, 0.01f, 0), new Vector3(0.185f, 0.15f, 0.112f) * f.Look.Girth));
         f.OnBoth(HumanBone.ThighR, () => b.Capsule(cloth, default, new(0, -Thigh, 0), 0.102f * f.Limb, 0.083f * f.Limb, 6));
         f.OnBoth(HumanBone.ShinR, () => b.Capsule(shins ?? cloth, default, new(0, 0.04f - Shin, 0), 0.081f * calf, 0.066f * calf, 6));
         f.OnBoth(HumanBone.FootR, () => Shoe(f, shoes));
