@@ -7,6 +7,7 @@ public sealed class RenderFrame
     public const int MaxLamps = 8;
 
     private const float BlobHeight = 0.06f;
+    private const float WidestBlob = 4;
     private const float LampFadeDistance = 4;
 
     private readonly Comparison<DrawItem> nearestFirst;
@@ -90,8 +91,24 @@ public sealed class RenderFrame
     }
 
     /// <summary>Darkens the ground under something; more faintly when it has a real shadow too.</summary>
-    public void AddBlobShadow(Vector3 feet, float radius) => Blobs.Add(new Speck(
-        feet + new Vector3(0, BlobHeight, 0), new(radius, 0, 0), new(0, 0, radius), new(0.04f, 0.04f, 0.1f, Sun is null ? 0.75f : 0.3f), SpeckShape.Soft));
+    public void AddBlobShadow(Vector3 feet, float radius) => AddBlob(feet, new(radius, 0, 0), new(0, 0, radius));
+
+    private void AddBlobShadow(in Matrix4x4 box)
+    {
+        var (across, along) = (box.X.AsVector3(), box.Z.AsVector3());
+        if (MathF.Max(across.Length(), along.Length()) < WidestBlob)
+        {
+            AddBlob(box.Translation - (box.Y.AsVector3() / 2), Widened(across), Widened(along));
+        }
+
+        static Vector3 Widened(Vector3 side) => (side * 0.7f) + (side.Normalized() * 0.3f);
+    }
+
+    private void AddBlob(Vector3 feet, Vector3 right, Vector3 ahead)
+    {
+        var shade = new Color(0.04f, 0.04f, 0.1f, Sun is null ? 0.62f : 0.3f);
+        Blobs.Add(new Speck(feet + new Vector3(0, BlobHeight, 0), right, ahead, shade, SpeckShape.Soft));
+    }
 
     private void AddFixtures(in DrawItem item, bool seen)
     {
@@ -106,6 +123,9 @@ public sealed class RenderFrame
                     break;
                 case Lamp lamp when Lighting.Lamps > 0 && View.Frustum.Touches(position, lamp.Range):
                     Lamps.Add(new LampLight(position, lamp.Range, lamp.Color.ToVector().AsVector3() * Lighting.Lamps));
+                    break;
+                case Obstacle obstacle when seen && Sun is null:
+                    AddBlobShadow(obstacle.Placement * item.Placement);
                     break;
                 case ParticleSource source:
                     source.Effect.DrawStream(this, position, Vector3.UnitY, (uint)source.Position.GetHashCode(), float.MinValue, float.MaxValue);

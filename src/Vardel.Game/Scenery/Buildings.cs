@@ -26,22 +26,22 @@ public static class Buildings
                 using var facade = b.At(0, Plinth, 0, side * 90);
                 var count = Math.Max(1, (int)MathF.Round(length / BayWidth));
 
-                // The inner face of the opposite wall, which shows when the house is cut away.
-                b.Quad(wall.Darker(0.2f), new(0, storeys * StoreyHeight / 2, (reach / 2) - 0.1f), length, storeys * StoreyHeight);
+                // What juts from the wall that faces away from the camera would hang in the air once the house is cut away.
+                var juts = b.Forward.Z > -0.5f;
                 for (var i = 0; i < count * storeys; i++)
                 {
                     var (bay, storey, width) = (i % count, i / count, length / count);
                     using var panel = b.At(((bay + 0.5f) * width) - (length / 2), storey * StoreyHeight, -reach / 2);
                     var isStairs = side == 0 && bay % 4 == 1;
                     b.Panel(isStairs ? Color.Lerp(wall, accent, 0.55f) : wall.Darker(dice.Range(0, 0.07f)), width);
-                    if (isStairs && storey == 0)
+                    if (juts && isStairs && storey == 0)
                     {
                         b.Porch(accent);
                         continue;
                     }
 
                     b.Window(new(0, 1.55f, -0.02f), 1.6f, isStairs ? 0.7f : 1.35f, dice.Chance(litShare), dice.Next());
-                    if (side % 2 == 0 && storey > 0 && bay % 4 == 3)
+                    if (juts && side % 2 == 0 && storey > 0 && bay % 4 == 3)
                     {
                         b.Balcony(dice.Chance(0.6f) ? accent : dice.Pick(Paints.Enamels), dice.Chance(0.4f));
                     }

@@ -13,6 +13,9 @@ public sealed partial class MeshBuilder(float detail = 1)
 
     public float Detail => detail;
 
+    /// <summary>Where +Z points inside the open scopes.</summary>
+    public Vector3 Forward => brush.Placement.Z.AsVector3().Normalized();
+
     /// <summary>Moves, turns (in degrees) and scales what is built until the scope is disposed.</summary>
     public Scope At(float x, float y, float z, float yaw = 0, float pitch = 0, float roll = 0, float scale = 1) =>
         At(new Vector3(x, y, z), yaw, pitch, roll, scale);

@@ -1,7 +1,7 @@
 namespace Vardel.Engine;
 
 /// <summary>Cuts a scene's mesh into chunks, so that most can be culled: for each square, the ground and what stands on it.</summary>
-/// <param name="longestEdge">Longer edges are halved until they are not, since lamps light vertices and not pixels.</param>
+/// <param name="longestEdge">Broad triangles are halved down to this size, since lamps light vertices and not pixels.</param>
 public sealed class MeshChunker(float cellSize, float longestEdge = float.PositiveInfinity)
 {
     private readonly List<Vertex> vertices = [];
@@ -17,7 +17,7 @@ public sealed class MeshChunker(float cellSize, float longestEdge = float.Positi
             Add(corners[i], corners[i + 1], corners[i + 2]);
         }
 
-        foreach (var fixture in mesh.Fixtures.Where(fixture => fixture is not Obstacle))
+        foreach (var fixture in mesh.Fixtures)
         {
             CellAt(fixture.Position, isGround: false).Fixtures.Add(fixture);
         }
@@ -30,7 +30,8 @@ public sealed class MeshChunker(float cellSize, float longestEdge = float.Positi
     {
         var (p, q, r) = (vertices[a].Position, vertices[b].Position, vertices[c].Position);
         var (ab, bc, ca) = (Vector3.Distance(p, q), Vector3.Distance(q, r), Vector3.Distance(r, p));
-        if (MathF.Max(ab, MathF.Max(bc, ca)) > longestEdge)
+        var isSliver = Vector3.Cross(q - p, r - p).Length() < longestEdge * longestEdge / 4;
+        if (!isSliver && MathF.Max(ab, MathF.Max(bc, ca)) > longestEdge)
         {
             (a, b, c) = ab >= bc && ab >= ca ? (a, b, c) : bc >= ca ? (b, c, a) : (c, a, b);
             var middle = Middle(Math.Min(a, b), Math.Max(a, b));
@@ -47,8 +48,8 @@ public sealed class MeshChunker(float cellSize, float longestEdge = float.Positi
     {
         if (middles.TryAdd((a, b), vertices.Count))
         {
-            var (from, to) = (vertices[a], vertices[b]);
-            vertices.Add(from with { Position = (from.Position + to.Position) / 2, Normal = (from.Normal + to.Normal).Normalized() });
+            var (one, other) = (vertices[a], vertices[b]);
+            vertices.Add(one with { Position = (one.Position + other.Position) / 2, Normal = (one.Normal + other.Normal).Normalized() });
         }
 
         return middles[(a, b)];
