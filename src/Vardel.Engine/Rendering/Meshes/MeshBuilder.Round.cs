@@ -40,7 +40,8 @@ public sealed partial class MeshBuilder
     {
         using var along = Along(from, to);
         Vector2 start = new(radius, 0), end = new(endRadius, Vector3.Distance(from, to));
-        return Lathe(color, default, [default, start, start, end, end, end with { X = 0 }], sides);
+        ReadOnlySpan<Vector2> profile = [default, start, start, end, end, end with { X = 0 }];
+        return Lathe(color, default, endRadius > 0 ? profile : profile[..4], sides);
     }
 
     /// <summary>A cylinder with open ends: the cheapest pole, rail or trunk.</summary>

@@ -3,7 +3,7 @@ namespace Vardel;
 /// <summary>The club scarf, and the small things that tell who somebody is.</summary>
 internal static class Accessories
 {
-    private static readonly Dictionary<string, Action<Figure>> Kinds = new()
+    private static readonly IReadOnlyDictionary<string, Action<Figure>> Kinds = new Dictionary<string, Action<Figure>>
     {
         ["glasses"] = f => OnHead(f, () => Spectacles(f, null)),
         ["sunglasses"] = f => OnHead(f, () => Spectacles(f, Figure.Ink)),

@@ -3,7 +3,7 @@ namespace Vardel;
 /// <summary>Beards and moustaches.</summary>
 internal static class Beards
 {
-    private static readonly Dictionary<string, Action<Figure>> Styles = new()
+    private static readonly IReadOnlyDictionary<string, Action<Figure>> Styles = new Dictionary<string, Action<Figure>>
     {
         ["none"] = _ => { },
         ["stubble"] = f => Jaw(f, Color.Lerp(f.Look.Skin, f.HairColor, 0.38f), 0),

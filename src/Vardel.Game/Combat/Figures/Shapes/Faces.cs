@@ -7,7 +7,7 @@ internal static class Faces
     private static readonly Color Lips = 0xC2505A;
     private static readonly Color Mouth = 0x5E2428;
 
-    private static readonly Dictionary<string, Expression> Expressions = new()
+    private static readonly IReadOnlyDictionary<string, Expression> Expressions = new Dictionary<string, Expression>
     {
         ["calm"] = new(Lid: 11, Slant: 0, Smile: 3.5f, Iris: 0x4A3224),
         ["grin"] = new(Lid: 12, Slant: -2, Smile: 4, Iris: 0x2F5F96, Teeth: true),

@@ -8,7 +8,7 @@ internal static class Hairstyles
     private static readonly Func<float, float> PartedLine = Hull.Around(46, 34, 18, -2, -4, -22, -36, -40, -42);
     private static readonly Func<float, float> FringeLine = Hull.Around(25, 25, 22, -2, 4, -16, -32, -38, -40);
 
-    private static readonly Dictionary<string, Style> Styles = new()
+    private static readonly IReadOnlyDictionary<string, Style> Styles = new Dictionary<string, Style>
     {
         ["crop"] = new(Brown, ShortLine, 0.018f),
         ["fringe"] = new(0xC9A04E, FringeLine, 0.03f, Crown: Fringe),

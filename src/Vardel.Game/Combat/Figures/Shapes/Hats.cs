@@ -5,7 +5,7 @@ internal static class Hats
 {
     private static readonly Color Navy = 0x27355C;
 
-    private static readonly Dictionary<string, Action<Figure>> Kinds = new()
+    private static readonly IReadOnlyDictionary<string, Action<Figure>> Kinds = new Dictionary<string, Action<Figure>>
     {
         ["cap"] = f =>
         {

@@ -6,7 +6,7 @@ internal static class Shirts
     private const float Waist = Figure.Waist;
     private const float Collar = Figure.Collar;
 
-    private static readonly Dictionary<string, Action<Figure, Color, Color>> Kinds = new()
+    private static readonly IReadOnlyDictionary<string, Tailor> Kinds = new Dictionary<string, Tailor>
     {
         ["tshirt"] = (f, main, trim) =>
         {
@@ -113,6 +113,8 @@ internal static class Shirts
             f.OnBoth(HumanBone.ArmR, () => f.B.Ellipsoid(0x1B202C, new(0.015f, 0.01f, 0), new(0.115f, 0.1f, 0.115f), 7));
         },
     };
+
+    private delegate void Tailor(Figure f, Color main, Color trim);
 
     public static IEnumerable<string> Ids => Kinds.Keys;
 

@@ -7,7 +7,7 @@ internal static class Trousers
     private const float Shin = HumanSkeleton.ShinLength;
     private static readonly Color Boots = 0x2B2523;
 
-    private static readonly Dictionary<string, Action<Figure>> Kinds = new()
+    private static readonly IReadOnlyDictionary<string, Action<Figure>> Kinds = new Dictionary<string, Action<Figure>>
     {
         ["jeans"] = f =>
         {

@@ -3,7 +3,7 @@ namespace Vardel;
 /// <summary>What a hand can hold. Each is gripped at the origin and points along +Z.</summary>
 public static class WeaponModels
 {
-    private static readonly Dictionary<string, Action<MeshBuilder>> Kinds = new()
+    private static readonly IReadOnlyDictionary<string, Action<MeshBuilder>> Kinds = new Dictionary<string, Action<MeshBuilder>>
     {
         ["knuckles"] = b => b.RoundedBox(0xD9A93C, new(0.01f, -0.06f, 0), new(0.1f, 0.06f, 0.17f), 0.022f),
         ["bat"] = b => b.Capsule(0xD9A566, new(0, 0, 0.2f), new(0, 0, 0.72f), 0.032f, 0.06f, 7)

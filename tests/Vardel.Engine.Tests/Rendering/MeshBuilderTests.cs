@@ -1,0 +1,63 @@
+namespace Vardel.Engine.Tests;
+
+public sealed class MeshBuilderTests
+{
+    private static readonly Color Paint = Color.White;
+
+    private static readonly IReadOnlyDictionary<string, Action<MeshBuilder>> Solids = new Dictionary<string, Action<MeshBuilder>>
+    {
+        ["box"] = b => b.Box(Paint, default, new(1, 2, 3)),
+        ["rounded box"] = b => b.RoundedBox(Paint, default, new(1, 2, 3), 0.2f),
+        ["beam"] = b => b.Beam(Paint, -Vector3.One, Vector3.One, 0.3f),
+        ["cone"] = b => b.Cone(Paint, -Vector3.UnitZ, Vector3.UnitZ, 1),
+        ["capsule"] = b => b.Capsule(Paint, Vector3.UnitY, -Vector3.UnitY, 0.5f, 0.3f),
+        ["ellipsoid"] = b => b.Ellipsoid(Paint, default, new(1, 2, 3)),
+        ["roof"] = b => b.Roof(Paint, -Vector3.UnitY, new(2, 3, 2)),
+    };
+
+    public static TheoryData<string> Shapes => [.. Solids.Keys];
+
+    [Theory]
+    [MemberData(nameof(Shapes))]
+    public void A_solid_faces_outwards_even_when_mirrored(string shape)
+    {
+        var b = new MeshBuilder();
+        Solids[shape](b);
+        using (b.Scaled(-2, 1, 1))
+        {
+            Solids[shape](b);
+        }
+
+        Assert.All(Triangles(b.Build()), corners =>
+        {
+            Assert.True(Vector3.Dot(Facing(corners), corners[0].Position) > 0);
+            Assert.All(corners, corner => Assert.True(Vector3.Dot(corner.Normal, Facing(corners)) > 0));
+        });
+    }
+
+    [Fact]
+    public void Chunks_keep_the_whole_surface_and_every_fixture()
+    {
+        var b = new MeshBuilder().Floor(Paint, default, 40, 40);
+        using (b.At(10, 0, 5, yaw: 90))
+        {
+            b.Block(Paint, default, new(2, 3, 4)).Solid(default, new(2, 3, 4));
+        }
+
+        var whole = b.Build();
+        var chunks = new MeshChunker(cellSize: 12, longestEdge: 3).Split(whole);
+
+        Assert.Equal(Area(whole), chunks.Sum(Area), 0.1f);
+        Assert.All(chunks, chunk => Assert.InRange(chunk.Bounds.Extents.X, 0, 9));
+        var obstacle = Assert.IsType<Obstacle>(Assert.Single(chunks.SelectMany(chunk => chunk.Fixtures)));
+        Assert.Equal(new Vector3(10, 1.5f, 5), obstacle.Position);
+        Assert.Equal(90, obstacle.Yaw, 0.01f);
+    }
+
+    private static Vertex[][] Triangles(Mesh mesh) => [.. mesh.Indices.ToArray().Select(index => mesh.Vertices[index]).Chunk(3)];
+
+    private static Vector3 Facing(Vertex[] corners) =>
+        Vector3.Cross(corners[1].Position - corners[0].Position, corners[2].Position - corners[0].Position);
+
+    private static float Area(Mesh mesh) => Triangles(mesh).Sum(corners => Facing(corners).Length() / 2);
+}
