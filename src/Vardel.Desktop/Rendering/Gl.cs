@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Vardel.Desktop;
 
-/// <summary>The few OpenGL calls that the window library does not pass on. They can be looked up only once the window is open.</summary>
+/// <summary>
+/// The few OpenGL calls that the window library does not pass on. They can be looked up only once the window is open.
+/// </summary>
 internal sealed unsafe class Gl
 {
     public const int Triangles = 0x0004;

@@ -9,7 +9,8 @@ internal sealed class GpuCache<TKey, TValue>(Func<TKey, TValue> create, int idle
     private readonly Dictionary<TKey, (TValue Value, long UsedAt)> entries = [];
     private long frame;
 
-    public TValue this[TKey key] => (entries[key] = (entries.TryGetValue(key, out var entry) ? entry.Value : create(key), frame)).Value;
+    public TValue this[TKey key] =>
+        (entries[key] = (entries.TryGetValue(key, out var entry) ? entry.Value : create(key), frame)).Value;
 
     public void NextFrame() => FreeUnusedSince(++frame - idleFrames);
 

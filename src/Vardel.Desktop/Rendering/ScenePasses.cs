@@ -167,7 +167,8 @@ internal sealed class ScenePasses(Gl gl, RenderFrame frame) : IDisposable
         Rlgl.DisableDepthMask();
         for (var i = 0; i < frame.Signs.Count; i++)
         {
-            shaders.Use("speck", frame.Revealed is null ? ShaderFeatures.Picture : ShaderFeatures.Picture | ShaderFeatures.Cutaway);
+            shaders.Use("speck",
+                frame.Revealed is null ? ShaderFeatures.Picture : ShaderFeatures.Picture | ShaderFeatures.Cutaway);
             Rlgl.EnableTexture(TextureOf(frame.Signs[i].Sign).Id);
             specks.Draw(i, 1);
         }
@@ -194,6 +195,7 @@ internal sealed class ScenePasses(Gl gl, RenderFrame frame) : IDisposable
         var (right, up) = (placement.X.AsVector3() / 2, placement.Y.AsVector3() / 2);
         var tooWide = TextureOf(sign).Aspect * up.Length() / right.Length();
         var light = Color.Lerp(frame.Lighting.On(Vector3.Cross(up, right).Normalized()), Color.White, sign.Glow);
-        return new Speck(placement.Translation, right * Math.Min(1, tooWide), up / Math.Max(1, tooWide), sign.Color * light, default);
+        return new Speck(placement.Translation, right * Math.Min(1, tooWide), up / Math.Max(1, tooWide), sign.Color * light,
+            default);
     }
 }

@@ -55,5 +55,6 @@ internal sealed unsafe class ShaderProgram(Gl gl, string name, ShaderFeatures fe
     }
 
     private int Locate(string uniform) =>
-        locations.TryGetValue(uniform, out var location) ? location : locations[uniform] = Raylib.GetShaderLocation(shader, uniform);
+        locations.TryGetValue(uniform, out var location) ? location : locations[uniform] =
+            Raylib.GetShaderLocation(shader, uniform);
 }

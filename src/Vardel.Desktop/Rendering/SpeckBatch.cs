@@ -32,7 +32,8 @@ internal sealed unsafe class SpeckBatch : IDisposable
             for (var i = 0; i < CornersPerSpeck; i++)
             {
                 var position = speck.Center + (speck.Right * outline[i].X) + (speck.Up * outline[i].Y);
-                corners[(used * CornersPerSpeck) + i] = new Corner(position, new(outline[i], (int)speck.Shape, speck.Glow), paint);
+                corners[(used * CornersPerSpeck) + i] =
+                    new Corner(position, new(outline[i], (int)speck.Shape, speck.Glow), paint);
             }
 
             used++;

@@ -51,7 +51,8 @@ public sealed class PoseTrack(float fadeSeconds)
             var clip = library.Clip(skeleton, playback.Clip, playback.Variant);
             var progress = (now - playback.Start) / (playback.Seconds ?? clip.Definition.Seconds);
             weight *= playback.Seconds is null ? 1 : Smooth((1 - progress) / ReleaseShare);
-            clip.Blend(pose, progress + (clip.Definition.Loops ? playback.Phase : 0), weight, weight * (clip.Definition.WholeBody ? 1 : legWeight));
+            clip.Blend(pose, progress + (clip.Definition.Loops ? playback.Phase : 0), weight,
+                weight * (clip.Definition.WholeBody ? 1 : legWeight));
         }
     }
 

@@ -57,7 +57,8 @@ public sealed record ParticleEffect
     /// <summary>Another effect that always plays together with this one.</summary>
     public ParticleEffect? With { get; init; }
 
-    private float Reach => Area.Length() + Size.X + Size.Y + ((MathF.Abs(Speed) + Spread.Length() + (Pull.Length() * Seconds / 2)) * Seconds);
+    private float Reach =>
+        Area.Length() + Size.X + Size.Y + ((MathF.Abs(Speed) + Spread.Length() + (Pull.Length() * Seconds / 2)) * Seconds);
 
     /// <summary>The same effect in other colours, such as a club's.</summary>
     public ParticleEffect Colored(params Color[] colors) =>
@@ -110,7 +111,8 @@ public sealed record ParticleEffect
         var offset = dice.InCube() * Area;
         if (Tiled)
         {
-            offset = new(MathF.IEEERemainder(offset.X - origin.X, 2 * Area.X), offset.Y, MathF.IEEERemainder(offset.Z - origin.Z, 2 * Area.Z));
+            offset = new(MathF.IEEERemainder(offset.X - origin.X, 2 * Area.X), offset.Y,
+                MathF.IEEERemainder(offset.Z - origin.Z, 2 * Area.Z));
         }
 
         var thrown = (direction * Speed * dice.Range(0.7f, 1)) + (dice.InCube() * Spread);
@@ -120,7 +122,8 @@ public sealed record ParticleEffect
         var (right, up) = Axes(frame.View, radius, (thrown * slowed) + (Pull * age), dice.Next() + (age * Spin));
         var color = dice.Pick(Colors);
         color = Color.Lerp(color, EndColor ?? color, life);
-        frame.Particles.Add(new Speck(center, right, up, color.WithAlpha(color.A * MathF.Min(1, 2.5f * (1 - life))), Shape, Glow));
+        frame.Particles.Add(new Speck(center, right, up, color.WithAlpha(color.A * MathF.Min(1, 2.5f * (1 - life))), Shape,
+            Glow));
     }
 
     private (Vector3 Right, Vector3 Up) Axes(in CameraView view, float radius, Vector3 velocity, float turns)
@@ -132,7 +135,8 @@ public sealed record ParticleEffect
 
         if (Streak > 0)
         {
-            return (Vector3.Cross(velocity, view.Forward).Normalized() * radius, (velocity * Streak / 2) + (velocity.Normalized() * radius));
+            return (Vector3.Cross(velocity, view.Forward)
+                .Normalized() * radius, (velocity * Streak / 2) + (velocity.Normalized() * radius));
         }
 
         var (sin, cos) = float.SinCosPi(2 * turns);

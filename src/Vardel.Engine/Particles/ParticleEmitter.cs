@@ -15,7 +15,8 @@ public sealed class ParticleEmitter(ParticleEffect effect) : Renderer
     public bool Prewarmed { get; init; }
 
     /// <summary>Pours for some seconds, or until stopped.</summary>
-    public void Play(float seconds = float.PositiveInfinity) => (start, end) = (end > Time.Now ? start : Time.Now, Time.Now + seconds);
+    public void Play(float seconds = float.PositiveInfinity) =>
+        (start, end) = (end > Time.Now ? start : Time.Now, Time.Now + seconds);
 
     /// <summary>Lets the particles in the air die away.</summary>
     public void Stop() => end = MathF.Min(end, Time.Now);

@@ -1,6 +1,8 @@
 namespace Vardel.Engine;
 
-/// <summary>Everything one camera sees in one frame, culled and sorted for whoever draws it. It is filled anew without allocating.</summary>
+/// <summary>
+/// Everything one camera sees in one frame, culled and sorted for whoever draws it. It is filled anew without allocating.
+/// </summary>
 public sealed class RenderFrame
 {
     /// <summary>The most lamps that light one frame.</summary>
@@ -50,7 +52,8 @@ public sealed class RenderFrame
     public void Capture(Camera camera, float aspect)
     {
         (View, Lighting, Revealed) = (camera.ViewAt(aspect), camera.Lighting, camera.Revealed?.Position);
-        Sun = Graphics.QualityLevel > 0 && camera.ShadowRadius > 0 ? new SunView(View, Lighting.ToSun, camera.ShadowRadius) : null;
+        Sun = Graphics.QualityLevel > 0 && camera.ShadowRadius > 0
+            ? new SunView(View, Lighting.ToSun, camera.ShadowRadius) : null;
         Opaque.Clear();
         Transparent.Clear();
         ShadowCasters.Clear();
@@ -128,7 +131,8 @@ public sealed class RenderFrame
                     AddBlobShadow(obstacle.Placement * item.Placement);
                     break;
                 case ParticleSource source:
-                    source.Effect.DrawStream(this, position, Vector3.UnitY, (uint)source.Position.GetHashCode(), float.MinValue, float.MaxValue);
+                    source.Effect.DrawStream(this, position, Vector3.UnitY, (uint)source.Position.GetHashCode(), float.MinValue,
+                        float.MaxValue);
                     break;
             }
         }
@@ -146,7 +150,11 @@ public sealed class RenderFrame
             Lamps.RemoveRange(MaxLamps, Lamps.Count - MaxLamps);
             for (var i = 0; i < MaxLamps; i++)
             {
-                Lamps[i] = Lamps[i] with { Light = Lamps[i].Light * Maths.Clamp01((limit - OffCenter(Lamps[i])) / LampFadeDistance) };
+                Lamps[i] = Lamps[i] with
+                {
+                    Light =
+                    Lamps[i].Light * Maths.Clamp01((limit - OffCenter(Lamps[i])) / LampFadeDistance)
+                };
             }
         }
     }

@@ -1,6 +1,8 @@
 namespace Vardel.Engine;
 
-/// <summary>Draws a whole scene's worth of unmoving scenery, as a few large chunks of which only those in view are drawn.</summary>
+/// <summary>
+/// Draws a whole scene's worth of unmoving scenery, as a few large chunks of which only those in view are drawn.
+/// </summary>
 public sealed class StaticGeometry(Mesh scenery) : Renderer
 {
     private const float ChunkSize = 12;

@@ -12,7 +12,8 @@ public static class Buildings
     {
         /// <summary>A block of flats, a whole number of bays wide, with balconies and doors on its front.</summary>
         /// <param name="litShare">The share of windows with a light on.</param>
-        public MeshBuilder PanelBlock(float x, float z, float yaw = 0, int bays = 6, int storeys = 4, float depth = 9, float litShare = 0.1f)
+        public MeshBuilder PanelBlock(
+            float x, float z, float yaw = 0, int bays = 6, int storeys = 4, float depth = 9, float litShare = 0.1f)
         {
             using var spot = b.At(x, 0, z, yaw);
             var dice = Paints.DiceAt(x, z);
@@ -59,13 +60,15 @@ public static class Buildings
             var size = new Vector3(width, 4, depth);
             b.Footing(size, color.Darker(0.45f)).Block(wall, default, size).FlatRoof(size, wall);
             using var front = b.At(0, 0, -depth / 2);
-            b.Block(color.Darker(0.5f), new(0, 0, -0.05f), new(1.5f, 2.3f, 0.16f)).Quad(Paints.Glass.Lighter(0.2f), new(0, 1.4f, -0.14f), 1.1f, 1.4f);
+            b.Block(color.Darker(0.5f), new(0, 0, -0.05f), new(1.5f, 2.3f, 0.16f))
+                .Quad(Paints.Glass.Lighter(0.2f), new(0, 1.4f, -0.14f), 1.1f, 1.4f);
             for (var side = -1; side <= 1; side += 2)
             {
                 b.Window(new(side * (width + 1.5f) / 4, 1.55f, -0.02f), (width / 2) - 1.7f, 1.5f, lit: true, 1);
             }
 
-            return b.Awning(color, new(0, 2.85f, 0), width - 0.5f, 0.8f).SignBoard(title, color, new(0, 3.5f, -0.12f), width * 0.72f, 0.95f)
+            return b.Awning(color, new(0, 2.85f, 0), width - 0.5f, 0.8f)
+                .SignBoard(title, color, new(0, 3.5f, -0.12f), width * 0.72f, 0.95f)
                 .Light(Paints.Lamplight, new(0, 2.2f, -1.4f), 5.5f);
         }
 
@@ -91,7 +94,8 @@ public static class Buildings
             {
                 b.Quad(door.Darker(side * 0.04f + 0.04f), new(side * 0.69f, 1.06f, -0.01f), 1.33f, 2.04f)
                     .Quad(Paints.Rust, new(side * 0.69f, 0.14f, -0.02f), 1.33f, dice.Range(0.1f, 0.3f))
-                    .Quad(Paints.Iron, new(side * 1.15f, 1.7f, -0.02f), 0.45f, 0.07f).Quad(Paints.Iron, new(side * 1.15f, 0.55f, -0.02f), 0.45f, 0.07f);
+                    .Quad(Paints.Iron, new(side * 1.15f, 1.7f, -0.02f), 0.45f, 0.07f)
+                    .Quad(Paints.Iron, new(side * 1.15f, 0.55f, -0.02f), 0.45f, 0.07f);
             }
 
             return b.Box(Paints.Steel, new(0, 1.05f, -0.04f), new(0.3f, 0.12f, 0.06f));
@@ -104,11 +108,14 @@ public static class Buildings
             var dice = Paints.DiceAt(x, z);
             var color = Paints.Enamels[(int)dice.Range(0, 5)];
             var size = new Vector3(3, 2.5f, 2.4f);
-            b.Footing(size, Paints.Iron, 0.15f).Block(color, default, size).RoundedBox(Paints.Chalk, new(0, 2.58f, 0), new(3.3f, 0.22f, 2.7f), 0.08f)
-                .Window(new(0, 1.55f, -1.22f), 2.5f, 1.1f, lit: true, 1).Block(Paints.Chalk, new(0, 0.9f, -1.35f), new(2.6f, 0.07f, 0.34f));
+            b.Footing(size, Paints.Iron, 0.15f).Block(color, default, size)
+                .RoundedBox(Paints.Chalk, new(0, 2.58f, 0), new(3.3f, 0.22f, 2.7f), 0.08f)
+                .Window(new(0, 1.55f, -1.22f), 2.5f, 1.1f, lit: true, 1)
+                .Block(Paints.Chalk, new(0, 0.9f, -1.35f), new(2.6f, 0.07f, 0.34f));
             for (var i = 0; i < 16; i++)
             {
-                b.Quad(dice.Pick(Paints.Enamels), new((i % 8 * 0.28f) - 0.98f, 1.25f + (i / 8 * 0.42f), -1.27f), 0.17f, dice.Range(0.2f, 0.32f));
+                b.Quad(dice.Pick(Paints.Enamels), new((i % 8 * 0.28f) - 0.98f, 1.25f + (i / 8 * 0.42f), -1.27f), 0.17f,
+                    dice.Range(0.2f, 0.32f));
             }
 
             return b.SignBoard(title, color, new(0, 3, -1.15f), 2.9f, 0.65f).Light(Paints.Lamplight, new(0, 1.8f, -2), 4);
@@ -124,13 +131,15 @@ public static class Buildings
 
         // The floor is what shows of a building that is cut away to reveal the hero.
         private MeshBuilder Footing(Vector3 size, Color color, float height = Plinth) =>
-            b.Solid(default, size).Block(color, default, new(size.X + 0.06f, height, size.Z + 0.06f), Color.Lerp(color, Paints.Iron, 0.6f));
+            b.Solid(default, size).Block(color, default, new(size.X + 0.06f, height, size.Z + 0.06f),
+                Color.Lerp(color, Paints.Iron, 0.6f));
 
         private void Rooms(Vector3 size, Color wall)
         {
             for (var i = 0; i < 2 * size.X / BayWidth; i++)
             {
-                var middle = new Vector3(((i / 2) + 0.5f) * BayWidth - (size.X / 2), Plinth + 0.01f, ((i % 2) - 0.5f) * ((size.Z / 2) - 0.1f));
+                var middle = new Vector3(((i / 2) + 0.5f) * BayWidth - (size.X / 2), Plinth + 0.01f,
+                    ((i % 2) - 0.5f) * ((size.Z / 2) - 0.1f));
                 b.Floor(Color.Lerp(wall, Paints.Bark, 0.5f + (i % 3 * 0.12f)), middle, BayWidth - 0.3f, (size.Z / 2) - 0.4f);
             }
         }
@@ -163,7 +172,8 @@ public static class Buildings
             for (var side = -1; side <= 1; side += 2)
             {
                 var curtained = side < 0 ? chance < 0.25f : chance is > 0.15f and < 0.35f;
-                b.Quad(curtained ? Color.Lerp(glass, 0xE8B8A0, 0.6f) : glass, center + new Vector3(side * (pane + 0.07f) / 2, 0, -0.015f), pane, height - 0.16f);
+                b.Quad(curtained ? Color.Lerp(glass, 0xE8B8A0, 0.6f) : glass,
+                    center + new Vector3(side * (pane + 0.07f) / 2, 0, -0.015f), pane, height - 0.16f);
             }
 
             return b;
@@ -171,7 +181,8 @@ public static class Buildings
 
         private void Balcony(Color color, bool washing)
         {
-            b.Block(color, new(0, 0.1f, -0.45f), new(2.6f, 0.9f, 0.9f), Paints.Chalk).Floor(Paints.Iron, new(0, 1.01f, -0.41f), 2.4f, 0.78f);
+            b.Block(color, new(0, 0.1f, -0.45f), new(2.6f, 0.9f, 0.9f), Paints.Chalk)
+                .Floor(Paints.Iron, new(0, 1.01f, -0.41f), 2.4f, 0.78f);
             for (var i = 0; i < 3 && washing; i++)
             {
                 b.Quad(Paints.Enamels[(i * 2) + 1].Lighter(0.4f), new((i * 0.6f) - 0.7f, 0.75f, -0.92f), 0.45f, 0.55f);
@@ -180,8 +191,10 @@ public static class Buildings
 
         private void Porch(Color color)
         {
-            b.Block(Paints.Concrete, new(0, -Plinth, -0.08f), new(1.9f, 2.4f, 0.16f)).Quad(color.Darker(0.5f), new(0, 1.05f - Plinth, -0.17f), 1.3f, 2.1f)
-                .Quad(Paints.Steel, new(0.42f, 0.5f, -0.18f), 0.14f, 0.26f).Block(color, new(0, 1.75f, -0.55f), new(2.5f, 0.16f, 1.1f), Paints.Tar)
+            b.Block(Paints.Concrete, new(0, -Plinth, -0.08f), new(1.9f, 2.4f, 0.16f))
+                .Quad(color.Darker(0.5f), new(0, 1.05f - Plinth, -0.17f), 1.3f, 2.1f)
+                .Quad(Paints.Steel, new(0.42f, 0.5f, -0.18f), 0.14f, 0.26f)
+                .Block(color, new(0, 1.75f, -0.55f), new(2.5f, 0.16f, 1.1f), Paints.Tar)
                 .Floor(Paints.Kerb, new(0, 0.045f - Plinth, -0.6f), 2.2f, 1.2f);
         }
 
@@ -191,7 +204,8 @@ public static class Buildings
             var step = width / stripes;
             for (var i = 0; i < stripes; i++)
             {
-                Vector3 left = top + new Vector3((i * step) - (width / 2), 0, 0), across = new(step, 0, 0), down = new(0, -0.4f, -reach);
+                Vector3 left = top + new Vector3((i * step) - (width / 2), 0, 0), across = new(step, 0, 0), down =
+                    new(0, -0.4f, -reach);
                 var cloth = i % 2 == 0 ? color : Paints.Chalk;
                 b.Face(cloth, left + down, left, left + across, left + down + across)
                     .Quad(cloth, left + down + new Vector3(step / 2, -0.09f, 0), step, 0.18f);

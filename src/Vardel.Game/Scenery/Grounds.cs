@@ -1,6 +1,8 @@
 namespace Vardel;
 
-/// <summary>What lies on the ground. Each kind has a height of its own, all too low to hide a shoe, so they can overlap.</summary>
+/// <summary>
+/// What lies on the ground. Each kind has a height of its own, all too low to hide a shoe, so they can overlap.
+/// </summary>
 public static class Grounds
 {
     private const float PatchHeight = 0.008f;
@@ -20,8 +22,10 @@ public static class Grounds
             {
                 var (column, row) = (i % columns, i / columns);
                 var dice = Paints.DiceAt(x + column, z + row);
-                b.Face(color.Darker(dice.Range(0, 0.05f)), Corner(column, row), Corner(column, row + 1), Corner(column + 1, row + 1))
-                    .Face(color.Darker(dice.Range(0, 0.05f)), Corner(column, row), Corner(column + 1, row + 1), Corner(column + 1, row));
+                b.Face(color.Darker(dice.Range(0, 0.05f)), Corner(column, row), Corner(column, row + 1),
+                    Corner(column + 1, row + 1))
+                    .Face(color.Darker(dice.Range(0, 0.05f)), Corner(column, row), Corner(column + 1, row + 1),
+                        Corner(column + 1, row));
             }
 
             return b;
@@ -29,7 +33,8 @@ public static class Grounds
             Vector3 Corner(int column, int row)
             {
                 var inner = new Vector3(column % columns == 0 ? 0 : 1, 0, row % rows == 0 ? 0 : 1);
-                return new Vector3(x + (width * (((float)column / columns) - 0.5f)), 0, z + (depth * (((float)row / rows) - 0.5f)))
+                return new Vector3(x + (width * (((float)column / columns) - 0.5f)), 0,
+                    z + (depth * (((float)row / rows) - 0.5f)))
                     + (Paints.DiceAt(column, row).InCube() * inner * 0.8f);
             }
         }
@@ -87,12 +92,14 @@ public static class Grounds
             {
                 var (row, column) = Math.DivRem(i, (int)counts.X);
                 var at = (new Vector2(column + 0.5f, row + 0.5f) * size) - (inner / 2);
-                b.Floor(Paints.Pavement.Darker(dice.Range(0, 0.06f) + ((row + column) % 2 * 0.04f)), new(at.X, 0, at.Y), size.X, size.Y);
+                b.Floor(Paints.Pavement.Darker(dice.Range(0, 0.06f) + ((row + column) % 2 * 0.04f)), new(at.X, 0, at.Y), size.X,
+                    size.Y);
             }
 
             for (var side = -0.5f; side < 1; side++)
             {
-                b.Floor(Paints.Kerb, new(0, 0, side * (depth - Kerb)), width, Kerb).Floor(Paints.Kerb, new(side * (width - Kerb), 0, 0), Kerb, inner.Y);
+                b.Floor(Paints.Kerb, new(0, 0, side * (depth - Kerb)), width, Kerb)
+                    .Floor(Paints.Kerb, new(side * (width - Kerb), 0, 0), Kerb, inner.Y);
             }
 
             return b;
@@ -120,11 +127,13 @@ public static class Grounds
             var dice = Paints.DiceAt(x, z);
             for (var i = 0; i < count; i++)
             {
-                using var tuft = b.At(x + (dice.Range(-0.5f, 0.5f) * width), 0, z + (dice.Range(-0.5f, 0.5f) * depth), dice.Range(-30, 30), 25);
+                using var tuft = b.At(x + (dice.Range(-0.5f, 0.5f) * width), 0, z + (dice.Range(-0.5f, 0.5f) * depth),
+                    dice.Range(-30, 30), 25);
                 var green = Paints.Grass.Darker(dice.Range(0.02f, 0.2f));
                 for (var blade = -1; blade <= 1; blade++)
                 {
-                    b.Face(green, new((blade * 0.06f) - 0.05f, 0, 0), new(blade * 0.17f, dice.Range(0.18f, 0.34f), 0), new((blade * 0.06f) + 0.05f, 0, 0));
+                    b.Face(green, new((blade * 0.06f) - 0.05f, 0, 0), new(blade * 0.17f, dice.Range(0.18f, 0.34f), 0),
+                        new((blade * 0.06f) + 0.05f, 0, 0));
                 }
 
                 if (dice.Chance(0.2f))
@@ -143,7 +152,8 @@ public static class Grounds
             for (var i = 0; i < count; i++)
             {
                 using var scrap = b.At(new Vector3(x, PuddleHeight, z) + (dice.InCube().Flat() * radius), dice.Range(0, 180));
-                b.Floor(dice.Pick<Color>([Paints.Chalk, 0xD9A83A, 0xC87A35, Paints.Steel]), default, dice.Range(0.1f, 0.22f), dice.Range(0.14f, 0.3f));
+                b.Floor(dice.Pick<Color>([Paints.Chalk, 0xD9A83A, 0xC87A35, Paints.Steel]), default, dice.Range(0.1f, 0.22f),
+                    dice.Range(0.14f, 0.3f));
             }
 
             return b;

@@ -16,12 +16,14 @@ public static class Plants
             var leaves = dice.Pick(Foliage);
 
             // Town trees have their feet whitewashed every spring.
-            b.Tube(Paints.Chalk, default, new(0, 0.8f, 0), 0.21f, 0.17f, 6).Tube(Paints.Bark, new(0, 0.8f, 0), new(0, 2.8f, 0), 0.17f, 0.12f, 6)
+            b.Tube(Paints.Chalk, default, new(0, 0.8f, 0), 0.21f, 0.17f, 6)
+                .Tube(Paints.Bark, new(0, 0.8f, 0), new(0, 2.8f, 0), 0.17f, 0.12f, 6)
                 .Clump(leaves.Lighter(0.08f), new(0, 3.6f, 0), new(1.25f, 1.1f, 1.25f), ref dice);
             for (var bough = 0; bough < 3; bough++)
             {
                 var end = (Angles.DirectionOf(bough * 120) * 0.85f) with { Y = dice.Range(2.6f, 3.1f) };
-                b.Tube(Paints.Bark, new(0, 1.7f, 0), end, 0.08f, 0.05f, 4).Clump(leaves.Darker(bough * 0.06f), end, new(0.9f, 0.75f, 0.9f), ref dice);
+                b.Tube(Paints.Bark, new(0, 1.7f, 0), end, 0.08f, 0.05f, 4)
+                    .Clump(leaves.Darker(bough * 0.06f), end, new(0.9f, 0.75f, 0.9f), ref dice);
             }
 
             return b;
@@ -88,7 +90,8 @@ public static class Plants
             {
                 var (reach, depth) = float.SinCosPi(i / Columns / (Rows - 1f));
                 var around = Angles.DirectionOf(((i % Columns) - (i / Columns * 0.5f)) * 360 / Columns);
-                points[i] = center + (((around * reach * 1.08f) - new Vector3(0, depth * 0.92f, 0) + (dice.InCube() * 0.12f * reach)) * radii);
+                points[i] = center
+                    + (((around * reach * 1.08f) - new Vector3(0, depth * 0.92f, 0) + (dice.InCube() * 0.12f * reach)) * radii);
             }
 
             using var faceted = b.Faceted();

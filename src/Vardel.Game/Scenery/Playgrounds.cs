@@ -28,7 +28,8 @@ public static class Playgrounds
             {
                 using var half = b.Scaled(side, 1, 1);
                 Vector3 top = new(1.1f, 2.3f, 0), seat = new(0.35f, 0.5f, -0.15f);
-                b.Tube(Blue, new(1.25f, 0, -0.7f), top, 0.055f).Tube(Blue, new(1.25f, 0, 0.7f), top, 0.055f).Tube(Yellow, top with { X = 0 }, top, 0.06f)
+                b.Tube(Blue, new(1.25f, 0, -0.7f), top, 0.055f).Tube(Blue, new(1.25f, 0, 0.7f), top, 0.055f)
+                    .Tube(Yellow, top with { X = 0 }, top, 0.06f)
                     .Tube(Paints.Steel, seat, top with { X = seat.X }, 0.02f, sides: 3);
             }
 
@@ -41,10 +42,12 @@ public static class Playgrounds
             for (var corner = 0; corner < 4; corner++)
             {
                 var foot = new Vector3((corner % 2) - 0.5f, 0, (corner / 2) + 0.3f);
-                b.Tube(Yellow, foot, foot with { Y = 2.4f }, 0.055f).Tube(Blue, new(-0.5f, 0.3f * (corner + 1), 1.3f), new(0.5f, 0.3f * (corner + 1), 1.3f), 0.035f);
+                b.Tube(Yellow, foot, foot with { Y = 2.4f }, 0.055f)
+                    .Tube(Blue, new(-0.5f, 0.3f * (corner + 1), 1.3f), new(0.5f, 0.3f * (corner + 1), 1.3f), 0.035f);
             }
 
-            b.Block(Paints.Wood, new(0, 1.25f, 0.8f), new(1.1f, 0.08f, 1.1f)).Roof(Red, new(0, 2.4f, 0.8f), new(1.4f, 0.55f, 1.4f))
+            b.Block(Paints.Wood, new(0, 1.25f, 0.8f), new(1.1f, 0.08f, 1.1f))
+                .Roof(Red, new(0, 2.4f, 0.8f), new(1.4f, 0.55f, 1.4f))
                 .Solid(new(0, 0, -0.2f), new(1.1f, 2, 3.1f));
             using var slope = b.At(0, 0.7f, -0.75f, pitch: -30);
             return b.Box(Paints.Steel.Lighter(0.3f), default, new(0.8f, 0.05f, 2.5f))
@@ -55,7 +58,8 @@ public static class Playgrounds
         public MeshBuilder Sandpit(float x, float z)
         {
             using var spot = b.At(x, 0, z);
-            b.Solid(default, new(2.2f, 1, 2.2f)).Block(Paints.Enamels[1], default, new(2.2f, 0.22f, 2.2f)).Floor(Paints.Sand, new(0, 0.23f, 0), 1.85f, 1.85f)
+            b.Solid(default, new(2.2f, 1, 2.2f)).Block(Paints.Enamels[1], default, new(2.2f, 0.22f, 2.2f))
+                .Floor(Paints.Sand, new(0, 0.23f, 0), 1.85f, 1.85f)
                 .Tube(Paints.Chalk, default, new(0, 1.9f, 0), 0.08f).Cone(Red, new(0, 1.8f, 0), new(0, 2.3f, 0), 1, sides: 10);
             for (var dot = 0; dot < 5; dot++)
             {
@@ -73,11 +77,13 @@ public static class Playgrounds
             using var spot = b.At(x, 0, z, yaw);
             for (var side = -1.5f; side < 2; side += 3)
             {
-                b.Tube(Paints.Chalk, new(side, 0, 0), new(side, 1.9f, 0), 0.06f).Tube(Paints.Steel, new(side, 0, 1), new(side, 1.9f, 0), 0.035f)
+                b.Tube(Paints.Chalk, new(side, 0, 0), new(side, 1.9f, 0), 0.06f)
+                    .Tube(Paints.Steel, new(side, 0, 1), new(side, 1.9f, 0), 0.035f)
                     .Solid(new(side, 0, 0.45f), new(0.2f, 1.9f, 1));
             }
 
-            return b.Tube(Paints.Chalk, new(-1.55f, 1.9f, 0), new(1.55f, 1.9f, 0), 0.06f).Tube(Paints.Steel, new(-1.5f, 0.04f, 1), new(1.5f, 0.04f, 1), 0.035f);
+            return b.Tube(Paints.Chalk, new(-1.55f, 1.9f, 0), new(1.55f, 1.9f, 0), 0.06f)
+                .Tube(Paints.Steel, new(-1.5f, 0.04f, 1), new(1.5f, 0.04f, 1), 0.035f);
         }
     }
 }

@@ -92,9 +92,12 @@ public sealed partial class MeshBuilder
     {
         const int Columns = 8;
         var core = Vector3.Max((size / 2) - new Vector3(radius), new Vector3(0.001f));
-        ReadOnlySpan<Vector2> corners = [new(1, 1), new(1, 1), new(1, -1), new(1, -1), new(-1, -1), new(-1, -1), new(-1, 1), new(-1, 1)];
-        ReadOnlySpan<Vector2> bulges = [new(0, 1), new(1, 0), new(1, 0), new(0, -1), new(0, -1), new(-1, 0), new(-1, 0), new(0, 1)];
-        ReadOnlySpan<Vector2> rings = [new(-core.Y - radius, 0), new(-core.Y, radius), new(core.Y, radius), new(core.Y + radius, 0)];
+        ReadOnlySpan<Vector2> corners =
+            [new(1, 1), new(1, 1), new(1, -1), new(1, -1), new(-1, -1), new(-1, -1), new(-1, 1), new(-1, 1)];
+        ReadOnlySpan<Vector2> bulges =
+            [new(0, 1), new(1, 0), new(1, 0), new(0, -1), new(0, -1), new(-1, 0), new(-1, 0), new(0, 1)];
+        ReadOnlySpan<Vector2> rings =
+            [new(-core.Y - radius, 0), new(-core.Y, radius), new(core.Y, radius), new(core.Y + radius, 0)];
         Span<Vector3> points = stackalloc Vector3[rings.Length * Columns];
         for (var i = 0; i < points.Length; i++)
         {

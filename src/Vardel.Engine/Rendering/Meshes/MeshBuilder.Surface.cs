@@ -4,7 +4,9 @@ public sealed partial class MeshBuilder
 {
     private const float Coincident = 1e-12f;
 
-    /// <summary>Stretches a skin over rows of points. Seen from its front, the rows go upwards and each runs right to left.</summary>
+    /// <summary>
+    /// Stretches a skin over rows of points. Seen from its front, the rows go upwards and each runs right to left.
+    /// </summary>
     /// <param name="closed">Whether each row's last point joins its first.</param>
     public MeshBuilder Surface(Color color, ReadOnlySpan<Vector3> points, int columns, bool closed = true)
     {

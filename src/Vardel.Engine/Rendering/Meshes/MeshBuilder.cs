@@ -73,7 +73,8 @@ public sealed partial class MeshBuilder(float detail = 1)
     public MeshBuilder Light(Color color, Vector3 position, float range) =>
         Fix(new Lamp(Place(position, Vector3.One), color, range));
 
-    public MeshBuilder Emit(ParticleEffect effect, Vector3 position) => Fix(new ParticleSource(Place(position, Vector3.One), effect));
+    public MeshBuilder Emit(ParticleEffect effect, Vector3 position) =>
+        Fix(new ParticleSource(Place(position, Vector3.One), effect));
 
     /// <summary>Records a box, standing on a point, as an <see cref="Obstacle"/>; draws nothing.</summary>
     public MeshBuilder Solid(Vector3 foot, Vector3 size) => Fix(new Obstacle(Place(foot + new Vector3(0, size.Y / 2, 0), size)));
@@ -81,7 +82,8 @@ public sealed partial class MeshBuilder(float detail = 1)
     public Mesh Build() => new([.. vertices], [.. indices], [.. fixtures]);
 
     private static Matrix4x4 Turn(float yaw, float pitch, float roll) =>
-        Matrix4x4.CreateFromYawPitchRoll(float.DegreesToRadians(yaw), float.DegreesToRadians(pitch), float.DegreesToRadians(roll));
+        Matrix4x4.CreateFromYawPitchRoll(float.DegreesToRadians(yaw), float.DegreesToRadians(pitch),
+            float.DegreesToRadians(roll));
 
     private Matrix4x4 Place(Vector3 center, Vector3 size) =>
         Matrix4x4.CreateScale(size) * Matrix4x4.CreateTranslation(center) * brush.Placement;

@@ -1,6 +1,8 @@
 namespace Vardel.Engine;
 
-/// <summary>Cuts a scene's mesh into chunks, so that most can be culled: for each square, the ground and what stands on it.</summary>
+/// <summary>
+/// Cuts a scene's mesh into chunks, so that most can be culled: for each square, the ground and what stands on it.
+/// </summary>
 /// <param name="longestEdge">Broad triangles are halved down to this size, since lamps light vertices and not pixels.</param>
 public sealed class MeshChunker(float cellSize, float longestEdge = float.PositiveInfinity)
 {
@@ -49,7 +51,12 @@ public sealed class MeshChunker(float cellSize, float longestEdge = float.Positi
         if (middles.TryAdd((a, b), vertices.Count))
         {
             var (one, other) = (vertices[a], vertices[b]);
-            vertices.Add(one with { Position = (one.Position + other.Position) / 2, Normal = (one.Normal + other.Normal).Normalized() });
+            vertices.Add(one with
+            {
+                Position = (one.Position + other.Position) / 2,
+                Normal = (one.Normal + other.Normal)
+                .Normalized()
+            });
         }
 
         return middles[(a, b)];

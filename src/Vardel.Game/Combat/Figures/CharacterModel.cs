@@ -1,6 +1,8 @@
 namespace Vardel;
 
-/// <summary>How one person looks: a skin for each slot, chosen by id, the scarf, the club's colours and the weapon in hand.</summary>
+/// <summary>
+/// How one person looks: a skin for each slot, chosen by id, the scarf, the club's colours and the weapon in hand.
+/// </summary>
 public sealed class CharacterModel : Component
 {
     private static readonly RunLocal<uint> Made = new();

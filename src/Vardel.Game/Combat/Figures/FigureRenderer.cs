@@ -26,7 +26,8 @@ public sealed class FigureRenderer(CharacterModel model) : Renderer
     public Color Ring { get; set; }
 
     /// <summary>Lights the figure up, as when a blow lands.</summary>
-    public void Flash(Color color, float seconds = 0.18f) => (flashColor, flashSeconds, flashEnd) = (color, seconds, Time.Now + seconds);
+    public void Flash(Color color, float seconds = 0.18f) =>
+        (flashColor, flashSeconds, flashEnd) = (color, seconds, Time.Now + seconds);
 
     protected override void Draw(RenderFrame frame)
     {

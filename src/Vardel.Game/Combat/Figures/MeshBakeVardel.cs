@@ -1,6 +1,8 @@
 namespace Vardel;
 
-/// <summary>Merges the skins that a model shows into one mesh, once for each weapon and level of detail, until its look changes.</summary>
+/// <summary>
+/// Merges the skins that a model shows into one mesh, once for each weapon and level of detail, until its look changes.
+/// </summary>
 public sealed class MeshBakeVardel(CharacterModel sourceData)
 {
     private const float CloseDetail = 2;

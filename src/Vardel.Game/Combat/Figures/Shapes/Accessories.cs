@@ -46,7 +46,8 @@ internal static class Accessories
     {
         const int Stripes = 8;
         ReadOnlySpan<Vector2> section = f.IsClose
-            ? [new(0.12f, 0.385f), new(0.172f, 0.4f), new(0.19f, 0.44f), new(0.175f, 0.485f), new(0.135f, 0.51f), new(0.07f, 0.5f)]
+            ? [new(0.12f, 0.385f), new(0.172f, 0.4f), new(0.19f, 0.44f), new(0.175f, 0.485f), new(0.135f, 0.51f),
+                new(0.07f, 0.5f)]
             : [new(0.16f, 0.38f), new(0.2f, 0.46f), new(0.08f, 0.52f)];
         var columns = f.IsClose ? 3 : 2;
         Span<Vector3> points = stackalloc Vector3[section.Length * columns];

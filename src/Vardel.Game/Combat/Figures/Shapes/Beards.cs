@@ -31,5 +31,6 @@ internal static class Beards
             (_, up) => (f.IsClose ? 0.004f : 0.012f) + (thickness * Hull.Read([0.8f, 1, 0.6f, 0.25f, 0.05f], up)));
 
     private static void Moustache(Figure f) => f.Mirrored(() =>
-        f.B.Capsule(Figure.Shade(f.HairColor, 0.12f), f.Skull.Point(6, -22, 0.01f), f.Skull.Point(22, -27, 0.012f), 0.02f, 0.011f, 4));
+        f.B.Capsule(Figure.Shade(f.HairColor, 0.12f), f.Skull.Point(6, -22, 0.01f), f.Skull.Point(22, -27, 0.012f), 0.02f, 0.011f,
+            4));
 }

@@ -69,7 +69,8 @@ internal static class Faces
                 return;
             }
 
-            f.Skull.Spot(Figure.Ink, new(EyeAngle + 0.4f, 1), new(f.Look.Female ? 12 : 10.6f, 10.6f), 1, angle => Lid(angle) + 1.6f);
+            f.Skull.Spot(Figure.Ink, new(EyeAngle + 0.4f, 1), new(f.Look.Female ? 12 : 10.6f, 10.6f), 1, angle =>
+                Lid(angle) + 1.6f);
             f.Skull.Spot(Color.White, new(EyeAngle, -0.4f), new(10.2f, 10.2f), 1.6f, Lid);
             f.Skull.Spot(face.Iris, new(EyeAngle - 1.8f, -0.2f), new(6.6f, 7.6f), 2.8f, Lid);
             f.Skull.Spot(Figure.Ink, new(EyeAngle - 1.8f, -0.2f), new(3.9f, 4.7f), 3.3f, Lid);
@@ -86,7 +87,8 @@ internal static class Faces
     {
         const float Level = -29;
         var layer = f.Look.Beard is "full" or "goatee" ? 11 : 3;
-        Vector2 left = new(-15, Level + (face.Smirk * -0.4f)), right = new(15, Level + face.Smirk), middle = new(0, Level - face.Smile);
+        Vector2 left = new(-15, Level + (face.Smirk * -0.4f)), right = new(15, Level + face.Smirk), middle =
+            new(0, Level - face.Smile);
         if (!face.Teeth)
         {
             f.Skull.Stroke(f.Look.Female ? Lips : Mouth, left, middle, right, f.Look.Female ? 5 : 3, layer);

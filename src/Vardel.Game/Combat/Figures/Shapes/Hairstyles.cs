@@ -65,13 +65,15 @@ internal static class Hairstyles
         }
     }
 
-    private static void SweptLock(Figure f) => Lock(f, f.Skull.Point(-12, 47, 0.002f), f.Skull.Point(52, 20, 0.018f), 0.056f, 0.02f);
+    private static void SweptLock(Figure f) =>
+        Lock(f, f.Skull.Point(-12, 47, 0.002f), f.Skull.Point(52, 20, 0.018f), 0.056f, 0.02f);
 
     private static void Quiff(Figure f)
     {
         for (var side = -1; side <= 1; side++)
         {
-            Lock(f, f.Skull.Point(side * 26, 50, 0.025f), new(side * 0.07f, 0.21f, -0.06f), 0.072f - (Math.Abs(side) * 0.012f), 0.03f);
+            Lock(f, f.Skull.Point(side * 26, 50, 0.025f), new(side * 0.07f, 0.21f, -0.06f), 0.072f - (Math.Abs(side) * 0.012f),
+                0.03f);
         }
     }
 
@@ -93,7 +95,8 @@ internal static class Hairstyles
             // Steps of the golden angle spread the curls evenly.
             var angle = (i * 137.5f % 360) - 180;
             var latitude = float.Lerp(ShortLine(angle) + 14, 86, MathF.Pow((i + 0.5f) / count, 1.7f));
-            f.B.Sphere(Color.Lerp(f.HairColor, Color.White, i % 3 * 0.025f), f.Skull.Point(angle, latitude, 0.014f), f.IsClose ? 0.062f : 0.1f, f.IsClose ? 5 : 6);
+            f.B.Sphere(Color.Lerp(f.HairColor, Color.White, i % 3 * 0.025f), f.Skull.Point(angle, latitude, 0.014f),
+                f.IsClose ? 0.062f : 0.1f, f.IsClose ? 5 : 6);
         }
     }
 
@@ -103,7 +106,8 @@ internal static class Hairstyles
     private static void Bun(Figure f, float angle, float latitude, float radius)
     {
         f.B.Sphere(f.HairColor, f.Skull.Point(angle, latitude, radius * 0.95f), radius, 7);
-        f.B.Tube(f.Look.Shirt, f.Skull.Point(angle, latitude, 0.015f), f.Skull.Point(angle, latitude, 0.045f), radius * 0.85f, sides: 7);
+        f.B.Tube(f.Look.Shirt, f.Skull.Point(angle, latitude, 0.015f), f.Skull.Point(angle, latitude, 0.045f), radius * 0.85f,
+            sides: 7);
     }
 
     private static void Ponytail(Figure f)
@@ -129,7 +133,8 @@ internal static class Hairstyles
     {
         var columns = f.B.Sides(9);
         ReadOnlySpan<Vector2> profile =
-            [new(0.14f, 0.02f), new(0.17f, bottom), new(0.235f, bottom + 0.015f), new(0.25f, bottom / 2), new(0.243f, 0.03f), new(0.195f, 0.13f)];
+            [new(0.14f, 0.02f), new(0.17f, bottom), new(0.235f, bottom + 0.015f), new(0.25f, bottom / 2), new(0.243f, 0.03f),
+                new(0.195f, 0.13f)];
         Span<Vector3> points = stackalloc Vector3[profile.Length * columns];
         for (var i = 0; i < points.Length; i++)
         {

@@ -58,7 +58,8 @@ internal static class Hats
         ["beret"] = f =>
         {
             using var tilted = f.B.At(0.02f, 0.185f, -0.01f, roll: -14);
-            f.B.Ellipsoid(f.Look.Trim, default, new(0.245f, 0.085f, 0.235f), 10).Tube(f.Look.Trim, default, new(0, 0.12f, 0), 0.012f);
+            f.B.Ellipsoid(f.Look.Trim, default, new(0.245f, 0.085f, 0.235f), 10)
+                .Tube(f.Look.Trim, default, new(0, 0.12f, 0), 0.012f);
         },
         ["kerchief"] = f =>
         {
@@ -100,7 +101,8 @@ internal static class Hats
             using var flap = f.B.At(0.225f, 0.02f, -0.02f, roll: 9);
             f.B.RoundedBox(fur, default, new(0.08f, 0.3f, 0.21f), 0.038f);
         });
-        f.B.RoundedBox(fur, new(0, 0.03f, -0.19f), new(0.32f, 0.2f, 0.09f), 0.04f).Sphere(0xD23A32, new(0, 0.18f, 0.215f), 0.024f, 4);
+        f.B.RoundedBox(fur, new(0, 0.03f, -0.19f), new(0.32f, 0.2f, 0.09f), 0.04f)
+            .Sphere(0xD23A32, new(0, 0.18f, 0.215f), 0.024f, 4);
     }
 
     private static void Peaked(Figure f)
@@ -108,7 +110,8 @@ internal static class Hats
         f.B.Tube(0xC4342F, new(0, 0.11f, 0), new(0, 0.19f, 0), 0.215f, sides: 10);
         using (f.B.At(0, 0.175f, 0, pitch: -10))
         {
-            f.B.Lathe(Navy, default, [new(0.19f, -0.02f), new(0.295f, 0.07f), new(0.295f, 0.07f), new(0.27f, 0.095f), new(0, 0.11f)], 10);
+            f.B.Lathe(Navy, default,
+                [new(0.19f, -0.02f), new(0.295f, 0.07f), new(0.295f, 0.07f), new(0.27f, 0.095f), new(0, 0.11f)], 10);
         }
 
         Peak(f, Figure.Ink, 0.105f, 0.115f);

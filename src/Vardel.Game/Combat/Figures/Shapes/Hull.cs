@@ -22,7 +22,9 @@ internal sealed class Hull(
     public void Patch(Color color, float from, float to, float bottom, float top, float layer = 1) =>
         Cover(color, from, to, _ => bottom, _ => top, (_, _) => layer * layerLift);
 
-    /// <summary>A cover all the way round; its edges depend on the angle, its lift on that and on the share of the way up.</summary>
+    /// <summary>
+    /// A cover all the way round; its edges depend on the angle, its lift on that and on the share of the way up.
+    /// </summary>
     public void Wrap(Color color, Func<float, float> bottom, Func<float, float> top, Func<float, float, float> lift) =>
         Cover(color, -180, 180, bottom, top, lift);
 
@@ -63,7 +65,9 @@ internal sealed class Hull(
         b.Face(color, outline);
     }
 
-    /// <summary>A brush stroke through three points of (angle, level), listed by rising angle, that thins towards its ends.</summary>
+    /// <summary>
+    /// A brush stroke through three points of (angle, level), listed by rising angle, that thins towards its ends.
+    /// </summary>
     public void Stroke(Color color, Vector2 from, Vector2 through, Vector2 to, float width, float layer = 2)
     {
         var columns = b.Detail > 1 ? 7 : 3;
@@ -81,7 +85,9 @@ internal sealed class Hull(
         b.Surface(color, points, columns, closed: false);
     }
 
-    /// <summary>Reads a curve given as values at even steps from the front (0°) to the back (180°), alike on both sides.</summary>
+    /// <summary>
+    /// Reads a curve given as values at even steps from the front (0°) to the back (180°), alike on both sides.
+    /// </summary>
     public static Func<float, float> Around(params float[] values) => angle => Read(values, MathF.Abs(angle) / 180);
 
     /// <summary>Reads a curve given as values at even steps from 0 to 1.</summary>

@@ -23,7 +23,8 @@ internal static class Shirts
         ["tracksuit"] = (f, main, trim) =>
         {
             Cut(f, main, main, cuffs: trim);
-            f.Torso.Wrap(trim, Hull.Around(0.17f, 0.27f, 0.27f), Hull.Around(0.25f, 0.34f, 0.34f), (_, _) => f.IsClose ? 0.006f : 0.016f);
+            f.Torso.Wrap(trim, Hull.Around(0.17f, 0.27f, 0.27f), Hull.Around(0.25f, 0.34f, 0.34f), (_, _) =>
+                f.IsClose ? 0.006f : 0.016f);
             Zip(f, Figure.Steel);
             Neckband(f, main, 0.06f);
             f.OnBoth(HumanBone.ArmR, () => Piping(f, trim, 0.078f, 0.068f, HumanSkeleton.ArmLength));
@@ -76,7 +77,8 @@ internal static class Shirts
             Cut(f, main, main, longSleeves: false);
             f.Torso.Patch(trim, -40, 40, Waist, 0.33f);
             f.Torso.Band(trim, -0.03f, 0.02f);
-            f.On(HumanBone.Hips, () => f.B.RoundedBox(trim, new(0, -0.13f, 0.15f * f.Look.Girth), new(0.3f, 0.34f, 0.04f), 0.018f));
+            f.On(HumanBone.Hips, () =>
+                f.B.RoundedBox(trim, new(0, -0.13f, 0.15f * f.Look.Girth), new(0.3f, 0.34f, 0.04f), 0.018f));
         },
         ["overalls"] = (f, main, trim) =>
         {
@@ -143,7 +145,8 @@ internal static class Shirts
             if (sleeves is { } sleeve && !longSleeves)
             {
                 var width = 0.09f * girth;
-                b.Lathe(sleeve, default, [new(width, -0.14f), new(width, 0.01f), new(0.7f * width, 0.7f * width), new(0, 0.95f * width)], 6);
+                b.Lathe(sleeve, default,
+                    [new(width, -0.14f), new(width, 0.01f), new(0.7f * width, 0.7f * width), new(0, 0.95f * width)], 6);
             }
         });
         f.OnBoth(HumanBone.ForearmR, () =>
@@ -167,7 +170,8 @@ internal static class Shirts
         f.B.Ellipsoid(f.Look.Skin, new(0, -0.04f, 0), new Vector3(0.066f, 0.076f, 0.074f) * size, 6);
         if (f.IsClose)
         {
-            f.B.Capsule(f.Look.Skin, new Vector3(-0.025f, -0.015f, 0.045f) * size, new Vector3(-0.04f, -0.06f, 0.06f) * size, 0.028f * size, sides: 4);
+            f.B.Capsule(f.Look.Skin, new Vector3(-0.025f, -0.015f, 0.045f) * size, new Vector3(-0.04f, -0.06f, 0.06f) * size,
+                0.028f * size, sides: 4);
         }
     }
 
@@ -180,7 +184,8 @@ internal static class Shirts
 
     // A V, from its point up to the collar.
     private static void Opening(Figure f, Color color, float point, float halfWidth) => f.Mirrored(() =>
-        f.Torso.Cover(color, 0, halfWidth, angle => float.Lerp(point, 0.4f, angle / halfWidth), _ => Collar, (_, _) => f.IsClose ? 0.006f : 0.016f));
+        f.Torso.Cover(color, 0, halfWidth, angle => float.Lerp(point, 0.4f, angle / halfWidth), _ => Collar, (_, _) =>
+            f.IsClose ? 0.006f : 0.016f));
 
     private static void Zip(Figure f, Color color) => f.Torso.Patch(color, -2.5f, 2.5f, Waist, 0.45f, layer: 1.8f);
 

@@ -24,12 +24,14 @@ internal static class Trousers
         {
             var cloth = f.Look.Trousers ?? 0x667046;
             Cut(f, cloth, 0x6B4A2E);
-            f.OnBoth(HumanBone.ThighR, () => f.B.Box(Figure.Shade(cloth, 0.2f), new(0.08f * f.Limb, -0.2f, 0), new(0.05f, 0.13f, 0.11f)));
+            f.OnBoth(HumanBone.ThighR, () =>
+                f.B.Box(Figure.Shade(cloth, 0.2f), new(0.08f * f.Limb, -0.2f, 0), new(0.05f, 0.13f, 0.11f)));
         },
         ["shorts"] = f =>
         {
             Cut(f, f.Look.Trousers ?? f.Look.Trim, Figure.Chalk, shins: f.Look.Skin);
-            f.OnBoth(HumanBone.ShinR, () => f.B.Tube(f.Look.Shirt, new(0, -Shin, 0), new(0, -0.17f, 0), 0.06f * f.Limb, 0.07f * f.Limb, 6));
+            f.OnBoth(HumanBone.ShinR, () =>
+                f.B.Tube(f.Look.Shirt, new(0, -Shin, 0), new(0, -0.17f, 0), 0.06f * f.Limb, 0.07f * f.Limb, 6));
         },
         ["slacks"] = f => Cut(f, f.Look.Trousers ?? 0x3A3D49, Boots),
         ["skirt"] = f =>
@@ -66,7 +68,8 @@ internal static class Trousers
         var (b, calf) = (f.B, f.Limb * (shins is null ? 1 : 0.84f));
         f.On(HumanBone.Hips, () => b.Ellipsoid(cloth, new(0, 0.01f, 0), new Vector3(0.185f, 0.15f, 0.112f) * f.Look.Girth));
         f.OnBoth(HumanBone.ThighR, () => b.Capsule(cloth, default, new(0, -Thigh, 0), 0.102f * f.Limb, 0.083f * f.Limb, 6));
-        f.OnBoth(HumanBone.ShinR, () => b.Capsule(shins ?? cloth, default, new(0, 0.04f - Shin, 0), 0.081f * calf, 0.066f * calf, 6));
+        f.OnBoth(HumanBone.ShinR, () =>
+            b.Capsule(shins ?? cloth, default, new(0, 0.04f - Shin, 0), 0.081f * calf, 0.066f * calf, 6));
         f.OnBoth(HumanBone.FootR, () => Shoe(f, shoes));
     }
 
@@ -88,7 +91,8 @@ internal static class Trousers
     }
 
     private static void TurnUps(Figure f, Color color) =>
-        f.OnBoth(HumanBone.ShinR, () => f.B.Tube(color, new(0, 0.02f - Shin, 0), new(0, 0.07f - Shin, 0), 0.074f * f.Limb, sides: 6));
+        f.OnBoth(HumanBone.ShinR, () =>
+            f.B.Tube(color, new(0, 0.02f - Shin, 0), new(0, 0.07f - Shin, 0), 0.074f * f.Limb, sides: 6));
 
     private static void Stripe(Figure f, float from, float to, float length) =>
         f.B.Tube(Figure.Chalk, new((from * f.Limb) - 0.008f, 0, 0), new((to * f.Limb) - 0.008f, -length, 0), 0.019f, sides: 3);

@@ -14,7 +14,8 @@ public static class WeaponModels
         ["bottle"] = b =>
         {
             using var along = b.At(0, 0, -0.08f, pitch: 90);
-            b.Lathe(0x3F9457, default, [default, new(0.024f, 0), new(0.026f, 0.16f), new(0.06f, 0.23f), new(0.06f, 0.42f), new(0, 0.42f)], 7)
+            b.Lathe(0x3F9457, default,
+                [default, new(0.024f, 0), new(0.026f, 0.16f), new(0.06f, 0.23f), new(0.06f, 0.42f), new(0, 0.42f)], 7)
                 .Tube(0xF2E3B8, new(0, 0.27f, 0), new(0, 0.37f, 0), 0.063f, sides: 7);
         },
         ["brick"] = b => b.RoundedBox(0xB5533A, new(-0.03f, -0.05f, 0.06f), new(0.1f, 0.15f, 0.29f), 0.012f),
@@ -49,7 +50,8 @@ public static class WeaponModels
         for (var link = 0; link < 8; link++)
         {
             using var placed = b.At(0, -0.005f * link * link, link * 0.078f, pitch: link * 7);
-            b.Ellipsoid(link % 2 == 0 ? 0xB4BCC6u : 0x858E99u, default, link % 2 == 0 ? new(0.036f, 0.014f, 0.058f) : new(0.014f, 0.036f, 0.058f), 5);
+            b.Ellipsoid(link % 2 == 0 ? 0xB4BCC6u : 0x858E99u, default,
+                link % 2 == 0 ? new(0.036f, 0.014f, 0.058f) : new(0.014f, 0.036f, 0.058f), 5);
         }
     }
 }
