@@ -1,6 +1,6 @@
 namespace Vardel;
 
-/// <summary>Shuffles, drawn from the run's seeded chance.</summary>
+/// <summary>Shuffles and picks, drawn from the run's seeded chance.</summary>
 public static partial class CommonExtensions
 {
     /// <summary>A shuffled copy; the source stays as it is.</summary>
@@ -10,6 +10,10 @@ public static partial class CommonExtensions
         copy.Shuffle();
         return [.. copy];
     }
+
+    /// <summary>Any entry but the one picked last time; of a single entry, that one.</summary>
+    public static T PickOther<T>(this IReadOnlyList<T> items, T? last) =>
+        Rng.Pick(items.Count > 1 ? [.. items.Where(item => !EqualityComparer<T>.Default.Equals(item, last))] : items);
 
     /// <summary>Shuffles in place.</summary>
     public static void Shuffle<T>(this List<T> list)

@@ -1,0 +1,69 @@
+namespace Vardel;
+
+/// <summary>The match's HUD: the scoreboard with both goal bars, and the item that is acting.</summary>
+public sealed class StadiumScreen : Canvas
+{
+    private const float GainSeconds = 0.7f;
+
+    private readonly StadiumTeamView allyTeam;
+    private readonly StadiumTeamView rivalTeam;
+    private readonly Label timer = Ui.Label().Bold().Centered().Tint(Theme.Gold);
+    private readonly Label score = Ui.Title().Centered().Lines(1);
+    private readonly Label gain = Ui.Title().Outlined().Alpha(0).At(Anchor.Top, -220, 92);
+    private readonly Label itemBonus = Ui.Label().Bold().Lines(1);
+    private readonly ProgressBar itemTime = Ui.Bar(Theme.Flare).Height(6);
+    private readonly Widget itemPanel;
+    private Tween? gainFade;
+    private Tween? itemDrain;
+    private int lastTime = -1;
+
+    public StadiumScreen(ClubConfig ally, ClubConfig rival)
+        : base("StadiumScreen", CanvasOrder.Hud)
+    {
+        (allyTeam, rivalTeam) = (new(ally, Theme.Grass, badgeFirst: true), new(rival, Theme.Danger, badgeFirst: false));
+        itemPanel = Ui.Glass(itemBonus, itemTime).Visible(false).At(Anchor.TopRight, 16, 104);
+        this.With(
+            Ui.Glass(allyTeam, Ui.Column(score, timer).Gap(0).Width(120), rivalTeam).Flow(Engine.UI.Flow.Row).Padding(16, 6).At(Anchor.Top, 0, 12),
+            Ui.IconButton(new Sprite("icons/settings"), () => GameManager_Master.Required.CallEventShowSettings())
+                .Named("Settings").Hint("Esc").At(Anchor.TopRight, 16, 16),
+            gain,
+            itemPanel);
+    }
+
+    public void UpdateTimer(float value)
+    {
+        var seconds = Math.Max(0, (int)MathF.Ceiling(value));
+        if (seconds != lastTime)
+        {
+            (lastTime, timer.Text) = (seconds, $"{seconds / 60:00}:{seconds % 60:00}");
+        }
+    }
+
+    public void UpdateScore(int ally, int rival) => score.Text = TextLibrary.GetTerm("StadiumScore", ally, rival);
+
+    public void UpdateAllyTeamProgress(float rate) => allyTeam.Progress.Value = rate;
+
+    public void UpdateRivalTeamProgress(float rate) => rivalTeam.Progress.Value = rate;
+
+    /// <summary>Floats an action's points up into the team's bar.</summary>
+    public void ShowGain(int points)
+    {
+        gain.Tint(points > 0 ? Theme.Grass.Lighter(0.3f) : Theme.Danger).SetNumber(points, "{0:+0;-0}");
+        gainFade?.Stop();
+        gainFade = Tween.To(gain, 1, 0, GainSeconds, left => (gain.Alpha, gain.Offset) = (Math.Min(1, left * 2), new Vector2(0, left * 24)))
+            .Eased(Ease.Linear);
+    }
+
+    public void ShowItem(InventoryItemStadium item, int bonus)
+    {
+        itemPanel.SetActive(true);
+        itemBonus.Text = TextLibrary.GetTerm("StadiumItemBonus", item.Icon, bonus);
+        itemDrain = Tween.To(itemPanel, 1, 0, item.Time, left => itemTime.Value = left).Eased(Ease.Linear);
+    }
+
+    public void HideItem()
+    {
+        itemDrain?.Stop();
+        itemPanel.SetActive(false);
+    }
+}

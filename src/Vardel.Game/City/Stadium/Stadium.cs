@@ -1,0 +1,207 @@
+namespace Vardel;
+
+/// <summary>The match: minigames fill the team's goal bar, the rival's fills by itself, and a full bar is a goal.</summary>
+public sealed class Stadium(
+    StadiumConfig stadium,
+    StadiumScreens screens,
+    IReadOnlyList<StadiumScreenEvent> events,
+    StadiumTeam team,
+    StadiumFieldView fieldView,
+    StadiumEffects effects) : Component, IStadiumItemUser
+{
+    private const int VictoryPoints = 50;
+    private const int DrawPoints = 25;
+    private const int DefeatPoints = 10;
+
+    private readonly List<ISkillCheer> cheerSkills = HeroSkills.Find().GetSkills<ISkillCheer>();
+    private readonly Vector2 rivalTeamActionTimeRange = stadium.Rival.GetRivalTeamActionTimeRange();
+    private StadiumScreenEvent? lastEvent;
+    private Routine? scheduledEvent;
+    private Routine? scheduledItemRemoval;
+    private GameObject? lastItem;
+    private float timer;
+    private float cheerEndTime;
+    private float rivalTeamActionEndTime;
+    private int itemsGoalPoints;
+
+    /// <summary>The minigame being played; the clock runs only while there is one.</summary>
+    public StadiumScreenEvent? CurrentEvent { get; private set; }
+
+    public int AllyTeamGoalPoints { get; private set; }
+
+    public int RivalTeamGoalPoints { get; private set; }
+
+    public int AllyTeamScore { get; private set; }
+
+    public int RivalTeamScore { get; private set; }
+
+    public void ApplyItem(InventoryItemStadium item)
+    {
+        RemoveLastItem();
+        lastItem = effects.Show(item);
+        scheduledItemRemoval = After(item.Time, RemoveLastItem);
+        itemsGoalPoints = item.GoalPoints + cheerSkills.Sum(skill => skill.GetCheer(item.Id));
+        screens.Hud.ShowItem(item, itemsGoalPoints);
+    }
+
+    /// <summary>One cheering action. The bonuses count for any points but none, negative ones included.</summary>
+    public void OnAction(int points)
+    {
+        if (points != 0)
+        {
+            var gain = points + itemsGoalPoints + cheerSkills.Sum(skill => skill.GetCheer());
+            AllyTeamGoalPoints = Math.Clamp(AllyTeamGoalPoints + gain, 0, stadium.GoalPoints);
+            screens.Hud.ShowGain(gain);
+            UpdateBars();
+        }
+
+        cheerEndTime = Time.Now + stadium.CheerDelay;
+        team.PlayAnimation(CheerId.Cheering);
+    }
+
+    protected override void OnStart()
+    {
+        PlayerInventory.Find().SetOwner(GameObject);
+        screens.Hud.UpdateTimer(stadium.Time);
+        screens.Hud.UpdateScore(0, 0);
+        screens.Begin.Show(Begin);
+    }
+
+    protected override void OnUpdate()
+    {
+        if (CurrentEvent is not { } current)
+        {
+            return;
+        }
+
+        if (Time.Now > cheerEndTime)
+        {
+            current.ResetActions();
+            team.PlayAnimation(CheerId.Quiet);
+        }
+
+        timer += Time.Delta;
+        screens.Hud.UpdateTimer(stadium.Time - timer);
+        current.UpdateEvent();
+        RivalAction();
+        if (!CheckEnd())
+        {
+            CheckGoal();
+        }
+    }
+
+    private static void Leave() => GameManager_Master.Required.CallEventCoreLoopNextPhase();
+
+    private void Begin()
+    {
+        fieldView.StartMatch();
+        NextEvent();
+    }
+
+    private void NextEvent()
+    {
+        UpdateBars();
+        scheduledEvent = After(stadium.EventsCooldown, Event);
+    }
+
+    private void Event()
+    {
+        Log.Info("Event");
+        team.PlayAnimation(CheerId.Quiet);
+        CurrentEvent = lastEvent = events.PickOther(lastEvent);
+        CurrentEvent.Run(OnAction, OnEventFinished);
+    }
+
+    private void OnEventFinished(CheerId animationId)
+    {
+        Log.Info("Event finished");
+        if (!CheckGoal())
+        {
+            StopEvent();
+            team.PlayAnimation(animationId);
+            effects.PlayEventEnd();
+            NextEvent();
+        }
+    }
+
+    private void RivalAction()
+    {
+        if (Time.Now > rivalTeamActionEndTime)
+        {
+            RivalTeamGoalPoints = Math.Clamp(RivalTeamGoalPoints + stadium.Rival.GoalPointsPerAction, 0, stadium.GoalPoints);
+            rivalTeamActionEndTime = Time.Now + Rng.Range(rivalTeamActionTimeRange.X, rivalTeamActionTimeRange.Y);
+            UpdateBars();
+        }
+    }
+
+    private bool CheckGoal()
+    {
+        if (AllyTeamGoalPoints < stadium.GoalPoints && RivalTeamGoalPoints < stadium.GoalPoints)
+        {
+            return false;
+        }
+
+        StopEvent();
+        var isOurs = AllyTeamGoalPoints >= RivalTeamGoalPoints;
+        Log.Info(isOurs ? "Ally Score" : "Rival Score");
+        if (isOurs)
+        {
+            (AllyTeamGoalPoints, AllyTeamScore) = (0, AllyTeamScore + 1);
+        }
+        else
+        {
+            (RivalTeamGoalPoints, RivalTeamScore) = (0, RivalTeamScore + 1);
+        }
+
+        effects.PlayGoal(isOurs);
+        team.PlayAnimation(isOurs ? CheerId.Joy : CheerId.Grief);
+        fieldView.PlayGoal(isOurs);
+        screens.Goal.Show(AllyTeamScore, RivalTeamScore);
+        screens.Hud.UpdateScore(AllyTeamScore, RivalTeamScore);
+        NextEvent();
+        return true;
+    }
+
+    private bool CheckEnd()
+    {
+        if (timer <= stadium.Time)
+        {
+            return false;
+        }
+
+        Log.Info("End");
+        StopEvent();
+        var (term, points, animation) = (AllyTeamScore - RivalTeamScore) switch
+        {
+            > 0 => ("StadiumResultVictory", VictoryPoints, CheerId.Joy),
+            0 => ("StadiumResultDraw", DrawPoints, CheerId.Quiet),
+            _ => ("StadiumResultDefeat", DefeatPoints, CheerId.Grief),
+        };
+        Player_Master.Required.CallEventIncreaseVardelLevelPoints(points);
+        team.PlayAnimation(animation);
+        fieldView.EndMatch(AllyTeamScore - RivalTeamScore);
+        screens.End.Show(AllyTeamScore, RivalTeamScore, TextLibrary.GetTerm(term), points, Leave);
+        return true;
+    }
+
+    private void StopEvent()
+    {
+        CurrentEvent?.Hide();
+        CurrentEvent = null;
+        scheduledEvent?.Stop();
+    }
+
+    private void UpdateBars()
+    {
+        screens.Hud.UpdateAllyTeamProgress((float)AllyTeamGoalPoints / stadium.GoalPoints);
+        screens.Hud.UpdateRivalTeamProgress((float)RivalTeamGoalPoints / stadium.GoalPoints);
+    }
+
+    private void RemoveLastItem()
+    {
+        scheduledItemRemoval?.Stop();
+        lastItem?.Destroy();
+        (lastItem, itemsGoalPoints) = (null, 0);
+        screens.Hud.HideItem();
+    }
+}
