@@ -9,6 +9,7 @@ public static class GameScenes
         Define(ScenesEnum.Agreement, StartupScenes.BuildAgreement),
         Define(ScenesEnum.LoadingScene, StartupScenes.BuildLoading),
         Define(ScenesEnum.Map, MapScene.Build),
+        Define(ScenesEnum.Stadium, StadiumScene.Build),
         Define(ScenesEnum.Customization, CreationScene.Build),
     ];
 

@@ -1,3 +1,5 @@
+using QuennelGames;
+
 namespace Vardel;
 
 /// <summary>Beat the drum as it jumps about: every tap is an action.</summary>
@@ -39,7 +41,7 @@ public sealed class StadiumEventClicker : StadiumScreenEvent
     {
         ShowCount(++actions);
         Tween.To(drum, 0.75f, 1, 0.15f, now => drum.Zoom = now).Eased(Ease.OutBack);
-        StadiumSound.PlayDrumBeat();
+        SoundManager.Play(Sounds.Drum);
         OnAction(config.GoalPointsPerAction);
     }
 }

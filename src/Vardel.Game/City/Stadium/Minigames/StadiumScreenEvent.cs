@@ -1,3 +1,5 @@
+using QuennelGames;
+
 namespace Vardel;
 
 /// <summary>A cheering minigame: a panel with its instruction and time left, around a playing area of its own.</summary>
@@ -82,6 +84,6 @@ public abstract class StadiumScreenEvent
     {
         var flash = (good ? Theme.Grass : Theme.Danger).WithAlpha(good ? 0.22f : 0.4f);
         Tween.To(Area, flash, flash.WithAlpha(0), 0.3f, color => Area.Background(color).Rounded(12));
-        StadiumSound.PlayAnswer(good);
+        SoundManager.Play(good ? Sounds.MinigameHit : Sounds.MinigameMiss);
     }
 }

@@ -1,3 +1,4 @@
+using QuennelGames;
 using static Vardel.StadiumLayout;
 
 namespace Vardel;
@@ -13,11 +14,15 @@ public sealed class StadiumEffects(ClubConfig ally, ClubConfig rival, StadiumCro
 
     public static ParticleEffect Find(string name) => Library.Value[name];
 
-    public void PlayEventEnd() => Effects.Confetti.Colored(ally.PrimaryColor, ally.SecondaryColor, Color.White).Burst(Sector);
+    public void PlayEventEnd()
+    {
+        SoundManager.Play(Sounds.Claps);
+        Effects.Confetti.Colored(ally.PrimaryColor, ally.SecondaryColor, Color.White).Burst(Sector, new Vector3(0.5f, 1, 0));
+    }
 
     public void PlayGoal(bool isOurs)
     {
-        StadiumSound.PlayGoal(isOurs);
+        SoundManager.Play(isOurs ? Sounds.Roar : Sounds.Groan);
         if (isOurs)
         {
             PlayEventEnd();
@@ -38,7 +43,7 @@ public sealed class StadiumEffects(ClubConfig ally, ClubConfig rival, StadiumCro
             Pour(shown, item.Effect == "smoke" ? effect.Colored(ally.PrimaryColor, ally.ScarfColor) : effect, Home.Seat(row, along));
         }
 
-        StadiumSound.PlayItem(item.Effect);
+        SoundManager.Play(item.Effect switch { "horn" => Sounds.Horn, "drum" => Sounds.Drums, _ => Sounds.Flare });
         return shown;
     }
 

@@ -1,3 +1,4 @@
+using QuennelGames;
 using static Vardel.StadiumLayout;
 
 namespace Vardel;
@@ -26,7 +27,7 @@ public sealed class StadiumFieldView(ClubConfig ally, ClubConfig rival) : Compon
 
     public void StartMatch()
     {
-        StadiumSound.PlayWhistle();
+        SoundManager.Play(Sounds.Whistle);
         StartRoutine(Play());
     }
 
@@ -38,7 +39,7 @@ public sealed class StadiumFieldView(ClubConfig ally, ClubConfig rival) : Compon
 
     public void EndMatch(int lead)
     {
-        StadiumSound.PlayWhistle();
+        SoundManager.Play(Sounds.WhistleFinal);
         StopRoutines();
         React(lead);
     }

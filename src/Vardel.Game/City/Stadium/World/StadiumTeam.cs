@@ -3,7 +3,7 @@ using static Vardel.StadiumLayout;
 namespace Vardel;
 
 /// <summary>The hero and his fellow fans in their sector. They take up each cheer slightly out of step.</summary>
-public sealed class StadiumTeam(ClubConfig club, StadiumCrowd backdrop) : Component
+public sealed class StadiumTeam(ClubConfig club, StadiumCrowd backdrop, AmbientSound chant) : Component
 {
     private const float MaxAnimationDelay = 0.5f;
     private const float FacingYaw = 128;
@@ -24,6 +24,7 @@ public sealed class StadiumTeam(ClubConfig club, StadiumCrowd backdrop) : Compon
 
         Current = id;
         backdrop.Excitement = id switch { CheerId.Joy => 1, CheerId.Quiet or CheerId.Grief => 0, _ => 0.55f };
+        chant.Enabled = id is CheerId.Cheering or CheerId.Joy;
         StopRoutines();
         foreach (var (index, animator) in animators.Index())
         {
@@ -35,7 +36,9 @@ public sealed class StadiumTeam(ClubConfig club, StadiumCrowd backdrop) : Compon
     {
         var hero = PlayerInfo.Find();
         var model = Seat(FigureTemplate.Find(hero.GetSkin(hero.Sex).Figure), row: 0, along: 2.6f);
-        model.GameObject.Add(new HeroLook(model));
+        model.ShowLook(hero.Data);
+        model.Dress(PlayerInventory.Find(), hero);
+        model.ShowScarf(true);
         for (var row = 0; row < SectorRows; row++)
         {
             for (var along = row == 0 ? 4.2f : 2.9f + (row * 0.75f); along < SectorLength - 0.3f; along += 1.25f)
