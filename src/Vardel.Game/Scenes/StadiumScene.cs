@@ -16,9 +16,8 @@ public static class StadiumScene
         new GameObject("Camera").At(StadiumLayout.CameraPosition).With(camera).Transform.LookAt(StadiumLayout.CameraTarget);
         new GameObject("Ground").With(new StaticGeometry(StadiumGround.Build(ally, rival)));
 
-        var chant = new AmbientSound(Sounds.Chant) { Enabled = false };
-        new GameObject("Sound").With(new SceneMusic(Music.Stadium), new AmbientSound(Sounds.Crowd), chant);
-        var team = new GameObject("Team").Add(new StadiumTeam(ally, StadiumCrowd.Create(ally, StadiumLayout.Home), chant));
+        var roar = new GameObject("Sound").With(new SceneMusic(Music.Stadium)).Add(new AmbientSound(Sounds.Crowd));
+        var team = new GameObject("Team").Add(new StadiumTeam(ally, StadiumCrowd.Create(ally, StadiumLayout.Home), roar));
         var rivalCrowd = StadiumCrowd.Create(rival, StadiumLayout.Far, StadiumLayout.Opposite);
         var effects = new GameObject("Effects").Add(new StadiumEffects(ally, rival, rivalCrowd));
         var field = new GameObject("Field").Add(new StadiumFieldView(ally, rival));

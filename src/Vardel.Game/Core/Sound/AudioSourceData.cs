@@ -7,6 +7,8 @@ namespace QuennelGames;
 /// <param name="RequestedVolume">The caller's share of the channel's volume.</param>
 public sealed record AudioSourceData(AudioSource Source, int AudioCode, bool IsMusic, float RequestedVolume)
 {
+    public float RequestedVolume { get; set; } = RequestedVolume;
+
     /// <summary>The source lives on a temporary object of its own.</summary>
     public bool Standalone => Source.Positional;
 

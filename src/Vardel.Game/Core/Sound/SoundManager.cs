@@ -99,6 +99,16 @@ public sealed partial class SoundManager : Singleton<SoundManager>
         }
     }
 
+    /// <summary>Changes a playback's share of its channel's volume.</summary>
+    public void SetClipVolume(int audioCode, float volumeProportion)
+    {
+        if (sourceMedia.TryGetValue(audioCode, out var playback))
+        {
+            playback.RequestedVolume = Maths.Clamp01(volumeProportion);
+            ApplyVolume(playback);
+        }
+    }
+
     public bool IsAudioClipCodePlaying(int audioCode) => sourceMedia.GetValueOrDefault(audioCode) is { Source.IsPlaying: true };
 
     private AudioSourceData Register(AudioSource source, bool isMusic, float volumeProportion)

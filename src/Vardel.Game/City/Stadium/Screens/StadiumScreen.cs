@@ -9,7 +9,7 @@ public sealed class StadiumScreen : Canvas
     private readonly StadiumTeamView rivalTeam;
     private readonly Label timer = Ui.Label().Bold().Centered().Tint(Theme.Gold);
     private readonly Label score = Ui.Title().Centered().Lines(1);
-    private readonly Label gain = Ui.Title().Outlined().Alpha(0).At(Anchor.Top, -220, 92);
+    private readonly Label gain = Ui.Title().Outlined().Alpha(0).At(Anchor.Top, -120, 92);
     private readonly Label itemBonus = Ui.Label().Bold().Lines(1);
     private readonly ProgressBar itemTime = Ui.Bar(Theme.Flare).Height(6);
     private readonly Widget itemPanel;

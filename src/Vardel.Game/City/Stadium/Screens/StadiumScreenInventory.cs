@@ -3,7 +3,7 @@ namespace Vardel;
 /// <summary>The hero's bag in the stands: the quick-use button on the HUD, and the picker for any other stadium item.</summary>
 public sealed class StadiumScreenInventory : Component
 {
-    private const int Columns = 8;
+    private const int Columns = 10;
     private const float SlotSize = 72;
 
     private readonly PlayerInventory playerInventory = PlayerInventory.Find();
@@ -20,7 +20,7 @@ public sealed class StadiumScreenInventory : Component
         {
             OnSelected = _ => ItemSelected(slot),
         })];
-        picker = new Window("Stadium items", TextLibrary.GetTerm("StadiumItems"), width: 680)
+        picker = new Window("Stadium items", TextLibrary.GetTerm("StadiumItems"), width: 840)
             .Containing(Ui.Caption(TextLibrary.GetTerm("StadiumItemsHint")), Ui.Grid(Columns, views)).With(info);
 
         fireItemView = new InventoryItemView(size: SlotSize) { OnSelected = _ => UseFireItem() }.Named("Quick item");

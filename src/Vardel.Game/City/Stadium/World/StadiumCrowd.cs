@@ -60,6 +60,7 @@ public sealed class StadiumCrowd : Component
         var (skin, hat) = (dice.Pick(Skins), dice.Chance(0.3f) ? club.ScarfColor : dice.Pick(Hair));
         var isNear = Vector3.Distance(seat, CameraPosition) < RoundedWithinMetres;
         using var placed = b.At(seat, Angles.YawOf(seat - CameraPosition) - (isNear ? 20 : 0), scale: dice.Range(0.92f, 1.06f));
+        using var floodlit = b.Glowing(isNear ? 0.1f : 0.45f);
         if (isNear)
         {
             b.Lathe(shirt, default, [new(0.2f, 0.1f), new(0.29f, 1.15f), new(0.08f, 1.32f)], sides: 5)

@@ -16,7 +16,7 @@ public sealed class StadiumEffects(ClubConfig ally, ClubConfig rival, StadiumCro
 
     public void PlayEventEnd()
     {
-        SoundManager.Play(Sounds.Claps);
+        SoundManager.Play(Sounds.Chant);
         Effects.Confetti.Colored(ally.PrimaryColor, ally.SecondaryColor, Color.White).Burst(Sector, new Vector3(0.5f, 1, 0));
     }
 

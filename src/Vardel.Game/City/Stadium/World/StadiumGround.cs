@@ -20,6 +20,8 @@ public static class StadiumGround
         var b = new MeshBuilder();
         b.Floor(Track, new(18, 0, 30), 40, 70).Floor(Grass.Darker(0.12f), PitchCenter + new Vector3(0, 0.02f, -1), 30, 50);
         Pitch(b);
+        Lanes(b);
+        Platform(b, ally);
         Terrace(b, Home, ally, "StadiumBannerAlly");
         Terrace(b, Far, rival, "StadiumBannerRival");
         Terrace(b, Opposite, rival, "StadiumBannerAdvert");
@@ -54,6 +56,26 @@ public static class StadiumGround
 
             Goal(b, z);
         }
+    }
+
+    private static void Lanes(MeshBuilder b)
+    {
+        for (var lane = 1; lane <= 3; lane++)
+        {
+            var line = Chalk.Darker(0.25f);
+            b.Floor(line, new(lane * 0.75f, 0.02f, 30), 0.06f, 64).Floor(line, new(18, 0.02f, 9 - (lane * 1.1f)), 36, 0.07f);
+        }
+    }
+
+    private static void Platform(MeshBuilder b, ClubConfig club)
+    {
+        const float Half = 0.8f;
+        using var placed = b.At(Podium);
+        b.Box(Steel.Lighter(0.2f), new(0, -0.06f, 0), new(2 * Half, 0.12f, 2 * Half))
+            .Block(club.PrimaryColor, new(0, -Podium.Y, 0), new((2 * Half) - 0.1f, Podium.Y - 0.1f, (2 * Half) - 0.1f))
+            .Picture(club.Icon, new(0, -0.85f, -Half), 1.2f, 1.2f)
+            .Cylinder(club.PrimaryColor, new(0.5f, 0, 0.45f), new(0.5f, 0.7f, 0.45f), 0.32f, sides: 12)
+            .Cylinder(Chalk, new(0.5f, 0.7f, 0.45f), new(0.5f, 0.75f, 0.45f), 0.34f, sides: 12);
     }
 
     private static void Goal(MeshBuilder b, float z)
@@ -99,7 +121,7 @@ public static class StadiumGround
 
     private static void Floodlight(MeshBuilder b, Vector3 foot, float yaw)
     {
-        const float Height = 19;
+        const float Height = 15.5f;
         using var placed = b.At(foot, yaw);
         b.Tube(Steel, default, new(0, Height, 0), 0.6f, 0.3f).Box(Steel, new(0, Height, 0), new(6, 3.6f, 0.4f));
         using var lit = b.Glowing();

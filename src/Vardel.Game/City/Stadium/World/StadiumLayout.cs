@@ -9,7 +9,7 @@ public static class StadiumLayout
     public const int Rows = 11;
 
     /// <summary>How far along the home stand the people are whole figures, and not part of the backdrop.</summary>
-    public const float SectorLength = 8.6f;
+    public const float SectorLength = 9.6f;
 
     public const int SectorRows = 5;
 
@@ -27,9 +27,12 @@ public static class StadiumLayout
     /// <summary>Along the right touchline: the rest of the rival's support.</summary>
     public static Stand Opposite => new(new Vector3(36, 0, 62), 180, 50);
 
-    public static Vector3 CameraPosition => new(2.6f, 5.4f, -5.5f);
+    /// <summary>The floor of the chant leader's platform, in front of the sector, where the hero stands.</summary>
+    public static Vector3 Podium => new(1.15f, 2.1f, 2.3f);
 
-    public static Vector3 CameraTarget => new(10.4f, 1.6f, 30);
+    public static Vector3 CameraPosition => new(3.4f, 5.2f, -5.2f);
+
+    public static Vector3 CameraTarget => new(7.6f, 1.2f, 30);
 
     /// <summary>The middle of the hero's sector, at the height of raised hands.</summary>
     public static Vector3 Sector => Home.Seat(2, 5) + new Vector3(0, 2, 0);

@@ -3,10 +3,12 @@ using static Vardel.StadiumLayout;
 namespace Vardel;
 
 /// <summary>The hero and his fellow fans in their sector. They take up each cheer slightly out of step.</summary>
-public sealed class StadiumTeam(ClubConfig club, StadiumCrowd backdrop, AmbientSound chant) : Component
+public sealed class StadiumTeam(ClubConfig club, StadiumCrowd backdrop, AmbientSound roar) : Component
 {
     private const float MaxAnimationDelay = 0.5f;
     private const float FacingYaw = 128;
+    private const float MurmurVolume = 0.35f;
+    private const float SwellPerSecond = 0.8f;
 
     private static readonly Stance[] CheeringStances = [Stance.Cheer, Stance.Jump, Stance.Clap, Stance.Cheer, Stance.Sway];
 
@@ -23,8 +25,7 @@ public sealed class StadiumTeam(ClubConfig club, StadiumCrowd backdrop, AmbientS
         }
 
         Current = id;
-        backdrop.Excitement = id switch { CheerId.Joy => 1, CheerId.Quiet or CheerId.Grief => 0, _ => 0.55f };
-        chant.Enabled = id is CheerId.Cheering or CheerId.Joy;
+        backdrop.Excitement = id switch { CheerId.Joy => 1, CheerId.Quiet or CheerId.Grief => 0, _ => 0.7f };
         StopRoutines();
         foreach (var (index, animator) in animators.Index())
         {
@@ -35,18 +36,21 @@ public sealed class StadiumTeam(ClubConfig club, StadiumCrowd backdrop, AmbientS
     protected override void OnStart()
     {
         var hero = PlayerInfo.Find();
-        var model = Seat(FigureTemplate.Find(hero.GetSkin(hero.Sex).Figure), row: 0, along: 2.6f);
+        var model = Seat(hero.GetSkin(hero.Sex).Model, Podium);
         model.ShowLook(hero.Data);
         model.Dress(PlayerInventory.Find(), hero);
         model.ShowScarf(true);
         for (var row = 0; row < SectorRows; row++)
         {
-            for (var along = row == 0 ? 4.2f : 2.9f + (row * 0.75f); along < SectorLength - 0.3f; along += 1.25f)
+            for (var along = 3.4f + (row * 0.7f); along < SectorLength - 0.3f; along += 1.25f)
             {
-                Seat(FigureTemplate.Find(Rng.Range(0, 2) == 0 ? "fan" : "fan-woman"), row, along).ShowRandomSkin();
+                Seat(FigureTemplate.Find(Rng.Range(0, 2) == 0 ? "fan" : "fan-woman"), Home.Seat(row, along)).ShowRandomSkin();
             }
         }
     }
+
+    protected override void OnUpdate() =>
+        roar.Volume = Maths.MoveTowards(roar.Volume, float.Lerp(MurmurVolume, 1, backdrop.Excitement), SwellPerSecond * Time.Delta);
 
     private static Stance StanceOf(CheerId id, int fan) => id switch
     {
@@ -59,10 +63,10 @@ public sealed class StadiumTeam(ClubConfig club, StadiumCrowd backdrop, AmbientS
         _ => Stance.Watch,
     };
 
-    private CharacterModel Seat(FigureTemplate figure, int row, float along)
+    private CharacterModel Seat(FigureTemplate figure, Vector3 place)
     {
         var model = CharacterModel.Create(figure, GameObject);
-        model.GameObject.At(Home.Seat(row, along), FacingYaw + dice.Range(-12, 12));
+        model.GameObject.At(place, FacingYaw + dice.Range(-12, 12));
         model.SetupClubColors(club);
         model.ShowScarf(true);
         model.AnimControl.Stance = Stance.Watch;

@@ -1,0 +1,71 @@
+namespace Vardel.Tests;
+
+public sealed class StadiumTests
+{
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void A_player_who_tries_wins_the_match_and_its_points(int seed)
+    {
+        using var game = new TestGame(new() { Seed = seed }).InPhase(CoreLoopPhaseEnum.Match);
+        var reported = new List<int>();
+        Player_Master.Required.EventIncreaseVardelLevelPoints.Add(reported.Add);
+
+        game.KickOff().Cheer();
+
+        Assert.True(game.Sees("Победа!") && game.Sees("00:00"));
+        Assert.Equal([50], reported);
+    }
+
+    [Fact]
+    public void A_player_who_idles_loses_and_the_rivals_bar_empties_at_its_goal()
+    {
+        using var game = new TestGame().InPhase(CoreLoopPhaseEnum.Match).KickOff();
+        var match = game.Match;
+
+        game.WaitUntil(() => match.RivalTeamScore == 1, seconds: 200).Step();
+        Assert.True(game.Sees("Противник вырвался вперед!"));
+        Assert.All(game.InSight<StadiumTeamView>(), team => Assert.Equal(0, team.Progress.Value));
+
+        Assert.True(game.SitOutMatch().Sees("Поражение"));
+    }
+
+    [Fact]
+    public void Swiping_pays_the_best_streak_once_at_the_end()
+    {
+        using var game = new TestGame().InPhase(CoreLoopPhaseEnum.Match).KickOff();
+        var match = game.Match;
+        game.WaitUntil(() => match.CurrentEvent is StadiumEventSwipe, seconds: 120).Settle();
+        var swipe = (StadiumEventSwipe)match.CurrentEvent!;
+        Vector2[] ways = [new(0, -60), new(0, 60), new(60, 0), new(-60, 0)];
+
+        foreach (var sign in (int[])[1, 1, 1, 1, 1, -1, 1, 1, 1])
+        {
+            game.Drag(game.Find<Widget>("Swipe area").Bounds.Center, ways[(int)swipe.TargetDirection] * sign);
+        }
+
+        Assert.Equal(0, match.AllyTeamGoalPoints);
+        game.WaitUntil(() => match.CurrentEvent is null, seconds: 20);
+        Assert.Equal(5 * StadiumConfig.Find().Swipe.GoalPointsPerAction, match.AllyTeamGoalPoints);
+    }
+
+    [Fact]
+    public void A_new_item_replaces_the_last_and_the_quick_button_never_spends_another()
+    {
+        using var game = new TestGame().InPhase(CoreLoopPhaseEnum.Match).KickOff();
+        var (bag, horn) = (PlayerInventory.Find(), (InventoryItemStadium)ItemCatalogue.Get("horn"));
+        while (bag.GetItemIndex("flare") >= 0)
+        {
+            game.Key(Key.Digit1);
+        }
+
+        bag.AddItem(horn, 2);
+        game.Press("Bag").Press("Item horn").Settle().Key(Key.Digit1);
+        game.Match.OnAction(100);
+        game.Match.OnAction(-50);
+
+        Assert.Equal(1, bag.GetItem(bag.GetItemIndex("horn"))!.Quantity);
+        Assert.Equal(50 + (2 * horn.GoalPoints), game.Match.AllyTeamGoalPoints);
+    }
+}

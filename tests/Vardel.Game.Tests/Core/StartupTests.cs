@@ -1,0 +1,84 @@
+using QuennelGames;
+
+namespace Vardel.Tests;
+
+public sealed class StartupTests
+{
+    [Fact]
+    public void Consent_is_asked_once_and_nothing_starts_without_it()
+    {
+        using var game = new TestGame().Wait(15);
+        Assert.Equal(ScenesEnum.Boot, ProjectConstants.ActiveScene);
+
+        game.Press("Accept").Kill().Step(2);
+
+        Assert.False(game.IsVisible("Accept"));
+        game.WaitForScene(ScenesEnum.Customization);
+    }
+
+    [Fact]
+    public void A_silent_server_is_reported_and_a_retry_gets_through()
+    {
+        using var game = new TestGame().SaveHero();
+        game.Network.Stop();
+        game.Restart().Wait(CoreSettings.BootTimeoutSeconds + 1);
+        Assert.True(game.Sees("Сервер не отвечает"));
+
+        game.Network.Start();
+
+        game.Press("Повторить").WaitForScene(ScenesEnum.Map);
+    }
+
+    [Fact]
+    public void A_dialog_runs_its_action_once_and_escape_runs_none()
+    {
+        using var game = new TestGame().InPhase(CoreLoopPhaseEnum.UsualLife);
+        var answers = 0;
+
+        GameManager_Master.Required.CallEventShowYesNoDialog("?", "?", () => answers++);
+        game.Settle().Key(Key.Escape).Settle();
+        GameManager_Master.Required.CallEventShowYesNoDialog("?", "?", () => answers++);
+        game.Settle().Key(Key.Enter).Key(Key.Enter).Settle();
+
+        Assert.Equal((1, false), (answers, game.IsVisible("TaskDialog")));
+    }
+
+    [Fact]
+    public void Settings_survive_a_restart()
+    {
+        using var game = new TestGame().InPhase(CoreLoopPhaseEnum.UsualLife);
+
+        game.Key(Key.Escape).Press("Music").Press("Quality").Restart();
+
+        Assert.Equal((false, true, 0), (SoundManager.Instance.MusicEnabled, SoundManager.Instance.SoundEnabled, Graphics.QualityLevel));
+    }
+
+    [Fact]
+    public void The_full_reset_leaves_no_save_even_after_the_quit_hooks_but_keeps_the_device()
+    {
+        using var game = new TestGame().InPhase(CoreLoopPhaseEnum.UsualLife);
+        var device = DeviceId.Value;
+
+        game.Key(Key.Escape).Press("Reset").Press("Yes");
+        Assert.True(game.Engine.QuitRequested);
+        game.Engine.Quit();
+        Assert.Empty(Directory.GetFiles(Path.Combine(game.Folder, "saves")));
+
+        Assert.True(game.Kill().Wait(1).IsVisible("Accept"));
+        Assert.Equal(device, DeviceId.Value);
+    }
+
+    [Fact]
+    public void A_failing_disk_is_reported_once()
+    {
+        using var game = new TestGame().InPhase(CoreLoopPhaseEnum.UsualLife);
+        Directory.CreateDirectory(Path.Combine(game.Folder, "saves", Preferences.FileName + ".tmp"));
+
+        Wallet.Money.Value++;
+        Assert.True(game.Wait(1).Sees("Не удалось сохранить игру"));
+        game.Press("Ok");
+        Wallet.Money.Value++;
+
+        Assert.False(game.Wait(1).IsVisible("TaskDialog"));
+    }
+}
