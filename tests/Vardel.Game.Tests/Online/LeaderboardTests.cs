@@ -29,7 +29,7 @@ public sealed class LeaderboardTests
             game.Network.Enrol($"fan{i}", $"device{i}", teamId: 1);
         }
 
-        game.OnMap().Press("Leaderboard").Settle().PointAt(game.Find<Widget>("Leaderboard row").Bounds.Center).Wheel(-10_000);
+        game.OnMap().Press("Leaderboard").Settle().PointAt(game.Find<ScrollView>("ScrollView").Bounds.Center).Wheel(-10_000);
 
         Assert.True(game.IsVisible("5000 - fan4999 (1)"));
         Assert.InRange(game.InSight<LeaderboardRow>().Count(), 5, 15);
