@@ -1,18 +1,24 @@
+using Vardel.Engine.UI;
+
 namespace Vardel.Characters;
 
 /// <summary>A scene's head-up display and its death screen.</summary>
-public class GUIManager(GameObject mainCanvas) : Component
+public class GUIManager(Canvas mainCanvas, View? deathScreen = null) : Component
 {
     private static readonly RunLocal<GUIManager?> Instance = new();
 
     /// <summary>The scene's manager, if it has one.</summary>
     public static GUIManager? Current => Instance.Value is { IsAlive: true } manager ? manager : null;
 
-    public GameObject MainCanvas => mainCanvas;
+    public Canvas MainCanvas => mainCanvas;
 
-    public GameObject? DeathScreen { get; init; }
-
-    public virtual void SetDeathScreen(bool shown) => DeathScreen?.SetActive(shown);
+    public void ShowDeathScreen() => ShowInPlaceOfHud(deathScreen);
 
     protected override void OnCreated() => Instance.Value = this;
+
+    protected void ShowInPlaceOfHud(View? screen)
+    {
+        mainCanvas.Hide();
+        screen?.Show();
+    }
 }

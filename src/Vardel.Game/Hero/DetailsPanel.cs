@@ -21,7 +21,7 @@ public sealed class DetailsPanel : Widget
 
     public Widget Footer { get; } = Ui.Column();
 
-    public void Show(Sprite picture, string heading, string text)
+    public void Show(Sprite? picture, string heading, string text)
     {
         (icon.Sprite, title.Text, descr.Text) = (picture, heading, text);
         facts.SetActive(false);

@@ -10,6 +10,7 @@ public static class GameScenes
         Define(ScenesEnum.LoadingScene, StartupScenes.BuildLoading),
         Define(ScenesEnum.Map, MapScene.Build),
         Define(ScenesEnum.Stadium, StadiumScene.Build),
+        Define(ScenesEnum.Tutorial, TutorialScene.Build),
         Define(ScenesEnum.Customization, CreationScene.Build),
     ];
 

@@ -12,12 +12,7 @@ public static class SparringGround
         game.Engine.MakeCurrent();
         Scenes.Register(new SceneDefinition(SceneIndex, nameof(SparringGround), () => Build(walls)));
         Scenes.Load(SceneIndex);
-        game.WaitUntil(() => Scenes.Active.Index == SceneIndex);
-        new GameObject("Navigation").Add(new NavigationSurface()).Build(new Vector2(-HalfSide), new Vector2(HalfSide));
-        var spawner = new GameObject("Spawner").With(new HeroSpawnPoint(HeroSpawnPoint.Type.Room)).Add(new SpawnerHero());
-        spawner.Spawn(PlayerInfo.Find().Hero, HeroSpawnPoint.Type.Room);
-        FollowCamera.Create(Lightings.Day, game.Hero().Transform);
-        return game.Step(2);
+        return game.WaitUntil(() => Scenes.Active.Index == SceneIndex).Step(2);
     }
 
     /// <summary>Puts a fighter on the ground; a passive one only stands there.</summary>
@@ -42,15 +37,22 @@ public static class SparringGround
 
     private static void Build((Vector3 Foot, Vector3 Size)[] walls)
     {
-        SceneHubs.InstallGame();
-        new GameObject("Controls").Add(new InputManagerEx());
+        var scene = FightScene.Install(Lightings.Day);
         var mesh = new MeshBuilder().Floor(0x70747C, default, HalfSide * 2, HalfSide * 2);
         foreach (var (foot, size) in walls)
         {
-            mesh.Block(0xB5533A, foot, size);
-            new GameObject("Wall").At(foot).Add(BoxCollider.Standing(size));
+            mesh.Block(0xB5533A, foot, size).Solid(foot, size);
         }
 
-        new GameObject("Ground").Add(new StaticGeometry(mesh.Build()));
+        mesh.Place("Ground").With(new HeroSpawnPoint(HeroSpawnPoint.Type.Room), new Opening(scene));
+    }
+
+    private sealed class Opening(FightScene scene) : Component
+    {
+        protected override void OnStart()
+        {
+            scene.Navigation.Build(new Vector2(-HalfSide), new Vector2(HalfSide));
+            scene.SpawnHero();
+        }
     }
 }

@@ -24,6 +24,7 @@ public static class HeroTemplate
         var buffs = body.Add(new HeroBuffs(PlayerBuffs.Find()));
         body.With(
             new HeroHealth(HeroStats.Health) { DamageFeedbacks = FightFeedbacks.Hurt },
+            new HeroDialog(battleMode),
             new HeroEnergy(HeroStats.Energy),
             new HeroEat(HeroStats.Satiety, PlayerStats.Find()),
             new HeroDrink(HeroStats.Mood, PlayerStats.Find()),

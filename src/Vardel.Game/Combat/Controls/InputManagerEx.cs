@@ -14,6 +14,7 @@ public sealed class InputManagerEx : InputManager
     public InputManagerEx()
     {
         TalkButton = AddButton("Talk", Key.E);
+        TalkTouchButton = new TouchButton("Talk", TalkButton, new Sprite("icons/talk")).Inactive();
         BlockButton = AddAbility(AbilityType.Block, Key.K, PointerButton.Right);
         DodgeButton = AddAbility(AbilityType.Dodge, Key.Space);
         Skill1Button = AddAbility(AbilityType.Skill1, Key.Digit1);
@@ -40,6 +41,9 @@ public sealed class InputManagerEx : InputManager
     }
 
     public InputButton TalkButton { get; }
+
+    /// <summary>Shown by the hero while there is somebody to talk to.</summary>
+    public TouchButton TalkTouchButton { get; }
 
     public InputButton BlockButton { get; }
 

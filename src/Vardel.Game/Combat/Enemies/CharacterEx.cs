@@ -18,6 +18,9 @@ public sealed class CharacterEx(GameObject model, EnemyConfig config, int level)
         figure?.ShowScarf(true);
     }
 
+    /// <summary>Shows a line over the fighter's head for some seconds.</summary>
+    public void Say(string message, float time) => Sibling<CharacterDialog>().ShowMessage(Title, message, time);
+
     /// <summary>Switches the fighter's brain on or off.</summary>
     public void Activate(bool active) => Sibling<AIBrain>().BrainActive = active;
 }

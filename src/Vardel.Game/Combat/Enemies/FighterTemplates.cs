@@ -36,6 +36,7 @@ public static class FighterTemplates
             new CharacterPathfinder(movement),
             new CharacterHandleWeapon(),
             new CharacterBuffs(),
+            new CharacterDialog(),
             new CharacterDrop(config),
             new BattleStatsCharacter(config.Curves, level),
             health,

@@ -1,0 +1,45 @@
+using QuennelGames;
+using Vardel.Engine.UI;
+
+namespace Vardel;
+
+/// <summary>The screen that ends a visit badly: where the hero comes to, why, and one button that takes him there.</summary>
+public abstract class EndScreen : Popup
+{
+    private const float Width = 560;
+    private const float PictureHeight = 240;
+
+    /// <summary>The screen's terms are its name followed by Title, Text and Button.</summary>
+    protected EndScreen(string name, Sprite picture, Color accent, string sound)
+        : base(name)
+    {
+        OnEscape = () => { };
+        Shown.Add(() => SoundManager.Play(sound));
+        this.With(Ui.Panel(
+            Ui.Picture(picture).Cover().Height(PictureHeight).Rounded(Theme.ControlRadius),
+            Ui.Title(TextLibrary.GetTerm($"{name}Title")).Tint(accent).Centered(),
+            Ui.Label(TextLibrary.GetTerm($"{name}Text")).Centered(),
+            Ui.Primary(TextLibrary.GetTerm($"{name}Button"), OnButtonClicked).Named("Continue").Hotkey(Key.Enter))
+            .Gap(16).Width(Width).At(Anchor.Center));
+    }
+
+    protected static void WakeUpAt(Locations place)
+    {
+        MapManager_Master.Required.CallEventLocationChanged(place);
+        LoadingScreenManager.LoadScene(ScenesEnum.Map);
+    }
+
+    protected abstract void OnButtonClicked();
+}
+
+/// <summary>Takes a beaten hero to the hospital.</summary>
+public class DeathScreen() : EndScreen(nameof(DeathScreen), new Sprite("interiors/hospital"), Theme.Danger, Sounds.Defeat)
+{
+    protected override void OnButtonClicked() => WakeUpAt(Locations.Hospital);
+}
+
+/// <summary>Takes an arrested hero to the police station.</summary>
+public sealed class ArrestedScreen() : EndScreen(nameof(ArrestedScreen), new Sprite("interiors/police"), Theme.Sky, Sounds.Siren)
+{
+    protected override void OnButtonClicked() => WakeUpAt(Locations.Policy);
+}

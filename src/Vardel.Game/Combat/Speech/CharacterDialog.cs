@@ -1,0 +1,133 @@
+namespace Vardel;
+
+/// <summary>Lets a bot speak in a bubble: its lines in turn when the hero talks to it, or whatever a script has it say.</summary>
+public sealed class CharacterDialog : CharacterAbility, ICharacterAbilityCommunication
+{
+    private const float RefusalSeconds = 2;
+
+    private readonly List<CharacterDialogMessage> messages = [];
+    private readonly Queue<CharacterDialogMessage> activeMessages = new();
+    private CharacterDialogMessage? currentMessage;
+    private CharacterDialogView? view;
+    private GameObject? questSign;
+    private Timer timer;
+    private Timer bubble;
+
+    /// <summary>The speaker's marker on the radar, which goes for good once he has spoken.</summary>
+    public Component? RadarObject { get; set; }
+
+    public bool Available => messages.Count > 0 && !timer.Running;
+
+    protected override Stance? Pose => bubble.Running ? Stance.Talk : null;
+
+    /// <summary>Adds a line. One added after the speaker's first frame joins in from his next turn.</summary>
+    public void AddMessage(CharacterDialogMessage message)
+    {
+        messages.Add(message);
+        if (IsInitialized && currentMessage is null)
+        {
+            NextMessage();
+        }
+    }
+
+    public void Trigger()
+    {
+        if (Available && currentMessage is { } message)
+        {
+            StartDialog(message);
+        }
+    }
+
+    /// <summary>Shows a line for some seconds, in place of whatever was being said.</summary>
+    public void ShowMessage(string title, string message, float time)
+    {
+        (view ??= new CharacterDialogView(GameObject)).ShowMessage(title, message);
+        bubble = new Timer(time);
+        bubble.Run();
+    }
+
+    protected override void Initialization() => NextMessage();
+
+    protected override void ProcessAbility()
+    {
+        bubble.Tick();
+        if (bubble.Ready)
+        {
+            bubble.Reset();
+            view?.Hide();
+        }
+
+        timer.Tick();
+        if (timer.Ready)
+        {
+            StopDialog();
+        }
+    }
+
+    protected override void OnDeath() => view?.Hide();
+
+    private static Inventory BagFor(IItemErrand errand) => Inventory.Named(errand.Item.TargetInventoryName);
+
+    private void StartDialog(CharacterDialogMessage message)
+    {
+        if (message.QuestSettingsItem is { HeroTakes: false } errand
+            && BagFor(errand).GetQuantity(errand.Item.Id) < errand.Quantity - errand.QuantityFounded)
+        {
+            ShowMessage(message.CharacterName, TextLibrary.GetTerm("SpeechComeBackWithIt"), RefusalSeconds);
+            return;
+        }
+
+        questSign?.SetActive(false);
+        RadarObject?.Destroy();
+        ShowMessage(message.CharacterName, message.Text, message.Time);
+        FindSibling<CharacterMovement>()?.MovementForbidden = true;
+        timer = bubble;
+        if (message.Expired)
+        {
+            messages.Remove(message);
+        }
+    }
+
+    private void StopDialog()
+    {
+        timer.Reset();
+        FindSibling<CharacterMovement>()?.MovementForbidden = false;
+        if (currentMessage?.QuestSettingsItem is { } errand)
+        {
+            HandOver(errand);
+        }
+
+        NextMessage();
+    }
+
+    private void HandOver(IItemErrand errand)
+    {
+        var item = errand.Item;
+        if (!errand.HeroTakes)
+        {
+            if (BagFor(errand).GetQuantity(item.Id) >= errand.Quantity)
+            {
+                errand.Deliver();
+            }
+        }
+        else if (!BagFor(errand).HasRoom(item, item.Quantity) || !Inventory.TryPick(item, item.Quantity))
+        {
+            item.DropNear(GameObject);
+        }
+    }
+
+    private void NextMessage()
+    {
+        if (activeMessages.Count == 0)
+        {
+            messages.ForEach(activeMessages.Enqueue);
+        }
+
+        if (activeMessages.TryDequeue(out currentMessage) && currentMessage.ShowQuestSign)
+        {
+            questSign ??= QuestSign.Create(GameObject);
+        }
+
+        questSign?.SetActive(currentMessage is { ShowQuestSign: true });
+    }
+}
