@@ -15,7 +15,7 @@ public static class TutorialScene
             scene,
             new TutorialOverlay(scene.Gui.MainCanvas),
             ExitPoint.Create(TutorialYard.Exit, yaw: 90),
-            Spot("ally-mentor", -2.2f, 2.6f, yaw: 150),
+            Spot("ally-mentor", -2.8f, 1.9f, yaw: 120),
             [Spot("yard-punk", 2, 3, yaw: 130), Spot("yard-boss", 3.6f, 1.6f, yaw: 200), Spot("yard-thug", 4, -0.6f, yaw: 250)]));
     }
 

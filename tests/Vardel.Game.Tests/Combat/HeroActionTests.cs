@@ -136,7 +136,7 @@ public sealed class HeroActionTests : IDisposable
         Assert.Equal(["headbutt", "", ""], abilities.GetSelectedAbilities());
         HeroStats.Level.Set(4);
         var spin = abilities.GetAbilities().Single(info => info.Id == "spin");
-        Assert.Equal((true, false, "Уровень: 5. Ловкость: 3"), (spin.LevelReady, spin.CanLearn, spin.Condition));
+        Assert.Equal((true, false, "Уровень: 5<br>Ловкость: 3"), (spin.LevelReady, spin.CanLearn, spin.Condition));
 
         abilities.LearnAbility("kick");
         abilities.ChangeSelectedAbility("kick", 2);

@@ -2,19 +2,22 @@ using Vardel.Engine.UI;
 
 namespace Vardel;
 
-/// <summary>A bar over a fighter's head while he is fighting or hurt. What he has just lost lingers as a pale trail.</summary>
+/// <summary>A bar over a fighter's head while he is fighting or has just been hurt. What he has just lost lingers as a pale trail.</summary>
 /// <param name="height">The metres from his feet to the bar.</param>
 public sealed class HealthBar(Health health, Color color, float height) : Renderer
 {
     private const float Width = 1;
     private const float Thickness = 0.11f;
     private const float Rim = 0.03f;
+    private const float LingerSeconds = 2;
     private const float TrailWaitSeconds = 0.25f;
     private const float TrailPerSecond = 0.9f;
 
     private CharacterBattleMode? battleMode;
     private float trail;
     private float changedAt;
+
+    private bool IsOfInterest => battleMode?.InBattle != false || (health.Rate < 1 && Time.Now - changedAt < LingerSeconds);
 
     protected override void OnStart()
     {
@@ -28,7 +31,7 @@ public sealed class HealthBar(Health health, Color color, float height) : Render
     protected override void Draw(RenderFrame frame)
     {
         var center = Transform.Position + (Vector3.UnitY * height);
-        if (trail <= 0 || (health.Rate >= 1 && battleMode?.InBattle == false) || !frame.View.Frustum.Touches(center, Width))
+        if (trail <= 0 || !IsOfInterest || !frame.View.Frustum.Touches(center, Width))
         {
             return;
         }

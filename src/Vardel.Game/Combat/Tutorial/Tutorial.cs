@@ -13,7 +13,7 @@ public sealed class Tutorial(
     private const int InvitationLines = 4;
 
     /// <summary>The share of its usual distance from which the camera shows the quarrel.</summary>
-    private const float CloseUp = 0.62f;
+    private const float CloseUp = 0.72f;
 
     private readonly List<CharacterEx> enemies = [];
 

@@ -23,8 +23,8 @@ public static class TutorialYard
     private static void Ground(MeshBuilder b) => b
         .Terrain(0, 0, 90, 70, Paints.Grass)
         .Pavement(-9, 6.3f, 18, 2.4f).Road(19, 0, 70)
-        .Patch(1.5f, 0.5f, 6.6f, Paints.Dirt).Patch(7, 4.5f, 5, Paints.Dirt).Patch(11.5f, -1, 4, Paints.Dirt)
-        .Puddle(5.5f, -2.6f, 1.1f).Puddle(7.5f, 4.2f, 0.7f)
+        .Patch(1.5f, 0.5f, 6.6f, Paints.Dirt).Patch(7, 4.5f, 5, Paints.Dirt).Patch(9.5f, -1, 5, Paints.Dirt)
+        .Puddle(5.5f, -2.6f, 1.1f).Puddle(10.5f, 2.6f, 0.7f)
         .Litter(3, 3, 3, 14).Litter(-3, 5, 2).Litter(10, 3, 2)
         .Tufts(-10, -1, 10, 11, 60).Tufts(0, -10, 44, 9, 170);
 
@@ -45,11 +45,11 @@ public static class TutorialYard
     }
 
     private static void Props(MeshBuilder b) => b
-        .Playground(-9.5f, -2.5f).Goal(-4.5f, 4.3f).Bench(-9, 6.6f).Bin(-7.3f, 6.8f).StreetLamp(-1, 5.4f)
+        .Playground(-9.5f, -2.5f).Goal(-9.5f, 3.6f).Bench(-3, 6.8f).Bin(-1.3f, 7).StreetLamp(-6.5f, 5.4f)
         .Car(8, 4.9f, 65).Dumpster(11.6f, 5.6f, 90).Barrel(3.6f, 5.2f, burning: true).Tyres(0.6f, 6.7f).Crates(11.6f, -6, 20)
         .Car(17.6f, -6, 180).StreetLamp(15.2f, 2.5f, -90);
 
     private static void Greenery(MeshBuilder b) => b
         .Birch(-13.5f, 3.8f).Tree(-17.5f, 1).Tree(-18, -6, 1.1f).Birch(14.5f, 7).Pine(13, 13)
-        .Bush(-11.5f, 4.4f).Bush(-7, -8.5f).Bush(-5.6f, -8.8f, 0.8f).Bush(2, -8.6f, 1.1f).Bush(9, -8.5f).Bush(14.4f, -5).Rock(5.5f, -9.5f, 0.7f);
+        .Bush(-12.3f, 4.4f).Bush(-7, -8.5f).Bush(-5.6f, -8.8f, 0.8f).Bush(2, -8.6f, 1.1f).Bush(9, -8.5f).Bush(14.4f, -5).Rock(5.5f, -9.5f, 0.7f);
 }
