@@ -130,7 +130,7 @@ public sealed class HeroActionTests : IDisposable
     }
 
     [Fact]
-    public void Learned_skills_and_their_slots_survive_a_restart_and_conditions_count_levels_from_one()
+    public void A_skill_whose_conditions_hold_is_learned_slotted_used_at_once_and_kept_over_a_restart()
     {
         var abilities = HeroBattleAbilities.Current;
         Assert.Equal(["headbutt", "", ""], abilities.GetSelectedAbilities());
@@ -138,8 +138,10 @@ public sealed class HeroActionTests : IDisposable
         var spin = abilities.GetAbilities().Single(info => info.Id == "spin");
         Assert.Equal((true, false, "Уровень: 5<br>Ловкость: 3"), (spin.LevelReady, spin.CanLearn, spin.Condition));
 
-        abilities.LearnAbility("kick");
-        abilities.ChangeSelectedAbility("kick", 2);
+        game.Press("Battle skills").Press("Ability spin").Press("Slot 2");
+        Assert.False(game.IsEnabled("Learn"));
+        game.Press("Ability kick").Press("Learn").Press("Slot 3").Key(Key.Escape).Settle().Key(Key.Digit3);
+        Assert.Equal(MovementState.UsingSkill, Hero.Movement.CurrentState);
         game.Restart();
 
         Assert.Equal(["headbutt", "", "kick"], HeroBattleAbilities.Current.GetSelectedAbilities());
