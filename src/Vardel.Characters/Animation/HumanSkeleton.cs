@@ -45,8 +45,10 @@ public static class HumanSkeleton
         ]);
 
     private static Bone[] Pair(string name, HumanBone leftParent, HumanBone rightParent, Vector3 offset, bool upper) =>
-        [new(name + 'L', (int)leftParent, offset with { X = -offset.X }, upper),
-            new(name + 'R', (int)rightParent, offset, upper)];
+    [
+        new(name + 'L', (int)leftParent, offset with { X = -offset.X }, upper),
+        new(name + 'R', (int)rightParent, offset, upper),
+    ];
 
     private static Skeleton.Pad[] LegPads(HumanBone shin, HumanBone foot) =>
     [

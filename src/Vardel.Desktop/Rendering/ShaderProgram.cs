@@ -54,7 +54,7 @@ internal sealed unsafe class ShaderProgram(Gl gl, string name, ShaderFeatures fe
         return reader.ReadToEnd();
     }
 
-    private int Locate(string uniform) =>
-        locations.TryGetValue(uniform, out var location) ? location : locations[uniform] =
-            Raylib.GetShaderLocation(shader, uniform);
+    private int Locate(string uniform) => locations.TryGetValue(uniform, out var location)
+        ? location
+        : locations[uniform] = Raylib.GetShaderLocation(shader, uniform);
 }

@@ -27,8 +27,8 @@ public sealed class ClipBaker(Skeleton skeleton, IReadOnlyDictionary<string, Pos
         keys = clip.Loops
             ? [.. keys.Select(key => key with { At = key.At - 1 }), .. keys, .. keys.Select(key => key with { At = key.At + 1 })]
             : [keys[0] with { At = -1 }, .. keys, keys[^1] with { At = 2 }];
-        return new PoseClip(skeleton, [.. Enumerable.Range(0, FrameCount).Select(i => Sample(keys, i / (FrameCount - 1f)))],
-            clip);
+        var frames = Enumerable.Range(0, FrameCount).Select(i => Sample(keys, i / (FrameCount - 1f)));
+        return new PoseClip(skeleton, [.. frames], clip);
     }
 
     // The speed through a key is zero wherever a channel turns back or rests, so that no curve overshoots its keys.

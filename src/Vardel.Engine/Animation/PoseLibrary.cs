@@ -18,8 +18,9 @@ public sealed record PoseLibrary
         var definition = variants[variant % variants.Length];
         lock (baked)
         {
-            return baked.TryGetValue(definition, out var clip) ? clip : baked[definition] = new ClipBaker(skeleton, Poses)
-                .Bake(definition);
+            return baked.TryGetValue(definition, out var clip)
+                ? clip
+                : baked[definition] = new ClipBaker(skeleton, Poses).Bake(definition);
         }
     }
 }

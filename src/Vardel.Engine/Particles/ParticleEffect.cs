@@ -122,8 +122,8 @@ public sealed record ParticleEffect
         var (right, up) = Axes(frame.View, radius, (thrown * slowed) + (Pull * age), dice.Next() + (age * Spin));
         var color = dice.Pick(Colors);
         color = Color.Lerp(color, EndColor ?? color, life);
-        frame.Particles.Add(new Speck(center, right, up, color.WithAlpha(color.A * MathF.Min(1, 2.5f * (1 - life))), Shape,
-            Glow));
+        color = color.WithAlpha(color.A * MathF.Min(1, 2.5f * (1 - life)));
+        frame.Particles.Add(new Speck(center, right, up, color, Shape, Glow));
     }
 
     private (Vector3 Right, Vector3 Up) Axes(in CameraView view, float radius, Vector3 velocity, float turns)
@@ -135,8 +135,8 @@ public sealed record ParticleEffect
 
         if (Streak > 0)
         {
-            return (Vector3.Cross(velocity, view.Forward)
-                .Normalized() * radius, (velocity * Streak / 2) + (velocity.Normalized() * radius));
+            var across = Vector3.Cross(velocity, view.Forward).Normalized();
+            return (across * radius, (velocity * Streak / 2) + (velocity.Normalized() * radius));
         }
 
         var (sin, cos) = float.SinCosPi(2 * turns);

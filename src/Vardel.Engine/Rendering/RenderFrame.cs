@@ -52,8 +52,8 @@ public sealed class RenderFrame
     public void Capture(Camera camera, float aspect)
     {
         (View, Lighting, Revealed) = (camera.ViewAt(aspect), camera.Lighting, camera.Revealed?.Position);
-        Sun = Graphics.QualityLevel > 0 && camera.ShadowRadius > 0
-            ? new SunView(View, Lighting.ToSun, camera.ShadowRadius) : null;
+        var castsShadows = Graphics.QualityLevel > 0 && camera.ShadowRadius > 0;
+        Sun = castsShadows ? new SunView(View, Lighting.ToSun, camera.ShadowRadius) : null;
         Opaque.Clear();
         Transparent.Clear();
         ShadowCasters.Clear();
@@ -131,8 +131,8 @@ public sealed class RenderFrame
                     AddBlobShadow(obstacle.Placement * item.Placement);
                     break;
                 case ParticleSource source:
-                    source.Effect.DrawStream(this, position, Vector3.UnitY, (uint)source.Position.GetHashCode(), float.MinValue,
-                        float.MaxValue);
+                    var seed = (uint)source.Position.GetHashCode();
+                    source.Effect.DrawStream(this, position, Vector3.UnitY, seed, float.MinValue, float.MaxValue);
                     break;
             }
         }
@@ -150,11 +150,8 @@ public sealed class RenderFrame
             Lamps.RemoveRange(MaxLamps, Lamps.Count - MaxLamps);
             for (var i = 0; i < MaxLamps; i++)
             {
-                Lamps[i] = Lamps[i] with
-                {
-                    Light =
-                    Lamps[i].Light * Maths.Clamp01((limit - OffCenter(Lamps[i])) / LampFadeDistance)
-                };
+                var share = Maths.Clamp01((limit - OffCenter(Lamps[i])) / LampFadeDistance);
+                Lamps[i] = Lamps[i] with { Light = Lamps[i].Light * share };
             }
         }
     }

@@ -66,6 +66,7 @@ void main()
         float nearness = max(1.0 - dot(toLamp, toLamp) * lampPlaces[i].w, 0.0);
         ambient += lampLights[i].rgb * (nearness * nearness * clamp(dot(toLamp, n) * 0.6 + 0.5, 0.0, 1.0));
     }
+    ambient /= max(1.0, ambient.r / 1.25);  // skin next to a fire would burn out to yellow
 #endif
     float lit = (1.0 - paint.a) * (1.0 - flash.a);
     vec3 direct = color * sun.rgb * sunShare * lit;

@@ -51,12 +51,8 @@ public sealed class MeshChunker(float cellSize, float longestEdge = float.Positi
         if (middles.TryAdd((a, b), vertices.Count))
         {
             var (one, other) = (vertices[a], vertices[b]);
-            vertices.Add(one with
-            {
-                Position = (one.Position + other.Position) / 2,
-                Normal = (one.Normal + other.Normal)
-                .Normalized()
-            });
+            var normal = (one.Normal + other.Normal).Normalized();
+            vertices.Add(one with { Position = (one.Position + other.Position) / 2, Normal = normal });
         }
 
         return middles[(a, b)];

@@ -87,8 +87,8 @@ internal static class Faces
     {
         const float Level = -29;
         var layer = f.Look.Beard is "full" or "goatee" ? 11 : 3;
-        Vector2 left = new(-15, Level + (face.Smirk * -0.4f)), right = new(15, Level + face.Smirk), middle =
-            new(0, Level - face.Smile);
+        Vector2 left = new(-15, Level + (face.Smirk * -0.4f)), right = new(15, Level + face.Smirk);
+        Vector2 middle = new(0, Level - face.Smile);
         if (!face.Teeth)
         {
             f.Skull.Stroke(f.Look.Female ? Lips : Mouth, left, middle, right, f.Look.Female ? 5 : 3, layer);

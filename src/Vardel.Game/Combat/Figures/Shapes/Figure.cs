@@ -115,8 +115,8 @@ internal sealed class Figure
         var share = (level - Waist) / (Collar - Waist);
         var (sin, cos) = float.SinCosPi(angle / 180);
         var belly = MathF.Max(0, Look.Girth - 1) * Hull.Read([0.2f, 0.42f, 0.4f, 0.2f, 0, 0, 0], share);
-        var depth = cos > 0
-            ? Hull.Read(fronts, share) + belly : Hull.Read([0.14f, 0.125f, 0.125f, 0.135f, 0.14f, 0.125f, 0.05f], share);
+        ReadOnlySpan<float> backs = [0.14f, 0.125f, 0.125f, 0.135f, 0.14f, 0.125f, 0.05f];
+        var depth = cos > 0 ? Hull.Read(fronts, share) + belly : Hull.Read(backs, share);
         return new(sin * ((Hull.Read(widths, share) * Look.Girth) + lift), level, cos * ((depth * Look.Girth) + lift));
     }
 }
