@@ -20,6 +20,16 @@ public static class Maths
     /// <summary>The share of the remaining way to cover in a frame, so that smoothing feels the same at any frame rate.</summary>
     public static float Damping(float sharpness, float deltaSeconds) => 1 - MathF.Exp(-sharpness * deltaSeconds);
 
+    /// <summary>One step of a critically damped spring, which trails a moving target by about the given time.</summary>
+    public static Vector3 SmoothDamp(Vector3 from, Vector3 to, ref Vector3 velocity, float smoothSeconds, float deltaSeconds)
+    {
+        var stiffness = 2 / smoothSeconds;
+        var decay = MathF.Exp(-stiffness * deltaSeconds);
+        var drift = (velocity + ((from - to) * stiffness)) * deltaSeconds;
+        velocity = (velocity - (drift * stiffness)) * decay;
+        return to + ((from - to + drift) * decay);
+    }
+
     /// <summary>The vector without its height.</summary>
     public static Vector3 Flat(this Vector3 vector) => vector with { Y = 0 };
 

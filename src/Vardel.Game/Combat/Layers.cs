@@ -21,6 +21,9 @@ public static class Layers
     public const int PoliceAlert = 15;
     public const int Citizen = 16;
 
+    /// <summary>A fighter of the online arena, whose blows only the server can land.</summary>
+    public const int Arena = 17;
+
     public static LayerMask Obstacles => LayerMask.Of(Scenery);
 
     /// <summary>Whom the hero turns to, and whose nearness means a fight.</summary>
