@@ -5,6 +5,7 @@ var tool = new RootCommand("Plays, photographs and measures the real game.")
 {
     ShotsCommand.Create(),
     BenchCommand.Create(),
+    ArenaCommand.Create(),
     LoadCommand.Create(),
 };
 

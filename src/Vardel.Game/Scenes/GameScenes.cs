@@ -11,6 +11,7 @@ public static class GameScenes
         Define(ScenesEnum.Map, MapScene.Build),
         Define(ScenesEnum.Stadium, StadiumScene.Build),
         Define(ScenesEnum.Tutorial, TutorialScene.Build),
+        Define(ScenesEnum.Arena, ArenaScene.Build),
         Define(ScenesEnum.Customization, CreationScene.Build),
     ];
 

@@ -25,8 +25,10 @@ public sealed class ArenaScoreboard : Widget
         (fighters, endsAt) = (room, Time.UnscaledNow + ArenaConfig.Rules.TimeLimitSeconds);
         sides.Clear();
         var (left, right) = (room[0].Club, room[^1].Club);
-        leftSide.Clear().With(Ui.Picture(left.Icon, 56), Side(left, own, Align.Start));
-        rightSide.Clear().With(Side(right, own, Align.End), Ui.Picture(right.Icon, 56));
+        leftSide.Clear();
+        leftSide.With(Ui.Picture(left.Icon, 56), Side(left, own, Align.Start));
+        rightSide.Clear();
+        rightSide.With(Side(right, own, Align.End), Ui.Picture(right.Icon, 56));
     }
 
     protected override void Tick(float seconds)

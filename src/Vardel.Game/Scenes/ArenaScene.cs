@@ -1,0 +1,32 @@
+using QuennelGames;
+using Vardel.Engine.UI;
+
+namespace Vardel;
+
+/// <summary>Composes the online arena.</summary>
+public static class ArenaScene
+{
+    public static void Build()
+    {
+        SceneHubs.InstallBasic().With(new SceneMusic(Music.Fight));
+        var hero = PlayerInfo.Find();
+        var yard = ArenaYard.Create();
+        var arena = new GameObject("Arena");
+        var camera = arena.Add(new PVPCamera(FollowCamera.Create(Lightings.Dusk, yard.Transform), yard.Transform));
+        var controls = arena.Add(new InputManagerEx());
+        var input = arena.Add(new PVPInput(controls));
+
+        var scoreboard = new ArenaScoreboard();
+        var hud = Ui.Canvas("Arena HUD", CanvasOrder.Hud, scoreboard.At(Anchor.Top, 0, 16));
+        hud.SetShown(false, instantly: true);
+        var screens = new PVPScreens(
+            hud,
+            arena.Add(new PVPStartScreen(hero.Club)),
+            arena.Add(new PVPWaitingScreen()),
+            arena.Add(new PVPInfoScreen()),
+            arena.Add(new PVPFinalScreen()));
+
+        var client = arena.Add(new PVPClient(camera, input, screens, [PVPTemplates.Own(hero)], [PVPTemplates.Stranger()]));
+        arena.Add(new ArenaShow(client, scoreboard, Ui.Canvas("Fighter tags", CanvasOrder.World), ArenaYard.CreateOnlookers(yard)));
+    }
+}
