@@ -9,7 +9,7 @@ public sealed class FightTests
 
     private readonly List<EventData> events = [];
     private readonly Fighter anna = new("Anna", 1, Rules) { Position = Vector2.Zero, Facing = Vector2.UnitX };
-    private readonly Fighter boris = new("Boris", 2, Rules) { Position = new(2, 0), Facing = Vector2.UnitX };
+    private readonly Fighter boris = new("Boris", 2, Rules) { Position = new(2.5f, 0), Facing = Vector2.UnitX };
     private readonly Fight fight;
 
     public FightTests()

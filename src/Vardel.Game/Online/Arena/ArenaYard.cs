@@ -4,7 +4,7 @@ namespace Vardel;
 public static class ArenaYard
 {
     /// <summary>The metres between the farthest that a fighter's middle can go and the netting.</summary>
-    private const float Elbowroom = 0.7f;
+    private const float Elbowroom = 0.9f;
     private const float LineWidth = 0.1f;
     private const float PitchHeight = 0.04f;
     private const float LineHeight = 0.05f;
@@ -29,7 +29,7 @@ public static class ArenaYard
     public static List<CharacterModel> CreateOnlookers(GameObject yard)
     {
         var (x, z) = (Corner.X, Corner.Y);
-        Vector2[] spots = [new(2.6f, z + 0.8f), new(3.6f, z + 1.1f), new(4.7f, z + 0.7f), new(6.3f, z + 0.9f), new(x + 0.9f, 3.6f), new(x + 1, -3)];
+        Vector2[] spots = [new(2.6f, z + 0.8f), new(3.6f, z + 1.1f), new(4.7f, z + 0.7f), new(6.3f, z + 0.9f), new(x + 0.9f, 3.6f), new(x + 1, -2.6f)];
         return [.. spots.SelectMany(spot => (Vector2[])[spot, spot with { X = -spot.X }]).Select((spot, index) =>
         {
             var onlooker = CharacterModel.Create(FigureTemplate.Find(index % 5 == 2 ? "fan-woman" : "fan"), yard);
@@ -81,7 +81,7 @@ public static class ArenaYard
         {
             b.Fence(FenceKind.Netting, new(side * x, -z), new(side * x, z))
                 .StreetLamp(side * (x - 1.4f), z + 0.5f)
-                .StreetLamp(side * (x + 0.5f), -z + 1, side * 90)
+                .StreetLamp(side * (x + 0.5f), -z + 0.4f, side * 90)
                 .Light(Paints.Lamplight.Darker(0.45f), new(side * x / 2.5f, 5, -1), 11);
         }
     }
