@@ -16,9 +16,7 @@ public static class ArenaScene
         var controls = arena.Add(new InputManagerEx());
         var input = arena.Add(new PVPInput(controls));
 
-        var scoreboard = new ArenaScoreboard();
-        var hud = Ui.Canvas("Arena HUD", CanvasOrder.Hud, scoreboard.At(Anchor.Top, 0, 16));
-        hud.SetShown(false, instantly: true);
+        var hud = new ArenaHud(controls);
         var screens = new PVPScreens(
             hud,
             arena.Add(new PVPStartScreen(hero.Club)),
@@ -27,6 +25,6 @@ public static class ArenaScene
             arena.Add(new PVPFinalScreen()));
 
         var client = arena.Add(new PVPClient(camera, input, screens, [PVPTemplates.Own(hero)], [PVPTemplates.Stranger()]));
-        arena.Add(new ArenaShow(client, scoreboard, Ui.Canvas("Fighter tags", CanvasOrder.World), ArenaYard.CreateOnlookers(yard)));
+        arena.Add(new ArenaShow(client, hud, Ui.Canvas("Fighter tags", CanvasOrder.World), ArenaYard.CreateOnlookers(yard)));
     }
 }

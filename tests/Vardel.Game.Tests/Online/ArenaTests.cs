@@ -57,6 +57,19 @@ public sealed class ArenaTests
         Assert.InRange(anna.Arena.Hero!.Transform.Position.Z - start.Z, 1, 2.5f);
     }
 
+    [Fact]
+    public void The_mouse_alone_moves_the_fighter_and_a_special_attack_spends_the_energy_on_the_bar()
+    {
+        using var game = new TestGame().EnterArena().Queue(1).WaitForBattle().Wait(0.6f);
+        var start = game.Arena.Hero!.Transform.Position;
+
+        game.Drag(game.InSight<TouchStick>().Single().Bounds.Center, new Vector2(-80, 0)).Press("Skill3").Wait(0.15f);
+
+        Assert.True(game.Arena.Hero!.Transform.Position.X < start.X);
+        Assert.InRange(game.InSight<EnergyView>().Single().Bar.Value, 0.4f, 0.6f);
+        Assert.False(game.Find<AbilityButton>("Skill3").IsReady);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

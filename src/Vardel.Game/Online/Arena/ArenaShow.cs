@@ -3,8 +3,8 @@ using Vardel.Engine.UI;
 
 namespace Vardel;
 
-/// <summary>Stages a fight: the whistles, the tags and the scoreboard, the onlookers and the winners' celebration.</summary>
-public sealed class ArenaShow(PVPClient client, ArenaScoreboard scoreboard, Canvas tags, IReadOnlyList<CharacterModel> onlookers) : Component
+/// <summary>Stages a fight: the whistles, the tags and the HUD, the onlookers and the winners' celebration.</summary>
+public sealed class ArenaShow(PVPClient client, ArenaHud hud, Canvas tags, IReadOnlyList<CharacterModel> onlookers) : Component
 {
     private const float ConfettiHeight = 2.5f;
 
@@ -25,7 +25,7 @@ public sealed class ArenaShow(PVPClient client, ArenaScoreboard scoreboard, Canv
     private void Begin()
     {
         SoundManager.Play(Sounds.Whistle);
-        scoreboard.Begin(client.Players, client.Club);
+        hud.Begin(client);
         tags.With(client.Players.Select(fighter =>
             FighterTag.Create(fighter, fighter.IsPlayer ? Theme.Gold : fighter.Club == client.Club ? Theme.Grass : Theme.Danger)));
         foreach (var onlooker in onlookers)

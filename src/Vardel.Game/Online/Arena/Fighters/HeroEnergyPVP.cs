@@ -6,7 +6,7 @@ public sealed class HeroEnergyPVP(int max, int restoreAmount) : CharacterAbility
     private const float RestoreDelay = 1;
 
     private Timer durationTimer = new(RestoreDelay);
-    private IHeroHud? gui;
+    private EnergyView? view;
 
     public int Value { get; private set; }
 
@@ -18,12 +18,14 @@ public sealed class HeroEnergyPVP(int max, int restoreAmount) : CharacterAbility
 
     public void Set(float rate) => Show(Maths.RoundToInt(max * rate), 0);
 
-    protected override void Initialization()
+    /// <summary>Gives this fighter the HUD's bar, which only the player's own gets.</summary>
+    public void ShowOn(EnergyView bar)
     {
-        gui = IHeroHud.Of(Character);
-        durationTimer.Run();
+        view = bar;
         Show(Value, 0);
     }
+
+    protected override void Initialization() => durationTimer.Run();
 
     protected override void ProcessAbility()
     {
@@ -36,6 +38,6 @@ public sealed class HeroEnergyPVP(int max, int restoreAmount) : CharacterAbility
     private void Show(int value, float seconds)
     {
         Value = Math.Clamp(value, 0, max);
-        gui?.UpdateEnergy((float)Value / max, seconds);
+        view?.Setup((float)Value / max, seconds);
     }
 }
