@@ -20,7 +20,7 @@ internal static class DesktopGame
             DataFolder = options.DataFolder,
             Debug = options.Debug,
             Logger = new FileLogger(Path.Combine(options.DataFolder, "vardel.log"), TimeProvider.System),
-            Services = new Services().With<INetwork>(network),
+            Services = new Services().With<INetwork>(network).With<IUrlOpener>(new SystemUrlOpener()),
         });
         using var server = new ChosenServer(options, engine.Logger);
         using var window = new GameWindow(Screen.ReferenceSize);

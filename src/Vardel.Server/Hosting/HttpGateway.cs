@@ -5,9 +5,18 @@ namespace Vardel.Server;
 /// <summary>Carries HTTP requests to the REST API and its answers back.</summary>
 internal sealed class HttpGateway(RestApi api)
 {
+    // The page that the game's settings link to, and the only one that needs no token.
+    private const string PrivacyPath = "/privacy";
+
     public async Task ServeAsync(HttpContext context)
     {
         var request = context.Request;
+        if (request.Path == PrivacyPath)
+        {
+            context.Response.ContentType = "text/plain; charset=utf-8";
+            await context.Response.SendFileAsync(Path.Combine(AppContext.BaseDirectory, "content", "privacy.txt"), context.RequestAborted);
+            return;
+        }
 
         // One byte beyond the limit is enough for the API to refuse the body.
         var read = await request.BodyReader.ReadAtLeastAsync(ProtocolLimits.MaxRequestBodyBytes + 1, context.RequestAborted);

@@ -7,8 +7,8 @@ public sealed class GameManager_ItemDialog : Component
 
     private static void ShowItemDialog(TaskItemDialogSettings settings)
     {
-        var dialog = new TaskDialog("TaskDialogItem");
-        dialog.UpdateDialog(settings with { Sprite = settings.Item.Icon });
+        var dialog = new TaskDialogItem();
+        dialog.UpdateDialog(settings);
         dialog.Show();
     }
 }

@@ -15,6 +15,10 @@ public static class SettingsScreen
                 Channel<MusicControl>("Music", "icons/music", GetTerm("SettingsMusic"))),
             Ui.Card(Line("icons/quality", QualityToggle(), Ui.Caption(GetTerm("SettingsQualityHint")))),
             Ui.Card(Ui.Row(
+                Ui.Caption(GetTerm("PrivacyHint")).Grow(),
+                Ui.Button(GetTerm("PrivacyButton")).Named("Privacy").WithIcon(new Sprite("icons/info"), 22)
+                    .With(new OpenUrlButton(() => ServerSettings.Address.Url + ServerSettings.Text("privacy_url")))).Gap(16)),
+            Ui.Card(Ui.Row(
                 Ui.Caption(GetTerm("ResetHint")).Grow(),
                 Ui.Danger(GetTerm("ResetButton")).Named("Reset").WithIcon(new Sprite("icons/trash"), 22).As(out var reset)).Gap(16)));
         game.With(new SettingsRefs(window, reset), new GameManager_Settings());

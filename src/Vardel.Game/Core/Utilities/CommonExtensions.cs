@@ -1,7 +1,7 @@
 namespace Vardel;
 
 /// <summary>Shuffles and picks, drawn from the run's seeded chance.</summary>
-public static partial class CommonExtensions
+public static class CommonExtensions
 {
     /// <summary>A shuffled copy; the source stays as it is.</summary>
     public static T[] Shuffle<T>(this T[] source)

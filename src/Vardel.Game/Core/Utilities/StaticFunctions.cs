@@ -4,7 +4,7 @@ using System.Text;
 namespace Vardel;
 
 /// <summary>Small hash, number and object helpers.</summary>
-public static partial class StaticFunctions
+public static class StaticFunctions
 {
     /// <summary>The MD5 of the text's ASCII bytes, as upper-case pairs joined by "-".</summary>
     public static string Md5(string text) => BitConverter.ToString(MD5.HashData(Encoding.ASCII.GetBytes(text)));

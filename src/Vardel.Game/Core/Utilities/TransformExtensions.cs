@@ -1,7 +1,7 @@
 namespace Vardel;
 
 /// <summary>Conveniences over an object's children.</summary>
-public static partial class TransformExtensions
+public static class TransformExtensions
 {
     public static void DestroyChildren(this GameObject parent) => Array.ForEach(parent.GetAllChildren(), child => child.Destroy());
 
