@@ -11,10 +11,12 @@ internal static class ServerContent
 
     public static readonly ArenaRules Arena = Read<ArenaRules>("arena-rules.json");
 
+    public static Stream Open(string name) => typeof(ServerContent).Assembly.GetManifestResourceStream(name)
+        ?? throw new InvalidOperationException($"The server was built without {name}.");
+
     private static T Read<T>(string name)
     {
-        using var stream = typeof(ServerContent).Assembly.GetManifestResourceStream(name)
-            ?? throw new InvalidOperationException($"The server was built without {name}.");
+        using var stream = Open(name);
         return JsonSerializer.Deserialize<T>(stream, JsonSerializerOptions.Web) ?? throw new JsonException($"{name} is empty.");
     }
 

@@ -14,7 +14,8 @@ internal sealed class HttpGateway(RestApi api)
         if (request.Path == PrivacyPath)
         {
             context.Response.ContentType = "text/plain; charset=utf-8";
-            await context.Response.SendFileAsync(Path.Combine(AppContext.BaseDirectory, "content", "privacy.txt"), context.RequestAborted);
+            await using var page = ServerContent.Open("privacy.txt");
+            await page.CopyToAsync(context.Response.Body, context.RequestAborted);
             return;
         }
 

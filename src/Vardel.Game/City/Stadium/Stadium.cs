@@ -69,6 +69,8 @@ public sealed class Stadium(
 
     protected override void OnUpdate()
     {
+        // Nobody can cheer from behind a window, so the match waits for him.
+        Time.Scale = CurrentEvent is not null && Input.IsCapturedByUi ? 0 : 1;
         if (CurrentEvent is not { } current)
         {
             return;

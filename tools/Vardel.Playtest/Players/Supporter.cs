@@ -1,0 +1,6 @@
+namespace Vardel.Playtest;
+
+public sealed class Supporter(TestGame game)
+{
+    public void PlayOneCycle() => game.Step();
+}
