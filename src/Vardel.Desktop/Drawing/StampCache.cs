@@ -11,6 +11,7 @@ internal sealed unsafe class StampCache : IDisposable
     private const int AtlasSide = 2048;
     private const int LargestInAtlas = 300;
     private const int ShelfStep = 8;
+    private const int ShelfStepsInHeight = 4;
     private const int ScreensOfLargeTextures = 6;
 
     private readonly Texture2D atlas;
@@ -91,7 +92,9 @@ internal sealed unsafe class StampCache : IDisposable
 
     private Vector2 Reserve(int width, int height)
     {
-        height = (height + ShelfStep - 1) / ShelfStep * ShelfStep;
+        // Tall shelves come in few heights. With one for each, a dozen pictures would fill the atlas in every frame.
+        var step = Math.Max(ShelfStep, (int)BitOperations.RoundUpToPowerOf2((uint)height) / ShelfStepsInHeight);
+        height = Math.Min((height + step - 1) / step * step, LargestInAtlas + 1);
         var index = shelves.FindIndex(shelf => shelf.Height == height && shelf.X + width <= AtlasSide);
         if (index < 0)
         {

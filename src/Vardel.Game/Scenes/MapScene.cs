@@ -8,21 +8,22 @@ public static class MapScene
 {
     public static void Build()
     {
-        SceneHubs.InstallGame().With(new SceneMusic(Music.City, Music.Yard), new BannerBehavior(AdPosition.Bottom_Centered, 0));
+        var game = SceneHubs.InstallGame()
+            .With(new SceneMusic(Music.City, Music.Yard), new BannerBehavior(AdPosition.Bottom_Centered, 0));
         var (settings, hud) = (MapSettings.Find(), new CityHud());
         var guide = hud.Guide;
         var (avatar, hint) = (new MapPlayer(PlayerInfo.Find().Club), new MapHelperPoint());
         var slots = Array.ConvertAll(settings.Slots, plot => Slot(plot, guide));
         var town = WidePicture.Of(new Sprite("map/town")).With(new Clouds().Fill(), Arena(settings.ArenaPlot, guide)).With(slots);
         var header = Ui.Glass(
-            Ui.Heading().Weight(FontWeight.Black).Lines(1).Centered().As(out var cityName),
+            Ui.Label().Weight(FontWeight.Black).Lines(1).Centered().As(out var cityName),
             Ui.Caption().Bold().Tint(Theme.Flare).Lines(1).Centered().As(out var phaseName));
         Ui.Canvas("Map", CanvasOrder.Screen, town.With(avatar, hint));
-        hud.With(header.Gap(0).Padding(24, 6).At(Anchor.Top, -40, 12));
+        hud.Header.With(header.Gap(0).Padding(16, 4).At(Anchor.Top));
         guide.Add(new HeroActivity());
 
         // The layout first: the markers look their slots up in it.
-        Scenes.Find<MapManager_Master>()!.GameObject.With(
+        game.With(
             new MapManager_Points(Array.ConvertAll(slots, slot => slot.Get<MapPoint_Master>())),
             new MapManager_Player(avatar),
             new MapManager_Helper(hint),

@@ -32,7 +32,8 @@ public sealed class ActivityTests : IDisposable
         game.Press("Start").Press("Complete");
 
         var price = MapSettings.Find().GetCityById(CitySaves.AwayCity)!.HotelPrice;
-        game.InPhase(CoreLoopPhaseEnum.Prepare, away: true, at: Locations.Hotel, money: price).Enter(Locations.Hotel).Press("Hero_sleep");
+        game.InPhase(CoreLoopPhaseEnum.Prepare, away: true, at: Locations.Hotel, money: price).Enter(Locations.Hotel)
+            .Press("Hero_sleep");
         Assert.True(game.Settle().Sees($"Стоимость: {price}"));
         game.Press("Start");
         Assert.Equal(0, Wallet.Money.Value);
@@ -43,7 +44,8 @@ public sealed class ActivityTests : IDisposable
     [InlineData(Locations.Station, Activities.work_sklad, 0, 3, "NotEnoughActivityText")]
     [InlineData(Locations.Station, Activities.sleep_free, 0, 2, "NotEnoughActivityText")]
     [InlineData(Locations.Gym, Activities.stat_strength, 1000, 2, "ActivityRestrictedText")]
-    public void A_refused_activity_says_why_and_costs_nothing(Locations place, Activities activity, int money, int allowed, string refusal)
+    public void A_refused_activity_says_why_and_costs_nothing(
+        Locations place, Activities activity, int money, int allowed, string refusal)
     {
         game.Inside(place, money);
         for (var i = 0; i < allowed; i++)
@@ -83,7 +85,8 @@ public sealed class ActivityTests : IDisposable
     {
         HashSet<Activities> offered = [Activities.None, Activities.map_move];
         game.InPhase(CoreLoopPhaseEnum.UsualLife);
-        foreach (var place in MapSettings.Find().LocationsOf(PlayerInfo.Find().HomeCityId).Except([Locations.City, Locations.Slums]))
+        foreach (var place in MapSettings.Find().LocationsOf(PlayerInfo.Find().HomeCityId)
+            .Except([Locations.City, Locations.Slums]))
         {
             game.Enter(place);
             offered.UnionWith(Scenes.FindAll<StartActivityButton>().Select(button => button.Offer.Id));

@@ -86,7 +86,7 @@ public sealed class DailyTaskTests : IDisposable
         }
     }
 
-    private TestGame OpenTasks() => game.Press("Phone").Press($"App {PhoneApps.TicketOffice}").Settle();
+    private TestGame OpenTasks() => game.OpenApp(PhoneApps.TicketOffice).Settle();
 
     private void Start()
     {

@@ -74,6 +74,31 @@ public sealed class MapTests : IDisposable
         Assert.Empty(Scenes.FindAll<Location_Master>());
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_store_the_bag_and_the_phone_work_while_a_place_has_time_stopped(bool overTheMap)
+    {
+        game.InPhase(CoreLoopPhaseEnum.UsualLife);
+        if (!overTheMap)
+        {
+            game.InBareScene();
+        }
+
+        PlaceScreens.Open(Locations.Shop);
+        game.WaitUntil(() => Time.Scale == 0);
+
+        (string, string)[] windows = [("Store", "StoreScreen"), ("Inventory", "InventoryScreen"), ("Phone", "App News")];
+        foreach (var (button, window) in windows)
+        {
+            Assert.True(game.Press(button).Settle().IsVisible(window));
+            Assert.False(game.Key(Key.Escape).Settle().IsVisible(window));
+        }
+
+        game.Leave();
+        Assert.Equal((1, overTheMap), (Time.Scale, game.IsVisible("CityHud")));
+    }
+
     [Fact]
     public void The_hospital_treats_only_the_hurt_who_can_still_pay()
     {
@@ -94,7 +119,8 @@ public sealed class MapTests : IDisposable
     [Fact]
     public void A_bought_sofa_is_still_owned_after_a_restart_and_one_only_tried_is_not_kept()
     {
-        game.Inside(Locations.Home, money: 500).Press("Divan").Press("Buy cosy").Press("Yes").Press("Preview loft").Press("Close");
+        game.Inside(Locations.Home, money: 500).Press("Divan").Press("Buy cosy").Press("Yes").Press("Preview loft")
+            .Press("Close");
         Assert.Equal("furniture/divan-2", game.Find<InteriorObject>("Divan in the room").Image.Sprite?.Name);
 
         game.Kill().Resume().Enter(Locations.Home).Press("Divan").Settle();

@@ -19,7 +19,7 @@ public sealed class MatchCycleTests : IDisposable
         Assert.False(game.Enter(Locations.Station).IsVisible("PhaseTrain"));
 
         game.BeginPrepare();
-        Assert.False(game.IsVisible("PhaseGather") || game.IsVisible("Hint"));
+        Assert.False(game.IsVisible("PhaseGather") || game.Leave().IsVisible("Hint"));
 
         var rival = game.Cycle.RivalClub.Id;
         game.Kill().Resume().Wait(GameManager_CoreLoop.CycleStartDelaySeconds + 1);
@@ -30,7 +30,8 @@ public sealed class MatchCycleTests : IDisposable
     public void The_train_to_an_away_game_is_paid_for_and_ends_in_a_city_with_a_hotel()
     {
         var fare = CoreLoopConfig.Find().FirstCycle.TrainTicketPrice;
-        game.InPhase(UsualLife, away: true, money: fare - 1).Enter(Locations.Station).Press("PhaseTrain").Press("Yes").Press("Ok");
+        game.InPhase(UsualLife, away: true, money: fare - 1).Enter(Locations.Station).Press("PhaseTrain").Press("Yes")
+            .Press("Ok");
         Assert.Equal(UsualLife, game.Cycle.ActivePhase);
 
         game.EarnUpTo(fare);
@@ -38,7 +39,8 @@ public sealed class MatchCycleTests : IDisposable
         game.BeginPrepare().Restart().Resume();
 
         Assert.Equal((Prepare, money - fare), (game.Cycle.ActivePhase, Wallet.Money.Value));
-        Assert.True(game.Sees(MapSettings.Find().GetCityName(CitySaves.AwayCity)!) && game.IsVisible("Hotel") && !game.IsVisible("Home"));
+        Assert.True(
+            game.Sees(MapSettings.Find().GetCityName(CitySaves.AwayCity)!) && game.IsVisible("Hotel") && !game.IsVisible("Home"));
     }
 
     [Fact]
@@ -57,6 +59,17 @@ public sealed class MatchCycleTests : IDisposable
         var money = Wallet.Money.Value;
         Assert.True(game.BuyTicket().Settle().Sees(TextLibrary.GetTerm("NeedScarfText")));
         Assert.Equal((Prepare, money), (game.Cycle.ActivePhase, Wallet.Money.Value));
+    }
+
+    [Fact]
+    public void A_bought_ticket_leads_to_the_stadium_with_time_running()
+    {
+        game.InPhase(Prepare, prepared: true, money: CoreLoopConfig.Find().FirstCycle.TicketPrice);
+
+        game.BuyTicket().WaitForScene(ScenesEnum.Stadium);
+
+        Assert.Equal((Match, 0, 1), (game.Cycle.ActivePhase, Wallet.Money.Value, Time.Scale));
+        Assert.True(DailyTasksLibrary.Find().GetTask(DailyTaskIds.BuyTicket)!.IsReached);
     }
 
     [Fact]

@@ -7,9 +7,12 @@ public static class CitySaves
 
     extension(TestGame game)
     {
-        /// <summary>Writes the save of a hero in a phase of his first cycle, standing at a place. The next start resumes it.</summary>
+        /// <summary>
+        /// Writes the save of a hero in a phase of his first cycle, standing at a place. The next start resumes it.
+        /// </summary>
         /// <param name="prepared">Whether the prepare points have all been collected.</param>
-        public TestGame SavePhase(CoreLoopPhaseEnum phase, bool away = false, Locations at = Locations.Home, bool prepared = false)
+        public TestGame SavePhase(
+            CoreLoopPhaseEnum phase, bool away = false, Locations at = Locations.Home, bool prepared = false)
         {
             game.Engine.MakeCurrent();
             var hero = PlayerInfo.Find();
@@ -21,7 +24,8 @@ public static class CitySaves
             var cycle = CoreLoopSettings.LoadActive();
             if (phase != CoreLoopPhaseEnum.None)
             {
-                cycle.StartNextCycle(Fixtures.GetNextClub(hero.Club, cycle.CyclesHistory), away ? AwayCity : hero.HomeCityId, hero.HomeCityId);
+                cycle.StartNextCycle(
+                    Fixtures.GetNextClub(hero.Club, cycle.CyclesHistory), away ? AwayCity : hero.HomeCityId, hero.HomeCityId);
                 (cycle.ActivePhase, cycle.PrepareCompleted) = (phase, prepared);
                 cycle.PreparePhase.PreparePointsCollected = prepared ? cycle.PreparePhase.PreparePoints : 0;
                 cycle.Save();
@@ -29,9 +33,10 @@ public static class CitySaves
 
             var hint = phase != CoreLoopPhaseEnum.UsualLife ? Locations.None : away ? Locations.Station : Locations.Pub;
             Preferences.SetString(MapManager_Helper.MapHelperPrefName, $"{hint}");
+            var cityId = away && phase > CoreLoopPhaseEnum.UsualLife ? AwayCity : hero.HomeCityId;
             SaveManager.SaveData(MapManager_Master.MapPrefName, new SavedValues
             {
-                [nameof(MapManager_Master.ActiveCityId)] = away && phase > CoreLoopPhaseEnum.UsualLife ? AwayCity : hero.HomeCityId,
+                [nameof(MapManager_Master.ActiveCityId)] = cityId,
                 [nameof(MapManager_Master.ActiveLocation)] = at,
             });
             return game;

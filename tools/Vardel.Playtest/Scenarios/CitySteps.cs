@@ -18,7 +18,8 @@ public static class CitySteps
         }
 
         /// <summary>Waits on the map for the next match to be announced, and closes the message.</summary>
-        public TestGame WaitForCycleStart() => game.WaitUntil(() => game.Cycle.ActivePhase == CoreLoopPhaseEnum.UsualLife).Press("Ok");
+        public TestGame WaitForCycleStart() =>
+            game.WaitUntil(() => game.Cycle.ActivePhase == CoreLoopPhaseEnum.UsualLife).Press("Ok");
 
         /// <summary>Leaves the place that is open, if any, and makes the trip to a landmark, through all its windows.</summary>
         public TestGame TravelTo(Locations place)
@@ -67,13 +68,15 @@ public static class CitySteps
         }
 
         /// <summary>Ends the usual life at the pub or, before an away game, at the station. The place stays open.</summary>
-        public TestGame BeginPrepare() => (game.Cycle.IsHomeCityGame
-            ? game.Enter(Locations.Pub).Press("PhaseGather")
-            : game.EarnUpTo(game.Cycle.PreparePhase.TrainTicketPrice).Enter(Locations.Station).Press("PhaseTrain")).Press("Yes").Press("Ok");
+        public TestGame BeginPrepare() => game.Cycle.IsHomeCityGame
+            ? game.Enter(Locations.Pub).Press("PhaseGather").Press("Yes").Press("Ok")
+            : game.EarnUpTo(game.Cycle.PreparePhase.TrainTicketPrice).Enter(Locations.Station)
+                .Press("PhaseTrain").Press("Yes").Press("Ok");
 
         /// <summary>Asks for a ticket at the stadium. With the points, the money and a scarf, the match then loads.</summary>
         public TestGame BuyTicket() => game.Enter(Locations.Stadium).Press("PhaseTicket").Press("Yes");
 
-        private TestGame WaitForPoints(int points) => game.WaitUntil(() => ActivityPool.Points.Value >= points, LongestWaitForPointsSeconds);
+        private TestGame WaitForPoints(int points) =>
+            game.WaitUntil(() => ActivityPool.Points.Value >= points, LongestWaitForPointsSeconds);
     }
 }

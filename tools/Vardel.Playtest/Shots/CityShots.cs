@@ -6,7 +6,8 @@ public static class CityShots
     [Shots]
     public static void Map(TestGame game)
     {
-        game.InPhase(CoreLoopPhaseEnum.None).WaitUntil(() => game.IsVisible("Ok")).Shoot("new-match").Press("Ok").Wait(1).Shoot("map");
+        game.InPhase(CoreLoopPhaseEnum.None).WaitUntil(() => game.IsVisible("Ok")).Shoot("new-match").Press("Ok").Wait(1)
+            .Shoot("map");
         var farthest = game.InSight<Landmark>().MaxBy(landmark => landmark.Find<MapPoint_Action>()?.Trip.Duration)!;
         game.Press(farthest).Shoot("trip-question").Press("Yes").Shoot("trip-info").Press("Start").Shoot("trip-result");
         game.Press("Complete").InPhase(CoreLoopPhaseEnum.Prepare, away: true).Hover("Hotel").Wait(1).Shoot("map-away");
@@ -16,7 +17,8 @@ public static class CityShots
     public static void Places(TestGame game)
     {
         game.InPhase(CoreLoopPhaseEnum.UsualLife);
-        foreach (var place in (Locations[])[Locations.Cafe, Locations.Gym, Locations.Pub, Locations.Shop, Locations.Policy, Locations.Hospital])
+        Locations[] places = [Locations.Cafe, Locations.Gym, Locations.Pub, Locations.Shop, Locations.Policy, Locations.Hospital];
+        foreach (var place in places)
         {
             game.Enter(place).Shoot($"place-{place}".ToLowerInvariant());
         }
@@ -29,7 +31,8 @@ public static class CityShots
     [Shots]
     public static void Home(TestGame game)
     {
-        game.Inside(Locations.Home, money: 20_000).Shoot("place-home").Press("Divan").Press("Preview cosy").Shoot("furniture-shop").Press("Close");
+        game.Inside(Locations.Home, money: 20_000).Shoot("place-home").Press("Divan").Press("Preview cosy")
+            .Shoot("furniture-shop").Press("Close");
         foreach (var place in Enum.GetValues<HousePeace>().Skip(1))
         {
             game.Press($"{place}").Press("Buy loft").Press("Yes").Press("Close");
@@ -44,7 +47,7 @@ public static class CityShots
         game.Inside(Locations.Gym).Press("stat_strength").Shoot("activity-info").Press("Start").Wait(1).Shoot("activity-result");
         game.Press("Complete").Do(Activities.work_gym).Do(Activities.work_gym).Do(Activities.work_gym);
         game.Press("Buy activity").Shoot("buy-activity-points").Press("No");
-        game.Press("Phone").Press($"App {PhoneApps.TicketOffice}").Shoot("daily-tasks");
+        game.OpenApp(PhoneApps.TicketOffice).Shoot("daily-tasks");
     }
 
     [Bench]

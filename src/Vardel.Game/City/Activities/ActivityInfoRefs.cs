@@ -12,6 +12,7 @@ public sealed class ActivityInfoRefs : AutoReferencer<ActivityInfoRefs>
 
     public ActivityInfoRefs()
     {
+        buttonStart = Ui.Primary(TextLibrary.GetTerm("ActivityStart")).Named("Start").Hotkey(Key.Enter).Grow();
         view = new Window("ActivityInfo", "", width: 620);
         view.Containing(
             Ui.Row(
@@ -20,7 +21,7 @@ public sealed class ActivityInfoRefs : AutoReferencer<ActivityInfoRefs>
             Ui.Well(Ui.Label().As(out pointsText)).Padding(16, 12),
             Ui.Row(
                 Ui.Button(TextLibrary.GetTerm("Cancel"), view.Hide).Named("Cancel").Hint("Esc").Grow(),
-                Ui.Primary(TextLibrary.GetTerm("ActivityStart")).Named("Start").Hotkey(Key.Enter).Grow().As(out buttonStart)).Gap(12));
+                buttonStart).Gap(12));
     }
 
     public void Show(Activity activity, Action start)

@@ -28,9 +28,11 @@ public sealed class ActivityManager_Activity(ActivityInfoRefs infoRefs, Activity
     {
         var saved = SaveManager.LoadData(ActivityPrefName);
         activityCounter = saved.Get(CounterKey, activityCounter);
-        if (Enum.TryParse<Activities>(saved.Get(IdKey, ""), out var id) && Settings.ActivityLibrary.GetActivity(id) is { } activity)
+        if (Enum.TryParse<Activities>(saved.Get(IdKey, ""), out var id)
+            && Settings.ActivityLibrary.GetActivity(id) is { } activity)
         {
-            (currentActivity, CurrentActivityName) = (activity with { Duration = saved.Get(DurationKey, 0) }, saved.Get(NameKey, ""));
+            (currentActivity, CurrentActivityName) =
+                (activity with { Duration = saved.Get(DurationKey, 0) }, saved.Get(NameKey, ""));
         }
     }
 
@@ -99,7 +101,8 @@ public sealed class ActivityManager_Activity(ActivityInfoRefs infoRefs, Activity
 
     private bool CheckLimits(Activity activity)
     {
-        var isUsedUp = activity.MaxCountInDay > 0 && activityCounter.GetValueOrDefault($"{activity.Id}") >= activity.MaxCountInDay;
+        var isUsedUp = activity.MaxCountInDay > 0
+            && activityCounter.GetValueOrDefault($"{activity.Id}") >= activity.MaxCountInDay;
         if (isUsedUp || (!activity.DurationDependent && activity.Cost > Hub.ActivityPoints))
         {
             GameManager_Master.Required.ShowTerms("ActivityPoint", "NotEnoughActivityText");

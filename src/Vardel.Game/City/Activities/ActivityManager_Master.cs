@@ -46,13 +46,15 @@ public sealed class ActivityManager_Master : MasterSingleton<ActivityManager_Mas
     public void CallEventShowActivityInfo(ActivityRequest request) => EventShowActivityInfo.Raise(request);
 
     /// <summary>Starts an activity on the library's terms, with no information window.</summary>
-    public void CallEventStartActivity(Activities activity) => CallEventStartActivity(new ActivityRequest(activity, activity.ToString()));
+    public void CallEventStartActivity(Activities activity) =>
+        CallEventStartActivity(new ActivityRequest(activity, activity.ToString()));
 
     public void CallEventStartActivity(ActivityRequest request) => EventStartActivity.Raise(request);
 
     public void CallEventActivityStarted(string activityName) => EventActivityStarted.Raise(activityName);
 
-    public void CallEventActivityComplete(string activityName, ActivityResults result) => EventActivityComplete.Raise(activityName, result);
+    public void CallEventActivityComplete(string activityName, ActivityResults result) =>
+        EventActivityComplete.Raise(activityName, result);
 
     public void CallEventChangeActivityPoints(int value) => EventChangeActivityPoints.Raise(value);
 

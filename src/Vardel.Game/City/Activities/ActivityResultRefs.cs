@@ -28,10 +28,12 @@ public sealed class ActivityResultRefs : AutoReferencer<ActivityResultRefs>
         rewards.Visible(activity.ActivityRewards.Length > 0).Clear();
         foreach (var (index, reward) in activity.ActivityRewards.Index())
         {
-            var chip = Ui.Well(Ui.Title(ActivityTexts.Brief(reward)).Tint(reward.Value < 0 ? Theme.Danger : Theme.Grass)).Padding(20, 8);
+            var chip = Ui.Well(Ui.Title(ActivityTexts.Brief(reward)).Tint(reward.Value < 0 ? Theme.Danger : Theme.Grass))
+                .Padding(20, 8);
             rewards.With(chip);
             chip.Zoom = 0;
-            Tween.To(chip, 0, 1, PopSeconds, zoom => chip.Zoom = zoom).Eased(Ease.OutBack).Delayed((index + 1) * PopInterval).Unscaled();
+            Tween.To(chip, 0, 1, PopSeconds, zoom => chip.Zoom = zoom).Eased(Ease.OutBack).Delayed((index + 1) * PopInterval)
+                .Unscaled();
         }
 
         if (activity.Sound is { } sound)

@@ -1,3 +1,5 @@
+using static Vardel.TextLibrary;
+
 namespace Vardel;
 
 /// <summary>What the cards and windows say about an activity.</summary>
@@ -16,13 +18,13 @@ public static class ActivityTexts
 
     /// <summary>The duration and everything that the start will charge.</summary>
     public static string Terms(Activity activity) =>
-        TextLibrary.GetTerm("ActivityTerms", GetDurationString(TimeSpan.FromMinutes(activity.Duration)), activity.Cost)
-        + (activity.GetMoneyByLevel() is > 0 and var price ? TextLibrary.GetTerm("ActivityPrice", price) : "");
+        GetTerm("ActivityTerms", GetDurationString(TimeSpan.FromMinutes(activity.Duration)), activity.Cost)
+        + (activity.GetMoneyByLevel() is > 0 and var price ? GetTerm("ActivityPrice", price) : "");
 
     /// <summary>One of the success texts, and under it the rewards.</summary>
     public static string Result(Activity activity) =>
         Rng.Pick(activity.ResultSuccessTexts)
-        + (activity.ActivityRewards.Length > 0 ? TextLibrary.GetTerm("ActivityRewards", string.Concat(activity.ActivityRewards.Select(Line))) : "");
+        + (activity.ActivityRewards is { Length: > 0 } all ? GetTerm("ActivityRewards", string.Concat(all.Select(Line))) : "");
 
     /// <summary>The rewards in short: a number and a picture for each.</summary>
     public static string Rewards(Activity activity) => string.Join("  ", activity.ActivityRewards.Select(Brief));
@@ -30,6 +32,6 @@ public static class ActivityTexts
     public static string Brief(ActivityReward reward) => $"{reward.RealValue:+0;-0} <sprite={reward.Icon}>";
 
     private static string Line(ActivityReward reward) => reward.RealValue == 0
-        ? TextLibrary.GetTerm("ActivityRewardEmpty")
-        : TextLibrary.GetTerm("ActivityReward", reward.RealValue > 0 ? "+" : "", reward.RealValue, TextLibrary.GetTerm(reward.ReceiverTerm!));
+        ? GetTerm("ActivityRewardEmpty")
+        : GetTerm("ActivityReward", reward.RealValue > 0 ? "+" : "", reward.RealValue, GetTerm(reward.ReceiverTerm!));
 }

@@ -4,5 +4,6 @@ namespace Vardel;
 public sealed class StartActivityButtonHotel() : StartActivityButton(Activities.Hero_sleep)
 {
     protected override int ActivityMoneyPrice =>
-        MapSettings.Find().GetCityById(GameManager_Master.Required.ActiveCoreLoopSettings.GameCityId)?.HotelPrice ?? Activity.Unchanged;
+        MapSettings.Find().GetCityById(GameManager_Master.Required.ActiveCoreLoopSettings.GameCityId)?.HotelPrice
+            ?? Activity.Unchanged;
 }

@@ -34,7 +34,8 @@ public sealed class GameManager_CoreLoop : Component
 
         yield return Wait.Seconds(CycleStartDelaySeconds);
 
-        if (ProjectConstants.ActiveScene == ScenesEnum.Map && Cycle.ActivePhase is CoreLoopPhaseEnum.None or CoreLoopPhaseEnum.LastPhase)
+        if (ProjectConstants.ActiveScene == ScenesEnum.Map
+            && Cycle.ActivePhase is CoreLoopPhaseEnum.None or CoreLoopPhaseEnum.LastPhase)
         {
             StartCycle(PlayerInfo.Find());
         }

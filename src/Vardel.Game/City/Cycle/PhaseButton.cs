@@ -1,3 +1,5 @@
+using static Vardel.TextLibrary;
+
 namespace Vardel;
 
 /// <summary>The button of a place that moves the match cycle on: the gathering, the train or the ticket.</summary>
@@ -14,17 +16,17 @@ public sealed class PhaseButton(CoreLoopPhaseEnum visiblePhase, Location_Master 
         switch (Hub.ActivePhase, locationMaster.Location)
         {
             case (CoreLoopPhaseEnum.UsualLife, Locations.Pub):
-                AskToPrepare(TextLibrary.GetTerm("PrepareText"), () => BeginPrepare("PrepareText2"));
+                AskToPrepare(GetTerm("PrepareText"), () => BeginPrepare("PrepareText2"));
                 break;
             case (CoreLoopPhaseEnum.UsualLife, Locations.Station):
-                AskToPrepare(TextLibrary.GetTerm("PrepareTextStation", prepare.TrainTicketPrice), () => TakeTrain(prepare.TrainTicketPrice));
+                AskToPrepare(GetTerm("PrepareTextStation", prepare.TrainTicketPrice), () => TakeTrain(prepare.TrainTicketPrice));
                 break;
             case (CoreLoopPhaseEnum.Prepare, _) when !Hub.PrepareCompleted:
                 Hub.ShowTerms("NotNow", "NotNowText");
                 break;
             case (CoreLoopPhaseEnum.Prepare, _):
                 Hub.CallEventShowYesNoDialog(
-                    TextLibrary.GetTerm("Match"), TextLibrary.GetTerm("BuyTicketsText", prepare.TicketPrice), () => BuyTicket(prepare.TicketPrice));
+                    GetTerm("Match"), GetTerm("BuyTicketsText", prepare.TicketPrice), () => BuyTicket(prepare.TicketPrice));
                 break;
         }
     }
@@ -32,13 +34,14 @@ public sealed class PhaseButton(CoreLoopPhaseEnum visiblePhase, Location_Master 
     protected override void OnCreated() => WhileAlive(locationMaster.EventShowLocation, UpdateVisibility);
 
     private static void AskToPrepare(string text, Action yes) => Hub.CallEventShowDialog(
-        TextLibrary.GetTerm("Prepare"), text, TextLibrary.GetTerm("ButtonYes"), yes, TextLibrary.GetTerm("ButtonNo"), null);
+        GetTerm("Prepare"), text, GetTerm("ButtonYes"), yes, GetTerm("ButtonNo"), null);
 
     private void UpdateVisibility()
     {
         var gathering = Hub.IsHomeCityGame ? Locations.Pub : Locations.Station;
         GameObject.SetActive(
-            visiblePhase == Hub.ActivePhase && (visiblePhase != CoreLoopPhaseEnum.UsualLife || locationMaster.Location == gathering));
+            visiblePhase == Hub.ActivePhase
+            && (visiblePhase != CoreLoopPhaseEnum.UsualLife || locationMaster.Location == gathering));
     }
 
     private void TakeTrain(int price)
@@ -51,7 +54,7 @@ public sealed class PhaseButton(CoreLoopPhaseEnum visiblePhase, Location_Master 
 
     private void BeginPrepare(string textTerm)
     {
-        Hub.CallEventShowMessage(TextLibrary.GetTerm("Prepare"), TextLibrary.GetTerm(textTerm), TextLibrary.GetTerm("Understand"), null);
+        Hub.CallEventShowMessage(GetTerm("Prepare"), GetTerm(textTerm), GetTerm("Understand"), null);
         Advance();
     }
 

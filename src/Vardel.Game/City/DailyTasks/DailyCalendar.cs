@@ -32,7 +32,8 @@ public sealed class DailyCalendar(DailyTasksLibrary library)
     public void CheckDay(DateTime now)
     {
         // With no saved date the tasks were drawn ahead of the first answer, and what has been done since still counts.
-        var saved = DateTime.TryParseExact(Preferences.GetString(DateKey), DateFormat, CultureInfo.InvariantCulture, default, out var date)
+        var saved = DateTime.TryParseExact(
+            Preferences.GetString(DateKey), DateFormat, CultureInfo.InvariantCulture, default, out var date)
             ? date
             : now;
         if (saved.Date == now.Date)

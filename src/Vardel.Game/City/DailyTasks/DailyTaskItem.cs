@@ -1,3 +1,5 @@
+using static Vardel.TextLibrary;
+
 namespace Vardel;
 
 /// <summary>One row of the daily tasks: a goal, its progress and its reward.</summary>
@@ -22,14 +24,14 @@ public sealed class DailyTaskItem : Widget
     public DailyTaskItem WithReward(int points, int premium, bool isClaimable, bool isReceived, Action<int> claim)
     {
         var reward = isReceived
-            ? Ui.Row(Ui.Symbol(SymbolKind.Check, 24).Tint(Theme.Grass), Ui.Label(TextLibrary.GetTerm("DailyTaskReceived")).Tint(Theme.Grass))
+            ? Ui.Row(Ui.Symbol(SymbolKind.Check, 24).Tint(Theme.Grass), Ui.Label(GetTerm("DailyTaskReceived")).Tint(Theme.Grass))
             : Ui.Row(
-                Ui.Label(TextLibrary.GetTerm("DailyTaskPoints", points)).Bold().Tint(Theme.Gold).Lines(1).Grow(),
+                Ui.Label(GetTerm("DailyTaskPoints", points)).Bold().Tint(Theme.Gold).Lines(1).Grow(),
                 Claim("DailyTaskClaim", "Claim", 1).Styled(Theme.Positive),
                 Claim("DailyTaskClaimDoubled", "Double", Doubled).Styled(Theme.Premium));
         return this.With(reward.Justify(Align.End).Width(376));
 
         Button Claim(string term, string name, int times) =>
-            Ui.Button(TextLibrary.GetTerm(term, premium * times), () => claim(times)).Small().Named($"{name} {Name}").Enabled(isClaimable);
+            Ui.Button(GetTerm(term, premium * times), () => claim(times)).Small().Named($"{name} {Name}").Enabled(isClaimable);
     }
 }

@@ -7,8 +7,11 @@ namespace Vardel;
 /// <param name="WeekDailyTasksAmount">How many reached tasks fill the week.</param>
 /// <param name="DailyTasks">The pool. Saves name a task by its index here.</param>
 public sealed record DailyTasksLibrary(
-    int RewardDayDailyPoints, int RewardDayPremiumCurrency, int DailyTasksAmount, int WeekDailyTasksAmount, DailyTask[] DailyTasks)
-    : ICheckedContent
+    int RewardDayDailyPoints,
+    int RewardDayPremiumCurrency,
+    int DailyTasksAmount,
+    int WeekDailyTasksAmount,
+    DailyTask[] DailyTasks) : ICheckedContent
 {
     private const string TodayIndexKey = "TodayDailyTasksIndex";
 

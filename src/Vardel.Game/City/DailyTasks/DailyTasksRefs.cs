@@ -18,7 +18,8 @@ public sealed class DailyTasksRefs : AutoReferencer<DailyTasksRefs>
         listContent.Clear();
         listContent.With(tasks.Select(task => new DailyTaskItem(task.TaskId, task.Icon, task.TaskLabel)
             .WithProgress(task.CurrentProgress / (float)task.Purpose, $"{task.CurrentProgress}/{task.Purpose}")
-            .WithReward(task.RewardPoints, task.PremiumCurrency, task.IsClaimable, task.IsReceived, times => claim(task, times))));
+            .WithReward(
+                task.RewardPoints, task.PremiumCurrency, task.IsClaimable, task.IsReceived, times => claim(task, times))));
     }
 
     public void FillWeek(DailyTasksLibrary library, DailyCalendar calendar, Action<int> claim)
@@ -27,7 +28,8 @@ public sealed class DailyTasksRefs : AutoReferencer<DailyTasksRefs>
         week.Clear();
         week.With(new DailyTaskItem("Week", WeekIcon, TextLibrary.GetTerm("DailyTasksWeek", library.WeekDailyTasksAmount))
             .WithProgress(share, $"{Maths.RoundToInt(share * 100)}%")
-            .WithReward(library.RewardDayDailyPoints, library.RewardDayPremiumCurrency, calendar.IsClaimable, calendar.IsReceived, claim)
+            .WithReward(
+                library.RewardDayDailyPoints, library.RewardDayPremiumCurrency, calendar.IsClaimable, calendar.IsReceived, claim)
             .Border(Theme.Gold.WithAlpha(0.6f), 1));
     }
 }

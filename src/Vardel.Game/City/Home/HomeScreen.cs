@@ -3,7 +3,9 @@ namespace Vardel;
 /// <summary>What the home has beyond any other place: the furniture and its shop.</summary>
 public static class HomeScreen
 {
-    /// <summary>Puts the furniture in the room and its buttons among the actions. The shop opens in the side panel's stead.</summary>
+    /// <summary>
+    /// Puts the furniture in the room and its buttons among the actions. The shop opens in the side panel's stead.
+    /// </summary>
     public static void Furnish(Location_Master hub, Widget room, Widget sidePanel, Widget actions)
     {
         var library = HouseInteriorLibrary.Find();

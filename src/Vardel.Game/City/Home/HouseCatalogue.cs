@@ -13,7 +13,9 @@ public sealed record HouseCatalogue(HouseCatalogue.Spot[] Spots, HouseInterior[]
         foreach (var set in Interiors)
         {
             check.That(
-                set.HouseInteriorPlaces.Select(item => item.Place).Order().SequenceEqual(places), set.Id, "It needs one item for each spot.");
+                set.HouseInteriorPlaces.Select(item => item.Place).Order().SequenceEqual(places),
+                set.Id,
+                "It needs one item for each spot.");
         }
     }
 

@@ -27,7 +27,8 @@ public sealed class HouseInteriorLibrary(HouseCatalogue catalogue) : SaveableScr
         return items.Find(item => activeInterior.Contains(NameOf(item))) ?? items[0];
     }
 
-    public HouseInterior SetOf(HouseInteriorPlace item) => catalogue.Interiors.First(set => set.HouseInteriorPlaces.Contains(item));
+    public HouseInterior SetOf(HouseInteriorPlace item) =>
+        catalogue.Interiors.First(set => set.HouseInteriorPlaces.Contains(item));
 
     public bool IsPurchased(HouseInteriorPlace item) => SetOf(item) == catalogue.Interiors[0] || purchased.Contains(NameOf(item));
 

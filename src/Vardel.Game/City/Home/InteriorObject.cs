@@ -1,6 +1,8 @@
 namespace Vardel;
 
-/// <summary>A piece of furniture in the room. It keeps its size and spot as the room is scaled, and a click opens its shop.</summary>
+/// <summary>
+/// A piece of furniture in the room. It keeps its size and spot as the room is scaled, and a click opens its shop.
+/// </summary>
 public sealed class InteriorObject : Widget
 {
     private const float HoverZoom = 0.03f;

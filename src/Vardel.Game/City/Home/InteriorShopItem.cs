@@ -10,7 +10,8 @@ public sealed class InteriorShopItem : Widget
     private readonly Button previewButton;
     private readonly Button buyButton;
 
-    public InteriorShopItem(HouseInteriorLibrary library, HouseInteriorPlace item, Picture placeImage, Location_Master locationMaster)
+    public InteriorShopItem(
+        HouseInteriorLibrary library, HouseInteriorPlace item, Picture placeImage, Location_Master locationMaster)
         : base("Furniture")
     {
         (this.library, this.item, this.placeImage, this.locationMaster) = (library, item, placeImage, locationMaster);

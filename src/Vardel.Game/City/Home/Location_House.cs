@@ -5,5 +5,6 @@ public sealed class Location_House(HouseInteriorLibrary library, InteriorObject[
 {
     protected override void OnEnabled() => WhileEnabled(Sibling<Location_Master>().EventUpdateInterior, UpdateInterior);
 
-    private void UpdateInterior() => Array.ForEach(places, place => place.Image.Sprite = library.GetActiveItem(place.HousePeace).Sprite);
+    private void UpdateInterior() =>
+        Array.ForEach(places, place => place.Image.Sprite = library.GetActiveItem(place.HousePeace).Sprite);
 }

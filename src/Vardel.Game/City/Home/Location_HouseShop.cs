@@ -18,7 +18,8 @@ public sealed class Location_HouseShop(HouseInteriorLibrary library, View shopVi
         Hub.CallEventUpdateInterior();
         titleText.Text = TextLibrary.GetTerm($"{place}");
         shopItems.Clear();
-        shopItems.With(library.GetAllInteriorsForPlace(place).Select(item => new InteriorShopItem(library, item, placeImage, Hub)));
+        shopItems.With(
+            library.GetAllInteriorsForPlace(place).Select(item => new InteriorShopItem(library, item, placeImage, Hub)));
         shopView.Offset = offset;
         shopView.Show();
     }

@@ -7,7 +7,7 @@ public sealed class CityHud : Canvas
 
     public CityHud() : base("CityHud", PlaceScreens.Order + 1)
     {
-        var inventory = AddChild(new InventoryScreen());
+        var (inventory, vardel) = (AddChild(new InventoryScreen()), new VardelLevelInfo());
         var balances = Ui.Row(
             TopUp(WalletView.Money(), "Buy money", () => OpenShop(ShopCategories.Money)),
             TopUp(WalletView.PremiumCurrency(), "Buy premium", () => OpenShop(ShopCategories.Premium)),
@@ -18,11 +18,17 @@ public sealed class CityHud : Canvas
             Button("icons/bag", "Inventory", inventory.Show).Hotkey(Key.I),
             new PhoneButton(ButtonSize));
         this.With(
-            Ui.Column(HeroStatusPanel.ForCity()).At(Anchor.TopLeft, 16, 12),
-            balances.At(Anchor.TopRight, 16, 12),
-            Ui.Row(new VardelLevelInfo(), buttons).Gap(12).At(Anchor.BottomRight, 24, 24),
+            Ui.Row(HeroStatusPanel.ForCity(), vardel, Header, balances).AlignItems(Align.Start).Margin(16, 12).Dock(Anchor.Top),
+            buttons.At(Anchor.BottomRight, 24, 24),
             Guide);
+        foreach (var widget in balances.Widgets.Append(vardel))
+        {
+            Guide.Explains(widget, () => $"Help{widget.Name}");
+        }
     }
+
+    /// <summary>The free room in the middle of the top row.</summary>
+    public Widget Header { get; } = Ui.Stack().Height(56).Grow();
 
     public CycleGuide Guide { get; } = new();
 
@@ -35,7 +41,8 @@ public sealed class CityHud : Canvas
     private static Widget TopUp(Widget chip, string name, Action buy) =>
         chip.Padding(8, 4, 4, 4).With(Ui.SymbolButton(SymbolKind.Plus, buy).Named(name).MinHeight(0).Size(32).Rounded());
 
-    private static Button Button(string icon, string name, Action action) => Ui.IconButton(new Sprite(icon), action, ButtonSize).Named(name);
+    private static Button Button(string icon, string name, Action action) =>
+        Ui.IconButton(new Sprite(icon), action, ButtonSize).Named(name);
 
     private static void OpenShop(string category)
     {

@@ -8,7 +8,8 @@ public sealed class CycleGuide : Widget
     private static readonly CoreLoopPhaseEnum[] Steps =
         [CoreLoopPhaseEnum.UsualLife, CoreLoopPhaseEnum.Prepare, CoreLoopPhaseEnum.Match, CoreLoopPhaseEnum.Fight];
 
-    private readonly Label[] steps = Array.ConvertAll(Steps, step => Ui.Caption(TextLibrary.GetTerm($"Phase{step}")).Bold().Lines(1));
+    private readonly Label[] steps =
+        Array.ConvertAll(Steps, step => Ui.Caption(TextLibrary.GetTerm($"Phase{step}")).Bold().Lines(1));
     private readonly HelpScript help;
     private readonly Widget fixture;
     private readonly Picture rivalBadge;
@@ -19,8 +20,10 @@ public sealed class CycleGuide : Widget
     public CycleGuide() : base("Guide")
     {
         fixture = Ui.Row(Ui.Picture(PlayerInfo.Find().Club.Icon, 52), Ui.Picture(null, 52).As(out rivalBadge)).Gap(0);
-        var track = Ui.Row(steps.SelectMany(step => new Widget[] { Ui.Symbol(SymbolKind.Right, 12).Tint(Theme.Line), step }).Skip(1));
-        this.Flow(Flow.Row).Surface(Theme.GlassSurface).Blocking().Padding(16, 8).Gap(12).Size(720, 88).At(Anchor.BottomLeft, 16, 12).With(
+        var track =
+            Ui.Row(steps.SelectMany(step => new Widget[] { Ui.Symbol(SymbolKind.Right, 12).Tint(Theme.Line), step }).Skip(1));
+        this.Flow(Flow.Row).Surface(Theme.GlassSurface).Blocking().Padding(16, 8).Gap(12).Size(840, 88);
+        this.At(Anchor.BottomLeft, 16, 12).With(
             fixture,
             Ui.Column(
                 track.With(Ui.Spacer(), Ui.Caption().Bold().Tint(Theme.Gold).Lines(1).As(out points)),
@@ -49,14 +52,16 @@ public sealed class CycleGuide : Widget
         CoreLoopPhaseEnum.LastPhase => "GuideAfterMatch",
         _ when HeroStats.Satiety.Rate < LowRate => "GuideHungry",
         _ when HeroStats.Health.Rate < LowRate => "GuideHurt",
-        CoreLoopPhaseEnum.UsualLife when cycle.IsHomeCityGame => "GuideGoToPub",
+        CoreLoopPhaseEnum.UsualLife when cycle.IsHomeCityGame => IsAt(Locations.Pub) ? "GuideAtPub" : "GuideGoToPub",
         CoreLoopPhaseEnum.UsualLife when Wallet.Money.Value < cycle.PreparePhase.TrainTicketPrice => "GuideEarnForTrain",
-        CoreLoopPhaseEnum.UsualLife => "GuideGoToStation",
+        CoreLoopPhaseEnum.UsualLife => IsAt(Locations.Station) ? "GuideAtStation" : "GuideGoToStation",
         _ when !cycle.PrepareCompleted => "GuideDoQuests",
         _ when !PlayerInventory.Find().HasScarf => "GuideGetScarf",
         _ when Wallet.Money.Value < cycle.PreparePhase.TicketPrice => "GuideEarnForTicket",
         _ => "GuideBuyTicket",
     };
+
+    private static bool IsAt(Locations place) => MapManager_Master.Required.ActiveLocation == place;
 
     private void Refresh(CoreLoopSettings cycle)
     {

@@ -9,5 +9,6 @@ public static class WidePicture
     public static Picture Of(Sprite? sprite) => Ui.Picture(sprite).Aspect(Size.X / Size.Y, Fit.Cover);
 
     /// <summary>Floats a child of such a picture with its centre on a point of it.</summary>
-    public static T PlaceOnPicture<T>(this T widget, Vector2 point) where T : Widget => widget.Place(point.X / Size.X, point.Y / Size.Y);
+    public static T PlaceOnPicture<T>(this T widget, Vector2 point) where T : Widget =>
+        widget.Place(point.X / Size.X, point.Y / Size.Y);
 }

@@ -19,6 +19,9 @@ public sealed class MapManager_Master : MasterSingleton<MapManager_Master>
 
     public Signal<Locations> EventSetMapHelperLocation { get; } = new();
 
+    /// <summary>Raised with whether a place's screen now hides the whole map, which then need not be drawn.</summary>
+    public Signal<bool> EventMapCovered { get; } = new();
+
     public MapSettings MapSettings { get; } = MapSettings.Find();
 
     public string ActiveCityId { get; private set; } = "";
@@ -36,6 +39,8 @@ public sealed class MapManager_Master : MasterSingleton<MapManager_Master>
 
     public void CallEventMapPointAction(MapPoint_Master mapPoint) => EventMapPointAction.Raise(mapPoint);
 
+    public void CallEventMapCovered(bool isCovered) => EventMapCovered.Raise(isCovered);
+
     public void CallEventMoveToCity(string cityId)
     {
         ChangeCity(cityId);
@@ -44,7 +49,9 @@ public sealed class MapManager_Master : MasterSingleton<MapManager_Master>
 
     public void CallEventSetMapHelperLocation(Locations location) => EventSetMapHelperLocation.Raise(location);
 
-    /// <summary>Makes a city the active one, unannounced. Whoever stood at a place that it lacks arrives at its station.</summary>
+    /// <summary>
+    /// Makes a city the active one, unannounced. Whoever stood at a place that it lacks arrives at its station.
+    /// </summary>
     public void ChangeCity(string cityId)
     {
         ActiveCityId = cityId;

@@ -1,23 +1,25 @@
+using static Vardel.TextLibrary;
+
 namespace Vardel;
 
 /// <summary>The cards by which a place offers what can be done there.</summary>
 public static class ActionCards
 {
-    private static readonly ButtonStyle Highlight = new(Theme.Flare, Theme.Ink);
+    private const float AmountSize = 18;
 
     /// <summary>A card with a picture, a title and a line under it, and at its right a price, if any.</summary>
     public static Button Card(Sprite icon, string title, string note, string price = "") =>
         Ui.Tile(
             Ui.Picture(icon, 48),
             Ui.Column(Ui.Label(title).Bold().Lines(1).Named("Title"), Ui.Caption(note).Lines(1).Named("Note")).Gap(0).Grow(),
-            Ui.Caption(price).Bold().Tint(Theme.Text).TextAlign(Align.End).Named("Price").Visible(price.Length > 0))
+            Ui.Label(price).FontSize(AmountSize).Bold().TextAlign(Align.End).Named("Price").Visible(price.Length > 0))
             .Flow(Flow.Row).Padding(8, 4, 12, 4).Gap(10).Height(64);
 
     /// <summary>Makes a card stand out as the next step of the game.</summary>
     public static Button Highlighted(this Button card)
     {
         LabelsOf(card).ForEach(label => label.Tint(Theme.Ink));
-        return card.Styled(Highlight);
+        return card.Styled(Theme.Primary);
     }
 
     public static Button Activity(Activities activity, int moneyPrice = Vardel.Activity.Unchanged) =>
@@ -26,15 +28,18 @@ public static class ActionCards
     public static Button Activity(StartActivityButton starter)
     {
         var offer = starter.Offer;
-        var price = string.Join("<br>", new[] { Amount(offer.Cost, "activity"), Amount(offer.GetMoneyByLevel(), "money") }.OfType<string>());
-        return Card(offer.Icon, offer.Name, ActivityTexts.Rewards(offer), price).Named($"{offer.Id}").With(starter).OnClick(starter.StartActivity);
+        string[] prices = [Amount(offer.Cost, "activity"), Amount(offer.GetMoneyByLevel(), "money")];
+        var price = string.Join("<br>", prices.Where(amount => amount.Length > 0));
+        var card = Card(offer.Icon, offer.Name, ActivityTexts.Rewards(offer), price);
+        LabelsOf(card).Find(label => label.Name == "Note")?.FontSize(AmountSize).Tint(Theme.Gold);
+        return card.Named($"{offer.Id}").With(starter).OnClick(starter.StartActivity);
     }
 
     public static Button Service(LocationServiceHeroStat service)
     {
         var button = new LocationServiceButton(service);
-        var note = TextLibrary.GetTerm("ServiceFills", service.Stat.Title);
-        return Card(service.Stat.Icon, service.Title.Text, note, Amount(service.Price, "money") ?? "")
+        var note = GetTerm("ServiceFills", service.Stat.Title);
+        return Card(service.Stat.Icon, service.Title.Text, note, Amount(service.Price, "money"))
             .Named(service.Title.Key).With(button).OnClick(button.ShowDialog);
     }
 
@@ -42,7 +47,7 @@ public static class ActionCards
     public static Button Store(string configId, string picture)
     {
         var store = new LocationStore(configId);
-        return Card(new Sprite(picture), TextLibrary.GetTerm($"StoreCard_{configId}"), TextLibrary.GetTerm($"StoreNote_{configId}"))
+        return Card(new Sprite(picture), GetTerm($"StoreCard_{configId}"), GetTerm($"StoreNote_{configId}"))
             .Named("Store").With(store).OnClick(store.ShowStoreScreen);
     }
 
@@ -50,11 +55,13 @@ public static class ActionCards
     public static Button Phase(CoreLoopPhaseEnum phase, Location_Master location, string picture, string term, int price = 0)
     {
         var button = new PhaseButton(phase, location);
-        return Card(new Sprite(picture), TextLibrary.GetTerm(term), TextLibrary.GetTerm(term + "Note"), Amount(price, "money") ?? "")
-            .Highlighted().Named(term).With(button).OnClick(button.PhaseDialog);
+        var card = Card(new Sprite(picture), GetTerm(term), GetTerm(term + "Note"), Amount(price, "money"));
+        var isDue = phase != CoreLoopPhaseEnum.Prepare || GameManager_Master.Required.PrepareCompleted;
+        return (isDue ? card.Highlighted() : card).Named(term).With(button).OnClick(button.PhaseDialog);
     }
 
-    private static List<Label> LabelsOf(Widget widget) => [.. widget.Widgets.OfType<Label>(), .. widget.Widgets.SelectMany(LabelsOf)];
+    private static List<Label> LabelsOf(Widget widget) =>
+        [.. widget.Widgets.OfType<Label>(), .. widget.Widgets.SelectMany(LabelsOf)];
 
-    private static string? Amount(int amount, string picture) => amount > 0 ? $"{amount} <sprite=stats/{picture}>" : null;
+    private static string Amount(int amount, string picture) => amount > 0 ? $"{amount} <sprite=stats/{picture}>" : "";
 }

@@ -1,6 +1,8 @@
 namespace Vardel;
 
-/// <summary>Fades a place's screen in and stops game time; when it is left, restarts time, fades it out and destroys it.</summary>
+/// <summary>
+/// Fades a place's screen in and stops game time; when it is left, restarts time, fades it out and destroys it.
+/// </summary>
 public sealed class Location_Behavior(Widget screen) : Component
 {
     public const float ShowHideDuration = 0.5f;
@@ -16,13 +18,20 @@ public sealed class Location_Behavior(Widget screen) : Component
         WhileEnabled(Sibling<Location_Master>().EventHideLocation, HideLocation);
     }
 
-    private void ShowLocation() => FadeTo(1, () => Time.Scale = 0);
+    private static void Cover(bool isCovered)
+    {
+        Time.Scale = isCovered ? 0 : 1;
+        MapManager_Master.Required.CallEventMapCovered(isCovered);
+    }
+
+    private void ShowLocation() => FadeTo(1, () => Cover(true));
 
     private void HideLocation()
     {
         if (!isLeaving)
         {
-            (isLeaving, Time.Scale) = (true, 1);
+            isLeaving = true;
+            Cover(false);
             FadeTo(0, GameObject.Destroy);
         }
     }

@@ -15,11 +15,11 @@ public static class PlaceScreens
     {
         var game = GameManager_Master.Required;
         game.CallEventShowLoadingScreen();
-        AssetSpawnManager.Required.SpawnReference(ReferenceOf(location), null, screen =>
-        {
-            game.CallEventHideLoadingScreen();
-            screen.Get<Location_Master>().CallEventShowLocation();
-        });
+        AssetSpawnManager.Required.SpawnReference(
+            ReferenceOf(location), null, screen => screen.Get<Location_Master>().CallEventShowLocation());
+
+        // Apart from the spawn, so that the overlay goes even if the screen cannot be made.
+        game.After(Wait.NextFrame, game.CallEventHideLoadingScreen);
     }
 
     public static AssetReference ReferenceOf(Locations location) =>
@@ -66,7 +66,8 @@ public static class PlaceScreens
             Locations.Hotel => [Activity(new StartActivityButtonHotel()), Activity(Activities.sleep_free)],
             Locations.Cafe =>
             [
-                Activity(Activities.stat_eat_borsh), Service(services.Lunch), Store("cafe", "items/cheburek"), Activity(Activities.work_cafe),
+                Activity(Activities.stat_eat_borsh), Service(services.Lunch), Store("cafe", "items/cheburek"),
+                Activity(Activities.work_cafe),
             ],
             Locations.Gym =>
             [
@@ -76,12 +77,14 @@ public static class PlaceScreens
             Locations.Pub =>
             [
                 Phase(CoreLoopPhaseEnum.UsualLife, hub, "stats/prepare", "PhaseGather"),
-                Activity(Activities.stat_drink_at_pub), Service(services.Party), Store("pub", "items/beer"), Activity(Activities.work_pub),
+                Activity(Activities.stat_drink_at_pub), Service(services.Party), Store("pub", "items/beer"),
+                Activity(Activities.work_pub),
             ],
             Locations.Shop => [Store("shop", "tasks/buy"), Activity(Activities.work_shop), Activity(Activities.work_mall)],
             Locations.Stadium =>
             [
-                Phase(CoreLoopPhaseEnum.Prepare, hub, "tasks/ticket", "PhaseTicket", prices.TicketPrice), Store("stadium", "items/scarf"),
+                Phase(CoreLoopPhaseEnum.Prepare, hub, "tasks/ticket", "PhaseTicket", prices.TicketPrice),
+                Store("stadium", "items/scarf"),
                 ClubMoneyUI.Create().Surface(Theme.CardSurface).Width(null),
             ],
             Locations.Station =>
@@ -94,7 +97,8 @@ public static class PlaceScreens
                 Activity(new StartActivityButton(Activities.work_auto) { DialogTerms = ("PoliceWork", "PoliceWorkText") }),
                 Activity(Activities.sleep_free),
             ],
-            Locations.Hospital => [Service(services.Treatment), Store("pharmacy", "items/first-aid"), Activity(Activities.sleep_free)],
+            Locations.Hospital =>
+                [Service(services.Treatment), Store("pharmacy", "items/first-aid"), Activity(Activities.sleep_free)],
             _ => throw new ArgumentException($"{hub.Location} has no screen."),
         };
     }

@@ -29,6 +29,7 @@ public sealed class HeroStatusPanel : Widget
     {
         var (panel, levelupScreen) = (new HeroStatusPanel(), new LevelupScreen());
         var (exp, points) = (HeroStats.Exp, HeroStats.SkillPoints);
+        panel.AddChild(levelupScreen);
         panel.EnergyView.SetActive(false);
         panel.Add(new Follower(
             () => panel.ExpView.UpdateView(exp.Level, exp.Rate, points.Value),

@@ -1,6 +1,8 @@
 namespace Vardel;
 
-/// <summary>Something the hero does in the city for a price and a reward. A start works on a copy, with its own overrides.</summary>
+/// <summary>
+/// Something the hero does in the city for a price and a reward. A start works on a copy, with its own overrides.
+/// </summary>
 /// <param name="Id">Which activity it is.</param>
 /// <param name="Icon">Its picture.</param>
 /// <param name="Name">Its display name.</param>

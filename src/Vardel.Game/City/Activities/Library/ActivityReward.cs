@@ -6,7 +6,9 @@ namespace Vardel;
 /// <param name="Variable">The balance that receives it.</param>
 public sealed record ActivityReward(int Value, HeroStat? CharacterStat = null, RewardVariable? Variable = null)
 {
-    /// <summary>The amount that is shown and paid: in a home game, with the bonus of the hero who is first in his own town.</summary>
+    /// <summary>
+    /// The amount that is shown and paid: in a home game, with the bonus of the hero who is first in his own town.
+    /// </summary>
     public int RealValue => GameManager_Master.Required.IsHomeCityGame
         ? HeroSkills.Find().GetSkills<HeroSkillFirst>().Aggregate(Value, (value, skill) => skill.GetMoney(value))
         : Value;

@@ -12,7 +12,9 @@ public sealed class ActivityManager_BuyPoints(int activityPointPrice) : Componen
         if (Hub.ActivityPointsSpend is > 0 and var spent)
         {
             GameManager_Master.Required.CallEventShowYesNoDialog(
-                TextLibrary.GetTerm("ActivityPoint"), TextLibrary.GetTerm("BuyActivityPointsText", spent * activityPointPrice, spent), Buy);
+                TextLibrary.GetTerm("ActivityPoint"),
+                TextLibrary.GetTerm("BuyActivityPointsText", spent * activityPointPrice, spent),
+                Buy);
         }
     }
 

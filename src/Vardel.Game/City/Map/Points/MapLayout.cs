@@ -6,7 +6,9 @@ public sealed class MapLayout : Dictionary<int, Locations>
 {
     private const string Key = "mapPoints";
 
-    /// <summary>The city's saved layout. It is drawn, and saved, when there is none or the saved one does not fit the map.</summary>
+    /// <summary>
+    /// The city's saved layout. It is drawn, and saved, when there is none or the saved one does not fit the map.
+    /// </summary>
     public static MapLayout Of(string cityId, MapSettings settings)
     {
         var (saveName, places) = ($"map_points{cityId}.sav", settings.LocationsOf(cityId));

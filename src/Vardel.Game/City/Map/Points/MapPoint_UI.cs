@@ -9,7 +9,8 @@ public sealed class MapPoint_UI(Landmark landmark) : Component
         WhileEnabled(Sibling<MapPoint_Master>().EventClearLocation, ClearLocation);
     }
 
-    private void UpdateLocationUI(MapSettings.LocationSettings place) => landmark.Showing($"{place.Location}", place.Sprite, place.Name);
+    private void UpdateLocationUI(MapSettings.LocationSettings place) =>
+        landmark.Showing($"{place.Location}", place.Sprite, place.Name);
 
     private void ClearLocation() => landmark.Showing($"{Locations.None}", null, "");
 }

@@ -7,6 +7,7 @@ public sealed class MapManager_Appearance(Label cityName, Label activePhaseName,
     {
         WhileEnabled(GameManager_Master.Required.EventCoreLoopPhaseChanged, UpdatePhase);
         WhileEnabled(Sibling<MapManager_Master>().EventMoveToCity, UpdateCity);
+        WhileEnabled(Sibling<MapManager_Master>().EventMapCovered, isCovered => town.Alpha = isCovered ? 0 : 1);
     }
 
     protected override void OnStart() => UpdatePhase();

@@ -22,7 +22,8 @@ public sealed class MapManager_Helper(MapHelperPoint mapHelper) : Component
     private void UpdateHelper(bool instantMove)
     {
         var cycle = GameManager_Master.Required.ActiveCoreLoopSettings;
-        var isWanted = Enum.TryParse<Locations>(Preferences.GetString(MapHelperPrefName), out var hinted) && hinted != Locations.None
+        var isWanted = Enum.TryParse<Locations>(Preferences.GetString(MapHelperPrefName), out var hinted)
+            && hinted != Locations.None
             && cycle.ActivePhase is CoreLoopPhaseEnum.UsualLife or CoreLoopPhaseEnum.LastPhase;
         var slot = isWanted ? Sibling<MapManager_Points>().GetMapPointMaster(cycle.IsFirstGame() ? Locations.Pub : hinted) : null;
         mapHelper.SetActive(slot is not null);

@@ -15,7 +15,8 @@ public sealed record LocationServiceHeroStat(Term Title, Term Descr, Term NotAva
     public override void Apply() => Bounded.SetRate(1);
 
     /// <summary>The services of the hospital, the café and the pub.</summary>
-    public sealed record Catalogue(LocationServiceHeroStat Treatment, LocationServiceHeroStat Lunch, LocationServiceHeroStat Party)
+    public sealed record Catalogue(
+        LocationServiceHeroStat Treatment, LocationServiceHeroStat Lunch, LocationServiceHeroStat Party)
         : ICheckedContent
     {
         public void Check(ContentCheck check) => check.That(
