@@ -5,12 +5,13 @@ public sealed class ShopItemView : Widget
 {
     private readonly IShopItem item;
     private readonly Button button;
-    private readonly Label notAvailableView = Ui.Label().Bold().Muted().Centered().Padding(0, 8).Surface(Theme.WellSurface);
+    private readonly Label notAvailableView = Ui.Label().Bold().Muted().Centered().Surface(Theme.WellSurface);
 
     public ShopItemView(IShopItem item, Color color, bool isRoomy, Action<IShopItem> callback)
         : base($"Offer {item.Id}")
     {
         this.item = item;
+        var buttonHeight = isRoomy ? Theme.ControlHeight : Theme.SmallControlHeight;
         button = Ui.Primary("", () => callback(item))
             .Styled(item is StoreOffer ? Theme.Positive : Theme.Secondary).Named($"Buy {item.Id}");
         var showcase = Showcase(Ui.Picture(item.Icon, isRoomy ? 160 : 96), color);
@@ -21,8 +22,8 @@ public sealed class ShopItemView : Widget
                 : amount.FontSize(Theme.BodyText).At(Anchor.BottomRight, 10, 4)),
             Ui.Label(item.Title).FontSize(isRoomy ? 22 : 18).Bold().Centered().Lines(1),
             item is ShopCategorySales.ItemSale sale ? Contents(sale) : null,
-            isRoomy ? button : button.MinHeight(Theme.SmallControlHeight),
-            notAvailableView);
+            button.MinHeight(buttonHeight),
+            notAvailableView.Height(buttonHeight));
         UpdateView();
     }
 

@@ -15,5 +15,7 @@ public sealed class Avatar : Widget
             .With(Ui.Picture(new Sprite("icons/user"), MathF.Round(size * 0.6f))
                 .Tint(Theme.Ink.WithAlpha(0.7f)).At(Anchor.Center));
 
-    public static Color ColorOf(string nickname) => Palette[nickname.Sum(letter => letter) % Palette.Length];
+    // A string's own hash code differs from run to run.
+    public static Color ColorOf(string nickname) =>
+        Palette[nickname.Aggregate(0, (hash, letter) => ((hash * 31) + letter) % 1009) % Palette.Length];
 }
