@@ -24,6 +24,9 @@ public static class Effects
     /// <summary>Rising glints for a cure, a buff or a new level.</summary>
     public static ParticleEffect Glitter => Find("glitter");
 
+    /// <summary>A fountain's jet.</summary>
+    public static ParticleEffect Spray => Find("spray");
+
     public static ParticleEffect Smoke => Find("smoke");
 
     public static ParticleEffect Fire => Find("fire");
@@ -42,4 +45,6 @@ public static class Effects
     public static ParticleEffect Leaves => Find("leaves");
 
     public static ParticleEffect Find(string name) => Library.Value[name];
+
+    public static bool Exists(string name) => Library.Value.ContainsKey(name);
 }

@@ -1,0 +1,58 @@
+using QuennelGames;
+
+namespace Vardel;
+
+/// <summary>Shows the hero's threat as stars, and sounds the alarm when the last is lit.</summary>
+public sealed class PoliceView(Widget panel, IReadOnlyList<PoliceView.Star> stars, Label caption) : Component
+{
+    private const int StarCount = 5;
+    private const float StarSize = 30;
+    private const float FlashesPerSecond = 3;
+
+    private static readonly Color Blue = 0x4C8DFF;
+
+    private bool isMobilized;
+
+    public static Widget Create()
+    {
+        var picture = new Sprite("stats/police-star");
+        var stars = Enumerable.Range(1, StarCount).Select(number => new Star((float)number / StarCount, Ui.Picture(picture, StarSize))).ToArray();
+        var row = Ui.Row([.. stars.Select(star => Ui.Stack(Ui.Picture(picture, StarSize).Tint(Theme.Raised.Lighter(0.1f)), star.View))]);
+        var panel = Ui.Glass(row.Gap(4).AlignSelf(Align.Center), Ui.Caption().Bold().Centered().As(out var caption)).Gap(2).Padding(16, 8).Named("Threat");
+        return panel.With(new PoliceView(panel, stars, caption));
+    }
+
+    public void UpdateView(float rate)
+    {
+        if (rate >= 1 && !isMobilized)
+        {
+            SoundManager.Play(Sounds.Siren);
+        }
+
+        isMobilized = rate >= 1;
+        panel.Alpha = rate == 0 ? 0 : 1;
+        caption.Tint(Theme.Text).Text = TextLibrary.GetTerm(isMobilized ? "PoliceMobilized" : "PoliceWanted");
+        foreach (var star in stars)
+        {
+            star.UpdateView(rate);
+        }
+    }
+
+    protected override void OnCreated() => UpdateView(0);
+
+    protected override void OnEnabled() => WhileEnabled(EventBus.Of<PoliceEvent>(), threat => UpdateView(threat.ThreatRate));
+
+    protected override void OnUpdate()
+    {
+        if (isMobilized)
+        {
+            panel.Border((int)(Time.Now * FlashesPerSecond) % 2 == 0 ? Theme.Danger : Blue, 3);
+        }
+    }
+
+    /// <summary>A star, and the threat from which it is lit.</summary>
+    public sealed record Star(float Rate, Widget View)
+    {
+        public void UpdateView(float rate) => View.SetActive(rate >= Rate);
+    }
+}
