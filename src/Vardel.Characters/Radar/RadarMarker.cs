@@ -1,6 +1,6 @@
 namespace Vardel.Characters;
 
-/// <summary>Shows its object on the scene's <see cref="Radar"/> for as long as it is enabled.</summary>
+/// <summary>Shows its object on the scene's <see cref="Radar"/> while it is enabled and, if it has health, alive.</summary>
 /// <param name="color">The colour of the dot, or of the rim round the picture.</param>
 /// <param name="icon">The picture; a marker without one is a plain dot.</param>
 public sealed class RadarMarker(Color color, Sprite? icon = null) : Component
@@ -18,6 +18,8 @@ public sealed class RadarMarker(Color color, Sprite? icon = null) : Component
 
     /// <summary>The marker of somebody or something that a quest sends the hero to.</summary>
     public static RadarMarker Quest() => new(Theme.Gold, new Sprite("stats/quest")) { ShowsWay = true };
+
+    protected override void OnCreated() => WhileAlive(FindSibling<Health>()?.Died, () => Enabled = false);
 
     protected override void OnEnabled() => Tracked.Value.Add(this);
 

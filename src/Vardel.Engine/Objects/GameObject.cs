@@ -98,6 +98,14 @@ public partial class GameObject
         }
     }
 
+    public void DestroyChildren()
+    {
+        while (children.Count > 0)
+        {
+            children[^1].Destroy();
+        }
+    }
+
     /// <summary>Destroys the object after some seconds of game time.</summary>
     public void DestroyAfter(float seconds) => Tween.Delay(this, seconds).Then(Destroy);
 

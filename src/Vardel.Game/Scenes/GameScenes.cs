@@ -9,6 +9,8 @@ public static class GameScenes
         Define(ScenesEnum.Agreement, StartupScenes.BuildAgreement),
         Define(ScenesEnum.LoadingScene, StartupScenes.BuildLoading),
         Define(ScenesEnum.Map, MapScene.Build),
+        Define(ScenesEnum.Main, () => DistrictScene.Build(DistrictEnum.Main)),
+        Define(ScenesEnum.Slums, () => DistrictScene.Build(DistrictEnum.Slums)),
         Define(ScenesEnum.Stadium, StadiumScene.Build),
         Define(ScenesEnum.Tutorial, TutorialScene.Build),
         Define(ScenesEnum.Arena, ArenaScene.Build),

@@ -32,6 +32,11 @@ public static class FighterBrains
         var strike = new AIState("Strike", new AIActionStop(), new AIActionShoot3DEx(config));
 
         roam.When(notice, chase);
+        if (config.Side == FighterSide.Police)
+        {
+            roam.When(new AIDecisionPursuitPolice(), chase);
+        }
+
         chase.Unless(keepSight, roam).Unless(alive, roam)
             .When(new AIDecisionDistanceToTarget(Comparison.LowerOrEqual, SquareUpMetres), squareUp);
         squareUp.Unless(keepSight, roam).Unless(alive, roam)
@@ -42,5 +47,7 @@ public static class FighterBrains
     }
 
     private static AIDecisionDetectTarget Detect(EnemyConfig config, float radius, LayerMask obstacles) =>
-        new(radius, Layers.FoesOf(config.Side)) { ObstacleLayers = obstacles };
+        config.Side == FighterSide.Police
+            ? new AIDecisionDetectTargetPolice(radius, Layers.FoesOf(config.Side)) { ObstacleLayers = obstacles }
+            : new AIDecisionDetectTarget(radius, Layers.FoesOf(config.Side)) { ObstacleLayers = obstacles };
 }

@@ -1,11 +1,9 @@
 namespace Vardel;
 
-/// <summary>Starts a visit to a district: builds the city, brings the hero and both clubs' fans in, and shows how it ended.</summary>
+/// <summary>Starts a visit to a district: builds the city, then brings in the hero, whose coming fills the streets.</summary>
 public sealed class District(CityBuilder cityBuilder, SpawnerHero playerSpawner, SpawnerVardel allySpawner, SpawnerVardel rivalSpawner)
     : Component
 {
-    public const float DeathScreenDelay = 2;
-
     private const float RevivedMood = 0.1f;
 
     protected override void OnStart()
@@ -15,8 +13,6 @@ public sealed class District(CityBuilder cityBuilder, SpawnerHero playerSpawner,
 
         var player = PlayerInfo.Find();
         WhileAlive(playerSpawner.OnSpawned, Revive);
-        WhileAlive(playerSpawner.OnDied, _ => After(DeathScreenDelay, ShowDeathScreen));
-        WhileAlive(playerSpawner.OnArrested, _ => After(DeathScreenDelay, ShowArrestedScreen));
         playerSpawner.Spawn(player.Hero, HeroSpawnPoint.Type.Room);
 
         allySpawner.Setup(player.Club);
@@ -35,8 +31,4 @@ public sealed class District(CityBuilder cityBuilder, SpawnerHero playerSpawner,
             stats.SetMood(RevivedMood);
         }
     }
-
-    private static void ShowDeathScreen() => GUIManager.Current?.SetDeathScreen(true);
-
-    private static void ShowArrestedScreen() => (GUIManager.Current as GUIManagerEx)?.ShowArrestedScreen();
 }

@@ -30,6 +30,7 @@ public static class FighterTemplates
         var points = config.Curves.GetHealth(level);
         var health = new EnemyHealth { InitialHealth = points, MaximumHealth = points, DisposalDelay = BodyLiesSeconds };
         BotRoutes.Assign(fighter);
+        fighter.Add(new RadarMarker(color));
         fighter.With(FighterBrains.Create(config), new CharacterEx(figure.GameObject, config, level), new CharacterBattleMode());
         var movement = Bodies.AddWalker(fighter, config.WalkSpeed, config.RunSpeed, weight: config.Figure.Girth * config.Figure.Girth);
         fighter.With(

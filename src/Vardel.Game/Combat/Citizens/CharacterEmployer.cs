@@ -1,0 +1,13 @@
+namespace Vardel;
+
+/// <summary>Offers a job to the hero who talks to him.</summary>
+/// <param name="dialogTitle">The term of the offer's title.</param>
+/// <param name="dialogText">The term of its text.</param>
+public sealed class CharacterEmployer(string dialogTitle, string dialogText, Activities activity)
+    : CharacterAbility, ICharacterAbilityCommunication
+{
+    public bool Available => true;
+
+    public void Trigger() => GameManager_Master.Required.CallEventShowYesNoDialog(
+        TextLibrary.GetTerm(dialogTitle), TextLibrary.GetTerm(dialogText), () => ActivityManager_Master.Required.CallEventStartActivity(activity));
+}

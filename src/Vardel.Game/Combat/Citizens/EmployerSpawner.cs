@@ -1,0 +1,48 @@
+namespace Vardel;
+
+/// <summary>When the hero comes, posts the employer of the server's day of the week and one other.</summary>
+public sealed class EmployerSpawner(GameObject spawnPointsContainer, GameObject charactersContainer) : Component
+{
+    protected override void OnEnabled() => WhileEnabled(EventBus.Of<HeroEvent>(), OnHeroEvent);
+
+    private void OnHeroEvent(HeroEvent heroEvent)
+    {
+        if (heroEvent.EventType == HeroEvent.Type.Spawned)
+        {
+            GameManager_Master.Required.CallEventRequestServerDayOfWeek(SpawnEmployers);
+        }
+    }
+
+    private void SpawnEmployers(DayOfWeek day)
+    {
+        // The server's answer may come after the hero has left.
+        if (!IsAlive)
+        {
+            return;
+        }
+
+        var points = spawnPointsContainer.FindAllInChildren<EmployerSpawnPoint>().FindAll(point => point.GameObject.IsActive);
+        if (points.Count == 0)
+        {
+            Log.Warning("EmployerSpawner: SpawnEmployers EmployerSpawnPoints not found in District");
+            return;
+        }
+
+        var first = points.Find(point => point.DayOfWeek == day);
+        if (first is null)
+        {
+            Log.Warning($"EmployerSpawner: SpawnEmployers can't find EmployerSpawnPoints for dayOfWeek = {day}");
+            first = Rng.Pick(points);
+        }
+
+        first.SpawnEmployer(charactersContainer);
+        points.Remove(first);
+        if (points.Count == 0)
+        {
+            Log.Warning("EmployerSpawner: GetRandomSpawnPoint EmployerSpawnPoints after filter not found in District");
+            return;
+        }
+
+        Rng.Pick(points).SpawnEmployer(charactersContainer);
+    }
+}
