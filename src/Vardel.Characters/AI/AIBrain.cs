@@ -16,7 +16,8 @@ public sealed class AIBrain(params AIState[] states) : Component
 
     public float TimeInState => Time.Now - enteredAt;
 
-    public float DistanceToTarget => Target is null ? float.PositiveInfinity : Ground.Distance(Transform.Position, Target.Position);
+    public float DistanceToTarget =>
+        Target is null ? float.PositiveInfinity : Ground.Distance(Transform.Position, Target.Position);
 
     protected override void OnCreated() => nodes.ForEach(node => GameObject.Add(node));
 

@@ -1,6 +1,8 @@
 namespace Vardel.Characters;
 
-/// <summary>A person in the world: it holds the state its abilities share and steps them each frame, in the order of adding.</summary>
+/// <summary>
+/// A person in the world: it holds the state its abilities share and steps them each frame, in the order of adding.
+/// </summary>
 /// <param name="model">The child object that shows the person.</param>
 public class Character(GameObject model) : Component
 {
@@ -56,7 +58,8 @@ public class Character(GameObject model) : Component
         if (!IsDead && Animator is { } animator)
         {
             animator.Stance = stance;
-            animator.LocalVelocity = Vector3.Transform(Controller.CurrentMovement, Quaternion.Conjugate(model.Transform.Rotation));
+            animator.LocalVelocity =
+                Vector3.Transform(Controller.CurrentMovement, Quaternion.Conjugate(model.Transform.Rotation));
         }
     }
 

@@ -1,6 +1,8 @@
 namespace Vardel.Characters;
 
-/// <summary>One thing a <see cref="Characters.Character"/> can do. The character steps it each frame for as long as it lives.</summary>
+/// <summary>
+/// One thing a <see cref="Characters.Character"/> can do. The character steps it each frame for as long as it lives.
+/// </summary>
 public abstract class CharacterAbility : Component
 {
     /// <summary>While this is off the ability hears no input.</summary>

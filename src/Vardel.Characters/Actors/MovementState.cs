@@ -1,6 +1,8 @@
 namespace Vardel.Characters;
 
-/// <summary>What a character's body is doing. The states from 14 on belong to timed actions, which leave them themselves.</summary>
+/// <summary>
+/// What a character's body is doing. The states from 14 on belong to timed actions, which leave them themselves.
+/// </summary>
 public enum MovementState
 {
     Idle = 1,

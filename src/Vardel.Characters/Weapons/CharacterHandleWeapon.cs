@@ -15,7 +15,9 @@ public class CharacterHandleWeapon : CharacterAbility
     /// <summary>Whether no attack is under way.</summary>
     public bool IsIdle => CurrentWeapon?.IsIdle != false;
 
-    /// <summary>Takes the <see cref="Weapon"/> of a template. Each name is made once, and put away while another is held.</summary>
+    /// <summary>
+    /// Takes the <see cref="Weapon"/> of a template. Each name is made once, and put away while another is held.
+    /// </summary>
     public void ChangeWeapon(Template template)
     {
         if (!made.TryGetValue(template.Name, out var weapon))

@@ -6,5 +6,6 @@ namespace Vardel.Characters;
 public class ProjectileWeapon(Template projectile, Vector3 launchOffset) : Weapon
 {
     protected override void WeaponUse() =>
-        projectile.Spawn(parent: null, Transform.TransformPoint(launchOffset), Transform.Yaw).Get<Projectile>().SetOwner(Owner?.GameObject);
+        projectile.Spawn(parent: null, Transform.TransformPoint(launchOffset), Transform.Yaw)
+            .Get<Projectile>().SetOwner(Owner?.GameObject);
 }

@@ -1,6 +1,8 @@
 namespace Vardel.Characters;
 
-/// <summary>Something a character attacks with. It lives on a child of the character, and is busy for a while after each use.</summary>
+/// <summary>
+/// Something a character attacks with. It lives on a child of the character, and is busy for a while after each use.
+/// </summary>
 public abstract class Weapon : Component
 {
     private float busyUntil;

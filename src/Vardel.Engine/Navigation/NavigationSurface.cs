@@ -35,7 +35,8 @@ public sealed class NavigationSurface : Component
     }
 
     /// <summary>Fills a list with the corners of the way between two points, the start first, however long it takes.</summary>
-    public PathStatus FindPath(Vector3 from, Vector3 to, List<Vector3> corners) => search?.Find(from, to, corners) ?? PathStatus.None;
+    public PathStatus FindPath(Vector3 from, Vector3 to, List<Vector3> corners) =>
+        search?.Find(from, to, corners) ?? PathStatus.None;
 
     /// <summary>
     /// <see cref="FindPath"/> for a crowd: a frame has one bounded search to give, and whoever is refused keeps the corners

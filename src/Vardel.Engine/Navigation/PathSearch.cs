@@ -17,7 +17,9 @@ public sealed class PathSearch(NavigationGrid grid)
     private readonly List<Vector3> trail = new(512);
     private int search;
 
-    /// <summary>Fills <paramref name="corners"/> with the way, start first, after looking at no more than so many cells.</summary>
+    /// <summary>
+    /// Fills <paramref name="corners"/> with the way, start first, after looking at no more than so many cells.
+    /// </summary>
     public PathStatus Find(Vector3 from, Vector3 to, List<Vector3> corners, int maxCells = int.MaxValue)
     {
         corners.Clear();

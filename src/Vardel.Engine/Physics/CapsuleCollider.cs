@@ -8,6 +8,7 @@ public sealed class CapsuleCollider(float radius, float height) : Collider
     protected internal override Volume Measure()
     {
         var scale = Scale;
-        return Volume.Cylinder(Transform.TransformPoint(Center + (Vector3.UnitY * height / 2)), radius * scale.X, height * scale.Y);
+        return Volume.Cylinder(
+            Transform.TransformPoint(Center + (Vector3.UnitY * height / 2)), radius * scale.X, height * scale.Y);
     }
 }

@@ -33,7 +33,8 @@ public static class Physics
         RayHit? first = null;
         foreach (var collider in PhysicsWorld.Current.Near(Vector2.Min(from, to), Vector2.Max(from, to)))
         {
-            if (layers.Contains(collider.GameObject.Layer) && collider.Volume.Raycast(origin, direction, length, out var distance))
+            if (layers.Contains(collider.GameObject.Layer)
+                && collider.Volume.Raycast(origin, direction, length, out var distance))
             {
                 first = new RayHit(collider, origin + (direction * distance), length = distance);
             }
@@ -71,14 +72,16 @@ public static class Physics
     public static List<Volume> ObstaclesIn(Vector2 min, Vector2 max) =>
         [.. PhysicsWorld.Current.Near(min, max).Where(IsObstacle).Select(collider => collider.Volume)];
 
-    private static bool IsObstacle(Collider collider) => collider is { IsScenery: true, Volume: { Top: > StepHeight, Bottom: < Headroom } };
+    private static bool IsObstacle(Collider collider) =>
+        collider is { IsScenery: true, Volume: { Top: > StepHeight, Bottom: < Headroom } };
 
     private static Vector2 Shoulder(CapsuleCollider walker, Vector2 place, List<Collider> near)
     {
         var push = Vector2.Zero;
         foreach (var other in near)
         {
-            if (other.Moves && other != walker && walker.Radius - other.Volume.Distance(place, out var outward) is > 0 and var depth)
+            if (other.Moves && other != walker
+                && walker.Radius - other.Volume.Distance(place, out var outward) is > 0 and var depth)
             {
                 push += outward * (depth * other.Weight / (other.Weight + walker.Weight));
             }

@@ -13,7 +13,8 @@ public sealed class PathSearchTests
         Vector3 Anywhere() => new((random.NextSingle() * 40) - 20, 0, (random.NextSingle() * 40) - 20);
         for (var round = 0; round < 100; round++)
         {
-            Volume[] walls = [.. Enumerable.Range(0, 25).Select(_ => Volume.Box(Anywhere(), new Vector3(9, 2, 0.3f), random.Next(180)))];
+            Volume[] walls =
+                [.. Enumerable.Range(0, 25).Select(_ => Volume.Box(Anywhere(), new Vector3(9, 2, 0.3f), random.Next(180)))];
             var grid = Grid(walls);
             grid.TrySnap(Anywhere(), 5, out var from);
             grid.TrySnap(Anywhere(), 5, out var to);

@@ -74,7 +74,8 @@ public sealed class PhysicsTests : IDisposable
     [InlineData(0, 3, 0, 0, 0, 1, null)]
     [InlineData(1.5f, 1, 0, 0, 0, 1, null)]
     [InlineData(0, 1, 0, 0, 0, -1, null)]
-    public void A_ray_meets_the_nearest_face_of_a_turned_box(float x, float y, float z, float dx, float dy, float dz, float? distance)
+    public void A_ray_meets_the_nearest_face_of_a_turned_box(
+        float x, float y, float z, float dx, float dy, float dz, float? distance)
     {
         Box(new Vector3(0, 0, 9), new Vector3(1, 2, 1));
         Box(new Vector3(0, 0, 5), new Vector3(2), yaw: 45);

@@ -10,7 +10,8 @@ public sealed class BalanceTests
     [InlineData("bandit-punk bandit-thug bandit-boss", false, 1, 45)]
     [InlineData("bandit-punk bandit-thug bandit-boss", true, 45, 90)]
     [InlineData("police-patrol police-riot", false, 0, 10)]
-    public void A_new_hero_beats_one_bandit_easily_three_with_difficulty_and_no_patrol(string gang, bool withCraft, int least, int most)
+    public void A_new_hero_beats_one_bandit_easily_three_with_difficulty_and_no_patrol(
+        string gang, bool withCraft, int least, int most)
     {
         var healthLeft = Enumerable.Range(1, Seeds).Average(seed =>
         {

@@ -28,7 +28,8 @@ public sealed class FighterTests : IDisposable
     [InlineData(0.6f, true)]
     public void A_wall_hides_the_hero_and_a_low_one_is_walked_round(float height, bool attacked)
     {
-        game.EnterSparringGround((new Vector3(0, 0, 1), new Vector3(9, height, 0.4f)), (new Vector3(4.3f, 0, 2.5f), new Vector3(0.4f, height, 3)));
+        game.EnterSparringGround(
+            (new Vector3(0, 0, 1), new Vector3(9, height, 0.4f)), (new Vector3(4.3f, 0, 2.5f), new Vector3(0.4f, height, 3)));
         game.Summon("bandit-punk", 1, 3).Sibling<IBattleStats>().ChangeBonusAccuracy(1);
 
         Assert.Equal(attacked, game.TryWaitUntil(() => HeroStats.Health.Value < 100, 10));
@@ -37,10 +38,12 @@ public sealed class FighterTests : IDisposable
     [Fact]
     public void Bots_start_on_their_round_and_keep_walking_it_through_one_doorway_in_both_directions()
     {
-        game.EnterSparringGround((new Vector3(-13, 0, 15), new Vector3(24.4f, 3, 1)), (new Vector3(13, 0, 15), new Vector3(24.4f, 3, 1)));
+        game.EnterSparringGround(
+            (new Vector3(-13, 0, 15), new Vector3(24.4f, 3, 1)), (new Vector3(13, 0, 15), new Vector3(24.4f, 3, 1)));
         PathElement[] ends = [new(new Vector3(-6, 0, 10)), new(new Vector3(6, 0, 20), 0.3f)];
         var made = 0;
-        var crowd = new GameObject("Crowd").With(new BotRoutes(() => new BotPath { Elements = [.. made++ % 2 == 0 ? ends : Enumerable.Reverse(ends)] }));
+        var crowd = new GameObject("Crowd")
+            .With(new BotRoutes(() => new BotPath { Elements = [.. made++ % 2 == 0 ? ends : Enumerable.Reverse(ends)] }));
         var bots = Enumerable.Range(0, 6).Select(_ => EnemyCatalogue.Get("ally-ultra").Create(0, crowd)).ToList();
         var (sides, crossings) = (new bool[bots.Count], new int[bots.Count]);
 
@@ -72,7 +75,8 @@ public sealed class FighterTests : IDisposable
         game.Step().Beat(bandit).WalkTo(Scenes.FindAll<ItemPicker>().Single().Transform.Position).Wait(8);
 
         var bag = PlayerInventory.Find();
-        Assert.Equal((16, money + 40, 3), (HeroStats.Exp.Value, Wallet.Money.Value, bag.GetItem(bag.GetItemIndex("watch"))?.Quantity));
+        Assert.Equal(
+            (16, money + 40, 3), (HeroStats.Exp.Value, Wallet.Money.Value, bag.GetItem(bag.GetItemIndex("watch"))?.Quantity));
         Assert.False(bandit.GameObject.IsAlive);
     }
 
@@ -101,7 +105,8 @@ public sealed class FighterTests : IDisposable
         Assert.Equal((2, 4, 2.5f), (stats.GetHealth(5), stats.GetExp(5), stats.GetDamage(5)));
 
         var config = EnemyCatalogue.Get("bandit-punk");
-        Assert.Equal(0.75, Enumerable.Range(0, 4000).Count(_ => config.GetRandomWeapon() == config.Weapons[0]) / 4000.0, tolerance: 0.03);
+        Assert.Equal(
+            0.75, Enumerable.Range(0, 4000).Count(_ => config.GetRandomWeapon() == config.Weapons[0]) / 4000.0, tolerance: 0.03);
         Assert.Null((config with { Weapons = [config.Weapons[0] with { Weight = 0 }] }).GetRandomWeapon());
     }
 
@@ -110,7 +115,8 @@ public sealed class FighterTests : IDisposable
     {
         var weapons = ItemCatalogue.All.OfType<InventoryItemWeapon>().ToList();
 
-        Assert.All(weapons, item => Assert.Equal(item.WeaponType == InventoryWeaponType.Range, WeaponConfig.Get(item.Weapon) is ThrownWeaponConfig));
+        Assert.All(weapons, item =>
+            Assert.Equal(item.WeaponType == InventoryWeaponType.Range, WeaponConfig.Get(item.Weapon) is ThrownWeaponConfig));
         Assert.Empty(WeaponConfig.All.SelectMany(weapon => weapon.SwingSounds.Concat(weapon.HitSounds))
             .Except(typeof(Sounds).GetFields().Select(sound => sound.GetValue(null))));
     }

@@ -1,3 +1,5 @@
+using SchemeType = Vardel.InputManagerEx.SchemeType;
+
 namespace Vardel.Tests;
 
 public sealed class HeroActionTests : IDisposable
@@ -18,7 +20,8 @@ public sealed class HeroActionTests : IDisposable
         var foe = game.Summon("bandit-thug", 0, 3);
         foe.Sibling<IBattleStats>().ChangeBonusAccuracy(1);
 
-        game.WaitUntil(() => foe.Sibling<CharacterHandleWeapon>().CurrentWeapon is WeaponMelee { WindUp: > 0.3f }).Hold(0.7f, answer);
+        game.WaitUntil(() => foe.Sibling<CharacterHandleWeapon>().CurrentWeapon is WeaponMelee { WindUp: > 0.3f })
+            .Hold(0.7f, answer);
 
         Assert.Equal(100 - taken, HeroStats.Health.Value);
     }
@@ -32,7 +35,8 @@ public sealed class HeroActionTests : IDisposable
         Assert.Equal(Vector3.Zero, Hero.Transform.Position);
 
         game.Key(Key.Space);
-        Assert.Equal((MovementState.Dodging, stats.BaseArmor, 75), (Hero.Movement.CurrentState, stats.GetArmor(), HeroStats.Energy.Value));
+        Assert.Equal(
+            (MovementState.Dodging, stats.BaseArmor, 75), (Hero.Movement.CurrentState, stats.GetArmor(), HeroStats.Energy.Value));
 
         game.Wait(2).Key(Key.Space).Key(Key.K);
         Assert.Equal(MovementState.Dodging, Hero.Movement.CurrentState);
@@ -71,9 +75,11 @@ public sealed class HeroActionTests : IDisposable
     [InlineData("spin", 1.5f, true, 1, false)]
     [InlineData("shout", 3.5f, true, 0, true)]
     [InlineData("stomp", 2.5f, true, 2.5f, false)]
-    public void Every_skill_does_its_job_and_gives_the_weapon_back(string skill, float reach, bool allRound, float push, bool stuns)
+    public void Every_skill_does_its_job_and_gives_the_weapon_back(
+        string skill, float reach, bool allRound, float push, bool stuns)
     {
-        var (near, behind) = (game.Summon("bandit-boss", reach, 0, 9, passive: true), game.Summon("bandit-boss", -reach - 0.2f, 0, 9, passive: true));
+        var near = game.Summon("bandit-boss", reach, 0, level: 9, passive: true);
+        var behind = game.Summon("bandit-boss", -reach - 0.2f, 0, level: 9, passive: true);
         HeroBattleAbilities.Current.ChangeSelectedAbility(skill, 2);
 
         game.Wield("pipe", uses: 9).Key(Key.Digit3).Wait(1.1f);
@@ -89,8 +95,9 @@ public sealed class HeroActionTests : IDisposable
     [Fact]
     public void A_foe_near_by_starts_one_battle_which_ends_with_him_and_the_controls_follow_without_ever_being_lost()
     {
-        var (controls, explore, battle) = ((InputManagerEx)InputManager.Current!, new GameObject("Explore"), new GameObject("Battle"));
-        controls.InitSchemes(InputManagerEx.SchemeType.Explore, new(InputManagerEx.SchemeType.Explore, explore), new(InputManagerEx.SchemeType.Battle, battle));
+        var (controls, explore, battle) =
+            ((InputManagerEx)InputManager.Current!, new GameObject("Explore"), new GameObject("Battle"));
+        controls.InitSchemes(SchemeType.Explore, new(SchemeType.Explore, explore), new(SchemeType.Battle, battle));
         List<HeroEvent.Type> heard = [];
         EventBus.Of<HeroEvent>().Add(heroEvent => heard.Add(heroEvent.EventType));
 
@@ -98,10 +105,10 @@ public sealed class HeroActionTests : IDisposable
         game.Wait(4);
         Assert.Equal((false, true, Stance.Guard), (explore.ActiveSelf, battle.ActiveSelf, Hero.Animator!.Stance));
 
-        controls.ChangeScheme(InputManagerEx.SchemeType.Explore);
+        controls.ChangeScheme(SchemeType.Explore);
         game.Wait(0.2f);
         Assert.False(explore.ActiveSelf || battle.ActiveSelf);
-        controls.ChangeScheme(InputManagerEx.SchemeType.Battle);
+        controls.ChangeScheme(SchemeType.Battle);
         game.Wait(1);
         Assert.Equal((false, true), (explore.ActiveSelf, battle.ActiveSelf));
 
@@ -145,6 +152,7 @@ public sealed class HeroActionTests : IDisposable
         game.Restart();
 
         Assert.Equal(["headbutt", "", "kick"], HeroBattleAbilities.Current.GetSelectedAbilities());
-        Assert.Equal(["headbutt", "kick"], HeroBattleAbilities.Current.GetAbilities().Where(info => info.Learned).Select(info => info.Id));
+        Assert.Equal(
+            ["headbutt", "kick"], HeroBattleAbilities.Current.GetAbilities().Where(info => info.Learned).Select(info => info.Id));
     }
 }

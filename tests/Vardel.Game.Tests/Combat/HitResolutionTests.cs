@@ -11,7 +11,8 @@ public sealed class HitResolutionTests : IDisposable
     [InlineData(3, 10, 1)]
     [InlineData(7.5f, 10, 2)]
     [InlineData(8.5f, 10, 4)]
-    public void Armour_takes_half_its_value_off_a_blow_but_never_all_and_halves_round_to_even(float damage, float armor, int taken)
+    public void Armour_takes_half_its_value_off_a_blow_but_never_all_and_halves_round_to_even(
+        float damage, float armor, int taken)
     {
         var stats = game.Hero().Sibling<IBattleStats>();
         stats.ChangeBonusArmor(armor - stats.GetArmor());
@@ -60,7 +61,8 @@ public sealed class HitResolutionTests : IDisposable
     [Fact]
     public void A_swing_hits_once_after_its_wind_up_with_the_damage_it_began_with_and_spares_friends()
     {
-        var (foe, friend) = (game.Summon("bandit-thug", 0.4f, 1.2f, passive: true), game.Summon("ally-ultra", -0.5f, 1.2f, passive: true));
+        var (foe, friend) =
+            (game.Summon("bandit-thug", 0.4f, 1.2f, passive: true), game.Summon("ally-ultra", -0.5f, 1.2f, passive: true));
         var stats = game.Hero().Sibling<IBattleStats>();
         stats.ChangeBonusAccuracy(1);
 

@@ -64,7 +64,8 @@ public sealed class SpeechTests : IDisposable
         {
         }
 
-        Speaker(2.5f, Line("here") with { QuestSettingsItem = new Errand(HeroTakes: true, ItemCatalogue.Get("watch"), Quantity: 1) });
+        Speaker(
+            2.5f, Line("here") with { QuestSettingsItem = new Errand(HeroTakes: true, ItemCatalogue.Get("watch"), Quantity: 1) });
         game.Wait(1).Key(Key.E).Wait(2);
 
         Assert.Equal((!full, full), (bag.GetItemIndex("watch") >= 0, Scenes.Find<ItemPicker>() is not null));

@@ -35,10 +35,12 @@ public sealed class TutorialTests : IDisposable
         game.Press("Run");
         for (var turn = 0; turn < 200 && Bandits.Any(); turn++)
         {
-            var way = Bandits.Select(bandit => bandit.Transform.Position - game.Hero().Transform.Position).MinBy(offset => offset.Length());
+            var way = Bandits.Select(bandit => bandit.Transform.Position - game.Hero().Transform.Position)
+                .MinBy(offset => offset.Length());
             if (way.Length() > 1.7f)
             {
-                game.PointAt(stick.Center + (new Vector2(way.X, -way.Z).Normalized() * stick.Width / 3)).MouseDown().Wait(0.1f).MouseUp();
+                game.PointAt(stick.Center + (new Vector2(way.X, -way.Z).Normalized() * stick.Width / 3))
+                    .MouseDown().Wait(0.1f).MouseUp();
             }
             else
             {

@@ -41,9 +41,12 @@ public static class FightSteps
         _ => foe.IsDead || until?.Invoke() == true,
         pilot => pilot.Attack(pilot.Attacker(SelfDefenceMetres) ?? foe, withCraft: true));
 
-    /// <summary>Fights the nearest foe, and the next, until something has come about or, without that, until none is left.</summary>
+    /// <summary>
+    /// Fights the nearest foe, and the next, until something has come about or, without that, until none is left.
+    /// </summary>
     /// <param name="withCraft">Off, the player only holds the attack key: no block and no skills.</param>
-    public static TestGame Fight(this TestGame game, Func<bool>? until = null, bool withCraft = true, float seconds = PatienceSeconds) =>
+    public static TestGame Fight(
+        this TestGame game, Func<bool>? until = null, bool withCraft = true, float seconds = PatienceSeconds) =>
         game.Play("end the fight", seconds, pilot => until?.Invoke() ?? !pilot.Foes(HuntMetres).Any(), pilot =>
         {
             if ((pilot.Foes(SelfDefenceMetres).FirstOrDefault() ?? pilot.Foes(HuntMetres).FirstOrDefault()) is { } foe)

@@ -16,7 +16,8 @@ internal sealed class HeroPilot(TestGame game) : IDisposable
     private const float ReactionShare = 0.55f;
     private const float ThreatMetres = 2;
 
-    private static readonly Key[] AllKeys = [Key.W, Key.A, Key.S, Key.D, Key.Shift, Key.J, Key.K, Key.Digit1, Key.Digit2, Key.Digit3];
+    private static readonly Key[] AllKeys =
+        [Key.W, Key.A, Key.S, Key.D, Key.Shift, Key.J, Key.K, Key.Digit1, Key.Digit2, Key.Digit3];
 
     private readonly List<Vector3> corners = [];
     private readonly Collider[] near = new Collider[32];
@@ -41,11 +42,13 @@ internal sealed class HeroPilot(TestGame game) : IDisposable
     }
 
     /// <summary>The nearest fighter within a distance who is after the hero.</summary>
-    public CharacterEx? Attacker(float metres) => Foes(metres).FirstOrDefault(foe => foe.Sibling<AIBrain>().Target == Hero.Transform);
+    public CharacterEx? Attacker(float metres) =>
+        Foes(metres).FirstOrDefault(foe => foe.Sibling<AIBrain>().Target == Hero.Transform);
 
     /// <summary>The fighters within a distance whom the hero takes for foes, nearest first.</summary>
-    public IEnumerable<CharacterEx> Foes(float metres) => near.Take(Physics.OverlapSphere(Position, metres, near, Layers.HeroFoes))
-        .Select(collider => collider.FindSibling<CharacterEx>()).OfType<CharacterEx>().OrderBy(DistanceTo);
+    public IEnumerable<CharacterEx> Foes(float metres) =>
+        near.Take(Physics.OverlapSphere(Position, metres, near, Layers.HeroFoes))
+            .Select(collider => collider.FindSibling<CharacterEx>()).OfType<CharacterEx>().OrderBy(DistanceTo);
 
     public void SteerTo(Vector3 goal)
     {
@@ -69,7 +72,9 @@ internal sealed class HeroPilot(TestGame game) : IDisposable
         HoldIf(Ground.Distance(Position, goal) > RunBeyondMetres, Key.Shift);
     }
 
-    /// <summary>Closes in on a fighter and strikes; with some craft, also blocks what he sees coming and uses his skills.</summary>
+    /// <summary>
+    /// Closes in on a fighter and strikes; with some craft, also blocks what he sees coming and uses his skills.
+    /// </summary>
     public void Attack(Character foe, bool withCraft)
     {
         var throws = Hero.Sibling<HeroHands>().CurrentWeapon is WeaponThrowable;
@@ -104,7 +109,8 @@ internal sealed class HeroPilot(TestGame game) : IDisposable
     }
 
     private bool IsHidden(Character foe) =>
-        Physics.Raycast(Position + Vector3.UnitY, foe.Transform.Position - Position, DistanceTo(foe), Layers.Obstacles) is not null;
+        Physics.Raycast(
+            Position + Vector3.UnitY, foe.Transform.Position - Position, DistanceTo(foe), Layers.Obstacles) is not null;
 
     private float DistanceTo(Character other) => Ground.Distance(Position, other.Transform.Position);
 

@@ -23,9 +23,11 @@ public static class TutorialSteps
 
         /// <summary>Hears the fan out and walks to the exit.</summary>
         public TestGame LeaveTutorial() =>
-            game.WaitUntil(() => game.IsVisible("Tutorial exit"), SpeechSeconds).WalkTo(TutorialYard.Exit).WaitForScene(ScenesEnum.Map);
+            game.WaitUntil(() => game.IsVisible("Tutorial exit"), SpeechSeconds)
+                .WalkTo(TutorialYard.Exit).WaitForScene(ScenesEnum.Map);
 
         /// <summary>Plays the whole scene, from its first frame to the map.</summary>
-        public TestGame PlayTutorial() => game.WaitForScene(ScenesEnum.Tutorial).WaitForTutorialFight().Fight().CollectLoot().LeaveTutorial();
+        public TestGame PlayTutorial() =>
+            game.WaitForScene(ScenesEnum.Tutorial).WaitForTutorialFight().Fight().CollectLoot().LeaveTutorial();
     }
 }

@@ -8,18 +8,21 @@ public static class FightShots
     {
         game.ReachTutorial().Wait(2).Shoot("tutorial-quarrel").Wait(12).Shoot("tutorial-fan");
         game.WaitForTutorialFight().Wait(4).Shoot("tutorial-fight").Fight().Wait(2).Shoot("tutorial-invitation");
-        game.WaitUntil(() => game.IsVisible("Tutorial exit"), 30).CollectLoot().WalkTo(TutorialYard.Exit, within: 4).Shoot("tutorial-exit");
+        game.WaitUntil(() => game.IsVisible("Tutorial exit"), 30).CollectLoot()
+            .WalkTo(TutorialYard.Exit, within: 4).Shoot("tutorial-exit");
     }
 
     [Shots]
     public static void BattleSkills(TestGame game) => game.SaveHero().EnterSparringGround()
-        .Press("Battle skills").Press("Ability kick").Press("Learn").Press("Slot 2").Press("Ability stomp").Shoot("battle-skills");
+        .Press("Battle skills").Press("Ability kick").Press("Learn").Press("Slot 2")
+        .Press("Ability stomp").Shoot("battle-skills");
 
     [Shots]
     public static void ArmedAndBeaten(TestGame game)
     {
         game.SaveHero().EnterSparringGround().Wield("bat", uses: 20).Summon("bandit-boss", 2, 1, level: 20);
-        game.Wait(2).Key(Key.Digit1).Wait(0.3f).Shoot("fight-armed").WaitUntil(() => game.IsVisible("DeathScreen"), 60).Shoot("death");
+        game.Wait(2).Key(Key.Digit1).Wait(0.3f).Shoot("fight-armed")
+            .WaitUntil(() => game.IsVisible("DeathScreen"), 60).Shoot("death");
     }
 
     [Shots]

@@ -13,7 +13,9 @@ public class AIActionShoot : AIAction
 
     public override void OnExitState() => Hands.ShootStop();
 
-    /// <summary>Turns to the target and strikes. The aim is not corrected afterwards, so a blow can be stepped away from.</summary>
+    /// <summary>
+    /// Turns to the target and strikes. The aim is not corrected afterwards, so a blow can be stepped away from.
+    /// </summary>
     protected virtual void Shoot()
     {
         if (ShotCount == 0 && Brain.Target is { } target)

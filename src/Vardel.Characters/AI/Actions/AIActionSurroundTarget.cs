@@ -1,6 +1,8 @@
 namespace Vardel.Characters;
 
-/// <summary>Holds the bot at a distance from its target, facing it, and edges it round until it has room beside its fellows.</summary>
+/// <summary>
+/// Holds the bot at a distance from its target, facing it, and edges it round until it has room beside its fellows.
+/// </summary>
 public sealed class AIActionSurroundTarget(float distance) : AIActionPathfinderToTarget
 {
     private const float ElbowRoomMetres = 2.2f;

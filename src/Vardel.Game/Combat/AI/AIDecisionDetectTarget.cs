@@ -33,7 +33,8 @@ public class AIDecisionDetectTarget(float radius, LayerMask targetLayers) : AIDe
         {
             var way = candidate.Volume.Center - origin;
             var distance = way.Length();
-            if (distance < best && Physics.Raycast(origin, way, distance, ObstacleLayers) is null && IsTargetCorrect(candidate.Transform))
+            if (distance < best && Physics.Raycast(origin, way, distance, ObstacleLayers) is null
+                && IsTargetCorrect(candidate.Transform))
             {
                 (Brain.Target, targetFound, best) = (candidate.Transform, true, distance);
             }

@@ -23,11 +23,14 @@ public static class FighterBrains
         var alertLayer = config.Side == FighterSide.Police ? Layers.PoliceAlert : layer;
         var notice = Detect(config, config.SightMetres, Layers.Obstacles);
         var keepSight = Detect(config, config.SightMetres * Tenacity, LayerMask.None);
+        var attackDelay = config.AttackDelay * Rng.Range(1 - TempoSpread, 1 + TempoSpread);
         var alive = new AIDecisionTargetIsAlive();
 
-        var roam = new AIState("Roam", new AIActionResetTarget(), new AIActionChangeLayer(layer), new AIActionMovePatrol(StrollPace));
+        var roam =
+            new AIState("Roam", new AIActionResetTarget(), new AIActionChangeLayer(layer), new AIActionMovePatrol(StrollPace));
         var chase = new AIState(
-            "Chase", new AIActionChangeLayer(alertLayer), new AIActionPathfinderToTarget3DEx { CheckDelay = 0.5f, MinDistanceToRun = 4 });
+            "Chase", new AIActionChangeLayer(alertLayer),
+            new AIActionPathfinderToTarget3DEx { CheckDelay = 0.5f, MinDistanceToRun = 4 });
         var squareUp = new AIState("SquareUp", new AIActionSurroundTarget(StandOffMetres));
         var strike = new AIState("Strike", new AIActionStop(), new AIActionShoot3DEx(config));
 
@@ -41,7 +44,7 @@ public static class FighterBrains
             .When(new AIDecisionDistanceToTarget(Comparison.LowerOrEqual, SquareUpMetres), squareUp);
         squareUp.Unless(keepSight, roam).Unless(alive, roam)
             .When(new AIDecisionDistanceToTarget(Comparison.StrictlyGreater, BreakOffMetres), chase)
-            .When(new AIDecisionNextAttack(ReachMetres, config.AttackDelay * Rng.Range(1 - TempoSpread, 1 + TempoSpread)), strike);
+            .When(new AIDecisionNextAttack(ReachMetres, attackDelay), strike);
         strike.When(new AIDecisionWeaponIdle(), squareUp);
         return new AIBrain(roam, chase, squareUp, strike);
     }

@@ -1,6 +1,8 @@
 namespace Vardel;
 
-/// <summary>Lets one of the hero's actions run at a time, turns him to the nearest foe for it, and notices when a fight is on.</summary>
+/// <summary>
+/// Lets one of the hero's actions run at a time, turns him to the nearest foe for it, and notices when a fight is on.
+/// </summary>
 public sealed class HeroBrain(CharacterBattleMode battleMode, CharacterOrientation orientation) : CharacterAbility
 {
     private const float DetectionRadius = 7;

@@ -1,7 +1,10 @@
 namespace Vardel;
 
-/// <summary>What block, dodge and skills share: a button, a price in energy, a cooldown, and a movement state held for a time.</summary>
-public abstract class HeroTimedAction(InputManagerEx.AbilityType abilityType, MovementState state) : CharacterAbility, IControllableAbility
+/// <summary>
+/// What block, dodge and skills share: a button, a price in energy, a cooldown, and a movement state held for a time.
+/// </summary>
+public abstract class HeroTimedAction(InputManagerEx.AbilityType abilityType, MovementState state)
+    : CharacterAbility, IControllableAbility
 {
     private InputButton? input;
     private AbilityButton? abilityButton;
@@ -44,7 +47,8 @@ public abstract class HeroTimedAction(InputManagerEx.AbilityType abilityType, Mo
     protected void SetAbility(HeroBattleAbility? ability)
     {
         var controls = Character.InputManager as InputManagerEx;
-        (Ability, input, abilityButton) = (ability, controls?.GetButton($"{abilityType}"), controls?.GetAblilityButton(abilityType));
+        (Ability, input, abilityButton) =
+            (ability, controls?.GetButton($"{abilityType}"), controls?.GetAblilityButton(abilityType));
         abilityButton?.Setup(ability?.Config);
     }
 

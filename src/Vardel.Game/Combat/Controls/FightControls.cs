@@ -13,8 +13,10 @@ public static class FightControls
     public static Widget Create(InputManagerEx input, SchemeType first = SchemeType.Explore)
     {
         var run = new TouchButton("Run", input.RunButton, new Sprite("icons/run")) { Latches = true };
-        var walking = Ui.Stack(new TouchStick(input).At(Anchor.BottomLeft, 32, 36), run.Size(60).At(Anchor.BottomLeft, 208, 36)).Fill();
-        var fist = new TouchButton("Attack", input.ShootButton, new Sprite("abilities/attack")).Size(AttackSize).At(Anchor.BottomRight, 32, 36);
+        var walking = Ui.Stack(new TouchStick(input).At(Anchor.BottomLeft, 32, 36), run.Size(60).At(Anchor.BottomLeft, 208, 36))
+            .Fill();
+        var fist = new TouchButton("Attack", input.ShootButton, new Sprite("abilities/attack"))
+            .Size(AttackSize).At(Anchor.BottomRight, 32, 36);
         var weapon = new WeaponButton(input.ShootButton).Size(AttackSize).At(Anchor.BottomRight, 32, 36);
         var abilities = Ui.Stack(
             Ability(AbilityType.Dodge, 252, 36),
@@ -28,8 +30,10 @@ public static class FightControls
             new InputScheme(SchemeType.Explore, walking, fist),
             new InputScheme(SchemeType.Battle, walking, fist, abilities),
             new InputScheme(SchemeType.BattleWeapon, walking, weapon, abilities));
-        return Ui.Stack(walking, fist, weapon, abilities, input.TalkTouchButton.Size(88).At(Anchor.BottomRight, 164, 36)).Named("Controls").Fill();
+        return Ui.Stack(walking, fist, weapon, abilities, input.TalkTouchButton.Size(88).At(Anchor.BottomRight, 164, 36))
+            .Named("Controls").Fill();
 
-        Widget? Ability(AbilityType type, float right, float bottom) => input.GetAblilityButton(type)?.At(Anchor.BottomRight, right, bottom);
+        Widget? Ability(AbilityType type, float right, float bottom) =>
+            input.GetAblilityButton(type)?.At(Anchor.BottomRight, right, bottom);
     }
 }

@@ -110,7 +110,8 @@ public sealed class InputManagerEx : InputManager
 
     private static void ApplyScheme(InputScheme scheme, bool shown) => Array.ForEach(scheme.Items, item => item.SetActive(shown));
 
-    private InputScheme? GetScheme(SchemeType type) => Array.Find(schemes, scheme => scheme.Type == type) ?? schemes.FirstOrDefault();
+    private InputScheme? GetScheme(SchemeType type) =>
+        Array.Find(schemes, scheme => scheme.Type == type) ?? schemes.FirstOrDefault();
 
     private InputButton AddAbility(AbilityType type, Key key, PointerButton? pointerButton = null)
     {

@@ -12,7 +12,8 @@ public sealed class TouchStick : Widget
     private const float KnobSharpness = 25;
 
     private readonly InputManager input;
-    private readonly Widget knob = new Widget("Knob").Size(KnobDiameter).Gradient(Theme.Text, Theme.Muted).Rounded().At(Anchor.Center);
+    private readonly Widget knob = new Widget("Knob").Size(KnobDiameter)
+        .Gradient(Theme.Text, Theme.Muted).Rounded().At(Anchor.Center);
 
     public TouchStick(InputManager input)
         : base("Stick")
@@ -29,9 +30,11 @@ public sealed class TouchStick : Widget
 
     protected override void Tick(float seconds)
     {
-        var pull = IsPressed ? ((Input.Pointer - Bounds.Center) / Travel * new Vector2(1, -1)).OnGround().ClampLength(1).Plan() : default;
+        var pull = IsPressed ? ((Input.Pointer - Bounds.Center) / Travel * new Vector2(1, -1))
+            .OnGround().ClampLength(1).Plan() : default;
         input.Stick = pull.Length() > DeadZone ? pull : default;
-        knob.Offset = Vector2.Lerp(knob.Offset, input.PrimaryMovement * new Vector2(Travel, -Travel), Maths.Damping(KnobSharpness, seconds));
+        knob.Offset = Vector2.Lerp(
+            knob.Offset, input.PrimaryMovement * new Vector2(Travel, -Travel), Maths.Damping(KnobSharpness, seconds));
     }
 
     protected override void OnActiveChanged()

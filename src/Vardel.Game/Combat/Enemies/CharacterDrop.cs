@@ -1,6 +1,8 @@
 namespace Vardel;
 
-/// <summary>What a beaten bot is good for: progress in the daily tasks, the money in its pockets, and things on the ground.</summary>
+/// <summary>
+/// What a beaten bot is good for: progress in the daily tasks, the money in its pockets, and things on the ground.
+/// </summary>
 public sealed class CharacterDrop(EnemyConfig config) : CharacterAbility
 {
     /// <summary>Stands in the name of every rival fan's object.</summary>

@@ -32,7 +32,8 @@ public static class EnemyCatalogue
         {
             foreach (var config in Enemies)
             {
-                check.That(config.Weapons.Sum(item => item.Weight) > 0, config.Id, "The weapons' weights must add up to more than 0.");
+                check.That(
+                    config.Weapons.Sum(item => item.Weight) > 0, config.Id, "The weapons' weights must add up to more than 0.");
                 check.That(config.Weapons.All(item => item.Weapon is MeleeWeaponConfig), config.Id, "Bots do not throw.");
             }
         }

@@ -2,7 +2,9 @@ namespace Vardel;
 
 public sealed partial record EnemyConfig
 {
-    /// <summary>An archetype's values as curves over the level. A fixed level above 0 is read in place of the fighter's own.</summary>
+    /// <summary>
+    /// An archetype's values as curves over the level. A fixed level above 0 is read in place of the fighter's own.
+    /// </summary>
     public sealed record Stats(
         Curve HealthCurve, Curve DamageCurve, Curve ArmorCurve, Curve DodgeCurve, Curve AccuracyCurve, Curve ExpCurve,
         int HealthLevel = 0, int DamageLevel = 0, int ArmorLevel = 0, int DodgeLevel = 0, int AccuracyLevel = 0, int ExpLevel = 0)

@@ -74,7 +74,10 @@ public sealed partial record EnemyConfig
 
     /// <summary>Draws the stacks that one fallen fighter leaves.</summary>
     public List<InventoryItem> GetDrop() =>
-        [.. DropList.Where(drop => Rng.Value <= drop.Chance).Take(DroppedItemNumber).Select(drop => drop.Item with { Quantity = drop.Count })];
+    [
+        .. DropList.Where(drop => Rng.Value <= drop.Chance).Take(DroppedItemNumber)
+            .Select(drop => drop.Item with { Quantity = drop.Count }),
+    ];
 
     /// <summary>A way of striking.</summary>
     /// <param name="Weapon">The blow.</param>

@@ -32,7 +32,8 @@ public static class FighterTemplates
         BotRoutes.Assign(fighter);
         fighter.Add(new RadarMarker(color));
         fighter.With(FighterBrains.Create(config), new CharacterEx(figure.GameObject, config, level), new CharacterBattleMode());
-        var movement = Bodies.AddWalker(fighter, config.WalkSpeed, config.RunSpeed, weight: config.Figure.Girth * config.Figure.Girth);
+        var movement =
+            Bodies.AddWalker(fighter, config.WalkSpeed, config.RunSpeed, weight: config.Figure.Girth * config.Figure.Girth);
         fighter.With(
             new CharacterPathfinder(movement),
             new CharacterHandleWeapon(),

@@ -22,13 +22,15 @@ public static class FightFeedbacks
 
     public static Feedbacks Fall => new(new SoundFeedback(Sounds.Fall), new ParticleFeedback(Effects.Dust, AnkleHeight));
 
-    public static Feedbacks WeaponBreak => new(new SoundFeedback(Sounds.WeaponBreak), new ParticleFeedback(Effects.Shards, HandHeight));
+    public static Feedbacks WeaponBreak =>
+        new(new SoundFeedback(Sounds.WeaponBreak), new ParticleFeedback(Effects.Shards, HandHeight));
 
     /// <summary>The money that a beaten foe had on him.</summary>
     public static Feedbacks Purse => new(new SoundFeedback(Sounds.Coins), new ParticleFeedback(Effects.Glitter, HandHeight));
 
     public static Feedbacks Dodge(float seconds) => new(
-        new GestureFeedback(Gesture.Dodge, seconds), new SoundFeedback(Sounds.Dodge), new ParticleFeedback(Effects.Dust, AnkleHeight));
+        new GestureFeedback(Gesture.Dodge, seconds), new SoundFeedback(Sounds.Dodge),
+        new ParticleFeedback(Effects.Dust, AnkleHeight));
 
     /// <summary>The start of an attack: a gesture timed so that its blow falls when the weapon's does.</summary>
     public static Feedbacks WindUp(WeaponConfig weapon) =>

@@ -2,7 +2,9 @@ using Vardel.Engine.UI;
 
 namespace Vardel;
 
-/// <summary>A bar over a fighter's head while he is fighting or has just been hurt. What he has just lost lingers as a pale trail.</summary>
+/// <summary>
+/// A bar over a fighter's head while he is fighting or has just been hurt. What he has just lost lingers as a pale trail.
+/// </summary>
 /// <param name="height">The metres from his feet to the bar.</param>
 public sealed class HealthBar(Health health, Color color, float height) : Renderer
 {
@@ -37,11 +39,15 @@ public sealed class HealthBar(Health health, Color color, float height) : Render
         }
 
         var (right, up) = (frame.View.Right, frame.View.Up);
-        frame.Particles.Add(new Speck(center, right * ((Width / 2) + Rim), up * ((Thickness / 2) + Rim), Theme.Ink, SpeckShape.Square));
+        frame.Particles.Add(
+            new Speck(center, right * ((Width / 2) + Rim), up * ((Thickness / 2) + Rim), Theme.Ink, SpeckShape.Square));
         frame.Particles.Add(Fill(trail, Theme.Text));
         frame.Particles.Add(Fill(health.Rate, color));
 
-        Speck Fill(float rate, Color fill) =>
-            new(center - (right * (Width * (1 - rate) / 2)), right * (Width * rate / 2), up * (Thickness / 2), fill, SpeckShape.Square);
+        Speck Fill(float rate, Color fill)
+        {
+            var middle = center - (right * (Width * (1 - rate) / 2));
+            return new Speck(middle, right * (Width * rate / 2), up * (Thickness / 2), fill, SpeckShape.Square);
+        }
     }
 }

@@ -22,7 +22,8 @@ public sealed record ImpactFeedback(WeaponConfig Weapon, bool ByHero) : Feedback
         var (blocked, onHero) = (victim?.Movement.Is(MovementState.Blocking) == true, victim?.IsPlayer == true);
         var feet = owner.Transform.Position;
         var back = Ground.Direction(feet, position);
-        (blocked ? Effects.Parry : Effects.Sparks).Burst(feet + (back * Bodies.Radius) + (Vector3.UnitY * FaceHeight), Vector3.UnitY - back);
+        (blocked ? Effects.Parry : Effects.Sparks)
+            .Burst(feet + (back * Bodies.Radius) + (Vector3.UnitY * FaceHeight), Vector3.UnitY - back);
         SoundManager.Instance.PlayAudioClip(blocked ? Sounds.Block : Rng.Pick(Weapon.HitSounds), feet);
         victim?.Model.Find<FigureRenderer>()?.Flash(blocked ? Parried : onHero ? Hurt : Struck);
         if (onHero || ByHero)

@@ -31,15 +31,3 @@ public abstract class EndScreen : Popup
 
     protected abstract void OnButtonClicked();
 }
-
-/// <summary>Takes a beaten hero to the hospital.</summary>
-public class DeathScreen() : EndScreen(nameof(DeathScreen), new Sprite("interiors/hospital"), Theme.Danger, Sounds.Defeat)
-{
-    protected override void OnButtonClicked() => WakeUpAt(Locations.Hospital);
-}
-
-/// <summary>Takes an arrested hero to the police station.</summary>
-public sealed class ArrestedScreen() : EndScreen(nameof(ArrestedScreen), new Sprite("interiors/police"), Theme.Sky, Sounds.Siren)
-{
-    protected override void OnButtonClicked() => WakeUpAt(Locations.Policy);
-}

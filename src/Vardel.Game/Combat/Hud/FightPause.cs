@@ -1,6 +1,8 @@
 namespace Vardel;
 
-/// <summary>Stops a fight while the settings or one of the hero's windows hide it, since he cannot defend himself meanwhile.</summary>
+/// <summary>
+/// Stops a fight while the settings or one of the hero's windows hide it, since he cannot defend himself meanwhile.
+/// </summary>
 public sealed class FightPause(GUIManagerEx gui) : Component
 {
     private bool settingsOpen;

@@ -27,6 +27,8 @@ public sealed class GUIManagerEx : GUIManager, IHeroHud
     /// <summary>Whether one of the hero's own windows has taken the HUD's place.</summary>
     public bool IsWindowOpen => levelupScreen.IsShown || battleAbilitiesScreen.IsShown || inventoryMainScreen.IsShown;
 
+    private static bool CanLearnSkill => HeroBattleAbilities.Current.GetAbilities().Exists(info => info.CanLearn);
+
     public void ShowGameScreen() => ShowMainScreen(true);
 
     public void ShowMainScreen(bool shown) => MainCanvas.SetShown(shown);
@@ -53,9 +55,11 @@ public sealed class GUIManagerEx : GUIManager, IHeroHud
 
     private Widget Menu()
     {
-        var news = new Widget("Badge Skills").Size(16).Background(Theme.Danger).Border(Theme.Text, 2).Rounded().At(Anchor.TopRight, -4, -4);
-        var skills = Ui.IconButton(new Sprite("abilities/uppercut"), ShowBattleSkillsScreen, MenuButtonSize).Named("Battle skills");
-        skills.With(news).Add(new Follower(() => news.SetActive(HeroBattleAbilities.Current.GetAbilities().Exists(info => info.CanLearn)), MainCanvas.Shown));
+        var news = new Widget("Badge Skills").Size(16).Background(Theme.Danger)
+            .Border(Theme.Text, 2).Rounded().At(Anchor.TopRight, -4, -4);
+        var skills = Ui.IconButton(new Sprite("abilities/uppercut"), ShowBattleSkillsScreen, MenuButtonSize)
+            .Named("Battle skills");
+        skills.With(news).Add(new Follower(() => news.SetActive(CanLearnSkill), MainCanvas.Shown));
         return Ui.Row(
             skills,
             Ui.IconButton(new Sprite("icons/bag"), ShowInventoryMainScreen, MenuButtonSize).Named("Inventory").Hotkey(Key.I),

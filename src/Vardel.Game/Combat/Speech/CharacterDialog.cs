@@ -13,9 +13,6 @@ public sealed class CharacterDialog : CharacterAbility, ICharacterAbilityCommuni
     private Timer timer;
     private Timer bubble;
 
-    /// <summary>The speaker's marker on the radar, which goes for good once he has spoken.</summary>
-    public Component? RadarObject { get; set; }
-
     public bool Available => messages.Count > 0 && !timer.Running;
 
     protected override Stance? Pose => bubble.Running ? Stance.Talk : null;
@@ -78,7 +75,7 @@ public sealed class CharacterDialog : CharacterAbility, ICharacterAbilityCommuni
         }
 
         questSign?.SetActive(false);
-        RadarObject?.Destroy();
+        FindSibling<RadarMarker>()?.Destroy();
         ShowMessage(message.CharacterName, message.Text, message.Time);
         FindSibling<CharacterMovement>()?.MovementForbidden = true;
         timer = bubble;

@@ -18,8 +18,9 @@ public sealed class CharacterDialogView : Canvas
         : base("Speech", CanvasOrder.World)
     {
         var tail = new Widget("Tail") { Angle = 45 }.Size(TailSize).Background(Theme.Text).Rounded(3).At(Anchor.Bottom, 0, -7);
-        var words = Ui.Column(tail, characterNameText, dialogText).Gap(0).Padding(16, 10).MaxWidth(GreatestWidth);
-        this.With(new WorldAnchor(speaker.Transform, HeadHeight).With(words.Background(Theme.Text).Rounded(Theme.PanelRadius).Margin(0, 10)));
+        var words = Ui.Column(tail, characterNameText, dialogText).Gap(0).Padding(16, 10).MaxWidth(GreatestWidth)
+            .Background(Theme.Text).Rounded(Theme.PanelRadius).Margin(0, 10);
+        this.With(new WorldAnchor(speaker.Transform, HeadHeight).With(words));
         SetShown(false, instantly: true);
         SetParent(speaker);
     }

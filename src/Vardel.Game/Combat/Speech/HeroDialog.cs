@@ -18,7 +18,8 @@ public sealed class HeroDialog(CharacterBattleMode battleMode) : CharacterAbilit
 
     protected override void HandleInput(InputManager input)
     {
-        if (input is not InputManagerEx { TalkButton.State: ButtonState.ButtonDown } || !HasDialog || NearDialog is not { } speaker)
+        if (input is not InputManagerEx { TalkButton.State: ButtonState.ButtonDown } || !HasDialog
+            || NearDialog is not { } speaker)
         {
             return;
         }
@@ -43,7 +44,8 @@ public sealed class HeroDialog(CharacterBattleMode battleMode) : CharacterAbilit
     {
         var (position, best) = (Transform.Position, DetectionRadius);
         NearDialog = null;
-        foreach (var target in detectedTargets.AsSpan(0, Physics.OverlapSphere(position, best, detectedTargets, LayerMask.Of(Layers.Citizen))))
+        var count = Physics.OverlapSphere(position, DetectionRadius, detectedTargets, LayerMask.Of(Layers.Citizen));
+        foreach (var target in detectedTargets.AsSpan(0, count))
         {
             var distance = Vector3.Distance(position, target.Transform.Position);
             if (distance < best && target.FindSibling<ICharacterAbilityCommunication>() is { Available: true } speaker)

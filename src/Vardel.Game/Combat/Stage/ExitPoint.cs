@@ -1,6 +1,8 @@
 namespace Vardel;
 
-/// <summary>Takes the hero who walks into it back to the map. The forest's offers the questionnaire first, until it is answered.</summary>
+/// <summary>
+/// Takes the hero who walks into it back to the map. The forest's offers the questionnaire first, until it is answered.
+/// </summary>
 public sealed class ExitPoint(Collider trigger) : Component
 {
     private const float Radius = 1.2f;

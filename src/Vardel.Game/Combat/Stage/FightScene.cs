@@ -8,7 +8,8 @@ namespace Vardel;
 /// <param name="SpawnerHero">Places the hero, when the scene's controller says so.</param>
 /// <param name="Navigation">The walkable ground, for the controller to build once its scenery stands.</param>
 public sealed record FightScene(
-    GameObject Game, InputManagerEx Input, GUIManagerEx Gui, DistrictCamera Camera, SpawnerHero SpawnerHero, NavigationSurface Navigation)
+    GameObject Game, InputManagerEx Input, GUIManagerEx Gui, DistrictCamera Camera, SpawnerHero SpawnerHero,
+    NavigationSurface Navigation)
 {
     public static FightScene Install(Lighting lighting, DeathScreen? deathScreen = null, bool showGameScreenOnStart = true)
     {

@@ -16,11 +16,14 @@ public sealed class BattleStatsHero(Hero hero, HeroBattleStats stats, HeroSkills
 
     public override float BaseAccuracy => stats.Accuracy.Value;
 
-    public override float GetDamage() => damageSkills.Aggregate(base.GetDamage(), (sum, skill) => sum + skill.GetDamage(hero, BaseDamage));
+    public override float GetDamage() =>
+        damageSkills.Aggregate(base.GetDamage(), (sum, skill) => sum + skill.GetDamage(hero, BaseDamage));
 
-    public override float GetArmor() => armorSkills.Aggregate(base.GetArmor(), (sum, skill) => sum + skill.GetArmor(hero, BaseArmor));
+    public override float GetArmor() =>
+        armorSkills.Aggregate(base.GetArmor(), (sum, skill) => sum + skill.GetArmor(hero, BaseArmor));
 
-    public override float GetDodge() => dodgeSkills.Aggregate(base.GetDodge(), (sum, skill) => sum + skill.GetDodge(hero, BaseDodge));
+    public override float GetDodge() =>
+        dodgeSkills.Aggregate(base.GetDodge(), (sum, skill) => sum + skill.GetDodge(hero, BaseDodge));
 
     public override bool CanHit(float accuracy) => !invincible && base.CanHit(accuracy);
 

@@ -2,9 +2,12 @@ using QuennelGames;
 
 namespace Vardel;
 
-/// <summary>Directs the first fight: three bandits stop the hero, a fan of his club steps in, and afterwards invites him.</summary>
+/// <summary>
+/// Directs the first fight: three bandits stop the hero, a fan of his club steps in, and afterwards invites him.
+/// </summary>
 public sealed class Tutorial(
-    FightScene scene, TutorialOverlay overlay, GameObject exitPoint, SpawnerTutorial friendSpawner, SpawnerTutorial[] enemySpawners)
+    FightScene scene, TutorialOverlay overlay, GameObject exitPoint, SpawnerTutorial friendSpawner,
+    SpawnerTutorial[] enemySpawners)
     : Component
 {
     private const float PauseSeconds = 1;

@@ -2,7 +2,9 @@ using Vardel.Engine.UI;
 
 namespace Vardel;
 
-/// <summary>What the tutorial lays over the yard: film bars for the quarrel, the keys for the fight, and then the way out.</summary>
+/// <summary>
+/// What the tutorial lays over the yard: film bars for the quarrel, the keys for the fight, and then the way out.
+/// </summary>
 public sealed class TutorialOverlay
 {
     private const float BarHeight = 64;

@@ -1,6 +1,8 @@
 namespace Vardel;
 
-/// <summary>The back yard of the first fight: a block of flats and garages behind, a playground to the left, a gate to the right.</summary>
+/// <summary>
+/// The back yard of the first fight: a block of flats and garages behind, a playground to the left, a gate to the right.
+/// </summary>
 public static class TutorialYard
 {
     public static Vector2 Min => new(-15, -7.5f);
@@ -51,5 +53,6 @@ public static class TutorialYard
 
     private static void Greenery(MeshBuilder b) => b
         .Birch(-13.5f, 3.8f).Tree(-17.5f, 1).Tree(-18, -6, 1.1f).Birch(14.5f, 7).Pine(13, 13)
-        .Bush(-12.3f, 4.4f).Bush(-7, -8.5f).Bush(-5.6f, -8.8f, 0.8f).Bush(2, -8.6f, 1.1f).Bush(9, -8.5f).Bush(14.4f, -5).Rock(5.5f, -9.5f, 0.7f);
+        .Bush(-12.3f, 4.4f).Bush(-7, -8.5f).Bush(-5.6f, -8.8f, 0.8f).Bush(2, -8.6f, 1.1f)
+        .Bush(9, -8.5f).Bush(14.4f, -5).Rock(5.5f, -9.5f, 0.7f);
 }

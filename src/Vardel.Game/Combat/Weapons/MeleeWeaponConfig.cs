@@ -33,7 +33,8 @@ public sealed record MeleeWeaponConfig : WeaponConfig
 
     /// <summary>The weapon whose damage follows its owner's battle stats.</summary>
     [JsonIgnore]
-    public Template Unarmed => field ??= new Template(Id, weapon => weapon.Add(new WeaponUnarmed(this, CreateDamageArea(weapon))));
+    public Template Unarmed =>
+        field ??= new Template(Id, weapon => weapon.Add(new WeaponUnarmed(this, CreateDamageArea(weapon))));
 
     public override Template WithDamage(string name, float damage) =>
         new(name, weapon => weapon.Add(new WeaponArmed(this, CreateDamageArea(weapon), damage)));

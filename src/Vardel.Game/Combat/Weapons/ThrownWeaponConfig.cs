@@ -42,6 +42,11 @@ public sealed record ThrownWeaponConfig : WeaponConfig
             MissFeedback = FightFeedbacks.Miss,
         });
         var model = new GameObject("Model", thrown).With(new MeshRenderer(WeaponModels.Model(Model)));
-        thrown.Add(new Throwable(area, blow, model.Transform) { Speed = Speed, Range = Range, EndFeedbacks = FightFeedbacks.Landing(this) });
+        thrown.Add(new Throwable(area, blow, model.Transform)
+        {
+            Speed = Speed,
+            Range = Range,
+            EndFeedbacks = FightFeedbacks.Landing(this),
+        });
     }
 }

@@ -131,9 +131,10 @@ public sealed class WeaponDamage(Collider area) : Component
         }
     }
 
-    private Vector3 PushDirection(CharacterController victim) => DamageCausedKnockbackDirection == KnockbackDirections.BasedOnSpeed
-        ? (victim.Speed + velocity).Flat()
-        : Ground.Direction((Owner ?? GameObject).Transform.Position, victim.Transform.Position);
+    private Vector3 PushDirection(CharacterController victim) =>
+        DamageCausedKnockbackDirection == KnockbackDirections.BasedOnSpeed
+            ? (victim.Speed + velocity).Flat()
+            : Ground.Direction((Owner ?? GameObject).Transform.Position, victim.Transform.Position);
 
     // A weapon from the hero's bag never misses and knows no armour.
     private float DamageTo(IBattleStats? stats) =>

@@ -11,7 +11,8 @@ public abstract class WeaponMelee : Weapon
     protected WeaponMelee(MeleeWeaponConfig config, WeaponDamage damage)
     {
         (Config, this.damage, area, swing) = (config, damage, damage.Sibling<Collider>(), FightFeedbacks.Swing(config));
-        (TimeBetweenUses, RecoverySeconds, MovementMultiplier) = (config.TimeBetweenUses, config.Recovery, config.MovementMultiplier);
+        (TimeBetweenUses, RecoverySeconds, MovementMultiplier) =
+            (config.TimeBetweenUses, config.Recovery, config.MovementMultiplier);
         StartFeedbacks = FightFeedbacks.WindUp(config);
     }
 

@@ -11,7 +11,8 @@ public sealed class WeaponThrowable : ProjectileWeapon
         : base(projectile, Hand)
     {
         this.config = config;
-        (TimeBetweenUses, RecoverySeconds, MovementMultiplier) = (config.TimeBetweenUses, config.Recovery, config.MovementMultiplier);
+        (TimeBetweenUses, RecoverySeconds, MovementMultiplier) =
+            (config.TimeBetweenUses, config.Recovery, config.MovementMultiplier);
         StartFeedbacks = FightFeedbacks.WindUp(config);
     }
 

@@ -14,7 +14,8 @@ internal sealed record BattleAbilitiesConfig(
     public void Check(ContentCheck check)
     {
         check.Unique(Skills.Select(skill => skill.Config.Id), "skills");
-        check.That(DefaultSkills.All(id => Skills.Any(skill => skill.Config.Id == id)), "defaultSkills", "There is no such skill.");
+        check.That(
+            DefaultSkills.All(id => Skills.Any(skill => skill.Config.Id == id)), "defaultSkills", "There is no such skill.");
         foreach (var (config, _, weapon, _) in Skills)
         {
             check.That(!config.Interruptable, config.Id, "A skill's own blow would interrupt it.");
@@ -30,7 +31,8 @@ internal sealed record BattleAbilitiesConfig(
     /// <param name="EnergyCost">The energy spent on each use.</param>
     /// <param name="Weapon">The blow of a skill.</param>
     /// <param name="Condition">What it takes to learn a skill.</param>
-    internal sealed record Entry<TConfig>(TConfig Config, int EnergyCost, WeaponConfig? Weapon = null, AbilityCondition? Condition = null)
+    internal sealed record Entry<TConfig>(
+        TConfig Config, int EnergyCost, WeaponConfig? Weapon = null, AbilityCondition? Condition = null)
         where TConfig : CharacterBattleAbilityCommon
     {
         public HeroBattleAbility Create() => new(Config, EnergyCost, (Weapon as MeleeWeaponConfig)?.Unarmed, Condition);

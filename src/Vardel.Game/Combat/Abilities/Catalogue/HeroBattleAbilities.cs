@@ -33,7 +33,8 @@ public sealed class HeroBattleAbilities : SaveableScriptable
 
     public HeroBattleAbility? GetAbility(string abilityId) => Array.Find(abilities, ability => ability.Config.Id == abilityId);
 
-    public HeroBattleAbility? GetSelectedAbility(int slotIndex) => GetAbility(activeAbilities.ElementAtOrDefault(slotIndex) ?? "");
+    public HeroBattleAbility? GetSelectedAbility(int slotIndex) =>
+        GetAbility(activeAbilities.ElementAtOrDefault(slotIndex) ?? "");
 
     /// <summary>The ids in the slots, with "" for an empty one.</summary>
     public List<string> GetSelectedAbilities() => [.. activeAbilities];

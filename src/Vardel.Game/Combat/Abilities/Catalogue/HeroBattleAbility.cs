@@ -1,7 +1,8 @@
 namespace Vardel;
 
 /// <summary>An ability the hero can own, and whether he has learned it.</summary>
-public sealed class HeroBattleAbility(CharacterBattleAbilityCommon config, int energyCost, Template? weapon, AbilityCondition? condition)
+public sealed class HeroBattleAbility(
+    CharacterBattleAbilityCommon config, int energyCost, Template? weapon, AbilityCondition? condition)
     : SaveableScriptable($"ability_{config.Id}")
 {
     private const string Key = "learned";

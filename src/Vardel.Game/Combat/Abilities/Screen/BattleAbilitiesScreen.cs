@@ -21,10 +21,12 @@ public sealed class BattleAbilitiesScreen : HeroWindow
     {
         (this.config, abilities) = (config, config.GetAbilities());
         toggles = [.. abilities.Select((info, index) => new BattleAbilityInfoToggle(info.Id, () => ToggleSelected(index)))];
-        slots = [.. Enumerable.Range(0, HeroBattleAbilities.MaxSelectedAbilities).Select(slot => new BattleAbilityInfoSlot(slot, () => SlotClicked(slot)))];
+        slots = [.. Enumerable.Range(0, HeroBattleAbilities.MaxSelectedAbilities)
+            .Select(slot => new BattleAbilityInfoSlot(slot, () => SlotClicked(slot)))];
         details.Footer.With(usage, condition, learnButton.OnClick(Learn));
         var slotRow = Ui.Well(Ui.Row(Ui.Caption(TextLibrary.GetTerm("AbilitySlotsHint")).Grow()).With(slots));
-        Containing(Ui.Row(Ui.Column(Ui.Grid(4, toggles), Ui.Spacer(), slotRow).Grow(), details.MinHeight(480)).Gap(24).AlignItems(Align.Stretch));
+        var choice = Ui.Column(Ui.Grid(4, toggles), Ui.Spacer(), slotRow);
+        Containing(Ui.Row(choice.Grow(), details.MinHeight(480)).Gap(24).AlignItems(Align.Stretch));
         Shown.Add(UpdateViews);
     }
 
@@ -68,7 +70,9 @@ public sealed class BattleAbilitiesScreen : HeroWindow
 
         var info = AbilityInfo;
         details.Show(info.Icon, info.Title, info.Descr);
-        (usage.Text, condition.Text, condition.Color) = (info.Usage, info.Condition, info.ConditionReady ? Theme.Text : Theme.Danger);
-        (learnButton.Text, learnButton.Interactable) = (TextLibrary.GetTerm(info.Learned ? "AbilityLearned" : "AbilityLearn"), info.CanLearn);
+        (usage.Text, condition.Text, condition.Color) =
+            (info.Usage, info.Condition, info.ConditionReady ? Theme.Text : Theme.Danger);
+        (learnButton.Text, learnButton.Interactable) =
+            (TextLibrary.GetTerm(info.Learned ? "AbilityLearned" : "AbilityLearn"), info.CanLearn);
     }
 }

@@ -2,7 +2,9 @@ using Vardel.Engine.UI;
 
 namespace Vardel;
 
-/// <summary>An ability in the list: coloured by whether it is in a slot, learned or locked, and marked once its level is reached.</summary>
+/// <summary>
+/// An ability in the list: coloured by whether it is in a slot, learned or locked, and marked once its level is reached.
+/// </summary>
 public sealed class BattleAbilityInfoToggle : BattleAbilityInfoView
 {
     private const float LockedAlpha = 0.45f;

@@ -1,0 +1,9 @@
+using Vardel.Engine.UI;
+
+namespace Vardel;
+
+/// <summary>Takes an arrested hero to the police station.</summary>
+public sealed class ArrestedScreen() : EndScreen(nameof(ArrestedScreen), new Sprite("interiors/police"), Theme.Sky, Sounds.Siren)
+{
+    protected override void OnButtonClicked() => WakeUpAt(Locations.Policy);
+}
