@@ -54,9 +54,12 @@ public sealed class GameEngine : IDisposable
         Clock.BeginFrame(deltaSeconds);
         RunPosted();
         Scenes.Advance();
-        Guard.Run(static () => UiSystem.Current.BeginFrame());
 
+        // Before the input, which must never meet a half-started scene, and after it, for what a click has just made.
         Components.Start();
+        Guard.Run(static () => UiSystem.Current.BeginFrame());
+        Components.Start();
+
         while (Clock.TryBeginFixedStep())
         {
             Components.Run(FramePhase.FixedUpdate);
