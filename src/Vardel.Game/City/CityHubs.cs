@@ -9,5 +9,6 @@ public static class CityHubs
         game.With(new GameManager_CoreLoop(), new GameManager_LoadingScreen(), new MapManager_Master());
         ActivityManager_Master.Install();
         DailyTasksController.Install(game);
+        QuestsManager_Master.Install(game);
     }
 }

@@ -5,7 +5,7 @@ namespace Vardel;
 /// <summary>Counts the daily tasks, pays for them and keeps their page filled.</summary>
 public sealed class DailyTasksController(DailyTasksLibrary library, DailyTasksRefs refs) : Component
 {
-    private const string MobileItemId = "EnemyDropMobile";
+    public const string MobileItemId = "EnemyDropMobile";
 
     private readonly DailyCalendar calendar = new(library);
 

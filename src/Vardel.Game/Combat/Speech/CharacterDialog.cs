@@ -63,12 +63,10 @@ public sealed class CharacterDialog : CharacterAbility, ICharacterAbilityCommuni
 
     protected override void OnDeath() => view?.Hide();
 
-    private static Inventory BagFor(IItemErrand errand) => Inventory.Named(errand.Item.TargetInventoryName);
-
     private void StartDialog(CharacterDialogMessage message)
     {
-        if (message.QuestSettingsItem is { HeroTakes: false } errand
-            && BagFor(errand).GetQuantity(errand.Item.Id) < errand.Quantity - errand.QuantityFounded)
+        if (message.QuestSettingsItem is { QuestItemAction: QuestItemAction.Give } errand
+            && !QuestsManager_QuestItems.IsItemsInInventory(errand.Item, errand.QuantityMissing))
         {
             ShowMessage(message.CharacterName, TextLibrary.GetTerm("SpeechComeBackWithIt"), RefusalSeconds);
             return;
@@ -97,17 +95,17 @@ public sealed class CharacterDialog : CharacterAbility, ICharacterAbilityCommuni
         NextMessage();
     }
 
-    private void HandOver(IItemErrand errand)
+    private void HandOver(QuestSettingsItems errand)
     {
         var item = errand.Item;
-        if (!errand.HeroTakes)
+        if (errand.QuestItemAction != QuestItemAction.Take)
         {
-            if (BagFor(errand).GetQuantity(item.Id) >= errand.Quantity)
+            if (QuestsManager_QuestItems.IsItemsInInventory(item, errand.Quantity))
             {
-                errand.Deliver();
+                QuestsManager_Master.Required.Deliver(errand);
             }
         }
-        else if (!BagFor(errand).HasRoom(item, item.Quantity) || !Inventory.TryPick(item, item.Quantity))
+        else if (!Inventory.Named(item.TargetInventoryName).HasRoom(item, item.Quantity) || !Inventory.TryPick(item, item.Quantity))
         {
             item.DropNear(GameObject);
         }

@@ -13,5 +13,5 @@ public sealed record CharacterDialogMessage(string CharacterName, string Text, f
     public bool ShowQuestSign { get; init; }
 
     /// <summary>The hand-over that ends the line, if any.</summary>
-    public IItemErrand? QuestSettingsItem { get; init; }
+    public QuestSettingsItems? QuestSettingsItem { get; init; }
 }

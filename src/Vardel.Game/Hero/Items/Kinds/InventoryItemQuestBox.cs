@@ -4,4 +4,7 @@ namespace Vardel;
 public sealed record InventoryItemQuestBox : HeroItem, IInventoryItemAmount
 {
     public string AmountText => CountText;
+
+    /// <summary>Dropped, it could be counted twice or lost for good.</summary>
+    public override bool Droppable => false;
 }

@@ -1,0 +1,69 @@
+namespace Vardel;
+
+/// <summary>The scene's hub of the quests. Its companions on the same object draw them, count progress and pay.</summary>
+public sealed class QuestsManager_Master : MasterSingleton<QuestsManager_Master>
+{
+    public Signal EventGenerateQuests { get; } = new();
+
+    public Signal<Quest> EventAcceptQuest { get; } = new();
+
+    /// <summary>Raised with the sub-task whose button was pressed, and what to do if the press succeeds.</summary>
+    public Signal<IQuestSettingsButton, Action> EventQuestButtonClick { get; } = new();
+
+    /// <summary>Raised for the fighters that were spawned for a quest, and for no others.</summary>
+    public Signal<CharacterEx> EventOnEnemyDie { get; } = new();
+
+    public Signal EventCheckQuestsComplete { get; } = new();
+
+    public Signal EventSaveQuests { get; } = new();
+
+    public Signal<QuestSettingsItems, int, Action> EventTryGiveItem { get; } = new();
+
+    public IReadOnlyList<Quest> ActiveQuests => Sibling<QuestsManager_Quests>().Quests;
+
+    private IEnumerable<Quest> Accepted => ActiveQuests.Where(quest => quest.QuestState == QuestState.Accepted);
+
+    /// <summary>Adds the hub to the scene and the quests app to the phone.</summary>
+    public static void Install(GameObject game)
+    {
+        new GameObject("QuestsManager").With(
+            new QuestsManager_Master(),
+            new QuestsManager_Quests(Vardel.ActiveQuests.Find()),
+            new QuestsManager_QuestFight(),
+            new QuestsManager_QuestItems(),
+            new QuestsManager_Buttons());
+        Phone_Quests.Install(game);
+    }
+
+    /// <summary>The sub-tasks of the accepted quests that hold no other kind than this: a mixed quest is left out whole.</summary>
+    public List<T> GetAcceptedQuestSettings<T>() where T : QuestSettings =>
+        [.. Accepted.Where(quest => quest.QuestSettings.All(task => task is T)).SelectMany(quest => quest.QuestSettings.Cast<T>())];
+
+    /// <summary>For each accepted quest, its open sub-tasks that have a button at a place.</summary>
+    public Dictionary<Quest, List<IQuestSettingsButton>> GetAcceptedQuestSettingsButtonByLocationDict(Locations location) =>
+        Accepted.ToDictionary(quest => quest, quest => quest.QuestSettings
+            .Where(task => !task.Completed && task.GetLocation() == location).OfType<IQuestSettingsButton>().ToList());
+
+    /// <summary>Counts a sub-task's items as handed over. They leave the bag only when its quest ends.</summary>
+    public void Deliver(QuestSettingsItems task)
+    {
+        task.Count(task.QuantityMissing);
+        CallEventSaveQuests();
+        CallEventCheckQuestsComplete();
+    }
+
+    public void CallEventGenerateQuests() => EventGenerateQuests.Raise();
+
+    public void CallEventAcceptQuest(Quest quest) => EventAcceptQuest.Raise(quest);
+
+    public void CallEventQuestButtonClick(IQuestSettingsButton task, Action success) => EventQuestButtonClick.Raise(task, success);
+
+    public void CallEventOnEnemyDie(CharacterEx enemy) => EventOnEnemyDie.Raise(enemy);
+
+    public void CallEventCheckQuestsComplete() => EventCheckQuestsComplete.Raise();
+
+    public void CallEventSaveQuests() => EventSaveQuests.Raise();
+
+    public void CallEventTryGiveItem(QuestSettingsItems task, int quantity, Action callback) =>
+        EventTryGiveItem.Raise(task, quantity, callback);
+}

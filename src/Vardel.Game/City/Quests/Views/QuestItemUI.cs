@@ -1,0 +1,106 @@
+namespace Vardel;
+
+/// <summary>A quest's card in the phone: a title strip that unfolds into the story, the sub-tasks and the buttons.</summary>
+public sealed class QuestItemUI : Widget
+{
+    private static readonly ButtonStyle Offered = new(Theme.Text, Theme.Ink, IsFlat: true);
+    private static readonly ButtonStyle Taken = new(Theme.Gold, Theme.Ink, IsFlat: true);
+    private static readonly ButtonStyle Done = new(Theme.Grass, Theme.Ink, IsFlat: true);
+
+    private readonly Button titlePanel;
+    private readonly Widget strikethrough;
+    private readonly Label stateText;
+    private readonly Symbol collapseImage;
+    private readonly Widget extendedPanel;
+    private readonly Widget questProgressContent = Ui.Column().Gap(2);
+    private readonly Button acceptButton;
+    private readonly Button completeButton;
+
+    public QuestItemUI(Quest quest) : base($"Card {quest.Name}")
+    {
+        Quest = quest;
+        var name = Ui.Stack(
+            Ui.Label(quest.QuestName).Bold().Tint(Theme.Ink).Lines(1),
+            Ui.Column(new Widget("Strike").Height(2).Background(Theme.Ink)).Justify(Align.Center).Fill().As(out strikethrough));
+        var difficulty = Ui.Column(
+            Ui.Caption(TextLibrary.GetTerm("QuestDifficulty")).Tint(Theme.Raised).Lines(1),
+            Ui.Bar(Theme.Flare, (float)quest.Difficulty / Quest.MaxDifficulty).Height(12).Named("Difficulty"));
+        titlePanel = Ui.Tile(
+            Ui.Picture(quest.Icon, 52),
+            Ui.Column(Ui.Row(name), Ui.Caption().Tint(Theme.Raised).Lines(1).As(out stateText)).Gap(0).Grow(),
+            difficulty.Gap(2).Width(88),
+            Ui.Chip(new Sprite("stats/prepare"), Ui.Label($"+{quest.PreparePoints}")),
+            Ui.Symbol(SymbolKind.Down).Tint(Theme.Ink).As(out collapseImage))
+            .Flow(Flow.Row).Padding(8, 4, 14, 4).Gap(12).Height(64).Named($"Quest {quest.Name}").OnClick(ToggleExtendedPanel);
+        acceptButton = Ui.Primary(TextLibrary.GetTerm("QuestAccept"), OnAcceptButtonClick).Small().Named("Accept quest");
+        completeButton = Ui.Button(TextLibrary.GetTerm("QuestSkip", quest.SkipPrice), OnCompleteButtonClick).Small().Named("Skip quest");
+        extendedPanel = Ui.Column(
+            Ui.Label(quest.QuestDescription).FontSize(18),
+            questProgressContent,
+            Ui.Row(Ui.Label(QuestTexts.Rewards(quest)).Bold().Lines(1).Grow(), completeButton, acceptButton))
+            .Padding(14, 10, 14, 12).Gap(10).Visible(false);
+        this.Flow(Flow.Column).Surface(Theme.CardSurface).Gap(0).With(titlePanel, extendedPanel);
+        UpdateQuestUI(quest.QuestState);
+    }
+
+    public Quest Quest { get; }
+
+    public bool Expanded { get; private set; }
+
+    public void CollapseExtendedPanel() => SetExpanded(false);
+
+    private void UpdateQuestUI(QuestState state)
+    {
+        titlePanel.Styled(state switch { QuestState.None => Offered, QuestState.Accepted => Taken, _ => Done });
+        stateText.Text = TextLibrary.GetTerm($"QuestState{state}", QuestTexts.Route(Quest));
+        strikethrough.SetActive(state == QuestState.Completed);
+        acceptButton.SetActive(state == QuestState.None);
+        completeButton.SetActive(state != QuestState.Completed);
+        questProgressContent.Clear();
+        questProgressContent.With(Quest.QuestSettings.Select(task => new QuestItemProgressUI(task)));
+    }
+
+    private void SetExpanded(bool expanded)
+    {
+        Expanded = expanded;
+        extendedPanel.SetActive(expanded);
+        collapseImage.Kind = expanded ? SymbolKind.Up : SymbolKind.Down;
+    }
+
+    private void ToggleExtendedPanel()
+    {
+        SetExpanded(!Expanded);
+        Phone_Master.Required.CallEventShowQuestInfo(Expanded ? Quest : null);
+    }
+
+    private void OnAcceptButtonClick()
+    {
+        QuestsManager_Master.Required.CallEventAcceptQuest(Quest);
+        UpdateQuestUI(QuestState.Accepted);
+    }
+
+    private void OnCompleteButtonClick()
+    {
+        if (Player_Master.Required.PremiumCurrency < Quest.SkipPrice)
+        {
+            GameManager_Master.Required.ShowTerms("NoPremiumMoney", "NoPremiumMoneyText");
+            return;
+        }
+
+        GameManager_Master.Required.CallEventShowYesNoDialog(
+            TextLibrary.GetTerm("SkipQuest"), TextLibrary.GetTerm("SkipQuestText", Quest.SkipPrice), Skip);
+    }
+
+    private void Skip()
+    {
+        // A card stays as it was drawn, so the street may have finished its quest behind the phone.
+        if (Quest.QuestState != QuestState.Completed && !Quest.IsDue)
+        {
+            Array.ForEach(Quest.QuestSettings, task => task.Complete());
+            Player_Master.Required.CallEventUpdatePremiumCurrency(-Quest.SkipPrice);
+            QuestsManager_Master.Required.CallEventCheckQuestsComplete();
+        }
+
+        UpdateQuestUI(QuestState.Completed);
+    }
+}
