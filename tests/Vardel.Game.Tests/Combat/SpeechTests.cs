@@ -44,14 +44,14 @@ public sealed class SpeechTests : IDisposable
     [Fact]
     public void A_speaker_refuses_an_empty_handed_hero_and_takes_delivery_from_one_who_has_the_goods()
     {
-        var errand = new Errand(HeroTakes: false, ItemCatalogue.Get("watch"), Quantity: 2);
+        var errand = Errand(QuestItemAction.Give, 2);
         Speaker(1.5f, Line("thanks") with { Expired = true, QuestSettingsItem = errand });
 
         Assert.True(game.Wait(1).Press("Talk").Settle().Sees("Чо надо"));
         PlayerInventory.Find().AddItem(errand.Item, 2);
         game.Press("Talk").Wait(2);
 
-        Assert.Equal((1, false), (errand.Deliveries, game.IsVisible("Talk")));
+        Assert.Equal((true, 2, false), (errand.Completed, errand.QuantityFounded, game.IsVisible("Talk")));
     }
 
     [Theory]
@@ -64,8 +64,7 @@ public sealed class SpeechTests : IDisposable
         {
         }
 
-        Speaker(
-            2.5f, Line("here") with { QuestSettingsItem = new Errand(HeroTakes: true, ItemCatalogue.Get("watch"), Quantity: 1) });
+        Speaker(2.5f, Line("here") with { QuestSettingsItem = Errand(QuestItemAction.Take, 1) });
         game.Wait(1).Key(Key.E).Wait(2);
 
         Assert.Equal((!full, full), (bag.GetItemIndex("watch") >= 0, Scenes.Find<ItemPicker>() is not null));
@@ -83,10 +82,13 @@ public sealed class SpeechTests : IDisposable
         return speaker;
     }
 
-    private sealed record Errand(bool HeroTakes, InventoryItem Item, int Quantity, int QuantityFounded = 0) : IItemErrand
+    private static QuestSettingsItemsLocation Errand(QuestItemAction action, int quantity) => new("errand")
     {
-        public int Deliveries { get; private set; }
-
-        public void Deliver() => Deliveries++;
-    }
+        Description = "",
+        ButtonText = "",
+        Location = Locations.None,
+        QuestItemAction = action,
+        Item = ItemCatalogue.Get("watch"),
+        Quantity = quantity,
+    };
 }

@@ -7,11 +7,13 @@ public sealed class CharacterDialog : CharacterAbility, ICharacterAbilityCommuni
 
     private readonly List<CharacterDialogMessage> messages = [];
     private readonly Queue<CharacterDialogMessage> activeMessages = new();
-    private CharacterDialogMessage? currentMessage;
     private CharacterDialogView? view;
     private GameObject? questSign;
     private Timer timer;
     private Timer bubble;
+
+    /// <summary>The line that is being said, or is to be said next.</summary>
+    public CharacterDialogMessage? CurrentMessage { get; private set; }
 
     public bool Available => messages.Count > 0 && !timer.Running;
 
@@ -21,7 +23,7 @@ public sealed class CharacterDialog : CharacterAbility, ICharacterAbilityCommuni
     public void AddMessage(CharacterDialogMessage message)
     {
         messages.Add(message);
-        if (IsInitialized && currentMessage is null)
+        if (IsInitialized && CurrentMessage is null)
         {
             NextMessage();
         }
@@ -29,7 +31,7 @@ public sealed class CharacterDialog : CharacterAbility, ICharacterAbilityCommuni
 
     public void Trigger()
     {
-        if (Available && currentMessage is { } message)
+        if (Available && CurrentMessage is { } message)
         {
             StartDialog(message);
         }
@@ -87,7 +89,7 @@ public sealed class CharacterDialog : CharacterAbility, ICharacterAbilityCommuni
     {
         timer.Reset();
         FindSibling<CharacterMovement>()?.MovementForbidden = false;
-        if (currentMessage?.QuestSettingsItem is { } errand)
+        if (CurrentMessage?.QuestSettingsItem is { } errand)
         {
             HandOver(errand);
         }
@@ -118,11 +120,12 @@ public sealed class CharacterDialog : CharacterAbility, ICharacterAbilityCommuni
             messages.ForEach(activeMessages.Enqueue);
         }
 
-        if (activeMessages.TryDequeue(out currentMessage) && currentMessage.ShowQuestSign)
+        CurrentMessage = activeMessages.TryDequeue(out var next) ? next : null;
+        if (CurrentMessage is { ShowQuestSign: true })
         {
             questSign ??= QuestSign.Create(GameObject);
         }
 
-        questSign?.SetActive(currentMessage is { ShowQuestSign: true });
+        questSign?.SetActive(CurrentMessage is { ShowQuestSign: true });
     }
 }

@@ -1,0 +1,127 @@
+namespace Vardel.Playtest;
+
+/// <summary>Taking quests and playing them to their end, with no skip.</summary>
+public static class QuestSteps
+{
+    private const int MostMoves = 120;
+    private const float TalkMetres = 1.4f;
+    private const float SpawnSeconds = 3;
+    private const float LineSeconds = 6;
+
+    extension(TestGame game)
+    {
+        /// <summary>The quests that the phone offers.</summary>
+        public IReadOnlyList<Quest> Quests
+        {
+            get
+            {
+                game.Engine.MakeCurrent();
+                return QuestsManager_Master.Required.ActiveQuests;
+            }
+        }
+
+        /// <summary>Opens the quests app and unfolds a quest's card.</summary>
+        public TestGame OpenQuest(Quest quest) => game.OpenApp(PhoneApps.Quests).Press($"Quest {quest.Name}").Settle();
+
+        public TestGame AcceptQuest(Quest quest) => game.OpenQuest(quest).Press("Accept quest").PutPhoneAway();
+
+        /// <summary>Plays quests, the easiest first, until the ticket office opens, and ends on the map with nothing open.</summary>
+        public TestGame DoQuests()
+        {
+            while (!game.CloseMessages().Cycle.PrepareCompleted)
+            {
+                game.PlayQuest(game.Quests.Where(quest => quest.QuestState != QuestState.Completed).MinBy(quest => quest.Difficulty)
+                    ?? throw game.Failure("The quests ran out before the preparation was complete"));
+            }
+
+            return game.ReturnToMap();
+        }
+
+        /// <summary>Accepts an offered quest if need be and plays it until it has paid. The hero stays where it ended.</summary>
+        public TestGame PlayQuest(Quest quest)
+        {
+            if (quest.QuestState == QuestState.None)
+            {
+                game.ReturnToMap().AcceptQuest(quest);
+            }
+
+            for (var move = 0; game.CloseMessages().IsOpen(quest); move++)
+            {
+                if (move == MostMoves)
+                {
+                    throw game.Failure($"The hero gets nowhere with {quest.Name}");
+                }
+
+                game.WorkOn(Array.Find(quest.QuestSettings, task => !task.Completed));
+            }
+
+            return game;
+        }
+
+        /// <summary>Makes one move toward a sub-task: a press at a place, a trip, or one fight, find or talk in the street.</summary>
+        public TestGame WorkOn(QuestSettings? task) => task switch
+        {
+            null => game.Step(),
+            IQuestSettingsButton button => game.PressAtPlace(button),
+            _ when !game.IsFitToWalk(task.GetLocation()) => game.ReturnToMap().Recover().EnterDistrict(task.GetLocation()),
+            QuestSettingsFight fight => game.Hunt(fight),
+            QuestSettingsItemsCharacter talk => game.TalkOver(talk),
+            QuestSettingsItems search => game.WalkTo(
+                game.Nearest<ItemPicker>(pickup => pickup.Item.Id == search.Item.Id).Transform.Position, within: 0.3f),
+            _ => throw game.Failure($"There is no way to play {task.Name}"),
+        };
+
+        /// <summary>The nearest fighter whose fall counts for a sub-task.</summary>
+        public CharacterEx TargetOf(QuestSettingsFight task) => game.Nearest<CharacterEx>(foe =>
+            foe.Id == task.FightQuestTarget.TargetTemplate.Id && foe.GameObject.FindInChildren<QuestSign>() is not null);
+
+        /// <summary>The nearest townsperson who has a sub-task's line to say.</summary>
+        public CharacterDialog SpeakerOf(QuestSettingsItemsCharacter task) =>
+            game.Nearest<CharacterDialog>(dialog => dialog.CurrentMessage?.QuestSettingsItem == task);
+
+        private bool IsOpen(Quest quest) => game.Quests.Contains(quest) && quest.QuestState != QuestState.Completed;
+
+        private TestGame PressAtPlace(IQuestSettingsButton task)
+        {
+            var price = (task as QuestSettingsMoney)?.MoneyAmount ?? 0;
+            if (!game.IsVisible(task.GetButtonText()) || Wallet.Money.Value < price)
+            {
+                game.ReturnToMap().EarnUpTo(price).Enter(task.GetLocation());
+            }
+
+            return game.Press(task.GetButtonText());
+        }
+
+        private TestGame Hunt(QuestSettingsFight task)
+        {
+            var foe = game.TargetOf(task);
+            return game.Beat(foe, until: () => !foe.IsAlive || game.NeedsFirstAid);
+        }
+
+        private TestGame TalkOver(QuestSettingsItemsCharacter task)
+        {
+            var (speaker, hero) = (game.SpeakerOf(task), game.Hero());
+            var (battle, ears) = (hero.Sibling<CharacterBattleMode>(), hero.Sibling<HeroDialog>());
+            game.WalkTo(() => speaker.Transform.Position, TalkMetres);
+            if (battle.InBattle)
+            {
+                return game.Fight(until: () => !battle.InBattle || game.NeedsFirstAid);
+            }
+
+            if (speaker.Available && game.TryWaitUntil(() => ears.HasDialog && ears.NearDialog == speaker, 1))
+            {
+                game.Key(Key.E);
+            }
+
+            game.TryWaitUntil(() => speaker.Available || speaker.CurrentMessage?.QuestSettingsItem != task, LineSeconds);
+            return game;
+        }
+
+        private T Nearest<T>(Predicate<T> wanted) where T : Component
+        {
+            game.WaitUntil(() => Scenes.FindAll<T>().Exists(wanted), SpawnSeconds);
+            var from = game.Hero().Transform.Position;
+            return Scenes.FindAll<T>().FindAll(wanted).OrderBy(found => Ground.Distance(from, found.Transform.Position)).First();
+        }
+    }
+}
