@@ -1,7 +1,7 @@
 namespace Vardel;
 
 /// <summary>
-/// Stops a fight while the settings or one of the hero's windows hide it, since he cannot defend himself meanwhile.
+/// Stops a fight while the settings, a dialog or one of the hero's windows hide it, since he cannot defend himself meanwhile.
 /// </summary>
 public sealed class FightPause(GUIManagerEx gui) : Component
 {
@@ -16,7 +16,7 @@ public sealed class FightPause(GUIManagerEx gui) : Component
         WhileEnabled(GameManager_Master.Instance?.EventHideSettings, () => settingsOpen = false);
     }
 
-    protected override void OnUpdate() => SetPaused(inBattle && (gui.IsWindowOpen || settingsOpen));
+    protected override void OnUpdate() => SetPaused(inBattle && (gui.IsWindowOpen || settingsOpen || OpenDialog.Any));
 
     protected override void OnDisabled() => SetPaused(false);
 
@@ -25,7 +25,8 @@ public sealed class FightPause(GUIManagerEx gui) : Component
 
     private void SetPaused(bool wanted)
     {
-        if (paused != wanted)
+        // Time that somebody else has stopped, as a place's screen does, is not this one's to restart.
+        if (paused != wanted && (paused || Time.Scale > 0))
         {
             (paused, Time.Scale) = (wanted, wanted ? 0 : 1);
         }

@@ -12,10 +12,9 @@ public sealed class QuestItemsCharactersSpawner(DistrictEnum district, GameObjec
         for (var missing = task.QuantityMissing; missing > 0; missing--)
         {
             // Without his small talk, which would come first and keep the quest sign hidden.
-            var citizen = (config with { Messages = [] }).Create(charactersContainer);
-            var dialog = citizen.Sibling<CharacterDialog>();
-            dialog.RadarObject = citizen.GameObject.Add(RadarMarker.Quest());
-            dialog.AddMessage(new CharacterDialogMessage(config.Title, task.GetDialogText())
+            var citizen = (config with { Lines = [] }).Create(charactersContainer);
+            citizen.GameObject.Add(RadarMarker.Quest());
+            citizen.Sibling<CharacterDialog>().AddMessage(new CharacterDialogMessage(config.Title, task.GetDialogText())
             {
                 QuestSettingsItem = task,
                 Expired = true,
