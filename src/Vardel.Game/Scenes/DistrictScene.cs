@@ -25,6 +25,7 @@ public static class DistrictScene
         fighters.With(
             new SpawnerCharacter(EnemyCatalogue.Of(FighterSide.Bandit)) { MaxCount = people.Bandits },
             new DistrictPolice(EnemyCatalogue.Of(FighterSide.Police), id == DistrictEnum.Slums ? map.SlumsCooldownPolice : map.MainCooldownPolice));
+        QuestSpawners.Install(id, blocks, fighters, townspeople);
         new GameObject("District").Add(new District(
             CityOf(district, blocks, scene.Navigation, radar),
             scene.SpawnerHero,

@@ -22,6 +22,9 @@ public sealed class Phone_Master : MasterSingleton<Phone_Master>
 
     public Signal<string, string[]> EventAddNews { get; } = new();
 
+    /// <summary>Raised with the quest whose card has unfolded, or with none when it has folded.</summary>
+    public Signal<Quest?> EventShowQuestInfo { get; } = new();
+
     public Signal EventUpdateQuestsProgress { get; } = new();
 
     public Signal<string> EventChatContactSelected { get; } = new();
@@ -62,6 +65,8 @@ public sealed class Phone_Master : MasterSingleton<Phone_Master>
         EventAddNews.Raise(newsId, parameters);
         CallEventShowNotification(PhoneApps.News);
     }
+
+    public void CallEventShowQuestInfo(Quest? quest) => EventShowQuestInfo.Raise(quest);
 
     public void CallEventUpdateQuestsProgress() => EventUpdateQuestsProgress.Raise();
 

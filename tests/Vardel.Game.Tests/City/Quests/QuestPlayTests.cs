@@ -1,3 +1,5 @@
+using Xunit.Abstractions;
+
 namespace Vardel.Tests;
 
 /// <summary>A new hero plays quests by keys and pointer alone.</summary>
