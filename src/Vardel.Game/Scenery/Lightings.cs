@@ -7,9 +7,11 @@ public static class Lightings
 
     public static Lighting Day => Library.Value.Day;
 
+    public static Lighting Autumn => Library.Value.Autumn;
+
     public static Lighting Dusk => Library.Value.Dusk;
 
     public static Lighting Floodlit => Library.Value.Floodlit;
 
-    private sealed record Presets(Lighting Day, Lighting Dusk, Lighting Floodlit);
+    private sealed record Presets(Lighting Day, Lighting Autumn, Lighting Dusk, Lighting Floodlit);
 }

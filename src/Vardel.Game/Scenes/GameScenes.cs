@@ -12,6 +12,7 @@ public static class GameScenes
         Define(ScenesEnum.Main, () => DistrictScene.Build(DistrictEnum.Main)),
         Define(ScenesEnum.Slums, () => DistrictScene.Build(DistrictEnum.Slums)),
         Define(ScenesEnum.Stadium, StadiumScene.Build),
+        Define(ScenesEnum.Forest, ForestScene.Build),
         Define(ScenesEnum.Tutorial, TutorialScene.Build),
         Define(ScenesEnum.Arena, ArenaScene.Build),
         Define(ScenesEnum.Customization, CreationScene.Build),

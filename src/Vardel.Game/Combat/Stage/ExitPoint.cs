@@ -35,12 +35,7 @@ public sealed class ExitPoint(Collider trigger) : Component
             return;
         }
 
-        if (ProjectConstants.ActiveScene == ScenesEnum.Forest && !QuestionnaireManager_Master.IsComplete
-            && QuestionnaireManager_Master.Instance is { } questionnaire)
-        {
-            questionnaire.CallEventShowQuestionnaire();
-        }
-        else
+        if (ProjectConstants.ActiveScene != ScenesEnum.Forest || !QuestionnaireManager_Master.TryOffer())
         {
             LoadMap();
         }

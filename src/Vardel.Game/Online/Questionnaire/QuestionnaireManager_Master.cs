@@ -32,6 +32,18 @@ public sealed class QuestionnaireManager_Master : MasterSingleton<QuestionnaireM
 
     public Signal EventSendSecondSurveyAnswers { get; } = new();
 
+    /// <summary>Offers the survey, unless it has been answered or the scene has none, and tells whether it did.</summary>
+    public static bool TryOffer()
+    {
+        if (IsComplete || Instance is not { } hub)
+        {
+            return false;
+        }
+
+        hub.CallEventShowQuestionnaire();
+        return true;
+    }
+
     public void CallEventShowQuestionnaire() => EventShowQuestionnaire.Raise();
 
     public void CallEventHideQuestionnaire() => EventHideQuestionnaire.Raise();

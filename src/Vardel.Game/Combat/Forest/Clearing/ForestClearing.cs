@@ -1,0 +1,90 @@
+namespace Vardel;
+
+/// <summary>The clearing's scenery: the trodden ground, the undergrowth round it, and what each club has brought along.</summary>
+public static class ForestClearing
+{
+    private const int WallSegments = 32;
+    private const float LayerHeight = 0.005f;
+
+    private static readonly Color Moss = 0x55803F;
+    private static readonly Color Meadow = 0x86A84E;
+    private static readonly Color Trodden = 0x9FA65A;
+    private static readonly Color Earth = 0xA88F62;
+
+    public static void Build(ClubConfig ally, ClubConfig rival)
+    {
+        var b = new MeshBuilder();
+        Soil(b);
+        Undergrowth(b);
+        Camp(b, ally, -1);
+        Camp(b, rival, 1);
+        b.Place("Clearing");
+        Walls();
+    }
+
+    private static void Soil(MeshBuilder b)
+    {
+        b.Terrain(0, 6, 90, 66, Moss);
+        Oval(b, Meadow, ForestLayout.Radii + new Vector2(3.2f), layer: 0);
+        Oval(b, Trodden, new(10.5f, 5.6f), layer: 1);
+        Oval(b, Earth, new(5.6f, 3.4f), layer: 2);
+        using (b.At(0, 2 * LayerHeight, 0))
+        {
+            for (var z = 3.4f; z < 30; z += 1.3f)
+            {
+                b.Patch(ForestLayout.TrailAt(z), z, 1.35f, Earth);
+            }
+        }
+
+        b.Puddle(2.6f, 2.1f, 0.8f).Puddle(-3.4f, -1.9f, 0.55f)
+            .Tufts(0, -7.5f, 36, 6, 150).Tufts(-9, 6.5f, 14, 4, 50).Tufts(9, 6.5f, 14, 4, 50).Tufts(-11, 0, 10, 9, 35).Tufts(11, 0, 10, 9, 35)
+            .FallenLeaves(new(17, 11), 420);
+    }
+
+    private static void Oval(MeshBuilder b, Color color, Vector2 radii, int layer)
+    {
+        using var lifted = b.At(0, layer * LayerHeight, 0);
+        using var squashed = b.Scaled(1, 1, radii.Y / radii.X);
+        b.Patch(layer * 0.1f, 0, radii.X, color);
+    }
+
+    // The ring of bushes and deadwood shows where the clearing ends.
+    private static void Undergrowth(MeshBuilder b)
+    {
+        var dice = new Scatter(7);
+        for (var yaw = 13f; yaw < 350; yaw += dice.Range(5, 8))
+        {
+            var (at, roll) = (ForestLayout.Edge(yaw, dice.Range(0.8f, 1.5f)), dice.Next());
+            _ = roll switch
+            {
+                < 0.55f => b.Bush(at.X, at.Z, dice.Range(0.8f, 1.3f)),
+                < 0.7f => b.Rock(at.X, at.Z, dice.Range(0.7f, 1.2f)),
+                < 0.82f => b.Stump(at.X, at.Z),
+                _ => b.Log(at.X, at.Z, yaw + dice.Range(-12, 12)),
+            };
+            var behind = ForestLayout.Edge(yaw + 3, dice.Range(2, 4.5f));
+            _ = dice.Chance(0.75f) ? b.Fern(behind.X, behind.Z) : b.Toadstools(behind.X, behind.Z);
+        }
+    }
+
+    private static void Camp(MeshBuilder b, ClubConfig club, int toward)
+    {
+        var flare = ForestLayout.Edge(toward * 52, 0.3f);
+        b.Banner(toward * 5.8f, 6.9f, club, toward * 12).Flag(toward * 9.6f, 5.4f, club).Flag(toward * 12.7f, 3, club)
+            .Kitbags(toward * 8.6f, 5.9f, club).Kitbags(toward * 11.4f, -4.4f, club)
+            .Emit(Effects.Flare with { Colors = [club.PrimaryColor.WithAlpha(0.6f), club.PrimaryColor.Lighter(0.3f).WithAlpha(0.6f)] }, flare);
+    }
+
+    // Bare colliders, since a mesh's obstacles are given shadows.
+    private static void Walls()
+    {
+        const float Thickness = 1;
+        for (var segment = 0; segment < WallSegments; segment++)
+        {
+            var from = ForestLayout.Edge(segment * 360f / WallSegments, Thickness / 2);
+            var to = ForestLayout.Edge((segment + 1) * 360f / WallSegments, Thickness / 2);
+            new GameObject("Thicket").At(((from + to) / 2) + Vector3.UnitY, Angles.YawOf(to - from))
+                .Add(new BoxCollider(new Vector3(Thickness, 2, Vector3.Distance(from, to) + Thickness)));
+        }
+    }
+}

@@ -1,0 +1,143 @@
+using QuennelGames;
+
+namespace Vardel;
+
+/// <summary>Runs the forest: the fight that ends a match cycle, or a walk when no fight is due.</summary>
+/// <param name="exitPoint">The way out of a won fight, inactive until then.</param>
+public sealed class Forest(
+    FightScene scene, GameObject exitPoint, SpawnerForest allySpawner, SpawnerForest rivalSpawner, ForestScoreboard scoreboard)
+    : Component
+{
+    public const int WinVardelPoints = 50;
+    public const int LossVardelPoints = 10;
+
+    private const float BattleCheckTime = 1;
+
+    private Hero? hero;
+    private Timer battleTimer = new(BattleCheckTime);
+
+    /// <summary>Starts the fight in any phase of the cycle.</summary>
+    public bool ForceBattle { get; init; }
+
+    public ForestState State { get; private set; }
+
+    public Signal StateChanged { get; } = new();
+
+    public SpawnerForest Allies => allySpawner;
+
+    public SpawnerForest Rivals => rivalSpawner;
+
+    private static GameManager_Master Hub => GameManager_Master.Required;
+
+    private static bool IsFightDue => Hub.ActivePhase == CoreLoopPhaseEnum.Fight;
+
+    /// <summary>Moves the cycle on from its fight. Every way out calls this, and only the first call counts.</summary>
+    public static void CompleteCycle()
+    {
+        if (IsFightDue)
+        {
+            Hub.CallEventCoreLoopNextPhase();
+        }
+    }
+
+    protected override void OnEnabled() => WhileEnabled(scene.SpawnerHero.OnSpawned, OnHeroSpawned);
+
+    protected override void OnStart()
+    {
+        AdsController.Instance?.HideBanner();
+        Analytic_Master.Instance?.CallEventSendEvent(AnalyticEvent.CyclesCompleted);
+        scene.Navigation.Build(-ForestLayout.Radii, ForestLayout.Radii);
+        if (IsFightDue || ForceBattle)
+        {
+            Battle(PlayerInfo.Find());
+        }
+        else
+        {
+            Explore();
+        }
+    }
+
+    protected override void OnUpdate()
+    {
+        battleTimer.Tick();
+        if (battleTimer.Ready)
+        {
+            CheckBattle();
+        }
+    }
+
+    // Closing the game is no way round a fight: it counts as lost.
+    protected override void OnQuit()
+    {
+        if (IsFightDue)
+        {
+            MapManager_Master.Required.CallEventLocationChanged(Locations.Hospital);
+            Player_Master.Required.CallEventIncreaseVardelLevelPoints(LossVardelPoints);
+            CompleteCycle();
+        }
+    }
+
+    private void OnHeroSpawned(Hero spawned)
+    {
+        hero = spawned;
+        PlayerInventory.Find().UnequipWeapon();
+    }
+
+    private void Explore()
+    {
+        scene.SpawnHero();
+        ExitPoint.Create(ForestLayout.Exit, yaw: 0);
+    }
+
+    private void Battle(PlayerInfo info)
+    {
+        var rival = Hub.ActiveCoreLoopSettings.RivalClub;
+        scene.SpawnHero(HeroSpawnPoint.Type.Forest);
+        allySpawner.Setup(info.Club);
+        rivalSpawner.Setup(rival);
+        battleTimer.Run();
+        scoreboard.Setup(info.Club, rival);
+        UpdateViews();
+        Enter(ForestState.Fighting);
+    }
+
+    private void CheckBattle()
+    {
+        battleTimer.Reset();
+        if (rivalSpawner.Left == 0)
+        {
+            Conclude(ForestState.Won, "ForestWin", "ForestWinText", WinVardelPoints);
+            exitPoint.SetActive(true);
+        }
+        else if (allySpawner.Left > 0 || hero is { IsDead: false })
+        {
+            battleTimer.Run();
+        }
+        else
+        {
+            Conclude(ForestState.Lost, "ForestLose", "ForestLoseText", LossVardelPoints);
+        }
+
+        UpdateViews();
+    }
+
+    private void Conclude(ForestState result, string titleTerm, string textTerm, int points)
+    {
+        Hub.CallEventShowMessage(TextLibrary.GetTerm(titleTerm), TextLibrary.GetTerm(textTerm, points));
+        Player_Master.Required.CallEventIncreaseVardelLevelPoints(points);
+        Enter(result);
+    }
+
+    private void Enter(ForestState state)
+    {
+        State = state;
+        StateChanged.Raise();
+    }
+
+    // The hero counts as one of his side, on his feet or not.
+    private void UpdateViews()
+    {
+        scoreboard.AllyClubView.UpdateCount(allySpawner.Left + 1);
+        scoreboard.RivalClubView.UpdateCount(rivalSpawner.Left);
+    }
+}

@@ -1,0 +1,20 @@
+namespace Vardel;
+
+/// <summary>Readies the hero for a team fight: stripped to his vest, fed and in full health.</summary>
+public sealed class TeamSpawnPoint() : HeroSpawnPoint(Type.Forest)
+{
+    public override void Setup(Hero hero)
+    {
+        if (hero.Model.Find<CharacterModel>() is { } model)
+        {
+            model.ShowBody("");
+            model.ShowLegs("");
+        }
+
+        var stats = PlayerStats.Find();
+        stats.SetHealth(1);
+        stats.SetSatiety(1);
+        hero.Rotate(Transform.Forward);
+        hero.GameObject.Add(new HeroPointer(hero));
+    }
+}
