@@ -56,15 +56,5 @@ public static class ForestSteps
             _ = answersQuestionnaire ? game.AnswerQuestionnaire() : game.DeclineQuestionnaire();
             return (fell ? game : game.Press("Ok")).WaitForScene(ScenesEnum.Map);
         }
-
-        private TestGame CloseMessages()
-        {
-            while (game.Settle().CanPress("Ok"))
-            {
-                game.Press("Ok");
-            }
-
-            return game;
-        }
     }
 }
