@@ -52,26 +52,15 @@ public sealed class GameEngine : IDisposable
     {
         MakeCurrent();
         Clock.BeginFrame(deltaSeconds);
-        RunPosted();
-        Scenes.Advance();
-
-        // Before the input, which must never meet a half-started scene, and after it, for what a click has just made.
-        Components.Start();
-        Guard.Run(static () => UiSystem.Current.BeginFrame());
-        Components.Start();
-
-        while (Clock.TryBeginFixedStep())
+        Preferences.BeginFrame();
+        try
         {
-            Components.Run(FramePhase.FixedUpdate);
+            RunFrame();
         }
-
-        Components.Run(FramePhase.Update);
-        Routine.StepAll();
-        Tween.StepAll();
-        PhysicsWorld.Current.Step();
-        Components.Start();
-        Components.Run(FramePhase.LateUpdate);
-        Guard.Run(static () => UiSystem.Current.EndFrame());
+        finally
+        {
+            Preferences.EndFrame();
+        }
     }
 
     /// <summary>Ends the run in good order: quit hooks, then every object, then the preferences.</summary>
@@ -107,6 +96,30 @@ public sealed class GameEngine : IDisposable
         MakeCurrent();
         Locals.Dispose();
         folderLock.Dispose();
+    }
+
+    private void RunFrame()
+    {
+        RunPosted();
+        Scenes.Advance();
+
+        // Before the input, which must never meet a half-started scene, and after it, for what a click has just made.
+        Components.Start();
+        Guard.Run(static () => UiSystem.Current.BeginFrame());
+        Components.Start();
+
+        while (Clock.TryBeginFixedStep())
+        {
+            Components.Run(FramePhase.FixedUpdate);
+        }
+
+        Components.Run(FramePhase.Update);
+        Routine.StepAll();
+        Tween.StepAll();
+        PhysicsWorld.Current.Step();
+        Components.Start();
+        Components.Run(FramePhase.LateUpdate);
+        Guard.Run(static () => UiSystem.Current.EndFrame());
     }
 
     private void RunPosted()

@@ -3,7 +3,9 @@ using System.Text.Json.Serialization;
 
 namespace Vardel.Engine;
 
-/// <summary>The key-value store of integers, floats and texts. Changes reach the disk at <see cref="Flush"/> and at quit.</summary>
+/// <summary>
+/// The key-value store of integers, floats and texts. Changes reach the disk at <see cref="Flush"/> and at quit.
+/// </summary>
 public static class Preferences
 {
     public const string FileName = "preferences.json";
@@ -15,8 +17,12 @@ public static class Preferences
         NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals,
     };
 
-    private static readonly RunLocal<Dictionary<string, Entry>> Entries = new(() => SaveFolder.Current.Read(FileName, Parse) ?? []);
+    private static readonly RunLocal<Dictionary<string, Entry>> Entries =
+        new(() => SaveFolder.Current.Read(FileName, Parse) ?? []);
+
     private static readonly RunLocal<bool> Changed = new();
+    private static readonly RunLocal<bool> InFrame = new();
+    private static readonly RunLocal<bool> FlushOwed = new();
 
     public static bool HasKey(string key) => Entries.Value.ContainsKey(key);
 
@@ -42,11 +48,27 @@ public static class Preferences
         SaveFolder.Current.Delete(FileName);
     }
 
+    /// <summary>
+    /// Writes the changes. Within a frame the write waits for the frame's end, so that the halves of one deed, such as
+    /// the goods and their price, are on the disk together or not at all.
+    /// </summary>
     public static void Flush()
     {
-        if (Changed.Value)
+        FlushOwed.Value = InFrame.Value;
+        if (Changed.Value && !InFrame.Value)
         {
             Changed.Value = !SaveFolder.Current.Write(FileName, JsonSerializer.SerializeToUtf8Bytes(Entries.Value, Options));
+        }
+    }
+
+    internal static void BeginFrame() => InFrame.Value = true;
+
+    internal static void EndFrame()
+    {
+        InFrame.Value = false;
+        if (FlushOwed.Value)
+        {
+            Flush();
         }
     }
 

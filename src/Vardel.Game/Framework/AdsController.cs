@@ -19,6 +19,8 @@ public sealed class AdsController : Singleton<AdsController>
 
     public void HideBanner() => AdsManager.HideSmallBanner();
 
+    public void SetBannerPosition(int positionEnum) => SetBannerPosition((AdPosition)positionEnum);
+
     public void SetBannerPosition(AdPosition position) => AdsManager.RefreshSmallBanner(position, default);
 
     /// <summary>0 is the standard size and 1 the adaptive one; any other id changes nothing.</summary>
@@ -60,7 +62,7 @@ public sealed class AdsController : Singleton<AdsController>
         + $"interstitialStatus = {Status(AdType.Interstitial)}, rewardedStatus ={Status(AdType.Rewarded)}");
 
     // The controller is first asked for when the boot leaves its scene, by which time the player has answered.
-    protected override void OnStart() => AdsSettings.SetConsent(Preferences.GetInt(Boot.GdprPrefName) == 1);
+    protected override void OnStart() => AdsSettings.SetConsent(Boot.IsGDPRAccepted());
 
     private static string Status(AdType type) => AdsManager.IsAdReady(type) ? "Ready" : "Loading";
 

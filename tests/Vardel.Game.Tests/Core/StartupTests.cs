@@ -44,13 +44,14 @@ public sealed class StartupTests
     }
 
     [Fact]
-    public void Settings_survive_a_restart()
+    public void Settings_survive_a_kill_once_their_window_is_closed()
     {
         using var game = new TestGame().InPhase(CoreLoopPhaseEnum.UsualLife);
 
-        game.Key(Key.Escape).Press("Music").Press("Quality").Restart();
+        game.Key(Key.Escape).Press("Quality").Press("Music").Press("Close").Kill();
 
-        Assert.Equal((false, true, 0), (SoundManager.Instance.MusicEnabled, SoundManager.Instance.SoundEnabled, Graphics.QualityLevel));
+        var sound = SoundManager.Instance;
+        Assert.Equal((false, true, 0), (sound.MusicEnabled, sound.SoundEnabled, Graphics.QualityLevel));
     }
 
     [Fact]

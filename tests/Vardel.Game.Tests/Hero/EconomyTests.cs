@@ -19,6 +19,19 @@ public sealed class EconomyTests : HeroTest
         Assert.Equal(250, Wallet.Money.Value);
     }
 
+    [Fact]
+    public void A_purchase_is_one_write_so_its_loss_takes_back_the_goods_with_their_price()
+    {
+        Wallet.Money.Value = 250;
+        StoreScreen.Instance.Show("shop");
+        Game.Press("Category Weapon").Press("Product knuckles").Press("Purchase");
+        File.WriteAllText(Path.Combine(Game.Folder, "saves", Preferences.FileName), "");
+
+        Restart();
+
+        Assert.Equal((250, 0), (Wallet.Money.Value, Count("knuckles")));
+    }
+
     [Theory]
     [InlineData("shawarma", 3, 42, 2)]
     [InlineData("watch", 1, 160, 0)]

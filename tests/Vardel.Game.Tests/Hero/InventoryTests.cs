@@ -133,4 +133,18 @@ public sealed class InventoryTests : HeroTest
         Assert.True(Game.Wait(0.4f).IsVisible("Tooltip"));
         Assert.False(Game.MouseUp().IsVisible("Tooltip"));
     }
+
+    [Fact]
+    public void Asking_about_a_worn_item_leaves_it_on_and_the_tooltip_does_not_outlast_the_window()
+    {
+        var window = new InventoryScreen();
+        window.Show();
+
+        Game.LongPress("Take off Scarf");
+        Assert.True(Bag.HasScarf);
+
+        Game.Hover("Take off Scarf").MouseDown().Wait(1.2f).Key(Key.Escape).Wait(1).MouseUp();
+        window.Show();
+        Assert.False(Game.Wait(1).IsVisible("Tooltip"));
+    }
 }

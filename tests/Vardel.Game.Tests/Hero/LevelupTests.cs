@@ -18,6 +18,16 @@ public sealed class LevelupTests : HeroTest
     }
 
     [Fact]
+    public void Experience_from_a_reward_shows_in_the_street_at_once()
+    {
+        Game.EnterSparringGround();
+
+        HeroStats.Exp.Set(HeroStats.Exp.GetExp(1));
+
+        Assert.True(Game.Wait(1).IsVisible("Levelup"));
+    }
+
+    [Fact]
     public void Each_press_gains_one_level_whose_points_buy_skills_for_good()
     {
         Ui.Canvas("Hud", CanvasOrder.Hud, HeroStatusPanel.ForCity().At(Anchor.TopLeft));

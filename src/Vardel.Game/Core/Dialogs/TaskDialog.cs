@@ -52,7 +52,8 @@ public class TaskDialog : Window
             if (i < entries.Count)
             {
                 var entry = entries[i];
-                buttons[i].Named(names[i]).WithIcon(entry.Sprite).OnClick(() => ExecuteAndCloseDialog(entry.Callback)).Text = entry.Text;
+                buttons[i].Named(names[i]).WithIcon(entry.Sprite).Text = entry.Text;
+                buttons[i].Action = () => ExecuteAndCloseDialog(entry.Callback);
                 OnEscape = buttons[i].Click;
             }
         }

@@ -9,6 +9,7 @@ public static class SettingsScreen
     public static void Install(GameObject game)
     {
         var hub = game.Get<GameManager_Master>();
+        var reset = Ui.Danger(GetTerm("ResetButton")).Named("Reset").WithIcon(new Sprite("icons/trash"), 22);
         var window = new Window("Settings", GetTerm("Settings"), width: 680).OnClose(hub.CallEventHideSettings).Containing(
             Ui.Card(
                 Channel<SoundControl>("Sound", "icons/sound", GetTerm("SettingsSound")),
@@ -18,14 +19,15 @@ public static class SettingsScreen
                 Ui.Caption(GetTerm("PrivacyHint")).Grow(),
                 Ui.Button(GetTerm("PrivacyButton")).Named("Privacy").WithIcon(new Sprite("icons/info"), 22)
                     .With(new OpenUrlButton(() => ServerSettings.Address.Url + ServerSettings.Text("privacy_url")))).Gap(16)),
-            Ui.Card(Ui.Row(
-                Ui.Caption(GetTerm("ResetHint")).Grow(),
-                Ui.Danger(GetTerm("ResetButton")).Named("Reset").WithIcon(new Sprite("icons/trash"), 22).As(out var reset)).Gap(16)));
+            Ui.Card(Ui.Row(Ui.Caption(GetTerm("ResetHint")).Grow(), reset).Gap(16)));
         game.With(new SettingsRefs(window, reset), new GameManager_Settings());
     }
 
     private static Widget Channel<TControl>(string name, string icon, string caption) where TControl : ChannelControl, new() =>
-        Line(icon, Ui.Toggle(caption).Named(name).With(new TControl()), new Slider().Named($"{name} volume").With(new TControl()));
+        Line(
+            icon,
+            Ui.Toggle(caption).Named(name).With(new TControl()),
+            new Slider().Named($"{name} volume").With(new TControl()));
 
     private static Toggle QualityToggle() =>
         Ui.Toggle(GetTerm("SettingsQuality"), QuickQualitySwitcher.IsHigh, QuickQualitySwitcher.SetQuality).Named("Quality");

@@ -7,6 +7,8 @@ public class Setting(IReadOnlyList<Setting.ParameterData> parameters)
 {
     private const NumberStyles RealNumber = NumberStyles.Float | NumberStyles.AllowThousands;
 
+    private Dictionary<string, object>? settingParameters;
+
     /// <summary>The types a parameter can have.</summary>
     public enum ParameterTypeEnum
     {
@@ -18,11 +20,11 @@ public class Setting(IReadOnlyList<Setting.ParameterData> parameters)
 
     public IReadOnlyList<ParameterData> Parameters => parameters;
 
-    protected Dictionary<string, object> Table =>
-        field ??= parameters.ToDictionary(parameter => parameter.Name, parameter => Resolve(parameter.Name, Parse(parameter)));
+    protected Dictionary<string, object> Table => settingParameters ??= Initialization();
 
     /// <summary>A content file that lists parameters, as an asset whose values are the defaults.</summary>
-    public static Asset<Setting> Asset(string path) => new(path, () => Initialized(new Setting(Content.Read<ParameterData[]>(path))));
+    public static Asset<Setting> Asset(string path) =>
+        new(path, () => Initialized(new Setting(Content.Read<ParameterData[]>(path))));
 
     /// <summary>The parameter's value, asked for as its own type; the type's zero for a name that is not in the table.</summary>
     public T? Get<T>(string name)
@@ -53,13 +55,17 @@ public class Setting(IReadOnlyList<Setting.ParameterData> parameters)
         _ => (object)GetValue(name, (string)fallback),
     };
 
-    private static object Parse(ParameterData parameter) => parameter.ParameterType switch
+    private static object Parse(ParameterTypeEnum type, string text) => type switch
     {
-        ParameterTypeEnum.Float => float.TryParse(parameter.DefaultValue, RealNumber, CultureInfo.InvariantCulture, out var real) ? real : 0f,
-        ParameterTypeEnum.Int => int.TryParse(parameter.DefaultValue, CultureInfo.InvariantCulture, out var whole) ? whole : 0,
-        ParameterTypeEnum.Bool => bool.TryParse(parameter.DefaultValue, out var flag) && flag,
-        _ => (object)parameter.DefaultValue,
+        ParameterTypeEnum.Float => float.TryParse(text, RealNumber, CultureInfo.InvariantCulture, out var real) ? real : 0f,
+        ParameterTypeEnum.Int => int.TryParse(text, CultureInfo.InvariantCulture, out var whole) ? whole : 0,
+        ParameterTypeEnum.Bool => bool.TryParse(text, out var flag) && flag,
+        _ => (object)text,
     };
+
+    private Dictionary<string, object> Initialization() => parameters.ToDictionary(
+        parameter => parameter.Name,
+        parameter => Resolve(parameter.Name, Parse(parameter.ParameterType, parameter.DefaultValue)));
 
     /// <summary>One parameter: its unique name, its type and its default as text.</summary>
     public sealed record ParameterData(string Name, ParameterTypeEnum ParameterType, string DefaultValue);

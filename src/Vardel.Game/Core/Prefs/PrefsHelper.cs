@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace Vardel;
 
-/// <summary>Preferences with a hash beside each value. A value edited outside the game reads as zero or empty from then on.</summary>
+/// <summary>
+/// Preferences with a hash beside each value. A value edited outside the game reads as zero or empty from then on.
+/// </summary>
 public static class PrefsHelper
 {
     private const string HashSuffix = "_hs";
@@ -37,6 +39,12 @@ public static class PrefsHelper
 
     public static void Save(string prefName, bool value) => Save(prefName, value ? 1 : 0);
 
+    public static void Save(string prefName, float value)
+    {
+        Set(prefName, value);
+        Save();
+    }
+
     public static void Save(string prefName, string value)
     {
         Set(prefName, value);
@@ -51,7 +59,9 @@ public static class PrefsHelper
     public static bool GetBool(string prefName, bool defaultValue = false) => GetInt(prefName, defaultValue ? 1 : 0) != 0;
 
     public static float GetFloat(string prefName, float defaultValue = 0) =>
-        Preferences.HasKey(prefName) && Preferences.GetFloat(prefName) is var value && CheckHash(prefName, value) ? value : defaultValue;
+        Preferences.HasKey(prefName) && Preferences.GetFloat(prefName) is var value && CheckHash(prefName, value)
+            ? value
+            : defaultValue;
 
     public static string GetString(string prefName) =>
         Preferences.GetString(prefName) is var value && CheckHash(prefName, value) ? value : "";

@@ -1,6 +1,8 @@
 namespace Vardel;
 
-/// <summary>Spawns templates by reference: loads each once, serves requests in order, and lets go with the last instance.</summary>
+/// <summary>
+/// Spawns templates by reference: loads each once, serves requests in order, and lets go with the last instance.
+/// </summary>
 public sealed class AssetSpawnManager : MasterSingleton<AssetSpawnManager>
 {
     private readonly Dictionary<string, Entry> entries = [];

@@ -1,6 +1,8 @@
 namespace Vardel;
 
-/// <summary>Publishes the scene's reference holders. It is a scene's first component, so that every other can look them up.</summary>
+/// <summary>
+/// Publishes the scene's reference holders. It is a scene's first component, so that every other can look them up.
+/// </summary>
 public sealed class SceneReferences : Component
 {
     private static readonly RunLocal<List<AutoReferencerBase>> Published = new(() => []);

@@ -29,7 +29,8 @@ public sealed record GameSaveData(List<string> SavedObjects, List<ObjectSaveData
             ? data
             : throw new JsonException("The file holds no save record.");
 
-    public void WriteTo(string saveName) => SaveFolder.Current.Write(saveName, JsonSerializer.SerializeToUtf8Bytes(this, Options));
+    public void WriteTo(string saveName) =>
+        SaveFolder.Current.Write(saveName, JsonSerializer.SerializeToUtf8Bytes(this, Options));
 }
 
 /// <summary>One object's part of a save file.</summary>

@@ -58,7 +58,8 @@ public sealed class SaveManager : Singleton<SaveManager>
         {
             foreach (var name in record.SavedObjects)
             {
-                saveableObjects.Find(saveable => saveable.Name == name)?.Load(record.ObjectSaveDatas[record.SavedObjects.IndexOf(name)]);
+                var entry = record.ObjectSaveDatas[record.SavedObjects.IndexOf(name)];
+                saveableObjects.Find(saveable => saveable.Name == name)?.Load(entry);
             }
         }
 

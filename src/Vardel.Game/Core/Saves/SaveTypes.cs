@@ -8,8 +8,11 @@ namespace Vardel;
 /// <summary>Writes each saved value with a tag from a closed list of types, and reads nothing that is not on it.</summary>
 internal sealed class SaveTypes : JsonConverter<object>
 {
-    private static readonly FrozenDictionary<string, Type> ByTag = Known().ToFrozenDictionary(entry => entry.Tag, entry => entry.Type);
-    private static readonly FrozenDictionary<Type, string> ByType = ByTag.ToFrozenDictionary(entry => entry.Value, entry => entry.Key);
+    private static readonly FrozenDictionary<string, Type> ByTag =
+        Known().ToFrozenDictionary(entry => entry.Tag, entry => entry.Type);
+
+    private static readonly FrozenDictionary<Type, string> ByType =
+        ByTag.ToFrozenDictionary(entry => entry.Value, entry => entry.Key);
 
     public override object Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options)
     {

@@ -13,13 +13,15 @@ public abstract class Singleton<T> : Component where T : Singleton<T>, new()
                 return SingletonLookup<T>.FindOrCreate();
             }
 
-            Log.Warning($"[Singleton] Instance '{typeof(T)}' already destroyed on application quit. Won't create again - returning null.");
+            Log.Warning($"[Singleton] Instance '{typeof(T)}' already destroyed on application quit. "
+                + "Won't create again - returning null.");
             return null;
         }
     }
 
     /// <summary>The service, for code that never runs during the tear-down.</summary>
-    public static T Required => Instance ?? throw new InvalidOperationException($"{typeof(T).Name} is gone: the game is quitting.");
+    public static T Required =>
+        Instance ?? throw new InvalidOperationException($"{typeof(T).Name} is gone: the game is quitting.");
 
     protected override void OnDestroyed() => Log.Info("applicationIsQuitting name = " + GameObject.Name);
 }

@@ -36,7 +36,8 @@ internal static class SingletonLookup<T> where T : Component, new()
     {
         var holder = new GameObject("(singleton) " + typeof(T));
         holder.KeepAcrossScenes();
-        Log.Info($"[Singleton] An instance of {typeof(T)} is needed, so '{holder.Name}' was created and kept across scene loads.");
+        Log.Info($"[Singleton] An instance of {typeof(T)} is needed, "
+            + $"so '{holder.Name}' was created and kept across scene loads.");
         return Known.Value = holder.Add(new T());
     });
 }

@@ -1,3 +1,5 @@
+using Vardel;
+
 namespace QuennelGames;
 
 /// <summary>Plays a scene's tracks. One of them that is already playing, from the scene before, plays on.</summary>
@@ -13,24 +15,23 @@ public sealed class SceneMusic(params string[] trackNames) : Component
     public bool LoopMusic { get; init; } = true;
 
     /// <summary>Shuffle the tracks when the scene starts.</summary>
-    public bool Shuffle { get; init; }
+    public bool ShuffleTracks { get; init; }
 
     public void PlayNextTrack(bool mixMusic)
     {
-        var candidates = musics.Length > 1 ? Array.FindAll(musics, clip => clip != lastClip) : musics;
-        if (candidates.Length == 0)
+        if (musics.Length == 0)
         {
             Log.Warning("SceneMusic: Next music track not found");
             return;
         }
 
-        lastClip = Rng.Pick(candidates);
+        lastClip = musics.PickOther(lastClip);
         SoundManager.Instance.PlayMusicClip(lastClip, mixMusic ? MixDuration : 0);
     }
 
     protected override void OnCreated()
     {
-        musics = [.. trackNames.Select(name => AudioLibrary.Instance?.GetMusic(name)).OfType<AudioClip>()];
+        musics = [.. trackNames.Distinct().Select(name => AudioLibrary.Instance?.GetMusic(name)).OfType<AudioClip>()];
         if (Enabled)
         {
             StartPlayMusic();
@@ -42,9 +43,9 @@ public sealed class SceneMusic(params string[] trackNames) : Component
 
     private void StartPlayMusic()
     {
-        if (Shuffle)
+        if (ShuffleTracks)
         {
-            ShuffleTracks();
+            musics = musics.Shuffle();
         }
 
         lastClip = Array.Find(musics, SoundManager.Instance.IsMusicClipPlaying);
@@ -55,13 +56,4 @@ public sealed class SceneMusic(params string[] trackNames) : Component
     }
 
     private void PlayNextTrackAfterComplete() => PlayNextTrack(mixMusic: false);
-
-    private void ShuffleTracks()
-    {
-        for (var i = 0; i < musics.Length - 1; i++)
-        {
-            var other = Rng.Range(i, musics.Length);
-            (musics[i], musics[other]) = (musics[other], musics[i]);
-        }
-    }
 }

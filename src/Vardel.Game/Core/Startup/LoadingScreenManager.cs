@@ -74,7 +74,8 @@ public sealed class LoadingScreenManager(LoadingView view, SceneLoadMode loadSce
     }
 
     private Tween FadeTo(float alpha) => fade =
-        Tween.To(GameObject, view.FadeOverlay.Alpha, alpha, FadeDuration, now => view.FadeOverlay.Alpha = now).Eased(Ease.InSine).Unscaled();
+        Tween.To(GameObject, view.FadeOverlay.Alpha, alpha, FadeDuration, now => view.FadeOverlay.Alpha = now)
+            .Eased(Ease.InSine).Unscaled();
 
     private void FillTo(float amount, float seconds)
     {

@@ -62,7 +62,9 @@ public struct Timer(float duration)
         return true;
     }
 
-    /// <summary>Ticks and, when the time is up, resets and then calls back, so that the callback may run the timer again.</summary>
+    /// <summary>
+    /// Ticks and, when the time is up, resets and then calls back, so that the callback may run the timer again.
+    /// </summary>
     public void Apply(Action? callback)
     {
         Tick();

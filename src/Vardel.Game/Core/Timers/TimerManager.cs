@@ -30,7 +30,8 @@ public sealed class TimerManager : Singleton<TimerManager>
         Required.Save();
     }
 
-    public static bool IsTimerActive(string timerName) => Required.timers.Exists(timer => timer.Active && timer.Name == timerName);
+    public static bool IsTimerActive(string timerName) =>
+        Required.timers.Exists(timer => timer.Active && timer.Name == timerName);
 
     protected override void OnCreated()
     {
@@ -80,5 +81,6 @@ public sealed class TimerManager : Singleton<TimerManager>
         }
     }
 
-    private void Save() => PrefsHelper.Save(TimerPrefName, JsonSerializer.Serialize(new ActiveTimers(timers), JsonSerializerOptions.Web));
+    private void Save() =>
+        PrefsHelper.Save(TimerPrefName, JsonSerializer.Serialize(new ActiveTimers(timers), JsonSerializerOptions.Web));
 }

@@ -7,7 +7,9 @@ public static class DateTimeExtensions
     public static string ToReadableString(this TimeSpan span)
     {
         (int Count, string Unit)[] parts = [(span.Days, "day"), (span.Hours, "hour"), (span.Minutes, "minute")];
-        var text = string.Join(", ", parts.Where(part => part.Count > 0).Select(part => $"{part.Count} {part.Unit}{(part.Count == 1 ? "" : "s")}"));
-        return text.Length > 0 ? text : "0 seconds";
+        var words = from part in parts
+                    where part.Count > 0
+                    select $"{part.Count} {part.Unit}{(part.Count == 1 ? "" : "s")}";
+        return string.Join(", ", words.DefaultIfEmpty("0 seconds"));
     }
 }

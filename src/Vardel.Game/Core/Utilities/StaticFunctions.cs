@@ -3,7 +3,7 @@ using System.Text;
 
 namespace Vardel;
 
-/// <summary>Small hash, number and object helpers.</summary>
+/// <summary>Small helpers for hashes, numbers, objects and the screen.</summary>
 public static class StaticFunctions
 {
     /// <summary>The MD5 of the text's ASCII bytes, as upper-case pairs joined by "-".</summary>
@@ -24,14 +24,46 @@ public static class StaticFunctions
 
     public static bool IsInLayerMask(GameObject gameObject, LayerMask mask) => (mask.Bits & (1 << gameObject.Layer)) > 0;
 
-    public static GameObject? GetChildObject(GameObject parent, string name) => parent.Children.FirstOrDefault(child => child.Name == name);
+    public static GameObject? GetChildObject(GameObject parent, string name) =>
+        parent.Children.FirstOrDefault(child => child.Name == name);
 
-    public static Transform[] GetAllChildObjects(Transform parent) => [.. parent.GameObject.Children.Select(child => child.Transform)];
+    public static Transform[] GetAllChildObjects(Transform parent) =>
+        [.. parent.GameObject.Children.Select(child => child.Transform)];
 
     /// <summary>The colour of a hexadecimal text with or without its "#"; white when it is none.</summary>
     public static Color GetColorFromHex(string text)
     {
         ArgumentException.ThrowIfNullOrEmpty(text);
         return Color.TryParse(text[0] == '#' ? text : "#" + text, out var color) ? color : Color.White;
+    }
+
+    public static bool IsPointerOverButton() => Input.IsPointerOverUi;
+
+    public static bool IsObjectInsideCameraView(Transform target)
+    {
+        if (Camera.Main is not { } camera)
+        {
+            Log.Info("Camera.main is null");
+            return false;
+        }
+
+        return camera.ViewAt(Screen.Size.X / Screen.Size.Y).ToViewport(target.Position) is { X: > 0 and < 1, Y: > 0 and < 1 };
+    }
+
+    public static void ScrollRectMoveLeft(ScrollView view, int count, float seconds, Ease ease) =>
+        ScrollScrollRect(view, count, seconds, toRight: false, ease);
+
+    public static void ScrollRectMoveRight(ScrollView view, int count, float seconds, Ease ease) =>
+        ScrollScrollRect(view, count, seconds, toRight: true, ease);
+
+    /// <summary>Glides a horizontal list on by some of its cells, even while game time is stopped.</summary>
+    public static void ScrollScrollRect(ScrollView view, int count, float seconds, bool toRight, Ease ease)
+    {
+        if (view.Content.Widgets is [var first, var second, ..])
+        {
+            var step = (second.Rect.X - first.Rect.X) * (toRight ? count : -count);
+            var target = Math.Clamp(view.Scrolled + step, 0, view.MaxScroll);
+            Tween.To(view, view.Scrolled, target, seconds, now => view.ScrollTo(now, instantly: true)).Eased(ease).Unscaled();
+        }
     }
 }

@@ -43,7 +43,7 @@ public static partial class AdsManager
     public static bool ShowInterstitial(bool ignoreDelay = false)
     {
         var allowed = ignoreDelay || IsInterDelayPassed();
-        RecordShowRequest(AdType.Interstitial, allowed);
+        AdInterstitialAnanlyticsCall(allowed);
         if (Hub.InterstitialShown)
         {
             EngineLog.Error("Interstitial ad already displayed");
@@ -73,6 +73,8 @@ public static partial class AdsManager
 
         Hub.InterstitialClosed();
     }
+
+    public static void AdInterstitialAnanlyticsCall(bool allowed) => RecordShowRequest(AdType.Interstitial, allowed);
 
     private static void RecordShowRequest(AdType type, bool allowed = true)
     {

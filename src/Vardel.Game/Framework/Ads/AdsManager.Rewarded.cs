@@ -21,7 +21,7 @@ public static partial class AdsManager
 
     public static bool ShowRewardedVideoAd()
     {
-        RecordShowRequest(AdType.Rewarded);
+        AdRewardedAnanlyticsCall();
         if (Hub.RewardedShown)
         {
             EngineLog.Error("Rewarded video ad already displayed");
@@ -34,7 +34,7 @@ public static partial class AdsManager
     /// <summary>Shows a rewarded ad or joins the one on screen. When it returns false neither callback will run.</summary>
     public static bool TryShowRewardedVideoAd(Action? successful, Action? fail, bool successOnDisabled)
     {
-        RecordShowRequest(AdType.Rewarded);
+        AdRewardedAnanlyticsCall();
         if (JoinsRewardedOnScreen())
         {
             return Await(successful, fail);
@@ -46,7 +46,7 @@ public static partial class AdsManager
     /// <summary>Shows a rewarded ad, or failing that an interstitial whose closing earns the reward.</summary>
     public static bool ShowRewardedElseInterAd(Action? successful, Action? fail, bool successOnDisabled)
     {
-        RecordShowRequest(AdType.Rewarded);
+        AdRewardedAnanlyticsCall();
         if (JoinsRewardedOnScreen())
         {
             return Await(successful, fail);
@@ -95,6 +95,8 @@ public static partial class AdsManager
         Settle(earned: false);
         Hub.RewardedClosed();
     }
+
+    public static void AdRewardedAnanlyticsCall() => RecordShowRequest(AdType.Rewarded);
 
     private static void CallRewardOnInterstitialClosed()
     {

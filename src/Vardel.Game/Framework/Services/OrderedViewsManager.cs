@@ -1,11 +1,5 @@
 namespace KYV;
 
-/// <summary>Something drawn over the game that gives way to views of a higher order.</summary>
-public interface IOrderedView
-{
-    void OnVisibilityChanged(bool visible);
-}
-
 /// <summary>Lets only the overlay views of the highest order be seen, and none while a full-screen ad shows.</summary>
 public static class OrderedViewsManager
 {

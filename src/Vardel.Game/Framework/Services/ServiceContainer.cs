@@ -16,6 +16,8 @@ public static class ServiceContainer
     /// <summary>Adds a service in a composition of its own, so that it is ready even while a scene is being built.</summary>
     public static T AddComponent<T>() where T : Component, new() => GameObject.Compose(() => Container.Add(new T()));
 
+    public static GameObject Instantiate(Template template) => template.Spawn(Container);
+
     /// <summary>Puts a widget on the services' canvas; as its first child, beneath the others.</summary>
     public static T InstantiateUI<T>(T widget, bool firstChild = false) where T : Widget
     {

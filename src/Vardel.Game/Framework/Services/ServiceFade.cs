@@ -1,13 +1,5 @@
 namespace KYV;
 
-/// <summary>Hears when the screen begins to darken and when it is clear again.</summary>
-public interface IFadeCallbackReceiver
-{
-    void OnScreenBeganToGetDark();
-
-    void OnScreenBecameFullyVisible();
-}
-
 /// <summary>A full-screen fade over the game, in real time. One runs at a time.</summary>
 public sealed class ServiceFade : AgentObject<ServiceFade>
 {

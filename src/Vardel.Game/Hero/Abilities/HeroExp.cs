@@ -5,11 +5,7 @@ public sealed class HeroExp(HeroStatExp expStat, HeroStatSkillPoints skillPoints
 {
     private IHeroHud? gui;
 
-    public void Add(int amount)
-    {
-        expStat.Change(amount);
-        UpdateViews();
-    }
+    public void Add(int amount = 10) => expStat.Change(amount);
 
     public void LevelupClicked()
     {
@@ -20,7 +16,13 @@ public sealed class HeroExp(HeroStatExp expStat, HeroStatSkillPoints skillPoints
 
     public void UpdateViews() => gui?.UpdateExp(expStat.Level, expStat.Rate, skillPointsStat.Value);
 
-    protected override void OnEnabled() => WhileEnabled(EventBus.Of<DamageTakenEvent>(), OnDamageTaken);
+    protected override void OnEnabled()
+    {
+        WhileEnabled(EventBus.Of<DamageTakenEvent>(), OnDamageTaken);
+
+        // Rewards write the stat directly.
+        WhileEnabled(expStat.Changed, UpdateViews);
+    }
 
     protected override void Initialization()
     {

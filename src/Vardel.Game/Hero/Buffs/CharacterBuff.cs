@@ -49,9 +49,3 @@ public abstract record CharacterBuff
         public void Check(ContentCheck check) => check.Unique(All.Select(kind => kind.Id), "id");
     }
 }
-
-/// <summary>A buff that only shows its icon.</summary>
-public sealed record CharacterBuffEmpty : CharacterBuff;
-
-/// <summary>The mark of a stay in hospital. It only shows its icon.</summary>
-public sealed record CharacterBuffCured : CharacterBuff;

@@ -14,7 +14,8 @@ public sealed class CreationYard
     private readonly MeshRenderer banner;
     private readonly (CharacterModel Model, Stance Waiting, Stance Cheering)[] mates;
     private readonly GameObject confetti =
-        new GameObject("Confetti").At(new Vector3(0, -1, 2)).With(new ParticleEmitter(Effects.Confetti with { Size = new(0.06f) }));
+        new GameObject("Confetti").At(new Vector3(0, -1, 2))
+            .With(new ParticleEmitter(Effects.Confetti with { Size = new(0.06f) }));
     private Tween? move;
 
     public CreationYard()

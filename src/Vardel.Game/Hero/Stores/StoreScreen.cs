@@ -62,7 +62,7 @@ public sealed class StoreScreen : Window
         saleButton.SetActive(sell);
         if (sell)
         {
-            bag.Reset();
+            bag.UpdateViews();
         }
         else if (store is not null)
         {

@@ -19,8 +19,8 @@ public sealed class AndroidAdsSettings : AdsSettings.IOptionsListener, AdsSettin
         library = android.GetClass(AndroidClasses.Settings);
         library.Call("setAnalyticsCollectionEnabled", AdsSettings.Settings.AnalyticsCollection);
         SetLoadingMode(AdsSettings.LoadingMode);
-        OnNativeDebugChanged(AdsSettings.IsNativeDebugEnabled());
-        OnTaggedForChildrenChanged(AdsSettings.Content.IsTaggedForChildren());
+        SetNativeDebug(AdsSettings.IsNativeDebugEnabled());
+        SetTaggedForChildren(AdsSettings.Content.IsTaggedForChildren());
         SetRefreshBannerDelay(AdsSettings.BannerRefreshDelay);
         if (!AdsSettings.IsWaitConsentToInitialize())
         {
@@ -50,17 +50,27 @@ public sealed class AndroidAdsSettings : AdsSettings.IOptionsListener, AdsSettin
 
     public void SetRefreshBannerDelay(int seconds) => library.Call("setRefreshBannerDelay", seconds);
 
-    public void RefreshConsent() => OnConsentChanged(AdsSettings.GetConsent());
+    public void RefreshConsent() => SetConsent(AdsSettings.GetConsent());
 
-    public void OnConsentChanged(bool consent) => library.Call("setConsent", consent);
+    public void SetConsent(bool consent) => library.Call("setConsent", consent);
 
-    public void OnNativeDebugChanged(bool debug) => library.Call("setNativeDebug", debug);
+    public void SetNativeDebug(bool debug) => library.Call("setNativeDebug", debug);
 
-    public void OnMuteAdSoundsChanged(bool muted) => library.Call("setMutedAdSounds", muted);
+    public void SetMutedAdSounds(bool muted) => library.Call("setMutedAdSounds", muted);
 
-    public void OnTaggedForChildrenChanged(bool forChildren) => library.Call("setTaggedForChildren", forChildren);
+    public void SetTaggedForChildren(bool forChildren) => library.Call("setTaggedForChildren", forChildren);
 
-    public void OnRatingFilterChanged(ContentRating rating) => library.Call("setContentRating", (int)rating);
+    public void SetContentRating(ContentRating rating) => library.Call("setContentRating", (int)rating);
+
+    public void OnConsentChanged(bool consent) => SetConsent(consent);
+
+    public void OnNativeDebugChanged(bool debug) => SetNativeDebug(debug);
+
+    public void OnMuteAdSoundsChanged(bool muted) => SetMutedAdSounds(muted);
+
+    public void OnTaggedForChildrenChanged(bool forChildren) => SetTaggedForChildren(forChildren);
+
+    public void OnRatingFilterChanged(ContentRating rating) => SetContentRating(rating);
 
     // The library has no such setting.
     public void OnDesignedForFamiliesChanged(bool forFamilies)

@@ -3,19 +3,6 @@ using System.Text.Json.Serialization;
 
 namespace KYV.ADS.Mediation;
 
-/// <summary>Whether the layers of one network may be at work side by side.</summary>
-public enum LoadingNetMode
-{
-    Unknown,
-    Default,
-
-    /// <summary>One of them requests at a time.</summary>
-    SingleRequest,
-
-    /// <summary>One of them requests or holds an ad at a time.</summary>
-    SingleCache,
-}
-
 /// <summary>A provider layer: a network, its arguments and its place in the waterfall. Network and label identify it.</summary>
 public sealed record MediationInfo : IMediationInfo
 {

@@ -17,6 +17,8 @@ public sealed class RemoteAdOrder(Action<AdsSettingsData> complete)
 
     private readonly SaveFolder cache = new(Path.Combine(Application.DataFolder, "cache"));
 
+    private static string Server => AdsSettings.Remote.Get("ad_order_server", "").TrimEnd('/');
+
     /// <summary>
     /// The request's address, from the settings "ad_order_server", "ad_order_script" and "ad_order_signing_text".
     /// </summary>
@@ -37,8 +39,6 @@ public sealed class RemoteAdOrder(Action<AdsSettingsData> complete)
             + $"&bundle={Uri.EscapeDataString(alias)}&hash={hash}&lang={Uri.EscapeDataString(Device.Current.Language)}"
             + (string.IsNullOrEmpty(location) ? "" : $"&country={Uri.EscapeDataString(location)}");
     }
-
-    private static string Server => AdsSettings.Remote.Get("ad_order_server", "").TrimEnd('/');
 
     public void Load()
     {

@@ -24,10 +24,7 @@ public sealed class InventoryGrid : Widget
 
     public int SelectedIndex { get; private set; }
 
-    /// <summary>Redraws the slots and selects the lowest filled one.</summary>
-    public void Reset() => UpdateViews(keepSelection: false);
-
-    private void UpdateViews(bool keepSelection)
+    public void UpdateViews()
     {
         foreach (var (index, view) in views.Index())
         {
@@ -35,7 +32,7 @@ public sealed class InventoryGrid : Widget
         }
 
         var firstFilled = Math.Max(0, Array.FindIndex(views, view => view.HasItem));
-        SelectItem(keepSelection && views[SelectedIndex].HasItem ? SelectedIndex : firstFilled);
+        SelectItem(KeepsSelection && views[SelectedIndex].HasItem ? SelectedIndex : firstFilled);
     }
 
     private void SelectItem(int index)
@@ -49,7 +46,7 @@ public sealed class InventoryGrid : Widget
     {
         if (report.EventType == InventoryEvent.Type.ContentChanged && report.InventoryName == bag.Name)
         {
-            UpdateViews(KeepsSelection);
+            UpdateViews();
         }
     }
 }

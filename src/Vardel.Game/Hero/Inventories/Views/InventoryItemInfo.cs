@@ -7,12 +7,20 @@ public sealed class InventoryItemInfo(Widget pressable, IItemInfo source, Invent
 
     private Routine? hold;
 
+    /// <summary>Whether the latest press lasted long enough to ask for the tooltip.</summary>
+    public bool WasHeld { get; private set; }
+
     protected override void OnEnabled() => WhileEnabled(pressable.Pointed, OnPointer);
+
+    // A window closed by key under a held button hears of no release.
+    protected override void OnDisabled() => tooltip.Hide();
 
     private void OnPointer(PointerEvent pointer)
     {
         if (pointer.Phase == PointerPhase.Down)
         {
+            WasHeld = false;
+
             // Real seconds: the windows also open over places, where game time stands still.
             hold = After(Wait.RealSeconds(HoldDelay), ShowInfo);
         }
@@ -25,6 +33,7 @@ public sealed class InventoryItemInfo(Widget pressable, IItemInfo source, Invent
 
     private void ShowInfo()
     {
+        WasHeld = true;
         if (source.HasItem)
         {
             tooltip.Show(new ItemInfo(source.Title, source.Descr, pressable.Bounds.Center));

@@ -13,16 +13,17 @@ public class InventoryItemView : Widget, IItemInfo
     private readonly Label damage = Corner();
     private readonly Picture damageMark = Ui.Picture(null, 18);
     private readonly ProgressBar conditionView = Ui.Bar(Theme.Grass).Height(6).MinWidth(0).Dock(Anchor.Bottom).Margin(8, 6);
+    private readonly InventoryItemInfo? longPress;
 
     /// <param name="tooltip">Where a long press shows the item's name and description, if anywhere.</param>
     public InventoryItemView(InventoryScreenInfo? tooltip = null, float size = DefaultSize) : base("Slot")
     {
         Button =
             Ui.Tile(icon, amount, Ui.Row(damageMark, damage).Gap(1).At(Anchor.TopLeft, 4, 2), conditionView).Padding(0).Fill();
-        this.Size(size).Surface(Theme.WellSurface).With(Button.OnClick(() => OnSelected?.Invoke(this)).Visible(false));
+        this.Size(size).Surface(Theme.WellSurface).With(Button.OnClick(ButtonClicked).Visible(false));
         if (tooltip is not null)
         {
-            Add(new InventoryItemInfo(Button, this, tooltip));
+            longPress = Add(new InventoryItemInfo(Button, this, tooltip));
         }
     }
 
@@ -58,4 +59,13 @@ public class InventoryItemView : Widget, IItemInfo
     public void Select(bool on) => Button.Selected = on;
 
     private static Label Corner() => Ui.Caption().Tint(Theme.Text).Bold().Lines(1).Outlined();
+
+    // A press that only asked what the item is must not also take it off.
+    private void ButtonClicked()
+    {
+        if (longPress is not { WasHeld: true })
+        {
+            OnSelected?.Invoke(this);
+        }
+    }
 }

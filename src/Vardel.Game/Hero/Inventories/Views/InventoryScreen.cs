@@ -35,13 +35,13 @@ public sealed class InventoryScreen : HeroWindow
     public void ShowMain()
     {
         Open(main);
-        main.Bag.Reset();
+        main.Bag.UpdateViews();
     }
 
     public void ShowEquipment()
     {
         Open(equipment);
-        equipment.Bag.Reset();
+        equipment.Bag.UpdateViews();
     }
 
     public void ShowSkin()

@@ -1,18 +1,5 @@
 namespace Vardel;
 
-/// <summary>What a view offers the long-press tooltip.</summary>
-public interface IItemInfo
-{
-    bool HasItem { get; }
-
-    string Title { get; }
-
-    string Descr { get; }
-}
-
-/// <summary>What the tooltip says, and the point of the canvas that it says it about.</summary>
-public readonly record struct ItemInfo(string Title, string Descr, Vector2 Position);
-
 /// <summary>The tooltip of a window. It belongs last among the children of a view that fills the screen.</summary>
 public sealed class InventoryScreenInfo : Widget
 {

@@ -1,15 +1,5 @@
 namespace KYV.ADS;
 
-/// <summary>The kinds of ad.</summary>
-public enum AdType
-{
-    Small,
-    Interstitial,
-    Rewarded,
-    Native,
-    None = 255,
-}
-
 /// <summary>Where the banner stands.</summary>
 public enum AdPosition
 {

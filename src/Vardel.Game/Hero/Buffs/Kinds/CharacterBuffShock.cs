@@ -26,7 +26,12 @@ public sealed record CharacterBuffShock : CharacterBuff
 
         public override void Remove()
         {
-            stars?.Destroy();
+            if (stars is not null)
+            {
+                character.Health?.Died.Remove(stars.Destroy);
+                stars.Destroy();
+            }
+
             if (character.Condition.Is(CharacterCondition.Frozen))
             {
                 character.Condition.ChangeState(CharacterCondition.Normal);

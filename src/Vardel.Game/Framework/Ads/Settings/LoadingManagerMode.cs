@@ -9,10 +9,3 @@ public enum LoadingManagerMode
     HighePerformance,
     HighestPerformance,
 }
-
-/// <summary>The banner sizes that the settings can name.</summary>
-public enum AdSizeName
-{
-    Standard = 0,
-    Adaptive = 2,
-}

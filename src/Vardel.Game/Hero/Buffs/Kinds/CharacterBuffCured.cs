@@ -1,0 +1,4 @@
+namespace Vardel;
+
+/// <summary>The mark of a stay in hospital. It only shows its icon.</summary>
+public sealed record CharacterBuffCured : CharacterBuff;
