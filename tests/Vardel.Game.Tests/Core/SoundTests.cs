@@ -102,7 +102,7 @@ public sealed class SoundTests : IDisposable
     public void Scene_music_keeps_a_track_of_its_own_and_follows_it_with_another()
     {
         var carried = Manager.PlayMusicClip(Music.Yard);
-        new GameObject("Music").Add(new SceneMusic(Music.City, Music.Yard) { Shuffle = true });
+        new GameObject("Music").Add(new SceneMusic(Music.City, Music.Yard) { ShuffleTracks = true });
         Assert.Equal(carried, Assert.Single(Manager.GetPrevMusic()).Key);
 
         test.Wait(Tracks[0].Clip!.Length + 1.1f);
