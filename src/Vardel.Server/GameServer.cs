@@ -27,7 +27,8 @@ internal sealed class GameServer : IDisposable
         accounts = new AccountOperations(accountStore, players, options, clock);
         chats = new ChatOperations(accountStore, messages, players, options, clock);
         arena = new Matchmaker(ServerContent.Arena, options, clock);
-        var endpoints = new Endpoints(accountStore, messages, new RankingStore(database, clock), new SurveyStore(database), clock);
+        var endpoints =
+            new Endpoints(accountStore, messages, new RankingStore(database, clock), new SurveyStore(database), clock);
         Rest = new RestApi(endpoints, players, log);
     }
 

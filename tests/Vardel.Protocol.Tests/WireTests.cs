@@ -28,18 +28,22 @@ public sealed class WireTests
     public void A_damaged_packet_fails_only_as_a_protocol_error()
     {
         var packet = WireFormat.Encode(Sample);
-        Assert.All(Enumerable.Range(0, packet.Length), length => Assert.Throws<ProtocolException>(() => WireFormat.Decode(packet[..length])));
+        Assert.All(Enumerable.Range(0, packet.Length), length =>
+            Assert.Throws<ProtocolException>(() => WireFormat.Decode(packet[..length])));
 
         Gen.Select(Gen.Int[0, packet.Length - 1], Gen.Byte.Array[1, 6]).Sample((at, noise) =>
-            Record.Exception(() => WireFormat.Decode([.. packet[..at], .. noise, .. packet[(at + 1)..]])) is null or ProtocolException);
+            Record.Exception(
+                () => WireFormat.Decode([.. packet[..at], .. noise, .. packet[(at + 1)..]])) is null or ProtocolException);
     }
 
     [Fact]
     public void An_answer_is_its_status_then_its_data_and_missing_keys_keep_their_defaults()
     {
-        var answer = new TmData<TmResponseMatchSearchByNickname>(new() { NicknamesFound = ["Ёж"], TotalCount = 1 }, new TmStatus(1, ""));
+        var answer =
+            new TmData<TmResponseMatchSearchByNickname>(new() { NicknamesFound = ["Ёж"], TotalCount = 1 }, new TmStatus(1, ""));
 
-        Assert.Equal("""{"Status":{"Code":1,"Debug":""},"Data":{"NicknamesFound":["Ёж"],"TotalCount":1}}""", WireJson.ToText(answer));
+        Assert.Equal(
+            """{"Status":{"Code":1,"Debug":""},"Data":{"NicknamesFound":["Ёж"],"TotalCount":1}}""", WireJson.ToText(answer));
         Assert.Empty(WireJson.Read<TmData<TmResponseMatchSearchByNickname>>("""{"Data":{}}""")!.Data!.NicknamesFound);
         Assert.Equal(new DateTime(2024, 3, 7, 8, 5, 9), WireDate.Parse("07.03.2024 08:05:09"));
     }
@@ -53,5 +57,6 @@ public sealed class WireTests
     [InlineData("host:65535", null)]
     [InlineData("host/path", null)]
     public void A_server_is_named_by_its_host_and_realtime_port(string text, string? expected) =>
-        Assert.Equal(expected, ServerAddress.TryParse(text, out var address) ? $"{address.Host} {address.Port} {address.Url}" : null);
+        Assert.Equal(
+            expected, ServerAddress.TryParse(text, out var address) ? $"{address.Host} {address.Port} {address.Url}" : null);
 }

@@ -24,7 +24,8 @@ public sealed class ChatTests : IDisposable
         Assert.All([anna, mate, rival], client =>
             Assert.Equal(["Anna", "Всем {0}"], Assert.Single(client.Heard(EEventCode.IncomingMessageFromGlobalChat))));
         Assert.All([anna, mate], client =>
-            Assert.Equal(["1", "08.05.2030 12:00:00", "1", "Своим", "Anna"], Assert.Single(client.Heard(EEventCode.IncomingTeamMessage))));
+            Assert.Equal(
+                ["1", "08.05.2030 12:00:00", "1", "Своим", "Anna"], Assert.Single(client.Heard(EEventCode.IncomingTeamMessage))));
         Assert.Empty(rival.Heard(EEventCode.IncomingTeamMessage));
         Assert.Empty(stranger.Heard(EEventCode.IncomingMessageFromGlobalChat));
     }
@@ -45,7 +46,8 @@ public sealed class ChatTests : IDisposable
         Assert.Empty(Texts(snoop, RestPaths.Messages, "Anna"));
         Assert.Equal(
             ["Snoop", "Anna"],
-            boris.Rest<TmResponseGetPersonalChatsList>(RestPaths.Chats, new TmRequestGetPersonalChatsList(false, 0, 2000)).Data!.Talkers);
+            boris.Rest<TmResponseGetPersonalChatsList>(
+                RestPaths.Chats, new TmRequestGetPersonalChatsList(false, 0, 2000)).Data!.Talkers);
     }
 
     [Fact]
@@ -53,7 +55,8 @@ public sealed class ChatTests : IDisposable
     {
         var anna = server.Join("Anna");
 
-        Assert.Equal(EStatusCode.MessageTooBig, anna.Ask(SendGlobalChatMessage, new string('я', ProtocolLimits.MaxMessageLength + 1)));
+        Assert.Equal(
+            EStatusCode.MessageTooBig, anna.Ask(SendGlobalChatMessage, new string('я', ProtocolLimits.MaxMessageLength + 1)));
         Assert.Equal(EStatusCode.InvalidParameters, anna.Ask(SendGlobalChatMessage, "two\nlines"));
         Assert.Equal(EStatusCode.NotFoundReceiverUser, anna.Ask(SendPersonalMessage, Regular, "эй", "Nobody"));
         var flood = Enumerable.Range(0, 50).Select(_ => anna.Ask(SendTeamMessage, Regular, "гол")).ToList();

@@ -23,7 +23,8 @@ public sealed class EndpointTests : IDisposable
         Assert.Equal(new TmUserResponseAddPointLevelVardel(5000, 2), Add(anna, 5000));
         Add(rival, 10);
 
-        var board = anna.Rest<TmUserResponseGetUserLeaderboard>(RestPaths.Users, new TmRequestGetUserLeaderboard(1, 0, int.MaxValue));
+        var board =
+            anna.Rest<TmUserResponseGetUserLeaderboard>(RestPaths.Users, new TmRequestGetUserLeaderboard(1, 0, int.MaxValue));
         Assert.Equal([new("Boris", 1, 3), new("Anna", 2, 2)], board.Data!.Leaderboard);
         Assert.Equal(new(2, 2), anna.Rest<TmUserResponseGetUserPositionInLeaderboard>(RestPaths.UserPosition).Data);
     }
@@ -70,8 +71,10 @@ public sealed class EndpointTests : IDisposable
 
         Assert.Equal(EStatusCode.InvalidParameters, anna.RestStatus(RestPaths.AddPoints + "-5"));
         Assert.Equal(EStatusCode.TooBig, anna.RestStatus(RestPaths.AddPoints + int.MaxValue));
-        Assert.Equal(EStatusCode.InvalidParameters, anna.RestStatus(RestPaths.FirstSurvey, new TmRequestSurveyTypeOne { Nodes = [new(1, 6)] }));
-        Assert.Equal(EStatusCode.InvalidParameters, anna.RestStatus(RestPaths.FirstSurvey, new TmRequestSurveyTypeOne { Nodes = [new(7, 1)] }));
+        Assert.Equal(EStatusCode.InvalidParameters,
+            anna.RestStatus(RestPaths.FirstSurvey, new TmRequestSurveyTypeOne { Nodes = [new(1, 6)] }));
+        Assert.Equal(EStatusCode.InvalidParameters,
+            anna.RestStatus(RestPaths.FirstSurvey, new TmRequestSurveyTypeOne { Nodes = [new(7, 1)] }));
         Assert.Equal(EStatusCode.TooBig, anna.RestStatus(RestPaths.SecondSurvey, new { Answer = new string('a', 501) }));
         Assert.Equal(EStatusCode.TooBig, anna.RestStatus(RestPaths.UpdateUserData, new { Data = new string('a', 9000) }));
         Assert.Equal(0, Add(anna, 0).PointsLevelVardel);

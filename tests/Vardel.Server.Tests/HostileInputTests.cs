@@ -5,7 +5,9 @@ using Microsoft.Extensions.Time.Testing;
 
 namespace Vardel.Server.Tests;
 
-/// <summary>Ten thousand random, damaged and truncated messages of each kind leave the server serving, with no error logged.</summary>
+/// <summary>
+/// Ten thousand random, damaged and truncated messages of each kind leave the server serving, with no error logged.
+/// </summary>
 public sealed class HostileInputTests
 {
     private const int Rounds = 10_000;
@@ -22,7 +24,8 @@ public sealed class HostileInputTests
         var paths = typeof(RestPaths).GetFields().Select(field => (string)field.GetValue(null)!).ToArray();
         string[] keys = ["Start", "Count", "TeamId", "Nickname", "NicknameTalker", "SearchNickname", "Data", "Nodes", "Answer"];
         string[] json = ["null", "-1", "2147483647", "1e99", "\"Fan1\"", "\"\\ud800\"", "\"\\u0000'%\"", "[null]", "[{}]", "{}"];
-        object?[] values = [null, "", "Fan2", "\0", new string('я', 400), (short)1, 1, int.MinValue, float.NaN, 1e30f, -1f, (byte)1];
+        object?[] values =
+            [null, "", "Fan2", "\0", new string('я', 400), (short)1, 1, int.MinValue, float.NaN, 1e30f, -1f, (byte)1];
 
         for (var round = 0; round < Rounds; round++)
         {
@@ -31,13 +34,15 @@ public sealed class HostileInputTests
 
             var body = $"{{\"{Pick(keys)}\":{Pick(json)},\"{Pick(keys)}\":{Pick(json)}}}";
             var path = Pick(paths) + (random.Next(8) == 0 ? Pick(json) : "");
-            server.Rest.Handle(Pick(["GET", "POST", "POST"]), path, "Bearer " + session.Player?.Token, Damage(Encoding.UTF8.GetBytes(body)));
+            server.Rest.Handle(
+                Pick(["GET", "POST", "POST"]), path, "Bearer " + session.Player?.Token, Damage(Encoding.UTF8.GetBytes(body)));
             clock.Advance(TestServer.Tick);
             server.Update();
         }
 
         Assert.Empty(log.Errors);
-        Assert.Equal(HttpStatusCode.OK, server.Rest.Handle("GET", RestPaths.ServerTime, "Bearer " + LogIn(server, 5).Player?.Token, []).Status);
+        Assert.Equal(HttpStatusCode.OK,
+            server.Rest.Handle("GET", RestPaths.ServerTime, "Bearer " + LogIn(server, 5).Player?.Token, []).Status);
     }
 
     [Fact]

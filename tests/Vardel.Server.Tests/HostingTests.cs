@@ -40,7 +40,8 @@ public sealed class HostingTests : IDisposable
         anna = new TestClient(network, restarted.Address);
         Assert.Equal(EStatusCode.Ok, anna.Ask(EOperationCode.Login, "Аня", "device of Аня"));
         Assert.Equal(42, anna.Rest<TmUserResponseAddPointLevelVardel>(RestPaths.AddPoints + 2).Data!.PointsLevelVardel);
-        var messages = anna.Rest<TmResponseGetPersonalMessageList>(RestPaths.Messages, new TmRequestGetPersonalMessageList("Аня", 0, 9, true));
+        var messages = anna.Rest<TmResponseGetPersonalMessageList>(
+            RestPaths.Messages, new TmRequestGetPersonalMessageList("Аня", 0, 9, true));
         Assert.Equal("не забудь шарф", Assert.Single(messages.Data!.Messages).Message);
         anna.Peer.Disconnect();
     }

@@ -75,12 +75,14 @@ internal sealed class TestClient : IPeerListener
     public List<object?[]> Heard(EEventCode code)
     {
         Peer.Service();
-        return [.. Events.Where(heard => heard.Code == code).Select(heard => heard.Parameters.Select(pair => pair.Value).ToArray())];
+        return [.. Events.Where(heard => heard.Code == code)
+            .Select(heard => heard.Parameters.Select(pair => pair.Value).ToArray())];
     }
 
     public TmData<T> Rest<T>(string path, object? body = null) where T : class
     {
-        var request = new RestRequest(address.Url + path, body is null ? HttpMethod.Get : HttpMethod.Post, "Bearer " + Token, body);
+        var request =
+            new RestRequest(address.Url + path, body is null ? HttpMethod.Get : HttpMethod.Post, "Bearer " + Token, body);
         return WireJson.Read<TmData<T>>(network.SendAsync(request).GetAwaiter().GetResult())!;
     }
 

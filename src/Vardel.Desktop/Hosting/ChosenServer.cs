@@ -12,7 +12,9 @@ internal sealed class ChosenServer : IDisposable
 
     /// <summary>Returns at once; a server of the game's own starts in the background, while the window opens.</summary>
     public ChosenServer(LaunchOptions options, ILogger log) =>
-        address = options.Server is { } shared ? Task.FromResult(shared) : StartEmbeddedAsync(options.DataFolder, log);
+        address = options.Server is { } shared ? Task.FromResult(shared)
+            : ServerSettings.NameAServer ? Task.FromResult(ServerSettings.Address)
+            : StartEmbeddedAsync(options.DataFolder, log);
 
     public ServerAddress WaitForAddress() => address.GetAwaiter().GetResult();
 

@@ -11,7 +11,9 @@ public class RealtimePeer(IPeerListener listener, INetwork network)
     /// <summary>True from the delivery of <see cref="PeerStatus.Connect"/> until the connection ends.</summary>
     public bool IsConnected { get; private set; }
 
-    /// <summary>Starts connecting to "host:port"; the outcome arrives as a status. Does nothing while a connection is open.</summary>
+    /// <summary>
+    /// Starts connecting to "host:port"; the outcome arrives as a status. Does nothing while a connection is open.
+    /// </summary>
     public void Connect(string address, string application)
     {
         if (connection is not null)

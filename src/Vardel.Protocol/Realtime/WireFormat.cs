@@ -1,6 +1,8 @@
 namespace VardelFan.Realtime;
 
-/// <summary>Turns realtime messages into packets and back: a kind, a code, then each parameter as code, type tag and value.</summary>
+/// <summary>
+/// Turns realtime messages into packets and back: a kind, a code, then each parameter as code, type tag and value.
+/// </summary>
 public static class WireFormat
 {
     private enum Kind : byte

@@ -5,7 +5,9 @@ namespace VardelFan;
 
 /// <summary>Sends REST requests and hands their answers over on the thread that services it.</summary>
 /// <param name="network">Carries the requests.</param>
-/// <param name="failed">Hears, with the reason, of a request that brought no readable answer; its callback is never called.</param>
+/// <param name="failed">
+/// Hears, with the reason, of a request that brought no readable answer; its callback is never called.
+/// </param>
 public sealed class RestClient(INetwork network, Action<RestRequest, string> failed)
 {
     private readonly List<Pending> pending = [];

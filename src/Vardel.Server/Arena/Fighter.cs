@@ -1,6 +1,8 @@
 namespace Vardel.Server;
 
-/// <summary>One body in a fight. Orders only state what it wants: it moves and strikes by the tick, however many arrive.</summary>
+/// <summary>
+/// One body in a fight. Orders only state what it wants: it moves and strikes by the tick, however many arrive.
+/// </summary>
 internal sealed class Fighter(string nickname, int teamId, ArenaRules rules)
 {
     // One order to walk or run holds this long, which rides out uneven delivery and still stops a fighter promptly.

@@ -1,6 +1,8 @@
 namespace Vardel.Server;
 
-/// <summary>What a fighter can be taken up with; the values after the first are those of <see cref="EEnergyChangeType"/>.</summary>
+/// <summary>
+/// What a fighter can be taken up with; the values after the first are those of <see cref="EEnergyChangeType"/>.
+/// </summary>
 internal enum MoveKind
 {
     Attack,

@@ -8,7 +8,8 @@ internal static class RoomEvents
 {
     private const string MapName = "Yard";
 
-    public static EventData SearchFailed(int sideSize) => new(EEventCode.SelectionRecruitingPvP1x1Failed + (byte)(sideSize - 1), []);
+    public static EventData SearchFailed(int sideSize) =>
+        new(EEventCode.SelectionRecruitingPvP1x1Failed + (byte)(sideSize - 1), []);
 
     public static EventData Information(Guid room, int sideSize) => new(EEventCode.RoomInformation, new()
     {

@@ -50,7 +50,8 @@ internal sealed class SparringBrain(Fighter fighter, Fight fight, ArenaRules rul
             && fight.Begin(fighter, MoveKind.SpecialOne + random.Next(rules.Specials.Count));
         if (special || (fight.Begin(fighter, MoveKind.Attack) && fighter.FollowThrough()))
         {
-            nextBlowAt = fight.Seconds + float.Lerp(rules.Sparring.MinPauseSeconds, rules.Sparring.MaxPauseSeconds, random.NextSingle());
+            nextBlowAt =
+                fight.Seconds + float.Lerp(rules.Sparring.MinPauseSeconds, rules.Sparring.MaxPauseSeconds, random.NextSingle());
             sidestep = Chance(CircleChance) ? new Vector2(Chance(0.5f) ? 1 : -1, 0) : null;
         }
     }

@@ -31,7 +31,8 @@ internal sealed class MessageStore(Database database, TimeProvider clock)
         new { reader, byName, page.Start, page.Count });
 
     /// <summary>Fetches a page of a conversation, and marks the incoming messages on it as read.</summary>
-    public List<Message> Read(long reader, long contact, bool unreadOnly, bool newestFirst, Page page) => database.Atomically(() =>
+    public List<Message> Read(long reader, long contact, bool unreadOnly, bool newestFirst, Page page) =>
+        database.Atomically(() =>
     {
         var found = database.Query<(int Id, long Ticks, string Text, string Sender, string Receiver)>(
             """

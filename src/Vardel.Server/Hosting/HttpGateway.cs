@@ -24,7 +24,8 @@ internal sealed class HttpGateway(RestApi api)
         var body = read.Buffer.ToArray();
         request.BodyReader.AdvanceTo(read.Buffer.End);
 
-        var (status, answer) = api.Handle(request.Method, request.Path.Value ?? "", request.Headers.Authorization.ToString(), body);
+        var (status, answer) =
+            api.Handle(request.Method, request.Path.Value ?? "", request.Headers.Authorization.ToString(), body);
         context.Response.StatusCode = (int)status;
         context.Response.ContentType = "application/json; charset=utf-8";
         context.Response.ContentLength = answer.Length;

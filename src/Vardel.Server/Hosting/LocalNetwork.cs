@@ -3,7 +3,9 @@ using Microsoft.Extensions.Logging.Abstractions;
 
 namespace Vardel.Server;
 
-/// <summary>A whole server behind a link with no sockets and no threads, for games that must play the same way every time.</summary>
+/// <summary>
+/// A whole server behind a link with no sockets and no threads, for games that must play the same way every time.
+/// </summary>
 /// <remarks>
 /// Everything passes through the real serialisation. The server moves on, by the given clock, whenever a peer is serviced.
 /// Any host name reaches it, and several games may share it.

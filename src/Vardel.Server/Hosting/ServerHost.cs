@@ -24,7 +24,9 @@ public sealed class ServerHost : IAsyncDisposable
 
     public IEnumerable<string> Urls => web.Urls;
 
-    /// <summary>Starts a server that reads no configuration, leaves Ctrl+C to its process and logs only to the given log.</summary>
+    /// <summary>
+    /// Starts a server that reads no configuration, leaves Ctrl+C to its process and logs only to the given log.
+    /// </summary>
     /// <exception cref="ServerStartException">A setting is wrong, a port is taken or the database cannot be opened.</exception>
     public static Task<ServerHost> StartEmbeddedAsync(ServerOptions options, ILogger log) => Guarded(() =>
     {
@@ -43,7 +45,8 @@ public sealed class ServerHost : IAsyncDisposable
 
         // A failed start is reported in one line by the caller.
         builder.Logging.AddFilter("Microsoft.Extensions.Hosting", LogLevel.None);
-        var options = builder.Configuration.GetSection("Vardel").Get<ServerOptions>(binder => binder.ErrorOnUnknownConfiguration = true);
+        var options =
+            builder.Configuration.GetSection("Vardel").Get<ServerOptions>(binder => binder.ErrorOnUnknownConfiguration = true);
         var web = builder.Build();
         return StartAsync(web, options ?? new ServerOptions(), web.Logger);
     });

@@ -2,7 +2,9 @@ using System.Security.Cryptography;
 
 namespace Vardel.Server;
 
-/// <summary>An account that is logged in, or was a short while ago; all its peers share one token and one set of limits.</summary>
+/// <summary>
+/// An account that is logged in, or was a short while ago; all its peers share one token and one set of limits.
+/// </summary>
 internal sealed class Player(Account account, ServerOptions options, TimeProvider clock)
 {
     private const int TokenLength = 64;

@@ -3,7 +3,9 @@ using TeamRow = VardelFan.Model.TransferModels.Data.Response.Leaderboard.TmUserR
 
 namespace Vardel.Server;
 
-/// <summary>Ranks the players of a club by vardel level and points, and the clubs by the points earned for them in a week.</summary>
+/// <summary>
+/// Ranks the players of a club by vardel level and points, and the clubs by the points earned for them in a week.
+/// </summary>
 internal sealed class RankingStore(Database database, TimeProvider clock)
 {
     // The first day of year 1 was a Monday, so these weeks turn on Monday at midnight UTC.

@@ -48,7 +48,8 @@ internal sealed class RestApi(Endpoints endpoints, Players players, ILogger log)
         }
         catch (JsonException)
         {
-            return (HttpStatusCode.BadRequest, TmBase.Of(EStatusCode.InvalidParameters, "The body is not the endpoint's record."));
+            return (HttpStatusCode.BadRequest,
+                TmBase.Of(EStatusCode.InvalidParameters, "The body is not the endpoint's record."));
         }
         catch (Exception exception)
         {

@@ -139,7 +139,8 @@ public sealed class ArenaTests
     {
         anna.EnterArena();
         var boris = new TestGame(new TestGameOptions { Network = anna.Network });
-        boris.SaveHero("Борис", ClubsConfig.Find().Clubs.First(club => club.Id != HeroSteps.DefaultClub).Id).EnterArena().Queue(sideSize);
+        boris.SaveHero("Борис", ClubsConfig.Find().Clubs.First(club => club.Id != HeroSteps.DefaultClub).Id).EnterArena()
+            .Queue(sideSize);
         anna.Stepped.Add(() => boris.Step());
         anna.Queue(sideSize).WaitForBattle();
         return boris;

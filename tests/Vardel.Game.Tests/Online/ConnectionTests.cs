@@ -42,7 +42,8 @@ public sealed class ConnectionTests : IDisposable
 
         Assert.Equal([true, false, true], authorized);
         var file = Path.Combine(run.Folder, DeviceId.FileName);
-        Assert.True(OperatingSystem.IsWindows() || File.GetUnixFileMode(file) == (UnixFileMode.UserRead | UnixFileMode.UserWrite));
+        Assert.True(
+            OperatingSystem.IsWindows() || File.GetUnixFileMode(file) == (UnixFileMode.UserRead | UnixFileMode.UserWrite));
     }
 
     [Fact]
@@ -136,7 +137,8 @@ public sealed class ConnectionTests : IDisposable
         Server.GetServerTime(answer => time = answer);
         Until(() => time > DateTime.UnixEpoch);
 
-        void Until(Func<bool> done) => Assert.True(SpinWait.SpinUntil(() => run.Step() is not null && done(), TimeSpan.FromMinutes(1)));
+        void Until(Func<bool> done) =>
+            Assert.True(SpinWait.SpinUntil(() => run.Step() is not null && done(), TimeSpan.FromMinutes(1)));
     }
 
     private void Connect()

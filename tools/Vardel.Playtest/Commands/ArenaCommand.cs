@@ -4,7 +4,9 @@ using VardelFan;
 
 namespace Vardel.Playtest;
 
-/// <summary>Has real games, each on a thread of its own and in real time, fight each other over UDP on a server process.</summary>
+/// <summary>
+/// Has real games, each on a thread of its own and in real time, fight each other over UDP on a server process.
+/// </summary>
 internal static class ArenaCommand
 {
     private const float SamePlaceMetres = 0.1f;
@@ -19,7 +21,8 @@ internal static class ArenaCommand
         command.SetAction(given =>
         {
             using var server = new ServerProcess(Server.ServerOptions.InMemory, "SparringFighters=false");
-            using var link = new BadLink(server.Address.Port, TimeSpan.FromMilliseconds(given.GetValue(delay)), given.GetValue(loss));
+            using var link =
+                new BadLink(server.Address.Port, TimeSpan.FromMilliseconds(given.GetValue(delay)), given.GetValue(loss));
             return Run(server, server.Address with { Port = link.Port }, sideSize: given.GetRequiredValue(mode)[0] - '0');
         });
         return command;
@@ -29,7 +32,8 @@ internal static class ArenaCommand
     {
         using var network = new SocketNetwork();
         var games = Enumerable.Range(0, 2 * sideSize)
-            .Select(seat => Task.Factory.StartNew(() => TryPlay(network, address, seat, sideSize), TaskCreationOptions.LongRunning))
+            .Select(seat =>
+            Task.Factory.StartNew(() => TryPlay(network, address, seat, sideSize), TaskCreationOptions.LongRunning))
             .ToList();
         var views = games.Select(game => game.Result).OfType<View>().ToList();
 
@@ -66,7 +70,8 @@ internal static class ArenaCommand
         var name = $"Боец{seat + 1}";
         game.WaitUntil(() => ServerManager.Required.IsOnline);
         ServerManager.Required.Registration(name);
-        game.WaitUntil(() => ServerManager.Required.AuthorizationStatus is not null).SaveHero(name, ClubsConfig.Find().Clubs[seat % 2].Id);
+        game.WaitUntil(() => ServerManager.Required.AuthorizationStatus is not null)
+            .SaveHero(name, ClubsConfig.Find().Clubs[seat % 2].Id);
 
         game.EnterArena().Queue(sideSize).WaitForBattle().FightInArena().Wait(1);
         var arena = game.Arena;
@@ -74,7 +79,8 @@ internal static class ArenaCommand
             game.Sees(TextLibrary.GetTerm("ArenaVictory")),
             game.Desyncs().Count(),
             [.. arena.Players.Select(fighter =>
-                new Figure(fighter.Nickname, fighter.Vitals.CurrentHealth, fighter.Transform.Position, fighter.Club == arena.Club))]);
+                new Figure(
+                    fighter.Nickname, fighter.Vitals.CurrentHealth, fighter.Transform.Position, fighter.Club == arena.Club))]);
     }
 
     private static void KeepToRealTime(TestGame game)

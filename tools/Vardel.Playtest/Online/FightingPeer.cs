@@ -7,7 +7,9 @@ using VardelFan.Realtime;
 
 namespace Vardel.Playtest;
 
-/// <summary>A player in the arena, who pushes to the middle of the yard, swings whenever he can, and queues again at the end.</summary>
+/// <summary>
+/// A player in the arena, who pushes to the middle of the yard, swings whenever he can, and queues again at the end.
+/// </summary>
 internal sealed class FightingPeer(LoadRun run, int number, int teamId, int sideSize) : LoadPeer(run, number, teamId)
 {
     private const float SwingWithinUnits = 3;

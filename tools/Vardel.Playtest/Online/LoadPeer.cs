@@ -78,7 +78,8 @@ internal abstract class LoadPeer : IPeerListener
         else if (response.OperationCode == EOperationCode.Registration)
         {
             Token = response.Parameters.Get<string>(EOperationResponseRegistration.Token);
-            Ask(EOperationCode.ChangeTeam, new() { { EOperationRequestChangeTeam.TeamId, TeamId }, { EOperationRequestChangeTeam.Token, Token } });
+            Ask(EOperationCode.ChangeTeam,
+                new() { { EOperationRequestChangeTeam.TeamId, TeamId }, { EOperationRequestChangeTeam.Token, Token } });
         }
 
         HasJoined |= response.OperationCode == EOperationCode.ChangeTeam;
@@ -99,7 +100,8 @@ internal abstract class LoadPeer : IPeerListener
     protected abstract void Act();
 
     protected void Authorize(EOperationCode code) =>
-        Ask(code, new() { { EOperationRequestLogin.Nickname, Nickname }, { EOperationRequestLogin.DeviceId, "load " + Nickname } });
+        Ask(code,
+            new() { { EOperationRequestLogin.Nickname, Nickname }, { EOperationRequestLogin.DeviceId, "load " + Nickname } });
 
     protected void Ask(EOperationCode code, ParameterTable? parameters = null)
     {

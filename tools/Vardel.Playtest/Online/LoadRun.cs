@@ -36,7 +36,8 @@ internal sealed class LoadRun : IDisposable
         }
 
         var threadCount = (count + PeersPerThread - 1) / PeersPerThread;
-        threads = [.. peers.Index().GroupBy(pair => pair.Index % threadCount, pair => pair.Item).Select(share => new Thread(() => Serve([.. share])))];
+        threads = [.. peers.Index().GroupBy(pair => pair.Index % threadCount, pair => pair.Item)
+            .Select(share => new Thread(() => Serve([.. share])))];
         threads.ForEach(thread => thread.Start());
     }
 

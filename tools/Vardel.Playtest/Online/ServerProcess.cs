@@ -52,7 +52,8 @@ public sealed partial class ServerProcess : IDisposable
         }
         else if (ListeningLine.Match(line) is { Success: true, Groups: var found })
         {
-            listening.TrySetResult(new ServerAddress("127.0.0.1", int.Parse(found[1].Value, CultureInfo.InvariantCulture), found[2].Value));
+            listening.TrySetResult(
+                new ServerAddress("127.0.0.1", int.Parse(found[1].Value, CultureInfo.InvariantCulture), found[2].Value));
         }
         else if (line.StartsWith("fail:", StringComparison.Ordinal))
         {

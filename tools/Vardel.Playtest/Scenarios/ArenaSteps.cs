@@ -43,7 +43,9 @@ public static partial class ArenaSteps
 
         public TestGame WaitForBattle() => game.WaitUntil(() => game.Arena.Battle, seconds: 60);
 
-        /// <summary>Chases the nearest rival and hits him with all there is, until the result or until something else comes about.</summary>
+        /// <summary>
+        /// Chases the nearest rival and hits him with all there is, until the result or until something else comes about.
+        /// </summary>
         public TestGame FightInArena(Func<bool>? until = null)
         {
             var arena = game.Arena;
@@ -64,10 +66,12 @@ public static partial class ArenaSteps
         public IEnumerable<string> Desyncs()
         {
             var reports = game.Log.Lines.Select(line => DamageLine.Match(line)).Where(match => match.Success)
-                .ToLookup(match => match.Groups[1].Value, match => int.Parse(match.Groups[2].Value, CultureInfo.InvariantCulture));
+                .ToLookup(
+                match => match.Groups[1].Value, match => int.Parse(match.Groups[2].Value, CultureInfo.InvariantCulture));
             return game.Arena.Players
                 .Where(fighter => !fighter.HasLeft)
-                .Where(fighter => fighter.Vitals.CurrentHealth != reports[fighter.Nickname].LastOrDefault(ArenaConfig.Rules.MaxHealth))
+                .Where(fighter =>
+                fighter.Vitals.CurrentHealth != reports[fighter.Nickname].LastOrDefault(ArenaConfig.Rules.MaxHealth))
                 .Select(fighter => fighter.Nickname);
         }
 
@@ -76,11 +80,13 @@ public static partial class ArenaSteps
         {
             var offset = arena?.Hero is { } hero
                 ? arena.Players.Where(other => other.Club != hero.Club && !other.IsDead)
-                    .Select(other => other.Transform.Position - hero.Transform.Position).OrderBy(gap => gap.Length()).FirstOrDefault()
+                    .Select(other => other.Transform.Position - hero.Transform.Position).OrderBy(gap => gap.Length())
+                    .FirstOrDefault()
                 : default;
             var inReach = offset != default && offset.Length() <= StrikeWithinMetres;
             var way = inReach ? default : offset.Normalized();
-            game.SetKey(Key.D, way.X > KeyLean).SetKey(Key.A, way.X < -KeyLean).SetKey(Key.W, way.Z > KeyLean).SetKey(Key.S, way.Z < -KeyLean)
+            game.SetKey(Key.D, way.X > KeyLean).SetKey(Key.A, way.X < -KeyLean).SetKey(Key.W, way.Z > KeyLean)
+                .SetKey(Key.S, way.Z < -KeyLean)
                 .SetKey(Key.Shift, offset.Length() > RunBeyondMetres)
                 .SetKey(Key.J, inReach && frame % FramesBetweenTaps == 0);
             foreach (var (index, key) in Specials.Index())

@@ -27,5 +27,6 @@ public static class ArenaShots
 
     [Bench]
     public static void ThreeASide(TestGame game) =>
-        game.EnterArena().Queue(3).WaitForBattle().FightInArena(() => game.Arena.Players.Any(fighter => fighter.Vitals.Rate < 0.6f));
+        game.EnterArena().Queue(3).WaitForBattle()
+            .FightInArena(() => game.Arena.Players.Any(fighter => fighter.Vitals.Rate < 0.6f));
 }

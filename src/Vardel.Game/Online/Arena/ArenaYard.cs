@@ -14,7 +14,8 @@ public static class ArenaYard
 
     /// <summary>The far right corner of the fence.</summary>
     private static Vector2 Corner =>
-        (new Vector2(ArenaConfig.Rules.HalfWidth, ArenaConfig.Rules.HalfDepth) * ArenaConfig.Current.Scale) + new Vector2(Elbowroom);
+        (new Vector2(ArenaConfig.Rules.HalfWidth, ArenaConfig.Rules.HalfDepth) * ArenaConfig.Current.Scale) + new Vector2(
+            Elbowroom);
 
     public static GameObject Create()
     {
@@ -29,7 +30,8 @@ public static class ArenaYard
     public static List<CharacterModel> CreateOnlookers(GameObject yard)
     {
         var (x, z) = (Corner.X, Corner.Y);
-        Vector2[] spots = [new(2.6f, z + 0.8f), new(3.6f, z + 1.1f), new(4.7f, z + 0.7f), new(6.3f, z + 0.9f), new(x + 0.9f, 3.6f), new(x + 1, -2.6f)];
+        Vector2[] spots = [new(2.6f, z + 0.8f), new(3.6f, z + 1.1f), new(4.7f, z + 0.7f), new(6.3f, z + 0.9f),
+            new(x + 0.9f, 3.6f), new(x + 1, -2.6f)];
         return [.. spots.SelectMany(spot => (Vector2[])[spot, spot with { X = -spot.X }]).Select((spot, index) =>
         {
             var onlooker = CharacterModel.Create(FigureTemplate.Find(index % 5 == 2 ? "fan-woman" : "fan"), yard);
@@ -48,7 +50,8 @@ public static class ArenaYard
         const int Bands = 8;
         for (var band = 0; band < Bands; band++)
         {
-            b.Floor(PitchPaint.Lighter(band % 2 * 0.05f), new(((band + 0.5f) / Bands - 0.5f) * width, PitchHeight, 0), width / Bands, depth);
+            b.Floor(PitchPaint.Lighter(band % 2 * 0.05f), new(((band + 0.5f) / Bands - 0.5f) * width, PitchHeight, 0),
+                width / Bands, depth);
         }
 
         Outline(b, 0, width, depth);
@@ -89,7 +92,8 @@ public static class ArenaYard
     private static void Neighbourhood(MeshBuilder b, float x, float z)
     {
         var wall = z + 3.6f;
-        b.Terrain(0, 8, 96, 64, Paints.Grass.Darker(0.12f)).Pavement(0, 0, (2 * x) + 5, (2 * z) + 5).Road(0, -z - 7.5f, 96, yaw: 90)
+        b.Terrain(0, 8, 96, 64, Paints.Grass.Darker(0.12f)).Pavement(0, 0, (2 * x) + 5, (2 * z) + 5)
+            .Road(0, -z - 7.5f, 96, yaw: 90)
             .Fence(FenceKind.Concrete, new(-15, wall), new(9, wall))
             .Graffiti(new(-5.5f, 1.25f, wall - 0.12f), TextLibrary.GetTerm("ArenaGraffitiRule"), width: 4)
             .Graffiti(new(5.5f, 1.25f, wall - 0.12f), TextLibrary.GetTerm("ArenaGraffitiFair"), width: 3)
@@ -97,9 +101,11 @@ public static class ArenaYard
             .Garage(11, wall + 2.5f).Garage(14.6f, wall + 2.5f).Garage(18.2f, wall + 2.5f)
             .PanelBlock(-11, wall + 11, storeys: 5, litShare: 0.45f).PanelBlock(11, wall + 14, storeys: 5, litShare: 0.4f)
             .PanelBlock(-28, 6, yaw: -90, litShare: 0.4f).PanelBlock(30, 6, yaw: 90, litShare: 0.4f)
-            .Birch(-13.5f, wall + 2).Tree(-2, wall + 2.6f).Birch(4, wall + 2.2f).Tree(-x - 7, 4).Birch(x + 8.5f, 1).Tree(-x - 9, -4)
+            .Birch(-13.5f, wall + 2).Tree(-2, wall + 2.6f).Birch(4, wall + 2.2f).Tree(-x - 7, 4).Birch(x + 8.5f, 1)
+            .Tree(-x - 9, -4)
             .Barrel(-x - 1.4f, z + 1.2f, burning: true).Barrel(x + 1.4f, z + 1.3f, burning: true)
-            .Bench(-x - 3.4f, 0.5f, -90).Bench(x + 3.4f, 0.5f, 90).Bin(-x - 3.3f, -1.3f).Tyres(x + 3.3f, 4.6f).Crates(-x - 4, z + 1)
+            .Bench(-x - 3.4f, 0.5f, -90).Bench(x + 3.4f, 0.5f, 90).Bin(-x - 3.3f, -1.3f).Tyres(x + 3.3f, 4.6f)
+            .Crates(-x - 4, z + 1)
             .Dumpster(x + 5.5f, -4.5f, 90).Car(x + 5.6f, z - 0.5f, 160).Car(-6.5f, -z - 5.6f, 90).Car(8, -z - 5.6f, -90)
             .Bush(-x - 4, -4.5f).Bush(-2, -z - 3.4f, 0.7f).Bush(2.5f, -z - 3.5f, 0.6f).Bush(-x - 5, z + 2.5f)
             .Puddle(x + 1.2f, -z - 1.2f).Puddle(-4, -z - 1.4f, 0.7f).Litter(-x, -z - 1, 2).Litter(4, -z - 1.3f, 1.5f)

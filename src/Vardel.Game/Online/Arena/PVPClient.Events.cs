@@ -115,7 +115,8 @@ public sealed partial class PVPClient
     {
         var attackerName = values.GetText(EEventRoomPlayerDamage.PlayerNickname);
         var victimName = values.GetText(EEventRoomPlayerDamage.PlayerNicknameVictim);
-        var (health, damage) = (values.Get<float>(EEventRoomPlayerDamage.VictimHp), values.Get<float>(EEventRoomPlayerDamage.Damage));
+        var (health, damage) =
+            (values.Get<float>(EEventRoomPlayerDamage.VictimHp), values.Get<float>(EEventRoomPlayerDamage.Damage));
         var type = (EAttackType)values.Get<byte>(EEventRoomPlayerDamage.Type);
         Log.Info($"[Event] [RoomPlayerDamage] Attacker: {attackerName} | Victim: {victimName} | Health: {health} "
             + $"| Damage: {damage} damageType = {type}");

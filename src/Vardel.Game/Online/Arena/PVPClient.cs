@@ -4,8 +4,11 @@ using VardelFan.Realtime;
 
 namespace Vardel;
 
-/// <summary>Plays the online arena on a peer of its own: it logs in, queues, and mirrors a room that the server alone judges.</summary>
-public sealed partial class PVPClient(PVPCamera cam, PVPInput input, PVPScreens screens, Template[] heroPrefabs, Template[] enemyPrefabs)
+/// <summary>
+/// Plays the online arena on a peer of its own: it logs in, queues, and mirrors a room that the server alone judges.
+/// </summary>
+public sealed partial class PVPClient(
+    PVPCamera cam, PVPInput input, PVPScreens screens, Template[] heroPrefabs, Template[] enemyPrefabs)
     : Component, IPeerListener
 {
     private static readonly RunLocal<Signal<VardelFanPeer>> Connected = new(() => new());
@@ -95,7 +98,8 @@ public sealed partial class PVPClient(PVPCamera cam, PVPInput input, PVPScreens 
 
         var isOwn = nickname == NickName;
         var template = (isOwn ? heroPrefabs : enemyPrefabs)[sex];
-        var fighter = players[nickname] = template.Spawn(GameObject, position, Angles.YawOf(rotation)).Named(nickname).Get<CharacterPVP>();
+        var fighter = players[nickname] = template.Spawn(GameObject, position, Angles.YawOf(rotation)).Named(nickname)
+            .Get<CharacterPVP>();
         fighter.Setup(maxHp, energy, ClubsConfig.Find().GetClub(teamId - 1));
         if (isOwn)
         {
@@ -166,7 +170,8 @@ public sealed partial class PVPClient(PVPCamera cam, PVPInput input, PVPScreens 
         WhileEnabled(screens.Start.ExitChosen, Exit);
     }
 
-    protected override void OnStart() => Connect(ServerSettings.Address.Host, ServerSettings.Address.Port, ServerSettings.ApplicationId);
+    protected override void OnStart() =>
+        Connect(ServerSettings.Address.Host, ServerSettings.Address.Port, ServerSettings.ApplicationId);
 
     protected override void OnUpdate()
     {

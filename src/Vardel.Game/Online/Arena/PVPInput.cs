@@ -9,7 +9,9 @@ public sealed class PVPInput(InputManagerEx inputManager) : Component
 
     public bool Step => inputManager.RunButton.State == ButtonState.ButtonUp;
 
-    /// <summary>True from the press until it is taken, for a moment at most: as in the street, a key hit a little early counts.</summary>
+    /// <summary>
+    /// True from the press until it is taken, for a moment at most: as in the street, a key hit a little early counts.
+    /// </summary>
     public bool Attack => inputManager.ShootButton.IsPressWaiting;
 
     public bool Block => IsPressed(inputManager.BlockButton);

@@ -4,7 +4,9 @@ using System.Text;
 namespace Vardel;
 
 /// <summary>The random name of this installation. It is the player's only credential, so it is never logged.</summary>
-/// <remarks>Its file lies beside the saves and not among them: wiping the saves must not lock a player out of his nickname.</remarks>
+/// <remarks>
+/// Its file lies beside the saves and not among them: wiping the saves must not lock a player out of his nickname.
+/// </remarks>
 public static class DeviceId
 {
     public const string FileName = "device.id";

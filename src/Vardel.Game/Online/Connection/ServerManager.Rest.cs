@@ -25,7 +25,8 @@ public sealed partial class ServerManager
 
     public RestRequest GenerateGetRequest(string urlSettingName) => GenerateRequest(urlSettingName);
 
-    public RestRequest GeneratePostRequest(string urlSettingName) => GenerateRequest(urlSettingName) with { Method = HttpMethod.Post };
+    public RestRequest GeneratePostRequest(string urlSettingName) =>
+        GenerateRequest(urlSettingName) with { Method = HttpMethod.Post };
 
     /// <summary>Sends a request, and calls back with the answer's data, which a refusal does not have.</summary>
     public void Send<T>(RestRequest request, Action<T?> answered) where T : class =>
@@ -50,7 +51,8 @@ public sealed partial class ServerManager
     });
 
     public void GetUserData(string nickName, Action<string?>? callback) =>
-        Post<TmResponseGetUserData>(EndpointKeys.GetUserData, new TmRequestGetUserData(nickName), data => callback?.Invoke(data?.Data));
+        Post<TmResponseGetUserData>(
+            EndpointKeys.GetUserData, new TmRequestGetUserData(nickName), data => callback?.Invoke(data?.Data));
 
     public void UpdateUserData(string userData, Action? successCallback, Action? failCallback) =>
         Post<TmResponseUpdateUserData>(EndpointKeys.UpdateUserData, new TmRequestUpdateUserData(userData), data =>

@@ -53,7 +53,9 @@ public sealed partial class ServerManager : Singleton<ServerManager>, IPeerListe
     /// <summary>Whether an operation sent now would go out.</summary>
     public bool IsOnline => PeerClient is { IsConnected: true };
 
-    /// <summary>The return code of the last answer to a login or a registration, for telling the player why it was refused.</summary>
+    /// <summary>
+    /// The return code of the last answer to a login or a registration, for telling the player why it was refused.
+    /// </summary>
     public EStatusCode? AuthorizationStatus { get; private set; }
 
     public string GetDeviceId() => DeviceId.Value;
@@ -64,7 +66,9 @@ public sealed partial class ServerManager : Singleton<ServerManager>, IPeerListe
         PeerClient?.Connect(hostName, port, applicationId);
     }
 
-    /// <summary>Tries the configured server now, without waiting out the back-off. Harmless while connected or connecting.</summary>
+    /// <summary>
+    /// Tries the configured server now, without waiting out the back-off. Harmless while connected or connecting.
+    /// </summary>
     public void Reconnect() => Connect(ServerSettings.Address.Host, ServerSettings.Address.Port, ServerSettings.ApplicationId);
 
     public void Disconnect()
@@ -189,7 +193,8 @@ public sealed partial class ServerManager : Singleton<ServerManager>, IPeerListe
         if (accepted)
         {
             token = response.Parameters.Get<string>(EOperationResponseLogin.Token);
-            authorizedName = response.Parameters.TryGet<string>(EOperationResponseLogin.Nickname, out var name) ? name : PlayerName;
+            authorizedName = response.Parameters.TryGet<string>(EOperationResponseLogin.Nickname, out var name)
+                ? name : PlayerName;
 
             // A club that was chosen while the link was down has not reached the server yet.
             if (chosenClubId is { } clubId)

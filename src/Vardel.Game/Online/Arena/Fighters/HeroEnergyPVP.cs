@@ -1,6 +1,8 @@
 namespace Vardel;
 
-/// <summary>An arena fighter's energy: the server spends it and it comes back by itself. The hero's saved energy is not touched.</summary>
+/// <summary>
+/// An arena fighter's energy: the server spends it and it comes back by itself. The hero's saved energy is not touched.
+/// </summary>
 public sealed class HeroEnergyPVP(int max, int restoreAmount) : CharacterAbility
 {
     private const float RestoreDelay = 1;

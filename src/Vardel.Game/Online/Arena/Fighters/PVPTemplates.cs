@@ -38,7 +38,9 @@ public static class PVPTemplates
         {
             var weapon = (MeleeWeaponConfig)(skill.Weapon ?? config.Fists);
             var timing = skill.TimedAs(rules.Specials[index]);
-            body.Add(new CharacterSkillPVP(timing, CharacterPVP.GetAbilityType(index), weapon, hands) { AttackDelay = config.AttackDelay });
+            body.Add(new CharacterSkillPVP(
+                timing, CharacterPVP.GetAbilityType(index), weapon, hands)
+            { AttackDelay = config.AttackDelay });
         }
 
         return figure;

@@ -1,7 +1,10 @@
 namespace Vardel;
 
-/// <summary>What an arena fighter's block, dodge and skills share: a movement state held for a time and, for the player, a button.</summary>
-public abstract class TimedActionPVP(CharacterBattleAbilityCommon config, InputManagerEx.AbilityType abilityType, MovementState state)
+/// <summary>
+/// What an arena fighter's block, dodge and skills share: a movement state held for a time and, for the player, a button.
+/// </summary>
+public abstract class TimedActionPVP(
+    CharacterBattleAbilityCommon config, InputManagerEx.AbilityType abilityType, MovementState state)
     : CharacterAbility
 {
     private Timer durationTimer = new(config.Duration);

@@ -2,7 +2,9 @@ using Vardel.Engine.UI;
 
 namespace Vardel;
 
-/// <summary>Both clubs with the health that each side has left, which decides the fight when the clock between them runs out.</summary>
+/// <summary>
+/// Both clubs with the health that each side has left, which decides the fight when the clock between them runs out.
+/// </summary>
 public sealed class ArenaScoreboard : Widget
 {
     private const int HurrySeconds = 15;

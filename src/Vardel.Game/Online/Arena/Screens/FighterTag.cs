@@ -7,6 +7,7 @@ public sealed class FighterTag(CharacterPVP fighter, WorldAnchor anchor, Label n
 {
     private const float StandingHeight = 2.05f;
     private const float LyingHeight = 0.7f;
+    private const float LeanPixels = 24;
     private const float DownAlpha = 0.6f;
     private const float LeftAlpha = 0.45f;
 
@@ -15,7 +16,8 @@ public sealed class FighterTag(CharacterPVP fighter, WorldAnchor anchor, Label n
         fighter.Figure.Renderer.Ring = side;
         var name = Ui.Label(fighter.Nickname).Plain().FontSize(Theme.SmallText).Bold().Outlined().Tint(side.Lighter(0.55f));
         var bar = Ui.Bar(side, 1).Size(64, 8);
-        var anchor = new WorldAnchor(fighter.Transform, StandingHeight).With(Ui.Column(name, bar).AlignItems(Align.Center).Gap(0));
+        var anchor = new WorldAnchor(fighter.Transform, StandingHeight)
+            .With(Ui.Column(name, bar).AlignItems(Align.Center).Gap(0));
         anchor.Add(new FighterTag(fighter, anchor, name, bar));
         return anchor;
     }
@@ -23,6 +25,9 @@ public sealed class FighterTag(CharacterPVP fighter, WorldAnchor anchor, Label n
     protected override void OnUpdate()
     {
         bar.Value = fighter.Vitals.Rate;
+
+        // It leans away from whoever he faces, so that the names of two who trade blows do not lie on each other.
+        name.Container?.Offset = new Vector2(-fighter.Transform.Forward.X * LeanPixels, 0);
         if (fighter.IsDead && bar.ActiveSelf)
         {
             bar.SetActive(false);

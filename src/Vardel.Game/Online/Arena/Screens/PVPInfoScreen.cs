@@ -2,7 +2,9 @@ using Vardel.Engine.UI;
 
 namespace Vardel;
 
-/// <summary>A message with one button. One that leads nowhere holds nothing up, since a fight may be going on behind it.</summary>
+/// <summary>
+/// A message with one button. One that leads nowhere holds nothing up, since a fight may be going on behind it.
+/// </summary>
 public class PVPInfoScreen : Component
 {
     private readonly Canvas canvas;
@@ -12,7 +14,8 @@ public class PVPInfoScreen : Component
     public PVPInfoScreen()
         : this("Arena message", CanvasOrder.Dialog, TextLibrary.GetTerm("Understand"))
     {
-        Panel.Flow(Flow.Row).Padding(16).With(Ui.Picture(new Sprite("icons/warning"), 32), Title.FontSize(Theme.BodyText), Button);
+        Panel.Flow(Flow.Row).Padding(16)
+            .With(Ui.Picture(new Sprite("icons/warning"), 32), Title.FontSize(Theme.BodyText), Button);
     }
 
     protected PVPInfoScreen(string name, int order, string buttonText)

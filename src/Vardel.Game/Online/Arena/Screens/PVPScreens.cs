@@ -3,4 +3,5 @@ using Vardel.Engine.UI;
 namespace Vardel;
 
 /// <summary>The arena's four panels, and the canvas of its fight HUD.</summary>
-public sealed record PVPScreens(Canvas Main, PVPStartScreen Start, PVPWaitingScreen Waiting, PVPInfoScreen Info, PVPFinalScreen Final);
+public sealed record PVPScreens(
+    Canvas Main, PVPStartScreen Start, PVPWaitingScreen Waiting, PVPInfoScreen Info, PVPFinalScreen Final);

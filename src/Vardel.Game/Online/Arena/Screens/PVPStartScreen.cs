@@ -21,7 +21,8 @@ public sealed class PVPStartScreen : Component
                 Ui.Label(TextLibrary.GetTerm("ArenaIntro")).FontSize(18),
                 Ui.Row(
                     Ui.Picture(club.Icon, 48),
-                    Ui.Column(Ui.Caption(TextLibrary.GetTerm("ArenaYourSide")), Ui.Heading(club.Title).Lines(1)).Gap(0).Grow()).Gap(12))
+                    Ui.Column(Ui.Caption(TextLibrary.GetTerm("ArenaYourSide")), Ui.Heading(club.Title).Lines(1)).Gap(0).Grow())
+                        .Gap(12))
                 .Gap(12).Width(392).At(Anchor.TopLeft, 24, 24),
             Ui.Glass([
                 Move(config.Block, rules.Block.Energy, "K"),
