@@ -35,8 +35,8 @@ internal sealed class AccountOperations(AccountStore accounts, Players players, 
     public void ChangeTeam(Session session, Player player, OperationRequest request)
     {
         var teamId = request.Parameters.Get<int>(EOperationRequestChangeTeam.TeamId);
-        var status = !request.Parameters.TryGet<string>(EOperationRequestChangeTeam.Token, out var token)
-            ? EStatusCode.TokenNotFound
+        request.Parameters.TryGet<string>(EOperationRequestChangeTeam.Token, out var token);
+        var status = token is null ? EStatusCode.TokenNotFound
             : players.FindByToken(token) != player ? EStatusCode.InvalidToken
             : !ServerContent.Clubs.ContainsKey(teamId) ? EStatusCode.NotFoundTeam
             : teamId != player.TeamId && !player.RequestRate.TryTake() ? EStatusCode.Prohibition

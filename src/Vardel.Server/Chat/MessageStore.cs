@@ -32,7 +32,9 @@ internal sealed class MessageStore(Database database, TimeProvider clock)
 
     /// <summary>Fetches a page of a conversation, and marks the incoming messages on it as read.</summary>
     public List<Message> Read(long reader, long contact, bool unreadOnly, bool newestFirst, Page page) =>
-        database.Atomically(() =>
+        database.Atomically(() => FetchAndMark(reader, contact, unreadOnly, newestFirst, page));
+
+    private List<Message> FetchAndMark(long reader, long contact, bool unreadOnly, bool newestFirst, Page page)
     {
         var found = database.Query<(int Id, long Ticks, string Text, string Sender, string Receiver)>(
             """
@@ -59,5 +61,5 @@ internal sealed class MessageStore(Database database, TimeProvider clock)
         const short Type = (short)ETypePersonalMessage.RegularMessage;
         return found.ConvertAll(
             row => new Message(row.Id, WireDate.Format(new DateTime(row.Ticks)), Type, row.Text, row.Sender, row.Receiver));
-    });
+    }
 }

@@ -16,6 +16,9 @@ internal sealed class SurveyStore(Database database)
     });
 
     public void SaveWishes(long id, TmRequestSurveyTypeTwo survey) => database.Execute(
-        "INSERT OR REPLACE INTO survey_wishes VALUES (@id, @FightsWithOtherPlayers, @FightInCoopMode, @FootballGame, @Other, @Answer)",
+        """
+        INSERT OR REPLACE INTO survey_wishes
+        VALUES (@id, @FightsWithOtherPlayers, @FightInCoopMode, @FootballGame, @Other, @Answer)
+        """,
         new { id, survey.FightsWithOtherPlayers, survey.FightInCoopMode, survey.FootballGame, survey.Other, survey.Answer });
 }

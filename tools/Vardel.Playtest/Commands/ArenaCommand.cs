@@ -40,8 +40,7 @@ internal static class ArenaCommand
         var desyncs = views.Sum(view => view.Desyncs + view.Fighters.Count(fighter => !views[0].Fighters.Exists(fighter.Matches)))
             + views.Count(view => view.Won != view.Fighters.Exists(fighter => fighter.IsOwnSide && fighter.Health > 0));
         var errors = games.Count - views.Count + server.ErrorCount;
-        views.ForEach(view => Console.WriteLine(
-            $"{(view.Won ? "won " : "lost")}  {string.Join("  ", view.Fighters.Select(fighter => $"{fighter.Nickname}={fighter.Health}"))}"));
+        views.ForEach(view => Console.WriteLine($"{(view.Won ? "won " : "lost")}  {string.Join("  ", view.Fighters)}"));
         Console.WriteLine($"fighters={views.Count} desyncs={desyncs} errors={errors}");
         return desyncs == 0 && errors == 0 ? 0 : 1;
     }
@@ -100,6 +99,8 @@ internal static class ArenaCommand
 
     private sealed record Figure(string Nickname, int Health, Vector3 Position, bool IsOwnSide)
     {
+        public override string ToString() => $"{Nickname}={Health}";
+
         public bool Matches(Figure other) =>
             (Nickname, Health) == (other.Nickname, other.Health) && Vector3.Distance(Position, other.Position) < SamePlaceMetres;
     }

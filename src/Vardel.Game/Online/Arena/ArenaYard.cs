@@ -14,8 +14,8 @@ public static class ArenaYard
 
     /// <summary>The far right corner of the fence.</summary>
     private static Vector2 Corner =>
-        (new Vector2(ArenaConfig.Rules.HalfWidth, ArenaConfig.Rules.HalfDepth) * ArenaConfig.Current.Scale) + new Vector2(
-            Elbowroom);
+        (new Vector2(ArenaConfig.Rules.HalfWidth, ArenaConfig.Rules.HalfDepth) * ArenaConfig.Current.Scale)
+        + new Vector2(Elbowroom);
 
     public static GameObject Create()
     {
@@ -30,8 +30,11 @@ public static class ArenaYard
     public static List<CharacterModel> CreateOnlookers(GameObject yard)
     {
         var (x, z) = (Corner.X, Corner.Y);
-        Vector2[] spots = [new(2.6f, z + 0.8f), new(3.6f, z + 1.1f), new(4.7f, z + 0.7f), new(6.3f, z + 0.9f),
-            new(x + 0.9f, 3.6f), new(x + 1, -2.6f)];
+        Vector2[] spots =
+        [
+            new(2.6f, z + 0.8f), new(3.6f, z + 1.1f), new(4.7f, z + 0.7f), new(6.3f, z + 0.9f),
+            new(x + 0.9f, 3.6f), new(x + 1, -2.6f),
+        ];
         return [.. spots.SelectMany(spot => (Vector2[])[spot, spot with { X = -spot.X }]).Select((spot, index) =>
         {
             var onlooker = CharacterModel.Create(FigureTemplate.Find(index % 5 == 2 ? "fan-woman" : "fan"), yard);

@@ -193,8 +193,8 @@ public sealed partial class ServerManager : Singleton<ServerManager>, IPeerListe
         if (accepted)
         {
             token = response.Parameters.Get<string>(EOperationResponseLogin.Token);
-            authorizedName = response.Parameters.TryGet<string>(EOperationResponseLogin.Nickname, out var name)
-                ? name : PlayerName;
+            var isNamed = response.Parameters.TryGet<string>(EOperationResponseLogin.Nickname, out var name);
+            authorizedName = isNamed ? name : PlayerName;
 
             // A club that was chosen while the link was down has not reached the server yet.
             if (chosenClubId is { } clubId)
