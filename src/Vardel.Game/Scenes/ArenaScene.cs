@@ -12,7 +12,7 @@ public static class ArenaScene
         var hero = PlayerInfo.Find();
         var yard = ArenaYard.Create();
         var arena = new GameObject("Arena");
-        var camera = arena.Add(new PVPCamera(FollowCamera.Create(Lightings.Dusk, yard.Transform), yard.Transform));
+        var camera = arena.Add(new PVPCamera(FollowCamera.Create(Lightings.Dusk)));
         var controls = arena.Add(new InputManagerEx());
         var input = arena.Add(new PVPInput(controls));
 

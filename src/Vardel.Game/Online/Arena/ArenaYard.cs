@@ -87,7 +87,7 @@ public static class ArenaYard
         {
             b.Fence(FenceKind.Netting, new(side * x, -z), new(side * x, z))
                 .StreetLamp(side * (x - 1.4f), z + 0.5f)
-                .StreetLamp(side * (x + 0.5f), -z + 0.4f, side * 90)
+                .StreetLamp(side * (x + 2.1f), -z + 0.4f, side * 90)
                 .Light(Paints.Lamplight.Darker(0.45f), new(side * x / 2.5f, 5, -1), 11);
         }
     }

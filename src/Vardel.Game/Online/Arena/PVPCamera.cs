@@ -1,27 +1,28 @@
 namespace Vardel;
 
 /// <summary>Follows the player's fighter, and draws back to show the whole yard while there is none.</summary>
-public sealed class PVPCamera(FollowCamera cam, Transform yard) : Component
+public sealed class PVPCamera(FollowCamera cam) : Component
 {
-    private const float FightDistance = 19;
+    /// <summary>It goes only this share of the fighter's way from the centre, which keeps his rivals in the picture.</summary>
+    private const float FollowShare = 0.4f;
+    private const float FightDistance = 20;
     private const float FightPitch = 40;
     private const float YardDistance = 27;
     private const float YardPitch = 24;
     private const float TiltSharpness = 4;
 
-    public void Setup(Transform target) => cam.Target = target;
+    private readonly Transform focus = new GameObject("Camera focus").Transform;
+    private Transform? followed;
 
-    protected override void OnCreated() => cam.Pitch = YardPitch;
+    public void Setup(Transform target) => followed = target;
+
+    protected override void OnCreated() => (cam.Target, cam.Pitch) = (focus, YardPitch);
 
     protected override void OnUpdate()
     {
-        if (cam.Target is not { GameObject.IsAlive: true })
-        {
-            Setup(yard);
-        }
-
-        var (distance, pitch) = cam.Target == yard ? (YardDistance, YardPitch) : (FightDistance, FightPitch);
-        cam.Distance = distance;
+        (focus.Position, cam.Distance, var pitch) = followed is { GameObject.IsAlive: true }
+            ? (followed.Position * FollowShare, FightDistance, FightPitch)
+            : (Vector3.Zero, YardDistance, YardPitch);
         cam.Pitch = float.Lerp(cam.Pitch, pitch, Maths.Damping(TiltSharpness, Time.UnscaledDelta));
     }
 }
