@@ -4,26 +4,38 @@ namespace Vardel.Characters;
 public sealed class Radar : Widget
 {
     private const float Side = 176;
-    private const float RangeMetres = 42;
+    private const float RangeMetres = 40;
+    private const float MarginMetres = 3;
     private const float Rim = 5;
     private const float DotSize = 8;
-    private const float BadgeSize = 24;
+    private const float BadgeSize = 22;
     private const float ArrowSize = 7;
 
     private readonly List<(Rect Area, Color Color)> plan = [];
+    private Vector2 least = Vector2.PositiveInfinity;
+    private Vector2 most = Vector2.NegativeInfinity;
 
     public Radar()
-        : base("Radar") => this.Size(Side, Side).Background(Theme.Ink.WithAlpha(0.86f)).Rounded(14);
+        : base("Radar") => this.Size(Side, Side).Background(Theme.Ink.WithAlpha(0.94f)).Rounded(14);
 
-    /// <summary>Who stands in the middle. Without him the radar is blank.</summary>
+    /// <summary>Whom it follows, as far as the plan's edges allow. Without him the radar is blank.</summary>
     public Transform? Target { get; set; }
 
     private Rect Glass => LocalRect.Inflated(-Rim);
 
     /// <summary>Paints a rectangle of the ground, given by its middle and its size in metres, over those added before.</summary>
-    public void AddArea(Vector3 middle, Vector2 size, Color color) => plan.Add((Rect.Around(middle.Plan(), size), color));
+    public void AddArea(Vector3 middle, Vector2 size, Color color)
+    {
+        var area = Rect.Around(middle.Plan(), size);
+        plan.Add((area, color));
+        (least, most) = (Vector2.Min(least, area.Position), Vector2.Max(most, area.Position + size));
+    }
 
-    public void ClearAreas() => plan.Clear();
+    public void ClearAreas()
+    {
+        plan.Clear();
+        (least, most) = (Vector2.PositiveInfinity, Vector2.NegativeInfinity);
+    }
 
     protected override void Draw(Painter painter)
     {
@@ -33,7 +45,7 @@ public sealed class Radar : Widget
             return;
         }
 
-        var (glass, origin) = (Glass, target.Position.Plan());
+        var (glass, origin) = (Glass, KeepOverPlan(target.Position.Plan()));
         var scale = new Vector2(1, -1) * (glass.Width / 2 / RangeMetres);
         foreach (var (area, color) in plan)
         {
@@ -47,7 +59,24 @@ public sealed class Radar : Widget
         // Those that show the way come last, so that nothing covers them.
         DrawMarkers(painter, origin, scale, showsWay: false);
         DrawMarkers(painter, origin, scale, showsWay: true);
-        DrawArrow(painter, target.Forward.Plan() * new Vector2(ArrowSize, -ArrowSize));
+        var heading = target.Forward.Plan() * new Vector2(ArrowSize, -ArrowSize);
+        DrawArrow(painter, glass.Center + ((target.Position.Plan() - origin) * scale), heading);
+    }
+
+    private static void DrawArrow(Painter painter, Vector2 spot, Vector2 ahead)
+    {
+        var (tip, tail, wing) = (spot + ahead, spot - (ahead * 0.7f), new Vector2(-ahead.Y, ahead.X) * 0.7f);
+        foreach (var (width, color) in (ReadOnlySpan<(float, Color)>)[(7, Theme.Ink), (4, Theme.Text)])
+        {
+            painter.Line(tip, tail + wing, width, color);
+            painter.Line(tip, tail - wing, width, color);
+        }
+    }
+
+    private Vector2 KeepOverPlan(Vector2 point)
+    {
+        var (middle, slack) = ((least + most) / 2, Vector2.Max(default, ((most - least) / 2) - new Vector2(RangeMetres - MarginMetres)));
+        return plan.Count == 0 ? point : Vector2.Clamp(point, middle - slack, middle + slack);
     }
 
     private void DrawMarkers(Painter painter, Vector2 origin, Vector2 scale, bool showsWay)
@@ -71,16 +100,6 @@ public sealed class Radar : Widget
                 painter.Box(spot.Inflated(-2), (size / 2) - 2, Theme.Ink);
                 painter.Picture(spot.Inflated(-4), icon, Fit.Contain, 0, Color.White, Portion.Whole);
             }
-        }
-    }
-
-    private void DrawArrow(Painter painter, Vector2 ahead)
-    {
-        var (tip, tail, wing) = (Glass.Center + ahead, Glass.Center - (ahead * 0.7f), new Vector2(-ahead.Y, ahead.X) * 0.7f);
-        foreach (var (width, color) in (ReadOnlySpan<(float, Color)>)[(7, Theme.Ink), (4, Theme.Text)])
-        {
-            painter.Line(tip, tail + wing, width, color);
-            painter.Line(tip, tail - wing, width, color);
         }
     }
 }

@@ -7,10 +7,15 @@ public static class DistrictScene
 {
     private const float BoundsHeight = 20;
 
+    // Flatter than in a yard fight, so that the shop signs across a street are in the picture.
+    private const float CameraPitch = 35;
+    private const float CameraDistance = 21;
+
     public static void Build(DistrictEnum id)
     {
         var district = DistrictConfig.Of(id);
         var scene = FightScene.Install(id == DistrictEnum.Slums ? Lightings.Dusk : Lightings.Day);
+        (scene.Camera.Rig.Pitch, scene.Camera.Rig.Distance) = (CameraPitch, CameraDistance);
         var (radar, blocks) = (new Radar(), new GameObject("Blocks"));
         scene.Gui.MainCanvas.With(radar.At(Anchor.TopRight, 16, 12), PoliceView.Create().At(Anchor.TopRight, 204, 12));
         scene.Game.With(new SceneMusic(Music.Street), new PlayerRadar(radar), WeatherOf(district, scene.Camera));

@@ -3,9 +3,6 @@ namespace Vardel;
 /// <summary>What townspeople and employers are made of.</summary>
 public static class CitizenTemplates
 {
-    /// <summary>So heavy that no crowd pushes him off his post.</summary>
-    private const float EmployerWeight = 1000;
-
     private const float SignHeight = 2.3f;
 
     public static Template For(CitizenConfig config) => new(config.Id, person =>
@@ -15,7 +12,7 @@ public static class CitizenTemplates
         person.With(
             new Citizen(CharacterModel.Create(config.Figure, person).GameObject),
             new CharacterCustomization { RandomizeOnStart = false, RandomizeHair = true, RandomizeHead = true });
-        var movement = Bodies.AddWalker(person, config.WalkSpeed, config.WalkSpeed, config.Job is null ? 1 : EmployerWeight);
+        var movement = Bodies.AddWalker(person, config.WalkSpeed, config.WalkSpeed, config.Job is null ? 1 : CitizenPost.Weight);
         if (config.Job is { } job)
         {
             Employ(person, job);

@@ -17,7 +17,7 @@ public sealed class CharacterDialog : CharacterAbility, ICharacterAbilityCommuni
 
     public bool Available => messages.Count > 0 && !timer.Running;
 
-    protected override Stance? Pose => bubble.Running ? Stance.Talk : null;
+    protected override Stance? Pose => bubble.Running && Character.RestStance != Stance.Sit ? Stance.Talk : null;
 
     /// <summary>Adds a line. One added after the speaker's first frame joins in from his next turn.</summary>
     public void AddMessage(CharacterDialogMessage message)

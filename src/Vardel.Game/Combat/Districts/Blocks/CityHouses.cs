@@ -10,6 +10,7 @@ public static class CityHouses
         var (b, x, z) = lot;
         b.PanelBlock(x, z, bays: 4, storeys: lot.Storeys, depth: 6.6f).Pavement(x - 1.5f, z - 4.4f, 2.2f, 1.2f)
             .Bench(x + 1, z - 3.85f).Bin(x + 2.5f, z - 3.8f).Bush(x - 4.6f, z - 4, 0.9f).FlowerBed(x + 4.7f, z - 4.15f, 0.7f).Tufts(x, z - 4.2f, 11, 1.2f, 12);
+        lot.Regular(Stance.Sit, 1, -3.9f, 0, "granny", "granny", "pensioner");
     }
 
     /// <summary>A place that the hero can go into, with its door in the middle of its front.</summary>
@@ -44,7 +45,7 @@ public static class CityHouses
         b.Pavement(x, z - 2.8f, 12, 4.4f).Kiosk(x - 4, z - 2.2f, dice.Deal(titles)).Kiosk(x - 0.5f, z - 2.2f, dice.Deal(titles))
             .Billboard(x + 3.9f, z - 1.6f, dice.Deal(lot.District.Posters)).Birch(x - 3, z + 1.5f).Tree(x + 3.6f, z + 2.2f).Crates(x - 0.6f, z)
             .Tufts(x, z + 2.3f, 11, 5, 30);
-        lot.Nook(0.4f, 2).Littered(-2, -4.2f, 1.2f);
+        lot.Nook(0.4f, 2).Littered(-2, -4.2f, 1.2f).Regular(Stance.Idle, 0.6f, -4.1f, 130, "worker", "student", "clerk");
     }
 
     private static void Market(Lot lot)
@@ -53,7 +54,8 @@ public static class CityHouses
         var (dice, titles) = (lot.Dealer, lot.District.Stalls);
         b.Pavement(x, z - 2, 12, 6).Stall(x - 3.9f, z - 3, dice.Deal(titles)).Stall(x, z - 2.4f, dice.Deal(titles)).Stall(x + 3.9f, z - 3, dice.Deal(titles))
             .Crates(x - 4, z - 0.4f, 12).Minibus(x + 2.6f, z + 2.6f, 80).Tree(x - 4, z + 3).Tufts(x, z + 3, 11, 3.5f, 20);
-        lot.Nook(-1.5f, 2.2f).Littered(0, -3.5f, 2.5f);
+        lot.Nook(-1.5f, 2.2f).Littered(0, -3.5f, 2.5f).Regular(Stance.Idle, -2.5f, -2.8f, 10, "granny")
+            .Regular(Stance.Idle, 2.4f, -2.6f, -10, "fisherman", "pensioner");
     }
 
     private static void Tower(Lot lot)

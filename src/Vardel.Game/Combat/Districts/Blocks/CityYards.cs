@@ -34,7 +34,7 @@ public static class CityYards
         b.Pavement(x, z + 0.75f, 9, 8.5f).Fountain(x, z + 0.6f).Bench(x - 3.9f, z + 0.6f, -90).Bench(x + 3.9f, z + 0.6f, 90)
             .FlowerBed(x - 3.4f, z + 3.9f, 0.8f).FlowerBed(x + 3.4f, z + 3.9f, 0.8f).Tree(x - 5.2f, z - 3.6f, 0.9f).Tree(x + 5.2f, z - 3.6f, 0.9f)
             .Bush(x - 5.2f, z + 2).Bush(x + 5.1f, z + 1);
-        lot.Open(0, 3.7f).Nook(3, -2.6f);
+        lot.Open(0, 3.7f).Nook(3, -2.6f).Regular(Stance.Sit, -3.85f, 0.6f, -90, "lady", "student");
     }
 
     private static void Memorial(Lot lot)
@@ -56,7 +56,7 @@ public static class CityYards
 
         b.Birch(x - 4, z - 2.5f).Birch(x - 3, z + 0.6f, 0.85f).Tree(x + 4, z - 2.2f).Bench(x + 3.4f, z + 1.6f, 20).Bush(x - 4.8f, z + 3.2f).Rock(x + 5, z + 3.6f)
             .Litter(x - 3.4f, z - 0.5f, 2.2f, 16).Tufts(x, z, 11, 9, 50);
-        lot.Open(0.8f, 1).Nook(-4.9f, -0.6f);
+        lot.Open(0.8f, 1).Nook(-4.9f, -0.6f).Regular(Stance.Sit, 3.4f, 1.55f, 20, "student", "clerk");
     }
 
     private static void CarPark(Lot lot)
@@ -81,7 +81,7 @@ public static class CityYards
         var (b, x, z) = lot;
         b.WashingLine(x - 2.6f, z + 1.6f).WashingLine(x - 2.2f, z - 1.8f).Patch(x + 3.4f, z + 1, 2.1f, Paints.Dirt).DominoTable(x + 3.4f, z + 1)
             .Tree(x + 4.4f, z - 2.8f).Bush(x - 4.6f, z - 3.8f).Tufts(x, z, 11, 9, 50).Railed(x, z);
-        lot.Open(1.2f, 3).Nook(-2, -3.2f);
+        lot.Open(1.2f, 3).Nook(-2, -3.2f).Regular(Stance.Sit, 3.4f, 1.8f, 0, "pensioner", "worker");
     }
 
     private static void Boulevard(Lot lot)
@@ -90,7 +90,7 @@ public static class CityYards
         b.Pavement(x, z, 12, 2.6f).Pavement(x, z + 3.15f, 2.6f, 3.7f).Bench(x - 3.4f, z + 1.7f).Bench(x + 3.4f, z + 1.7f).Bin(x + 4.9f, z + 1.7f)
             .StreetLamp(x - 1.7f, z + 1.6f).FlowerBed(x, z - 2.9f, 1.3f).Birch(x - 4.2f, z - 3).Birch(x + 4.2f, z - 3).Bush(x - 3.6f, z + 3.6f).Bush(x + 3.4f, z + 3.6f)
             .Tufts(x, z - 3.3f, 11, 3, 20);
-        lot.Open(0, 0).Nook(2.6f, -3.6f);
+        lot.Open(0, 0).Nook(2.6f, -3.6f).Regular(Stance.Sit, 3.4f, 1.65f, 0, "lady", "pensioner");
     }
 
     /// <summary>A low railing along the street, with a wide gap in its middle.</summary>

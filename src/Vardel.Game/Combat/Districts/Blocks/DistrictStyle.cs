@@ -23,6 +23,6 @@ public sealed record DistrictStyle(
     FenceKind Fence)
 {
     public static DistrictStyle Of(DistrictEnum district) => district == DistrictEnum.Slums
-        ? new(Streets.Lane, SlumHouses.All, SlumYards.All, SlumHouses.Venue, SlumHouses.Garages, 0x7C8452, FenceKind.Planks)
+        ? new(Streets.Lane, SlumHouses.All, SlumYards.All, SlumHouses.Venue, SlumHouses.Garages, 0x869A5C, FenceKind.Planks)
         : new(Streets.Avenue, CityHouses.All, CityYards.All, CityHouses.Venue, CityHouses.Flats, Paints.Grass, FenceKind.Railing);
 }

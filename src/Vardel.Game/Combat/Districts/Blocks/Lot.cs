@@ -6,6 +6,8 @@ public sealed class Lot(MeshBuilder mesh, GameObject block, DistrictConfig distr
     /// <summary>The half-width of the square in which a quest's item may lie.</summary>
     private const float QuestPointRadius = 0.3f;
 
+    private const float RegularChance = 0.7f;
+
     public DistrictConfig District => district;
 
     public Dealer Dealer => dealer;
@@ -13,8 +15,8 @@ public sealed class Lot(MeshBuilder mesh, GameObject block, DistrictConfig distr
     /// <summary>How many storeys a house here may have without hiding a yard.</summary>
     public int Storeys { get; init; }
 
-    /// <summary>Whether a car may be left in this stretch of street.</summary>
-    public bool HasParking { get; init; }
+    /// <summary>Whether the cell is in the district proper, not in a gateway or in the view round it.</summary>
+    public bool IsInside { get; init; }
 
     /// <summary>The builder, and the middle of the cell. Props are placed in world coordinates, from which they take their looks.</summary>
     public void Deconstruct(out MeshBuilder builder, out float x, out float z) =>
@@ -38,6 +40,18 @@ public sealed class Lot(MeshBuilder mesh, GameObject block, DistrictConfig distr
 
     /// <summary>A spot out of the way, where a quest's item has to be looked for.</summary>
     public Lot Nook(float dx, float dz) => QuestPoint(QuestSpawnPointType.Hard, dx, dz);
+
+    /// <summary>Now and then, one of some kinds of townspeople passes the day here, facing the camera unless turned.</summary>
+    public Lot Regular(Stance stance, float dx, float dz, float turn, params ReadOnlySpan<string> kinds)
+    {
+        if (IsInside && dealer.Chance(RegularChance))
+        {
+            var config = CitizenCatalogue.Get(kinds[(int)dealer.Range(0, kinds.Length)]);
+            Spot("Regular", dx, dz).At(new Vector3(dx, 0, dz), 180 + turn).Add(new CitizenPost(config, stance));
+        }
+
+        return this;
+    }
 
     public Lot Littered(float dx, float dz, float radius)
     {

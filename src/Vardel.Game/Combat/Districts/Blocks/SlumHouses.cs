@@ -36,7 +36,7 @@ public static class SlumHouses
         b.Garage(x - 3.9f, z - 1).Garage(x - 0.3f, z - 1).SignBoard(sign.Title, sign.Color, new(x - 2.1f, 2.95f, z - 3.7f), 5, 0.9f)
             .Light(sign.Color.Lighter(0.4f), new(x - 2.1f, 2.2f, z - 4.8f), 5).Patch(x + 3.6f, z - 2, 2.6f, Paints.Dirt).Car(x + 4.6f, z - 1.4f, 8)
             .Tyres(x + 2, z + 2.2f, 4).Tyres(x + 1, z + 2.3f, 2).Tufts(x, z + 3.5f, 11, 2.5f, 20);
-        lot.Nook(2.6f, 0);
+        lot.Nook(2.6f, 0).Regular(Stance.Squat, 1, -4.2f, -20, "worker");
     }
 
     private static void Barracks(Lot lot)
@@ -81,6 +81,6 @@ public static class SlumHouses
         b.Patch(x - 0.5f, z - 0.5f, 4.4f, Paints.Dirt).BrokenWall(x - 0.6f, z + 1.6f, 8.4f).BrokenWall(x - 4.8f, z - 0.9f, 4.9f, 90)
             .Graffiti(new(x - 2.2f, 1.3f, z + 1.36f), lot.Dealer.Deal(lot.District.Graffiti), width: 3).Rubble(x + 3.8f, z - 1.8f)
             .Barrel(x - 1, z - 1.4f, burning: true).Tufts(x, z + 3.5f, 11, 2.6f, 24);
-        lot.Nook(-3.3f, 0).Littered(0, -1.5f, 2.5f);
+        lot.Nook(-3.3f, 0).Littered(0, -1.5f, 2.5f).Regular(Stance.Squat, 0.3f, -1, 55, "student", "worker");
     }
 }

@@ -34,7 +34,7 @@ public static class Streets
         }
 
         b.StreetLamp(x - 5.6f, z + 3.3f).Manhole(x + dice.Range(-2, 2), z - 1.2f);
-        if (ways.RunsAcross && lot.HasParking && dice.Chance(0.6f))
+        if (ways.RunsAcross && lot.IsInside && dice.Chance(0.75f))
         {
             var side = dice.Chance(0.5f) ? 1 : -1;
             b.Car(x + dice.Range(-2.5f, 2.5f), z + (side * 2.1f), (side * 90) + dice.Range(-3, 3));
@@ -62,6 +62,12 @@ public static class Streets
         if (!ways.RunsAway)
         {
             b.StreetLamp(x - 5.6f, z + 3.1f);
+            if (lot.IsInside && !ways.South)
+            {
+                var spot = x + dice.Range(-3, 3);
+                _ = dice.Chance(0.35f) ? b.Car(spot, z - 2.3f, dice.Range(80, 100))
+                    : dice.Chance(0.5f) ? b.Barrel(spot, z - 3, burning: true) : b.Crates(spot, z - 3.1f, dice.Range(-20, 20));
+            }
         }
         else if (dice.Chance(0.6f))
         {

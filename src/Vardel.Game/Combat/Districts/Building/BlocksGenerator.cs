@@ -25,7 +25,7 @@ public sealed class BlocksGenerator(DistrictConfig district, GameObject containe
                 var lot = new Lot(mesh, new GameObject($"{cell.Type} {x} {z}", container).At(city.PositionOf(cell)), district, dealer)
                 {
                     Storeys = z >= city.Height - 2 ? TallStoreys : LowStoreys,
-                    HasParking = x > 0 && x < city.Width - 1,
+                    IsInside = x > 0 && x < city.Width - 1,
                 };
                 Build(lot, city, cell);
                 if (cell.Type == CityCellType.House)
