@@ -42,10 +42,10 @@ public static class CityHouses
     {
         var (b, x, z) = lot;
         var (dice, titles) = (lot.Dealer, lot.District.Kiosks);
-        b.Pavement(x, z - 2.8f, 12, 4.4f).Kiosk(x - 4, z - 2.2f, dice.Deal(titles)).Kiosk(x - 0.5f, z - 2.2f, dice.Deal(titles))
-            .Billboard(x + 3.9f, z - 1.6f, dice.Deal(lot.District.Posters)).Birch(x - 3, z + 1.5f).Tree(x + 3.6f, z + 2.2f).Crates(x - 0.6f, z)
+        b.Pavement(x, z - 2.8f, 12, 4.4f).Kiosk(x - 4.4f, z - 2.2f, dice.Deal(titles)).Kiosk(x - 1.1f, z - 2.2f, dice.Deal(titles))
+            .Billboard(x + 4.2f, z - 1.6f, dice.Deal(lot.District.Posters)).Birch(x - 3, z + 1.5f).Tree(x + 3.6f, z + 2.2f).Crates(x - 1.6f, z)
             .Tufts(x, z + 2.3f, 11, 5, 30);
-        lot.Nook(0.4f, 2).Littered(-2, -4.2f, 1.2f).Regular(Stance.Idle, 0.6f, -4.1f, 130, "worker", "student", "clerk");
+        lot.Nook(0.4f, 2).Littered(-2, -4.2f, 1.2f).Regular(Stance.Idle, -0.2f, -4.1f, 130, "worker", "student", "clerk");
     }
 
     private static void Market(Lot lot)

@@ -1,0 +1,98 @@
+namespace Vardel.Tests;
+
+public sealed class PoliceTests : IDisposable
+{
+    private readonly TestGame game = new TestGame().InDistrict(Locations.City);
+
+    private static DistrictPolice Police => Scenes.Find<DistrictPolice>()!;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void Ten_blows_mobilize_the_police_who_come_and_take_the_hero_to_the_station()
+    {
+        List<float> rates = [];
+        EventBus.Of<PoliceEvent>().Add(threat => rates.Add(threat.ThreatRate));
+        Assert.False(game.IsVisible("Threat"));
+        var at = game.Hero().Transform.Position;
+        var dummy = game.Summon("bandit-boss", at.X + 2, at.Z, level: 30, passive: true);
+
+        game.Beat(dummy, until: () => Police.Mobilization);
+
+        Assert.Equal(Enumerable.Range(1, 10).Select(blows => blows / 10f), rates);
+        Assert.True(game.IsVisible("Threat"));
+        game.WaitUntil(() => game.IsVisible(nameof(ArrestedScreen)), 90).WakeUp();
+        Assert.Equal(Locations.Policy, MapManager_Master.Required.ActiveLocation);
+    }
+
+    [Fact]
+    public void A_pursuit_resumes_on_the_next_visit_until_its_countdown_ends()
+    {
+        Offend(game.Hero(), blows: 5);
+
+        game.LeaveDistrict().Restart().Resume().Enter(Locations.City).Step(2);
+        Assert.Equal(0.5f, Police.HeroThreatRate);
+
+        game.LeaveDistrict().Skip(TimeSpan.FromMinutes(3)).Enter(Locations.City).Step(2);
+        Assert.Equal(0, Police.HeroThreatRate);
+    }
+
+    [Fact]
+    public void A_district_left_mobilized_is_locked_until_the_hero_has_been_elsewhere()
+    {
+        Offend(game.Hero(), blows: 12);
+
+        game.LeaveDistrict().TravelTo(Locations.City);
+        Assert.True(game.Sees(TextLibrary.GetTerm("DistrictLocked")));
+
+        game.Press("Ok").Enter(Locations.Cafe).Enter(Locations.City).Step(2);
+        Assert.Equal(0, Police.HeroThreatRate);
+    }
+
+    [Fact]
+    public void Anybody_but_an_officer_is_wanted_from_his_first_blow_until_he_falls()
+    {
+        var (bandit, officer) = (game.Summon("bandit-punk", 60, 10, passive: true), (CharacterEx)Police.Officers[0]);
+
+        Offend(bandit, blows: 1);
+        Offend(officer, blows: 1);
+
+        Assert.Equal((true, false, 0), (Police.IsWanted(bandit.Transform), Police.IsWanted(officer.Transform), Police.HeroThreatRate));
+        bandit.Health!.Kill();
+        Assert.False(Police.IsWanted(bandit.Transform));
+    }
+
+    [Fact]
+    public void A_fallen_officer_is_replaced_at_once_and_out_of_sight()
+    {
+        var fallen = (CharacterEx)Police.Officers[0];
+
+        fallen.Health!.Kill();
+        game.Step(2);
+
+        Assert.Equal(DistrictPolice.MaxCount, Police.Officers.Except([fallen]).Count());
+        Assert.True(Ground.Distance(((CharacterEx)Police.Officers[^1]).Transform.Position, game.Hero().Transform.Position) > 25);
+    }
+
+    [Fact]
+    public void A_hero_whom_a_bandit_beats_wakes_in_hospital_and_is_revived_by_the_next_district()
+    {
+        game.Hero().Health!.Damage(1000, game.Summon("bandit-punk", 60, 10, passive: true).GameObject, 0);
+
+        Assert.False(game.Wait(1.5f).IsVisible(nameof(DeathScreen)));
+        game.WakeUp();
+        Assert.Equal(Locations.Hospital, MapManager_Master.Required.ActiveLocation);
+
+        HeroStats.Health.SetRate(0);
+        game.Enter(Locations.Slums).Step(2);
+        Assert.Equal((1, false), (game.Hero().Health!.Rate, game.Hero().IsDead));
+    }
+
+    private static void Offend(Character offender, int blows)
+    {
+        for (var i = 0; i < blows; i++)
+        {
+            EventBus.Post(new DamageTakenEvent(null, offender.GameObject, CurrentHealth: 1, Damage: 1, PreviousHealth: 2));
+        }
+    }
+}

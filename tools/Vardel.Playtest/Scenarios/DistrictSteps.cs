@@ -1,0 +1,63 @@
+namespace Vardel.Playtest;
+
+/// <summary>Getting about a district on foot. Like the fight steps, each also ends when the hero falls or a window opens.</summary>
+public static class DistrictSteps
+{
+    private const float TalkingMetres = 1.3f;
+    private const int TalkAttempts = 20;
+
+    /// <summary>Long enough for the hero to notice who is near.</summary>
+    private const float NoticeSeconds = 0.6f;
+
+    extension(TestGame game)
+    {
+        /// <summary>Starts again in the usual life, just arrived in a district: <c>City</c> or <c>Slums</c>.</summary>
+        public TestGame InDistrict(Locations district) => game.Inside(district).Step(2);
+
+        /// <summary>Runs to the nearest exit and waits for the map. A hero who is beaten on the way wakes up on it.</summary>
+        public TestGame LeaveDistrict()
+        {
+            var hero = game.Hero();
+            var exit = Scenes.FindAll<ExitPoint>().Select(point => point.Transform.Position)
+                .MinBy(position => Ground.Distance(position, hero.Transform.Position));
+            while (hero is { IsAlive: true, IsDead: false })
+            {
+                game.WalkTo(exit, fightsBack: false).Leave().Wait(NoticeSeconds);
+                if (hero is { IsAlive: true, IsDead: false } && Input.IsCapturedByUi && !game.IsVisible("Place"))
+                {
+                    game.Key(Key.Escape);
+                }
+            }
+
+            return hero.IsAlive ? game.WakeUp() : game.WaitForScene(ScenesEnum.Map);
+        }
+
+        /// <summary>Goes on from the screen that follows a defeat or an arrest.</summary>
+        public TestGame WakeUp() => game.WaitUntil(() => game.CanPress("Continue")).Press("Continue").WaitForScene(ScenesEnum.Map);
+
+        /// <summary>Catches up with somebody and talks to him.</summary>
+        public TestGame TalkTo(Character person)
+        {
+            var hero = game.Hero();
+            var ear = hero.Sibling<HeroDialog>();
+            for (var attempt = 0; attempt < TalkAttempts && !hero.IsDead && !Input.IsCapturedByUi; attempt++)
+            {
+                game.WalkTo(() => person.Transform.Position, TalkingMetres);
+                if (game.TryWaitUntil(() => ear.HasDialog && ear.NearDialog?.Transform == person.Transform, NoticeSeconds))
+                {
+                    return game.Key(Key.E);
+                }
+            }
+
+            return game;
+        }
+
+        /// <summary>Walks in at a place's door and waits for its screen.</summary>
+        public TestGame EnterDoor(Locations place)
+        {
+            game.Engine.MakeCurrent();
+            var door = Scenes.FindAll<LocationPointAsset>().Single(point => point.GameObject.Name == $"{place} door");
+            return game.WalkTo(door.Transform.Position, fightsBack: false).WaitUntil(() => game.IsVisible("Place") && Time.Scale == 0);
+        }
+    }
+}

@@ -1,0 +1,34 @@
+namespace Vardel.Playtest;
+
+/// <summary>Both districts, their people and the police.</summary>
+public static class DistrictShots
+{
+    [Shots]
+    public static void Centre(TestGame game)
+    {
+        game.InDistrict(Locations.City).Wait(1).Shoot("district-arrival");
+        game.WalkTo(Nearest<LocationPointAsset>(game).Transform.Position - new Vector3(1, 0, 2.5f), fightsBack: false).Shoot("district-street");
+        game.TalkTo(Nearest<CitizenPost>(game).GameObject.Children[0].Get<Citizen>()).Wait(1).Shoot("district-talk");
+        game.TalkTo(Nearest<CharacterEmployer>(game).Character).Shoot("district-employer");
+    }
+
+    [Shots]
+    public static void Slums(TestGame game)
+    {
+        game.InDistrict(Locations.Slums).Wait(1).Shoot("slums-arrival");
+        game.WalkTo(Nearest<CitizenPost>(game).Transform.Position + new Vector3(1.5f, 0, -2), within: 1.5f, fightsBack: false).Shoot("slums-yard");
+        game.Fight(until: () => Scenes.Find<DistrictPolice>()!.Mobilization).Wait(0.3f).Shoot("slums-mobilization");
+    }
+
+    [Bench]
+    public static void CentreStreet(TestGame game) => StandInTheMiddle(game.InDistrict(Locations.City));
+
+    [Bench]
+    public static void SlumsStreet(TestGame game) => StandInTheMiddle(game.InDistrict(Locations.Slums));
+
+    private static void StandInTheMiddle(TestGame game) =>
+        game.WalkTo(Scenes.Find<CityBuilder>()!.Model!.Middle - (Vector3.UnitZ * 4), within: 2, fightsBack: false);
+
+    private static T Nearest<T>(TestGame game) where T : Component =>
+        Scenes.FindAll<T>().MinBy(found => Ground.Distance(found.Transform.Position, game.Hero().Transform.Position))!;
+}
