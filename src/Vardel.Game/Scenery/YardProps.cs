@@ -51,6 +51,19 @@ public static class YardProps
             return b;
         }
 
+        /// <summary>Two planters that flank a door, so that nobody who keeps to the wall blunders in.</summary>
+        public MeshBuilder Doorway(float x, float z)
+        {
+            var (dice, size) = (Paints.DiceAt(x, z), new Vector3(0.6f, 0.45f, 1.4f));
+            for (var side = -1.4f; side < 2; side += 2.8f)
+            {
+                var foot = new Vector3(x + side, 0, z - (size.Z / 2));
+                b.Solid(foot, size).Block(Paints.Kerb, foot, size).Clump(0x5F9A45, foot with { Y = size.Y }, new(0.3f, 0.3f, 0.65f), ref dice);
+            }
+
+            return b;
+        }
+
         /// <summary>A line of washing between two posts, 5 m apart.</summary>
         public MeshBuilder WashingLine(float x, float z)
         {

@@ -14,24 +14,6 @@ public static class DistrictSteps
         /// <summary>Starts again in the usual life, just arrived in a district: <c>City</c> or <c>Slums</c>.</summary>
         public TestGame InDistrict(Locations district) => game.Inside(district).Step(2);
 
-        /// <summary>Runs to the nearest exit and waits for the map. A hero who is beaten on the way wakes up on it.</summary>
-        public TestGame LeaveDistrict()
-        {
-            var hero = game.Hero();
-            var exit = Scenes.FindAll<ExitPoint>().Select(point => point.Transform.Position)
-                .MinBy(position => Ground.Distance(position, hero.Transform.Position));
-            while (hero is { IsAlive: true, IsDead: false })
-            {
-                game.WalkTo(exit, fightsBack: false).Leave().Wait(NoticeSeconds);
-                if (hero is { IsAlive: true, IsDead: false } && Input.IsCapturedByUi && !game.IsVisible("Place"))
-                {
-                    game.Key(Key.Escape);
-                }
-            }
-
-            return hero.IsAlive ? game.WakeUp() : game.WaitForScene(ScenesEnum.Map);
-        }
-
         /// <summary>Goes on from the screen that follows a defeat or an arrest.</summary>
         public TestGame WakeUp() => game.WaitUntil(() => game.CanPress("Continue")).Press("Continue").WaitForScene(ScenesEnum.Map);
 

@@ -117,7 +117,8 @@ public static class QuestSteps
             return game;
         }
 
-        private T Nearest<T>(Predicate<T> wanted) where T : Component
+        /// <summary>The wanted thing that is nearest to the hero, once there is one.</summary>
+        public T Nearest<T>(Predicate<T> wanted) where T : Component
         {
             game.WaitUntil(() => Scenes.FindAll<T>().Exists(wanted), SpawnSeconds);
             var from = game.Hero().Transform.Position;

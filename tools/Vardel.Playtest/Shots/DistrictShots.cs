@@ -7,16 +7,16 @@ public static class DistrictShots
     public static void Centre(TestGame game)
     {
         game.InDistrict(Locations.City).Wait(1).Shoot("district-arrival");
-        game.WalkTo(Nearest<LocationPointAsset>(game).Transform.Position - new Vector3(1, 0, 2.5f), fightsBack: false).Shoot("district-street");
-        game.TalkTo(Nearest<CitizenPost>(game).GameObject.Children[0].Get<Citizen>()).Wait(1).Shoot("district-talk");
-        game.TalkTo(Nearest<CharacterEmployer>(game).Character).Shoot("district-employer");
+        game.WalkTo(game.Nearest<LocationPointAsset>(_ => true).Transform.Position - new Vector3(1, 0, 2.5f), fightsBack: false).Shoot("district-street");
+        game.TalkTo(game.Nearest<CitizenPost>(_ => true).GameObject.Children[0].Get<Citizen>()).Wait(1).Shoot("district-talk");
+        game.TalkTo(game.Nearest<CharacterEmployer>(_ => true).Character).Shoot("district-employer");
     }
 
     [Shots]
     public static void Slums(TestGame game)
     {
         game.InDistrict(Locations.Slums).Wait(1).Shoot("slums-arrival");
-        game.WalkTo(Nearest<CitizenPost>(game).Transform.Position + new Vector3(1.5f, 0, -2), within: 1.5f, fightsBack: false).Shoot("slums-yard");
+        game.WalkTo(game.Nearest<CitizenPost>(_ => true).Transform.Position + new Vector3(1.5f, 0, -2), within: 1.5f, fightsBack: false).Shoot("slums-yard");
         game.Fight(until: () => Scenes.Find<DistrictPolice>()!.Mobilization).Wait(0.3f).Shoot("slums-mobilization");
     }
 
@@ -28,7 +28,4 @@ public static class DistrictShots
 
     private static void StandInTheMiddle(TestGame game) =>
         game.WalkTo(Scenes.Find<CityBuilder>()!.Model!.Middle - (Vector3.UnitZ * 4), within: 2, fightsBack: false);
-
-    private static T Nearest<T>(TestGame game) where T : Component =>
-        Scenes.FindAll<T>().MinBy(found => Ground.Distance(found.Transform.Position, game.Hero().Transform.Position))!;
 }

@@ -1,22 +1,14 @@
 namespace Vardel;
 
-/// <summary>
-/// Stops a fight while the settings, a dialog or one of the hero's windows hide it, since he cannot defend himself meanwhile.
-/// </summary>
-public sealed class FightPause(GUIManagerEx gui) : Component
+/// <summary>Stops a fight while any window has the controls, since the hero cannot defend himself meanwhile.</summary>
+public sealed class FightPause : Component
 {
-    private bool settingsOpen;
     private bool inBattle;
     private bool paused;
 
-    protected override void OnEnabled()
-    {
-        WhileEnabled(EventBus.Of<HeroEvent>(), OnHeroEvent);
-        WhileEnabled(GameManager_Master.Instance?.EventShowSettings, () => settingsOpen = true);
-        WhileEnabled(GameManager_Master.Instance?.EventHideSettings, () => settingsOpen = false);
-    }
+    protected override void OnEnabled() => WhileEnabled(EventBus.Of<HeroEvent>(), OnHeroEvent);
 
-    protected override void OnUpdate() => SetPaused(inBattle && (gui.IsWindowOpen || settingsOpen || OpenDialog.Any));
+    protected override void OnUpdate() => SetPaused(inBattle && Input.IsCapturedByUi);
 
     protected override void OnDisabled() => SetPaused(false);
 

@@ -24,9 +24,6 @@ public sealed class GUIManagerEx : GUIManager, IHeroHud
         MainCanvas.SetShown(showGameScreenOnStart, instantly: true);
     }
 
-    /// <summary>Whether one of the hero's own windows has taken the HUD's place.</summary>
-    public bool IsWindowOpen => levelupScreen.IsShown || battleAbilitiesScreen.IsShown || inventoryMainScreen.IsShown;
-
     private static bool CanLearnSkill => HeroBattleAbilities.Current.GetAbilities().Exists(info => info.CanLearn);
 
     public void ShowGameScreen() => ShowMainScreen(true);

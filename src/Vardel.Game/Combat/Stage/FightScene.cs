@@ -18,7 +18,7 @@ public sealed record FightScene(
         var gui = stage.Add(new GUIManagerEx(input, deathScreen ?? new DeathScreen(), showGameScreenOnStart));
         var camera = stage.Add(new DistrictCamera(FollowCamera.Create(lighting)));
         var spawner = stage.Add(new SpawnerHero());
-        stage.With(new PlayerCamera(camera), new EndScreenCue(spawner, gui), new FightPause(gui));
+        stage.With(new PlayerCamera(camera), new EndScreenCue(spawner, gui), new FightPause());
         return new FightScene(game, input, gui, camera, spawner, stage.Add(new NavigationSurface()));
     }
 

@@ -14,7 +14,6 @@ public class TaskDialog : Window
         : base(name, "", DialogWidth, CanvasOrder.Dialog)
     {
         DestroysOnHide = true;
-        Add(new OpenDialog());
         Header.Padding(24, 0);
         Title.Centered();
         OnClose(null).Containing(dialogImage, dialogText, Ui.Row(buttons).Gap(12).Margin(0, 8, 0, 0));

@@ -52,7 +52,7 @@ public sealed class CityBuildTests : IDisposable
         {
             game.Enter(district).Step(2);
             var obstacles = Physics.ObstaclesIn(default, new Vector2(200)).ConvertAll(obstacle => obstacle.Center);
-            game.LeaveDistrict();
+            game.ReturnToMap();
             return [.. obstacles.OrderBy(center => (center.X, center.Z))];
         }
     }

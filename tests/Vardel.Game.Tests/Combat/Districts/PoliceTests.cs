@@ -30,10 +30,10 @@ public sealed class PoliceTests : IDisposable
     {
         Offend(game.Hero(), blows: 5);
 
-        game.LeaveDistrict().Restart().Resume().Enter(Locations.City).Step(2);
+        game.ReturnToMap().Restart().Resume().Enter(Locations.City).Step(2);
         Assert.Equal(0.5f, Police.HeroThreatRate);
 
-        game.LeaveDistrict().Skip(TimeSpan.FromMinutes(3)).Enter(Locations.City).Step(2);
+        game.ReturnToMap().Skip(TimeSpan.FromMinutes(3)).Enter(Locations.City).Step(2);
         Assert.Equal(0, Police.HeroThreatRate);
     }
 
@@ -42,7 +42,7 @@ public sealed class PoliceTests : IDisposable
     {
         Offend(game.Hero(), blows: 12);
 
-        game.LeaveDistrict().TravelTo(Locations.City);
+        game.ReturnToMap().TravelTo(Locations.City);
         Assert.True(game.Sees(TextLibrary.GetTerm("DistrictLocked")));
 
         game.Press("Ok").Enter(Locations.Cafe).Enter(Locations.City).Step(2);

@@ -75,7 +75,7 @@ public sealed class StreetLifeTests : IDisposable
         game.Leave().Wait(1);
         Assert.False(game.IsVisible("Place"));
 
-        game.Hold(1, Key.S).EnterDoor(Locations.Cafe).LeaveDistrict();
+        game.Hold(1, Key.S).EnterDoor(Locations.Cafe).ReturnToMap();
     }
 
     [Theory]

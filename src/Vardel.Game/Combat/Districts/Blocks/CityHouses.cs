@@ -17,7 +17,7 @@ public static class CityHouses
     public static void Venue(Lot lot, Signboard sign)
     {
         var (b, x, z) = lot;
-        b.Pavement(x, z - 4, 12, 2).Shop(x, z, sign.Title, sign.Color, width: 9.6f).Bin(x + 5.3f, z - 3.4f).FlowerBed(x - 3.6f, z - 3.9f, 0.6f)
+        b.Pavement(x, z - 4, 12, 2).Shop(x, z, sign.Title, sign.Color, width: 9.6f).Bin(x + 5.3f, z - 3.4f).Doorway(x, z - 3)
             .Birch(x - 5.4f, z + 1, 0.9f).Crates(x + 2, z + 3.8f).Tufts(x, z + 4, 11, 1.6f, 12);
     }
 

@@ -24,7 +24,7 @@ public static class SlumHouses
     public static void Venue(Lot lot, Signboard sign)
     {
         var (b, x, z) = lot;
-        b.Patch(x, z - 4, 3, Paints.Dirt).Shop(x, z - 0.5f, sign.Title, sign.Color, width: 8, depth: 5).Crates(x + 5, z - 2.6f).Barrel(x - 4.8f, z - 2.8f)
+        b.Patch(x, z - 4, 3, Paints.Dirt).Shop(x, z - 0.5f, sign.Title, sign.Color, width: 8, depth: 5).Doorway(x, z - 3).Crates(x + 5, z - 2.6f).Barrel(x - 4.8f, z - 2.8f)
             .Tufts(x, z + 3.5f, 11, 2.5f, 20);
         lot.Littered(1, -4.2f, 2);
     }
