@@ -29,7 +29,7 @@ public static class HumanSkeleton
             new("head", (int)HumanBone.Chest, new(0, 0.49f, 0.01f), IsUpper: true),
             new("eyes", (int)HumanBone.Head, new(0, HeadHeight, 0), IsUpper: true),
             new("scarf", (int)HumanBone.Chest, new(0, 0.46f, -0.13f), IsUpper: false),
-            .. Pair("arm", HumanBone.Chest, HumanBone.Chest, new(shoulder, 0.325f, 0), upper: true),
+            .. Pair("arm", HumanBone.Chest, HumanBone.Chest, new(shoulder, 0.31f, 0), upper: true),
             .. Pair("forearm", HumanBone.ArmL, HumanBone.ArmR, new(0, -ArmLength, 0), upper: true),
             .. Pair("hand", HumanBone.ForearmL, HumanBone.ForearmR, new(0, -ForearmLength, 0), upper: true),
             .. Pair("thigh", HumanBone.Hips, HumanBone.Hips, new(hip, -0.04f, 0), upper: false),

@@ -50,7 +50,7 @@ public static class Theme
 
     public static readonly Surface CardSurface = new(Raised, 12) { Border = Hairline, BorderWidth = 1 };
     public static readonly Surface WellSurface = new(Ink.WithAlpha(0.7f), ControlRadius);
-    public static readonly Surface GlassSurface = new(Ink.WithAlpha(0.86f), 14) { Border = Hairline, BorderWidth = 1 };
+    public static readonly Surface GlassSurface = new(Ink.WithAlpha(0.92f), 14) { Border = Hairline, BorderWidth = 1 };
 
     public static readonly ButtonStyle Primary = new(Flare, Ink);
     public static readonly ButtonStyle Secondary = new(Color.Hex("#45516B"), Text);

@@ -5,7 +5,6 @@ namespace Vardel;
 /// </summary>
 public static class Grounds
 {
-    private const float PatchHeight = 0.008f;
     private const float RoadHeight = 0.016f;
     private const float MarkingHeight = 0.024f;
     private const float PavingHeight = 0.032f;
@@ -13,32 +12,6 @@ public static class Grounds
 
     extension(MeshBuilder b)
     {
-        /// <summary>Bare ground, softly mottled so that movement over it shows.</summary>
-        public MeshBuilder Terrain(float x, float z, float width, float depth, Color color)
-        {
-            const float Cell = 3;
-            var (columns, rows) = ((int)MathF.Ceiling(width / Cell), (int)MathF.Ceiling(depth / Cell));
-            for (var i = 0; i < columns * rows; i++)
-            {
-                var (column, row) = (i % columns, i / columns);
-                var dice = Paints.DiceAt(x + column, z + row);
-                b.Face(color.Darker(dice.Range(0, 0.05f)), Corner(column, row), Corner(column, row + 1),
-                    Corner(column + 1, row + 1))
-                    .Face(color.Darker(dice.Range(0, 0.05f)), Corner(column, row), Corner(column + 1, row + 1),
-                        Corner(column + 1, row));
-            }
-
-            return b;
-
-            Vector3 Corner(int column, int row)
-            {
-                var inner = new Vector3(column % columns == 0 ? 0 : 1, 0, row % rows == 0 ? 0 : 1);
-                return new Vector3(x + (width * (((float)column / columns) - 0.5f)), 0,
-                    z + (depth * (((float)row / rows) - 0.5f)))
-                    + (Paints.DiceAt(column, row).InCube() * inner * 0.8f);
-            }
-        }
-
         /// <summary>A road that runs along Z, with a dashed middle line and a few repairs.</summary>
         public MeshBuilder Road(float x, float z, float length, float yaw = 0, float width = 6, bool marked = true)
         {
@@ -104,9 +77,6 @@ public static class Grounds
 
             return b;
         }
-
-        /// <summary>An uneven blot of another ground: trodden earth, sand, darker grass.</summary>
-        public MeshBuilder Patch(float x, float z, float radius, Color color) => b.Blot(color, new(x, PatchHeight, z), radius);
 
         public MeshBuilder Puddle(float x, float z, float radius = 1)
         {

@@ -12,7 +12,13 @@ public static class StadiumScene
         SceneHubs.InstallGame();
         var (config, ally, rival) = (StadiumConfig.Find(), PlayerInfo.Find().Club, CoreLoopSettings.LoadActive().RivalClub);
 
-        var camera = new Camera { FieldOfView = FieldOfView, Lighting = Lightings.Floodlit, ShadowRadius = 0 };
+        var camera = new Camera
+        {
+            FieldOfView = FieldOfView,
+            ComposedAspect = 16 / 9f,
+            Lighting = Lightings.Floodlit,
+            ShadowRadius = 0,
+        };
         new GameObject("Camera").At(StadiumLayout.CameraPosition).With(camera).Transform.LookAt(StadiumLayout.CameraTarget);
         new GameObject("Ground").With(new StaticGeometry(StadiumGround.Build(ally, rival)));
 

@@ -21,6 +21,9 @@ public sealed class Camera : Component
     /// <summary>The angle from the bottom of the picture to its top, in degrees.</summary>
     public float FieldOfView { get; set; } = 34;
 
+    /// <summary>The shape a fixed shot was composed for: a narrower picture keeps its width and shows more height.</summary>
+    public float ComposedAspect { get; init; }
+
     public Lighting Lighting { get; set; } = new();
 
     public LayerMask Layers { get; set; } = LayerMask.All.Without(PreviewLayer);
@@ -45,7 +48,10 @@ public sealed class Camera : Component
     {
         var now = Time.UnscaledNow;
         var jolt = (Transform.Right * MathF.Sin(now * 71)) + (Transform.Up * MathF.Sin(now * 93));
-        return new CameraView(Transform.Position + (jolt * Tremor()), Transform.Rotation, FieldOfView, aspect);
+        var fieldOfView = aspect < ComposedAspect
+            ? 360 * float.AtanPi(float.TanPi(FieldOfView / 360) * ComposedAspect / aspect)
+            : FieldOfView;
+        return new CameraView(Transform.Position + (jolt * Tremor()), Transform.Rotation, fieldOfView, aspect);
     }
 
     protected override void OnEnabled()

@@ -34,6 +34,27 @@ public sealed partial class MeshBuilder
         return this;
     }
 
+    /// <summary>A level surface that faces up, whose colour runs smoothly from each of its points to the next.</summary>
+    public MeshBuilder Wash(ReadOnlySpan<Vector3> points, ReadOnlySpan<Color> colors, int columns)
+    {
+        var first = vertices.Count;
+        for (var i = 0; i < points.Length; i++)
+        {
+            AddVertex(points[i], Vector3.UnitY, Vertex.Pack(colors[i], brush.Glow));
+        }
+
+        for (var a = 0; a < points.Length - columns; a++)
+        {
+            if ((a + 1) % columns != 0)
+            {
+                AddFacet(colors[a], points, first, a, a + 1, a + 1 + columns);
+                AddFacet(colors[a], points, first, a, a + 1 + columns, a + columns);
+            }
+        }
+
+        return this;
+    }
+
     private static Vector3 NormalAt(ReadOnlySpan<Vector3> points, int columns, int index, bool closed)
     {
         var below = index >= columns ? index - columns : index;

@@ -13,8 +13,14 @@ public sealed partial class MeshBuilder(float detail = 1)
 
     public float Detail => detail;
 
+    /// <summary>The colour of the ground being built on, for whatever fades into it.</summary>
+    public Color? Ground { get; set; }
+
     /// <summary>Where +Z points inside the open scopes.</summary>
     public Vector3 Forward => brush.Placement.Z.AsVector3().Normalized();
+
+    /// <summary>Where a point inside the open scopes lies in the finished mesh.</summary>
+    public Vector3 Locate(Vector3 point) => Vector3.Transform(point, brush.Placement);
 
     /// <summary>Moves, turns (in degrees) and scales what is built until the scope is disposed.</summary>
     public Scope At(float x, float y, float z, float yaw = 0, float pitch = 0, float roll = 0, float scale = 1) =>

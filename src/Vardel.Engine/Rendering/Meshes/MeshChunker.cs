@@ -52,7 +52,7 @@ public sealed class MeshChunker(float cellSize, float longestEdge = float.Positi
         {
             var (one, other) = (vertices[a], vertices[b]);
             var normal = (one.Normal + other.Normal).Normalized();
-            vertices.Add(one with { Position = (one.Position + other.Position) / 2, Normal = normal });
+            vertices.Add(new Vertex((one.Position + other.Position) / 2, normal, Vertex.Mix(one.Paint, other.Paint), one.Bone));
         }
 
         return middles[(a, b)];

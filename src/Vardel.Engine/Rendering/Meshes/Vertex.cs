@@ -13,5 +13,8 @@ public readonly record struct Vertex(Vector3 Position, Vector3 Normal, uint Pain
     public static uint Pack(Color color, float glow) =>
         ToByte(color.R) | (ToByte(color.G) << 8) | (ToByte(color.B) << 16) | (ToByte(glow) << 24);
 
+    /// <summary>The paint halfway between two: each byte's average, without carries between them.</summary>
+    public static uint Mix(uint one, uint other) => (one & other) + (((one ^ other) & 0xFEFEFEFE) >> 1);
+
     private static uint ToByte(float share) => (uint)((Math.Clamp(share, 0, 1) * byte.MaxValue) + 0.5f);
 }

@@ -1,6 +1,6 @@
 namespace Vardel;
 
-/// <summary>The popup of every message and question. Enter presses its first button and Esc its last.</summary>
+/// <summary>The popup of every message and question. Enter gives the first answer, on the right, and Esc the last.</summary>
 public class TaskDialog : Window
 {
     private const float DialogWidth = 600;
@@ -16,7 +16,7 @@ public class TaskDialog : Window
         DestroysOnHide = true;
         Header.Padding(24, 0);
         Title.Centered();
-        OnClose(null).Containing(dialogImage, dialogText, Ui.Row(buttons).Gap(12).Margin(0, 8, 0, 0));
+        OnClose(null).Containing(dialogImage, dialogText, Ui.Row(buttons[1], buttons[0]).Gap(12).Margin(0, 8, 0, 0));
     }
 
     public void UpdateDialog(TaskDialogSettings settings)

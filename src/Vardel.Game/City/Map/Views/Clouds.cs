@@ -9,7 +9,7 @@ public sealed class Clouds() : Widget("Clouds")
 
     private static readonly Sprite Cloud = new("map/cloud");
     private static readonly Vector2 SmallestSize = new(170, 76);
-    private static readonly Color Light = Color.White.WithAlpha(0.5f);
+    private static readonly Color Light = Color.White.WithAlpha(0.26f);
     private static readonly Color Shade = Color.Black.WithAlpha(0.13f);
 
     protected override void Draw(Painter painter)

@@ -11,6 +11,9 @@ public sealed class Landmark : Widget
     // The building's foot, not the middle of the widget, stands on the plot's centre.
     private const float FootBelowMiddle = 26;
 
+    private static readonly Sprite LitPlot = new("map/plot");
+
+    private readonly Picture lawn = Ui.Picture(null).Size(216, 130).At(Anchor.Top, 0, 48);
     private readonly Picture building = Ui.Picture(null, Side).At(Anchor.Top);
     private readonly Label plate = Ui.Label().FontSize(18).Bold().Lines(1).Surface(Theme.GlassSurface).Rounded().Padding(14, 3);
     private float hover;
@@ -18,12 +21,13 @@ public sealed class Landmark : Widget
     public Landmark(Vector2 plot) : base("Slot")
     {
         Offset = new Vector2(0, -FootBelowMiddle);
-        this.Size(Side, Side + PlateOverhang).PlaceOnPicture(plot).With(building, plate.At(Anchor.Bottom));
+        this.Size(Side, Side + PlateOverhang).PlaceOnPicture(plot).With(lawn, building, plate.At(Anchor.Bottom));
     }
 
     public Landmark Showing(string name, Sprite? sprite, string title)
     {
         (Name, building.Sprite, plate.Text) = (name, sprite, title);
+        lawn.Sprite = sprite is null ? null : LitPlot;
         return this;
     }
 

@@ -10,8 +10,11 @@ public sealed class StadiumCrowd : Component
     private const float BeatsPerSecond = 2.1f;
     private const float RestingBounce = 0.05f;
     private const float WildBounce = 0.34f;
-    private const float RoundedWithinMetres = 24;
+    private const float RoundedWithinMetres = 21;
+    private const float ShapedWithinMetres = 38;
 
+    private static readonly Color Jeans = 0x34466A;
+    private static readonly Color Mouth = 0x5E2428;
     private static readonly Color[] Skins = [0xF0B992, 0xF5C8A6, 0xE8AC84, 0xD39668];
     private static readonly Color[] Hair = [0x3A2A20, 0x5A3A22, 0x22242C, 0xB08A4A];
 
@@ -58,25 +61,53 @@ public sealed class StadiumCrowd : Component
     private static void Spectator(MeshBuilder b, Vector3 seat, Color shirt, ClubConfig club, ref Scatter dice)
     {
         var (skin, hat) = (dice.Pick(Skins), dice.Chance(0.3f) ? club.ScarfColor : dice.Pick(Hair));
-        var isNear = Vector3.Distance(seat, CameraPosition) < RoundedWithinMetres;
+        var distance = Vector3.Distance(seat, CameraPosition);
+        var isNear = distance < RoundedWithinMetres;
         using var placed = b.At(seat, Angles.YawOf(seat - CameraPosition) - (isNear ? 20 : 0), scale: dice.Range(0.92f, 1.06f));
-        using var floodlit = b.Glowing(isNear ? 0.1f : 0.45f);
+        using var floodlit = b.Glowing(isNear ? 0.5f : 0.62f);
         if (isNear)
         {
-            b.Lathe(shirt, default, [new(0.2f, 0.1f), new(0.29f, 1.15f), new(0.08f, 1.32f)], sides: 5)
-                .Lathe(skin, default, [new(0.08f, 1.3f), new(0.21f, 1.45f), new(0.21f, 1.62f)], sides: 6)
-                .Lathe(hat, default, [new(0.225f, 1.6f), new(0.17f, 1.75f), new(0, 1.8f)], sides: 6)
-                .Quad(Theme.Ink, new(-0.07f, 1.53f, -0.2f), 0.04f, 0.05f).Quad(Theme.Ink, new(0.07f, 1.53f, -0.2f), 0.04f, 0.05f);
+            Rounded(b, shirt, skin, hat, club);
+        }
+        else if (distance < ShapedWithinMetres)
+        {
+            Oval(b, shirt, new(0, 0.75f, 0.02f), 0.34f, 0.68f);
+            Oval(b, hat, new(0, 1.6f, 0.01f), 0.23f, 0.22f);
+            Oval(b, skin, new(0, 1.5f, -0.01f), 0.2f, 0.19f);
         }
         else
         {
-            b.Quad(shirt, new(0, 0.7f, 0), 0.56f, 1.2f).Quad(skin, new(0, 1.46f, 0), 0.36f, 0.32f).Quad(hat, new(0, 1.69f, 0), 0.38f, 0.14f);
+            b.Quad(shirt, new(0, 0.7f, 0), 0.56f, 1.2f).Quad(skin, new(0, 1.46f, 0), 0.36f, 0.32f)
+                .Quad(hat, new(0, 1.69f, 0), 0.38f, 0.14f);
         }
 
-        if (dice.Chance(0.22f))
+        if (dice.Chance(0.16f))
         {
-            b.Quad(shirt, new(-0.36f, 1.55f, 0), 0.11f, 0.9f).Quad(shirt, new(0.36f, 1.55f, 0), 0.11f, 0.9f)
+            b.Quad(shirt, new(-0.33f, 1.6f, 0), 0.11f, 0.9f).Quad(shirt, new(0.33f, 1.6f, 0), 0.11f, 0.9f)
                 .Quad(club.ScarfColor, new(0, 2.05f, -0.02f), 1, 0.2f).Quad(club.SecondaryColor, new(0, 2.05f, -0.05f), 0.3f, 0.2f);
         }
+    }
+
+    private static void Rounded(MeshBuilder b, Color shirt, Color skin, Color hat, ClubConfig club)
+    {
+        b.Lathe(Jeans, default, [new(0.16f, 0), new(0.2f, 0.75f)], sides: 4)
+            .Lathe(shirt, default, [new(0.25f, 0.7f), new(0.3f, 1.15f), new(0.1f, 1.32f)], sides: 6)
+            .Lathe(club.SecondaryColor, default, [new(0.23f, 1.22f), new(0.15f, 1.36f)], sides: 5)
+            .Lathe(skin, default, [new(0.1f, 1.33f), new(0.2f, 1.43f), new(0.215f, 1.64f)], sides: 8)
+            .Lathe(hat, new(0, 0, 0.015f), [new(0.235f, 1.61f), new(0.18f, 1.74f), new(0, 1.8f)], sides: 8)
+            .Quad(Theme.Ink, new(-0.075f, 1.54f, -0.205f), 0.04f, 0.06f).Quad(Theme.Ink, new(0.075f, 1.54f, -0.205f), 0.04f, 0.06f)
+            .Face(Mouth, new(-0.055f, 1.45f, -0.205f), new(0.055f, 1.45f, -0.205f), new(0, 1.395f, -0.205f));
+    }
+
+    private static void Oval(MeshBuilder b, Color color, Vector3 center, float halfWidth, float halfHeight)
+    {
+        Span<Vector3> outline = stackalloc Vector3[7];
+        for (var i = 0; i < outline.Length; i++)
+        {
+            var (sin, cos) = float.SinCosPi(2f * i / outline.Length);
+            outline[i] = center + new Vector3(sin * halfWidth, cos * halfHeight, 0);
+        }
+
+        b.Face(color, outline);
     }
 }

@@ -28,6 +28,7 @@ public static class StadiumGround
         Floodlight(b, new(-5, 0, 68), yaw: -35);
         Floodlight(b, new(42, 0, 68), yaw: 35);
         BigScreen(b, ally, rival);
+        StadiumSkyline.Add(b);
         return b.Build();
     }
 
@@ -74,8 +75,16 @@ public static class StadiumGround
         b.Box(Steel.Lighter(0.2f), new(0, -0.06f, 0), new(2 * Half, 0.12f, 2 * Half))
             .Block(club.PrimaryColor, new(0, -Podium.Y, 0), new((2 * Half) - 0.1f, Podium.Y - 0.1f, (2 * Half) - 0.1f))
             .Picture(club.Icon, new(0, -0.85f, -Half), 1.2f, 1.2f)
-            .Cylinder(club.PrimaryColor, new(0.5f, 0, 0.45f), new(0.5f, 0.7f, 0.45f), 0.32f, sides: 12)
-            .Cylinder(Chalk, new(0.5f, 0.7f, 0.45f), new(0.5f, 0.75f, 0.45f), 0.34f, sides: 12);
+            .Cylinder(club.PrimaryColor, new(0.5f, 0, 0.45f), new(0.5f, 0.72f, 0.45f), 0.32f, sides: 16);
+        using var drum = b.At(0.5f, 0, 0.45f);
+        b.Cylinder(Theme.Gold, default, new(0, 0.08f, 0), 0.345f, sides: 16)
+            .Cylinder(Theme.Gold, new(0, 0.66f, 0), new(0, 0.74f, 0), 0.345f, sides: 16).Disc(Chalk, new(0, 0.745f, 0), 0.31f, 16);
+        for (var cord = 0; cord < 16; cord++)
+        {
+            b.Tube(Chalk, Lug(cord), Lug(cord + 1), 0.012f, sides: 3);
+        }
+
+        static Vector3 Lug(int i) => (Angles.DirectionOf(i * 22.5f) * 0.335f) + new Vector3(0, i % 2 == 0 ? 0.08f : 0.66f, 0);
     }
 
     private static void Goal(MeshBuilder b, float z)
@@ -110,6 +119,7 @@ public static class StadiumGround
             .Quad(club.PrimaryColor, new(middle, top - 0.3f, back - 0.05f), stand.Length, 0.6f)
             .Tube(Chalk, new(0, FrontRowHeight + 0.75f, 0), new(stand.Length, FrontRowHeight + 0.75f, 0), 0.035f);
 
+        using var floodlit = b.Glowing(0.55f);
         var slogans = TextLibrary.GetTerm(bannersTerm, club.Title, club.CityTitle).ToUpperInvariant().Split('|');
         for (var i = 0; i < (int)(stand.Length / BannerLength); i++)
         {
@@ -136,6 +146,7 @@ public static class StadiumGround
     private static void BigScreen(MeshBuilder b, ClubConfig ally, ClubConfig rival)
     {
         using var placed = b.At(Far.Seat(Rows, Far.Length / 2) + new Vector3(0, 4.6f, 0));
+        using var lit = b.Glowing(0.9f);
         b.Box(Steel, default, new(14, 5.2f, 0.6f)).Quad(Theme.Ink, new(0, 0, -0.35f), 13.4f, 4.6f)
             .Picture(ally.Icon, new(-4.2f, 0, -0.45f), 4, 4).Picture(rival.Icon, new(4.2f, 0, -0.45f), 4, 4)
             .Picture(new Sprite("brand/icon"), new(0, 0, -0.45f), 2.4f, 2.4f);

@@ -27,9 +27,9 @@ internal static class Faces
             return;
         }
 
-        var flush = Color.Lerp(skin, 0xE0605A, 0.22f);
-        var nose = f.Look.Female ? 0.024f : 0.034f;
-        f.B.Ellipsoid(flush, skull.Point(0, -13), new(nose, nose * 1.05f, nose * 1.15f), 5);
+        var flush = Color.Lerp(skin, 0xE0605A, 0.17f);
+        var nose = f.Look.Female ? 0.02f : 0.031f;
+        f.B.Ellipsoid(Color.Lerp(skin, flush, 0.6f), skull.Point(0, -13), new(nose, nose * 1.05f, nose * 1.15f), 5);
         f.Mirrored(() => f.B.Ellipsoid(skin, skull.Point(92, -8), new(0.028f, 0.048f, 0.034f), 5));
         if (!Expressions.TryGetValue(f.Look.Head, out var face))
         {
@@ -86,7 +86,7 @@ internal static class Faces
     private static void AddMouth(Figure f, Expression face)
     {
         const float Level = -29;
-        var layer = f.Look.Beard is "full" or "goatee" ? 11 : 3;
+        var layer = f.Look.Beard is "full" or "goatee" ? 11 : 1;
         Vector2 left = new(-15, Level + (face.Smirk * -0.4f)), right = new(15, Level + face.Smirk);
         Vector2 middle = new(0, Level - face.Smile);
         if (!face.Teeth)

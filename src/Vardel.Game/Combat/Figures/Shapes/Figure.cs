@@ -21,7 +21,7 @@ internal sealed class Figure
         Torso = new Hull(B, TorsoPoint, rowStep: TorsoStep, level =>
             Waist + (MathF.Round((level - Waist) / TorsoStep) * TorsoStep));
         HairColor = look.HairColor ?? Hairstyles.UsualColor(look.Hair);
-        Limb = (look.Female ? 0.86f : 1) * float.Lerp(1, look.Girth, 0.6f);
+        Limb = (look.Female ? 0.8f : 1) * float.Lerp(1, look.Girth, 0.6f);
     }
 
     public FigureLook Look { get; }
@@ -46,7 +46,7 @@ internal sealed class Figure
     public bool IsFar => B.Detail < 0.7f;
 
     public static Skeleton SkeletonFor(FigureLook look) =>
-        HumanSkeleton.Create((look.Female ? 0.19f : 0.235f) * look.Girth, 0.1f * look.Girth);
+        HumanSkeleton.Create((look.Female ? 0.178f : 0.222f) * look.Girth, 0.096f * look.Girth);
 
     /// <summary>Models a person as one mesh, each piece on its bone.</summary>
     public static Mesh Model(FigureLook look, string weapon, float detail)
@@ -99,7 +99,7 @@ internal sealed class Figure
 
         // Below the eyes a man's head squares off into a jaw, and a woman's narrows to a chin.
         var jaw = MathF.Max(0, -height);
-        var fullness = 1 + (jaw * jaw * (Look.Female ? 0.02f : 0.26f));
+        var fullness = 1 + (jaw * jaw * (Look.Female ? -0.1f : 0.26f));
         var direction = new Vector3(sin * reach * fullness, height, cos * reach * fullness);
         return (direction * (HeadRadii + new Vector3(lift))) + new Vector3(0, 0, jaw * 0.03f);
     }
@@ -107,15 +107,17 @@ internal sealed class Figure
     private Vector3 TorsoPoint(float angle, float level, float lift)
     {
         ReadOnlySpan<float> widths = Look.Female
-            ? [0.195f, 0.165f, 0.15f, 0.165f, 0.185f, 0.175f, 0.05f]
-            : [0.195f, 0.195f, 0.2f, 0.215f, 0.235f, 0.225f, 0.06f];
+            ? [0.2f, 0.158f, 0.128f, 0.148f, 0.172f, 0.18f, 0.05f]
+            : [0.2f, 0.186f, 0.186f, 0.205f, 0.232f, 0.24f, 0.07f];
         ReadOnlySpan<float> fronts = Look.Female
-            ? [0.135f, 0.118f, 0.115f, 0.16f, 0.165f, 0.11f, 0.05f]
+            ? [0.128f, 0.11f, 0.102f, 0.158f, 0.165f, 0.1f, 0.05f]
             : [0.145f, 0.15f, 0.155f, 0.16f, 0.16f, 0.135f, 0.06f];
         var share = (level - Waist) / (Collar - Waist);
         var (sin, cos) = float.SinCosPi(angle / 180);
         var belly = MathF.Max(0, Look.Girth - 1) * Hull.Read([0.2f, 0.42f, 0.4f, 0.2f, 0, 0, 0], share);
-        ReadOnlySpan<float> backs = [0.14f, 0.125f, 0.125f, 0.135f, 0.14f, 0.125f, 0.05f];
+        ReadOnlySpan<float> backs = Look.Female
+            ? [0.145f, 0.11f, 0.092f, 0.105f, 0.118f, 0.105f, 0.05f]
+            : [0.14f, 0.125f, 0.125f, 0.135f, 0.14f, 0.125f, 0.05f];
         var depth = cos > 0 ? Hull.Read(fronts, share) + belly : Hull.Read(backs, share);
         return new(sin * ((Hull.Read(widths, share) * Look.Girth) + lift), level, cos * ((depth * Look.Girth) + lift));
     }

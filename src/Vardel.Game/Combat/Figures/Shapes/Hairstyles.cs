@@ -18,11 +18,11 @@ internal static class Hairstyles
         ["mullet"] = new(0xB3622B, FringeLine, 0.03f, Crown: Fringe, Locks: f => Curtain(f, 118, -0.24f)),
         ["bald"] = new(Brown, null, 0),
         ["balding"] = new(0xB9B6B0, null, 0, Locks: Horseshoe),
-        ["ponytail"] = new(0xD9AE55, PartedLine, 0.028f, Crown: SweptLock, Locks: Ponytail),
+        ["ponytail"] = new(0xD9AE55, PartedLine, 0.036f, Crown: SweptLock, Locks: Ponytail),
         ["bob"] = new(0x26212B, FringeLine, 0.036f, Locks: f => Curtain(f, 56, -0.17f)),
         ["braids"] = new(0xC25E28, PartedLine, 0.028f, Locks: Braids),
         ["bun"] = new(Brown, PartedLine, 0.026f, Crown: f => Bun(f, 180, 58, 0.1f), Locks: SweptLock),
-        ["long"] = new(0x6E3524, PartedLine, 0.034f, Crown: SweptLock, Locks: f => Curtain(f, 62, -0.36f)),
+        ["long"] = new(0x6E3524, PartedLine, 0.034f, Crown: SweptLock, Locks: f => Curtain(f, 66, -0.33f)),
         ["pixie"] = new(0xD9628F, ShortLine, 0.028f, Crown: Fringe, Locks: SweptLock),
         ["buns"] = new(0x3F6FB5, FringeLine, 0.026f, Crown: f => f.Mirrored(() => Bun(f, 100, 48, 0.08f))),
     };
@@ -112,9 +112,14 @@ internal static class Hairstyles
 
     private static void Ponytail(Figure f)
     {
-        Vector3 tie = f.Skull.Point(180, 24, 0.04f), bend = tie + new Vector3(0, -0.05f, -0.085f);
-        f.B.Sphere(f.Look.Shirt, tie, 0.05f, 5);
-        Lock(f, bend, bend + new Vector3(0, -0.26f, 0.01f), 0.078f, 0.02f);
+        // Tied high and falling to one side, so that it shows from the front too.
+        Vector3 tie = f.Skull.Point(165, f.Look.Hat.Length > 0 ? 10 : 50, 0.05f), bend = tie + new Vector3(0.07f, 0.03f, -0.07f);
+        f.B.Sphere(f.Look.Shirt, tie, 0.055f, 5);
+        Lock(f, bend, bend + new Vector3(0.13f, -0.36f, -0.02f), 0.092f, 0.025f);
+        if (f.IsClose)
+        {
+            f.Mirrored(() => Lock(f, f.Skull.Point(66, 16, 0.008f), f.Skull.Point(68, -34, 0.022f), 0.03f, 0.008f));
+        }
     }
 
     private static void Braids(Figure f) => f.Mirrored(() =>
@@ -145,6 +150,12 @@ internal static class Hairstyles
         }
 
         f.B.Surface(f.HairColor, points, columns, closed: false);
+        if (f.IsClose)
+        {
+            // A lock hides each open edge.
+            f.Mirrored(() => Lock(f, f.Skull.Point(fromAngle + 4, 14, -0.005f),
+                (Angles.DirectionOf(fromAngle + 4) * 0.19f) + new Vector3(0, bottom + 0.03f, 0), 0.05f, 0.04f));
+        }
     }
 
     /// <param name="Hairline">The latitude at which the hair starts, by angle; none for a shaven head.</param>

@@ -28,7 +28,7 @@ internal static class Shirts
             Zip(f, Figure.Steel);
             Neckband(f, main, 0.06f);
             f.OnBoth(HumanBone.ArmR, () => Piping(f, trim, 0.078f, 0.068f, HumanSkeleton.ArmLength));
-            f.OnBoth(HumanBone.ForearmR, () => Piping(f, trim, 0.066f, 0.056f, 0.19f));
+            f.OnBoth(HumanBone.ForearmR, () => Piping(f, trim, 0.066f, 0.05f, 0.19f));
         },
         ["bomber"] = (f, main, trim) =>
         {
@@ -144,17 +144,17 @@ internal static class Shirts
             b.Capsule(full ?? skin, default, new(0, -HumanSkeleton.ArmLength, 0), 0.078f * girth, 0.066f * girth, 6);
             if (sleeves is { } sleeve && !longSleeves)
             {
-                var width = 0.09f * girth;
+                var width = 0.086f * girth;
                 b.Lathe(sleeve, default,
                     [new(width, -0.14f), new(width, 0.01f), new(0.7f * width, 0.7f * width), new(0, 0.95f * width)], 6);
             }
         });
         f.OnBoth(HumanBone.ForearmR, () =>
         {
-            b.Capsule(full ?? skin, default, new(0, -0.19f, 0), 0.066f * girth, 0.054f * girth, 6);
+            b.Capsule(full ?? skin, default, new(0, -0.2f, 0), 0.066f * girth, 0.048f * girth, 6);
             if (cuffs is { } cuff && !f.IsFar)
             {
-                b.Tube(cuff, new(0, -0.22f, 0), new(0, -0.175f, 0), 0.056f * girth, 0.062f * girth, 6);
+                b.Tube(cuff, new(0, -0.235f, 0), new(0, -0.18f, 0), 0.053f * girth, 0.058f * girth, 6);
             }
         });
         f.OnBoth(HumanBone.HandR, () => Fist(f));
@@ -166,12 +166,18 @@ internal static class Shirts
 
     private static void Fist(Figure f)
     {
-        var size = f.Look.Female ? 0.85f : 1;
-        f.B.Ellipsoid(f.Look.Skin, new(0, -0.04f, 0), new Vector3(0.066f, 0.076f, 0.074f) * size, 6);
-        if (f.IsClose)
+        using var sized = f.B.At(Vector3.Zero, scale: f.Look.Female ? 0.8f : 1.04f);
+        if (!f.IsClose)
         {
-            f.B.Capsule(f.Look.Skin, new Vector3(-0.025f, -0.015f, 0.045f) * size, new Vector3(-0.04f, -0.06f, 0.06f) * size,
-                0.028f * size, sides: 4);
+            f.B.Ellipsoid(f.Look.Skin, new(0, -0.04f, 0), new(0.07f, 0.08f, 0.078f), 6);
+            return;
+        }
+
+        f.B.Ellipsoid(f.Look.Skin, new(0.004f, -0.035f, 0), new(0.052f, 0.072f, 0.068f), 6)
+            .Capsule(f.Look.Skin, new(-0.015f, -0.015f, 0.048f), new(-0.046f, -0.058f, 0.05f), 0.026f, 0.02f, 4);
+        for (var z = -0.045f; z < 0.05f; z += 0.029f)
+        {
+            f.B.Capsule(f.Look.Skin, new(0.018f, -0.078f, z), new(-0.03f, -0.092f, z), 0.023f, 0.019f, 4);
         }
     }
 

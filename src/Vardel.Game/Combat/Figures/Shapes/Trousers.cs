@@ -17,7 +17,7 @@ internal static class Trousers
         ["trackpants"] = f =>
         {
             Cut(f, f.Look.Trousers ?? 0x262A38, Figure.Chalk);
-            f.OnBoth(HumanBone.ThighR, () => Stripe(f, 0.1f, 0.082f, Thigh));
+            f.OnBoth(HumanBone.ThighR, () => Stripe(f, Hip(f) / f.Limb, 0.082f, Thigh));
             f.OnBoth(HumanBone.ShinR, () => Stripe(f, 0.082f, 0.066f, Shin - 0.03f));
         },
         ["cargo"] = f =>
@@ -25,7 +25,7 @@ internal static class Trousers
             var cloth = f.Look.Trousers ?? 0x667046;
             Cut(f, cloth, 0x6B4A2E);
             f.OnBoth(HumanBone.ThighR, () =>
-                f.B.Box(Figure.Shade(cloth, 0.2f), new(0.08f * f.Limb, -0.2f, 0), new(0.05f, 0.13f, 0.11f)));
+                f.B.Box(Figure.Shade(cloth, 0.2f), new(0.72f * Hip(f), -0.2f, 0), new(0.05f, 0.13f, 0.11f)));
         },
         ["shorts"] = f =>
         {
@@ -66,16 +66,23 @@ internal static class Trousers
     private static void Cut(Figure f, Color cloth, Color shoes, Color? shins = null)
     {
         var (b, calf) = (f.B, f.Limb * (shins is null ? 1 : 0.84f));
-        f.On(HumanBone.Hips, () => b.Ellipsoid(cloth, new(0, 0.01f, 0), new Vector3(0.185f, 0.15f, 0.112f) * f.Look.Girth));
-        f.OnBoth(HumanBone.ThighR, () => b.Capsule(cloth, default, new(0, -Thigh, 0), 0.102f * f.Limb, 0.083f * f.Limb, 6));
+        f.On(HumanBone.Hips, () =>
+        {
+            using var oval = b.Scaled(f.Look.Girth, 1, 0.52f * f.Look.Girth);
+            b.Lathe(cloth, default, [new(0, -0.17f), new(0.13f, -0.16f), new(0.185f, -0.02f), new(0.14f, 0.1f)]);
+        });
+        f.OnBoth(HumanBone.ThighR, () => b.Capsule(cloth, default, new(0, -Thigh, 0), Hip(f), 0.083f * f.Limb, 6));
         f.OnBoth(HumanBone.ShinR, () =>
             b.Capsule(shins ?? cloth, default, new(0, 0.04f - Shin, 0), 0.081f * calf, 0.066f * calf, 6));
         f.OnBoth(HumanBone.FootR, () => Shoe(f, shoes));
     }
 
+    // A woman's thighs are as full as a man's at the top, and taper more.
+    private static float Hip(Figure f) => (f.Look.Female ? 0.134f : 0.108f) * f.Limb;
+
     private static void Shoe(Figure f, Color color)
     {
-        var width = f.Look.Female ? 0.068f : 0.08f;
+        var width = f.Look.Female ? 0.064f : 0.082f;
         using var stretched = f.B.Transformed(
             Matrix4x4.CreateScale(width, 1, width * 1.85f) * Matrix4x4.CreateTranslation(0, -HumanSkeleton.AnkleHeight, 0.045f));
         if (f.IsClose)

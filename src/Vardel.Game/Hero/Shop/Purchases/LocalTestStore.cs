@@ -28,8 +28,9 @@ public sealed class LocalTestStore : IPurchaseService
                     Ui.Picture(new Sprite("icons/info"), 32).Tint(Theme.Sky),
                     Ui.Label(GetTerm("TestStoreNote")).Grow()).Gap(12)),
                 Ui.Row(
-                    Ui.Primary(GetTerm("TestStoreConfirm"), Confirm).Styled(Theme.Positive).Named("Pay").Hotkey(Key.Enter).Grow(),
-                    Ui.Button(GetTerm("Cancel"), Cancel).Named("Cancel payment").Hint("Esc").Grow()).Gap(12));
+                    Ui.Button(GetTerm("Cancel"), Cancel).Named("Cancel payment").Hint("Esc").Grow(),
+                    Ui.Primary(GetTerm("TestStoreConfirm"), Confirm).Styled(Theme.Positive).Named("Pay").Hotkey(Key.Enter).Grow())
+                    .Gap(12));
 
             // A real store's sheet is not the game's, and no change of scene closes it.
             sheet.KeepAcrossScenes();
