@@ -37,6 +37,18 @@ public sealed class CreationTests : IDisposable
     }
 
     [Fact]
+    public void A_rejoin_under_the_old_nickname_is_not_taken_for_the_acceptance_of_the_new_one()
+    {
+        game.Type("Nickname", "Первый").Press("Create").Press("Club rechnik").Press("Confirm club").Press("Create again");
+        game.Network.Stop();
+        game.Type("Nickname", "Второй").Press("Create").Network.Start();
+
+        game.WaitUntil(() => game.IsVisible("Club filter"));
+
+        Assert.Equal("Второй", ServerManager.Required.AuthorizedName);
+    }
+
+    [Fact]
     public void A_silent_server_is_reported_and_the_button_works_again()
     {
         game.Network.Stop();

@@ -106,8 +106,11 @@ public sealed class HeroCustomization(HeroPreview preview, PlayerInfo playerInfo
             return;
         }
 
-        // A player who came back and typed another nickname has nothing to log in to yet.
-        var renamed = registered && ServerManager.Required.AuthorizationStatus == EStatusCode.NotFoundUser;
+        // After a change of nickname there is nothing to log in to yet, and a late answer or a rejoin is about the old one.
+        var server = ServerManager.Required;
+        var renamed = accepted
+            ? !Data.Name.Equals(server.AuthorizedName, StringComparison.OrdinalIgnoreCase)
+            : registered && server.AuthorizationStatus == EStatusCode.NotFoundUser;
         registered = accepted;
         if (renamed)
         {

@@ -16,7 +16,6 @@ public sealed partial class ServerManager : Singleton<ServerManager>, IPeerListe
     private static readonly RunLocal<RunState> State = new(() => new RunState());
 
     private string? token;
-    private string? authorizedName;
     private int? chosenClubId;
     private bool keepConnected;
     private float retrySeconds = FirstRetrySeconds;
@@ -47,6 +46,9 @@ public sealed partial class ServerManager : Singleton<ServerManager>, IPeerListe
 
     /// <summary>The nickname of the last login or registration that was asked for.</summary>
     public string PlayerName { get; private set; } = "";
+
+    /// <summary>The nickname that the server accepted last, under which a lost link is rejoined.</summary>
+    public string? AuthorizedName { get; private set; }
 
     public bool Initialized => PeerClient is not null;
 
@@ -140,9 +142,9 @@ public sealed partial class ServerManager : Singleton<ServerManager>, IPeerListe
         {
             State.Value.Connected = true;
             retrySeconds = FirstRetrySeconds;
-            if (authorizedName is not null)
+            if (AuthorizedName is not null)
             {
-                Login(authorizedName);
+                Login(AuthorizedName);
             }
         }
         else if (status == PeerStatus.Disconnect && PeerClient is { } peer)
@@ -194,7 +196,7 @@ public sealed partial class ServerManager : Singleton<ServerManager>, IPeerListe
         {
             token = response.Parameters.Get<string>(EOperationResponseLogin.Token);
             var isNamed = response.Parameters.TryGet<string>(EOperationResponseLogin.Nickname, out var name);
-            authorizedName = isNamed ? name : PlayerName;
+            AuthorizedName = isNamed ? name : PlayerName;
 
             // A club that was chosen while the link was down has not reached the server yet.
             if (chosenClubId is { } clubId)
