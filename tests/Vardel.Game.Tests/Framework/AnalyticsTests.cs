@@ -21,6 +21,23 @@ public sealed class AnalyticsTests
     }
 
     [Fact]
+    public void Both_districts_the_forest_and_a_raised_skill_leave_their_events()
+    {
+        using var game = new TestGame().InPhase(CoreLoopPhaseEnum.UsualLife);
+        HeroStats.Exp.Set(HeroStats.Exp.GetExp(1));
+
+        game.Press("Levelup").Press("Raise skill").Press("Close");
+        game.EnterDistrict(Locations.Slums).ReturnToMap().EnterDistrict(Locations.City);
+        game.Summon("rival-runner", 0, 0).Health?.Kill();
+        game.InPhase(CoreLoopPhaseEnum.Fight).ReachForest().Wait(1);
+
+        var events = File.ReadAllText(Path.Combine(game.Folder, LocalAnalyticsFile.FileName));
+        Assert.All(
+            ["level_up_granted", "entered_in_slums", "entered_in_main", "vardel_beaten", "cycles_completed"],
+            name => Assert.Contains($"\"{name}\"", events));
+    }
+
+    [Fact]
     public void The_game_keeps_its_events_in_a_local_file_without_receipts_or_odd_parameters()
     {
         using var game = new TestGame().Wait(0.2f);

@@ -64,6 +64,18 @@ public sealed class InventoryTests : HeroTest
     }
 
     [Fact]
+    public void A_full_bag_is_no_way_to_carry_a_weapon_into_the_forest()
+    {
+        Game.Wield("bat", uses: 7);
+        FillBag();
+
+        Game.InPhase(CoreLoopPhaseEnum.Fight).ReachForest();
+
+        Assert.False(Bag.HasWeapon);
+        Assert.Contains(Scenes.FindAll<ItemPicker>(), pickup => pickup is { Item.Id: "bat", Quantity: 7 });
+    }
+
+    [Fact]
     public void A_lost_scarf_leaves_the_hero_incognito_after_a_restart_too()
     {
         Assert.Empty(Statuses);

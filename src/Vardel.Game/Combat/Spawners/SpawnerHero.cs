@@ -35,10 +35,11 @@ public sealed class SpawnerHero(GameObject? container = null) : Component
         switch (heroEvent.EventType)
         {
             case HeroEvent.Type.Spawned:
+                // First: a scene that disarms him with a full bag needs somebody to drop the weapon beside.
+                PlayerInventory.Find().SetOwner(hero.GameObject);
                 OnSpawned.Raise(hero);
                 break;
             case HeroEvent.Type.Initialized:
-                PlayerInventory.Find().SetOwner(hero.GameObject);
                 point?.Setup(hero);
                 break;
             case HeroEvent.Type.Died:
