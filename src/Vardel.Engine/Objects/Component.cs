@@ -68,7 +68,7 @@ public abstract partial class Component
     {
     }
 
-    /// <summary>Runs each time the component begins to run; the first time, after all its fellows' <see cref="OnCreated"/>.</summary>
+    /// <summary>Runs whenever the component begins to run; at first, after all its fellows' <see cref="OnCreated"/>.</summary>
     protected virtual void OnEnabled()
     {
     }
@@ -105,7 +105,7 @@ public abstract partial class Component
     {
     }
 
-    /// <summary>Subscribes until the component is next disabled. An absent signal, such as a missing hub's, is passed over.</summary>
+    /// <summary>Subscribes until the component is next disabled. An absent signal, a missing hub's, is passed over.</summary>
     protected void WhileEnabled<THandler>(SignalBase<THandler>? signal, THandler handler) where THandler : Delegate =>
         Subscribe(ref untilDisabled, signal, handler);
 

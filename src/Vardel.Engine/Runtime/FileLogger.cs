@@ -18,7 +18,8 @@ public sealed class FileLogger(string path, TimeProvider clock) : ILogger
     {
         if (IsEnabled(logLevel))
         {
-            file.TryAppend($"{clock.GetUtcNow():yyyy-MM-dd HH:mm:ss.fff} {logLevel} {exception?.ToString() ?? formatter(state, null)}");
+            var text = exception?.ToString() ?? formatter(state, null);
+            file.TryAppend($"{clock.GetUtcNow():yyyy-MM-dd HH:mm:ss.fff} {logLevel} {text}");
         }
     }
 }

@@ -15,7 +15,8 @@ public sealed class LocalSettingsFile : IRemoteSettings
         var path = Path.Combine(dataFolder, FileName);
         try
         {
-            values = File.Exists(path) ? JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(File.ReadAllText(path)) ?? [] : [];
+            var json = File.Exists(path) ? File.ReadAllText(path) : "{}";
+            values = JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(json) ?? [];
         }
         catch (Exception exception) when (exception is JsonException or IOException or UnauthorizedAccessException)
         {

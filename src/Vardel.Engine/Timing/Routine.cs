@@ -12,7 +12,8 @@ public sealed class Routine
     private long lastFrame;
     private bool ended;
 
-    private Routine(Component owner, IEnumerator<Wait> steps) => (this.owner, this.steps, epoch) = (owner, steps, owner.RoutineEpoch);
+    private Routine(Component owner, IEnumerator<Wait> steps) =>
+        (this.owner, this.steps, epoch) = (owner, steps, owner.RoutineEpoch);
 
     public bool IsRunning => !ended && owner.IsAlive && owner.RoutineEpoch == epoch;
 

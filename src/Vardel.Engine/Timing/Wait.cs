@@ -3,7 +3,8 @@ namespace Vardel.Engine;
 /// <summary>What a routine waits for before its next step. Every wait lasts at least until the next frame.</summary>
 public readonly struct Wait
 {
-    private Wait(float seconds, bool unscaled, Func<bool>? condition) => (Duration, IsUnscaled, Condition) = (seconds, unscaled, condition);
+    private Wait(float seconds, bool unscaled, Func<bool>? condition) =>
+        (Duration, IsUnscaled, Condition) = (seconds, unscaled, condition);
 
     public static Wait NextFrame => default;
 

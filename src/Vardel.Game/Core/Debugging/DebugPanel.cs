@@ -6,7 +6,8 @@ public static class DebugPanel
     private static readonly Action[] Actions =
     [
         DebugOptions.RegenerateQuests, DebugOptions.ResetDayDailyTasks, DebugOptions.AddMoney100, DebugOptions.AddMoney1000,
-        DebugOptions.ShowQuestionnaire, DebugOptions.HideQuestionnaire, DebugOptions.AddPremiumCurrency1000, DebugOptions.ResetPrefs,
+        DebugOptions.ShowQuestionnaire, DebugOptions.HideQuestionnaire,
+        DebugOptions.AddPremiumCurrency1000, DebugOptions.ResetPrefs,
     ];
 
     public static void Install(GameObject game)
