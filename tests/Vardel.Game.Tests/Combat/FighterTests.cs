@@ -36,6 +36,18 @@ public sealed class FighterTests : IDisposable
     }
 
     [Fact]
+    public void A_bandit_hit_by_a_throw_from_beyond_his_sight_comes_for_the_hero()
+    {
+        var bandit = game.EnterSparringGround().Summon("bandit-thug", 8.8f, 0);
+        game.Wield("bottle", uses: 3).Wait(1);
+        Assert.Null(bandit.Sibling<AIBrain>().Target);
+
+        game.Key(Key.J).Wait(4);
+
+        Assert.InRange(bandit.Sibling<AIBrain>().DistanceToTarget, 0, 2);
+    }
+
+    [Fact]
     public void Bots_start_on_their_round_and_keep_walking_it_through_one_doorway_in_both_directions()
     {
         game.EnterSparringGround(

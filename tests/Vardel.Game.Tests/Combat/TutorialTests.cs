@@ -74,6 +74,7 @@ public sealed class TutorialTests : IDisposable
 
     [Theory]
     [InlineData(Key.I)]
+    [InlineData(Key.Tab)]
     [InlineData(Key.Escape)]
     public void The_fight_waits_while_a_window_hides_it(Key opens)
     {

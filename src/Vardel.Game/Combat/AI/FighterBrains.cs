@@ -34,7 +34,8 @@ public static class FighterBrains
         var squareUp = new AIState("SquareUp", new AIActionSurroundTarget(StandOffMetres));
         var strike = new AIState("Strike", new AIActionStop(), new AIActionShoot3DEx(config));
 
-        roam.When(notice, chase);
+        // Somebody who throws from out of sight is still within the range of a chase.
+        roam.When(notice, chase).When(new AIDecisionHurt(), chase);
         if (config.Side == FighterSide.Police)
         {
             roam.When(new AIDecisionPursuitPolice(), chase);

@@ -86,13 +86,9 @@ public sealed class HeroBrain(CharacterBattleMode battleMode, CharacterOrientati
             orientation.ForcedDirection = null;
         }
 
-        if (Active)
+        if (Active && timer.Lap())
         {
-            timer.Tick();
-            if (timer.Ready)
-            {
-                Scan();
-            }
+            Scan();
         }
     }
 
@@ -105,8 +101,5 @@ public sealed class HeroBrain(CharacterBattleMode battleMode, CharacterOrientati
             battleMode.Battle(found);
             HeroEvent.Trigger(found ? HeroEvent.Type.BattleEnter : HeroEvent.Type.BattleExit, Sibling<Hero>());
         }
-
-        timer.Reset();
-        timer.Run();
     }
 }

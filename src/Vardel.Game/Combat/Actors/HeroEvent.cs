@@ -18,4 +18,13 @@ public readonly record struct HeroEvent(HeroEvent.Type EventType, Hero Hero)
     }
 
     public static void Trigger(Type type, Hero hero) => EventBus.Post(new HeroEvent(type, hero));
+
+    /// <summary>A listener that passes over every event but the hero's coming.</summary>
+    public static Action<HeroEvent> OnSpawn(Action<Hero> handler) => heroEvent =>
+    {
+        if (heroEvent.EventType == Type.Spawned)
+        {
+            handler(heroEvent.Hero);
+        }
+    };
 }

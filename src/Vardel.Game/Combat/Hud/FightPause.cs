@@ -15,10 +15,10 @@ public sealed class FightPause : Component
     private void OnHeroEvent(HeroEvent heroEvent) =>
         inBattle = !heroEvent.Hero.IsDead && heroEvent.Hero.Sibling<CharacterBattleMode>().InBattle;
 
+    // Written in every paused frame, because a place's screen restarts time before it has let go of the controls.
     private void SetPaused(bool wanted)
     {
-        // Time that somebody else has stopped, as a place's screen does, is not this one's to restart.
-        if (paused != wanted && (paused || Time.Scale > 0))
+        if (wanted || paused)
         {
             (paused, Time.Scale) = (wanted, wanted ? 0 : 1);
         }

@@ -34,19 +34,16 @@ public class SpawnerCharacter(IReadOnlyList<EnemyConfig> configs) : Component
         }
     }
 
-    protected override void OnEnabled() => WhileEnabled(EventBus.Of<HeroEvent>(), OnHeroEvent);
+    protected override void OnEnabled() => WhileEnabled(EventBus.Of<HeroEvent>(), HeroEvent.OnSpawn(OnHeroSpawned));
 
     protected virtual void CharacterSpawned(CharacterEx character)
     {
     }
 
-    private void OnHeroEvent(HeroEvent heroEvent)
+    private void OnHeroSpawned(Hero hero)
     {
-        if (heroEvent.EventType == HeroEvent.Type.Spawned)
-        {
-            Hero = heroEvent.Hero;
-            Run();
-        }
+        Hero = hero;
+        Run();
     }
 
     private void SpawnCharacter()

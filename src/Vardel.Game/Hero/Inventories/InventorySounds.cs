@@ -15,8 +15,6 @@ public sealed class InventorySounds : Component
             (InventoryEvent.Type.ItemEquipped or InventoryEvent.Type.ItemUnEquipped, _) => Sounds.Equip,
             (InventoryEvent.Type.ItemUsed, InventoryItemFood) => Sounds.Eat,
             (InventoryEvent.Type.ItemUsed, ConsumableItem) => Sounds.Drink,
-            (InventoryEvent.Type.ItemUsed, InventoryItemWeapon { Quantity: 1, WeaponType: InventoryWeaponType.Melee }) =>
-                Sounds.WeaponBreak,
             _ => null,
         };
         if (sound is not null)

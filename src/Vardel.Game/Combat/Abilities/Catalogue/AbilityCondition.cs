@@ -19,15 +19,3 @@ public sealed record AbilityCondition(ConditionStat Level, ConditionStat[]? Stat
     private static string Listing(string term, IEnumerable<string>? lines) =>
         string.Join(", ", lines ?? []) is { Length: > 0 } joined ? TextLibrary.GetTerm(term, joined) : "";
 }
-
-/// <summary>A stat that must have reached a value.</summary>
-public sealed record ConditionStat(HeroStat Stat, int MinLevel)
-{
-    public bool Ready => Stat.Value >= MinLevel;
-}
-
-/// <summary>A passive skill that must have reached a level.</summary>
-public sealed record ConditionSkill(HeroSkill Skill, int MinLevel)
-{
-    public bool Ready => Skill.Level >= MinLevel;
-}
