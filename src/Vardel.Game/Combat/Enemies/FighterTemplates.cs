@@ -7,7 +7,7 @@ public static class FighterTemplates
 {
     private const float BodyLiesSeconds = 5;
     private const float BarHeight = 2.35f;
-    private const float RingAlpha = 0.7f;
+    private const float RingAlpha = 0.95f;
 
     private static readonly Color PoliceBlue = Color.Hex("#4C8DFF");
 

@@ -94,7 +94,7 @@ public sealed class Forest(
         var rival = Hub.ActiveCoreLoopSettings.RivalClub;
         scene.SpawnHero(HeroSpawnPoint.Type.Forest);
         allySpawner.Setup(info.Club);
-        rivalSpawner.Setup(rival);
+        rivalSpawner.Setup(rival.KitAgainst(info.Club));
         battleTimer.Run();
         scoreboard.Setup(info.Club, rival);
         UpdateViews();

@@ -7,6 +7,7 @@ public sealed class ForestStaging(Forest forest, FollowCamera camera, ForestScor
 {
     private const float StareDownSeconds = 3.5f;
     private const float ChargeCallSeconds = 1.2f;
+    private const float AdviceSeconds = 3;
     private const float WideDistance = 29;
     private const float FightDistance = 21;
     private const float WidePitch = 30;
@@ -42,6 +43,7 @@ public sealed class ForestStaging(Forest forest, FollowCamera camera, ForestScor
                 Celebrate(forest.Allies);
                 SoundManager.Play(Sounds.Victory);
                 scoreboard.CallOut("", TextLibrary.GetTerm("ForestLeave"));
+                StartRoutine(ClearAdvice());
                 break;
             case ForestState.Lost:
                 Celebrate(forest.Rivals);
@@ -67,6 +69,13 @@ public sealed class ForestStaging(Forest forest, FollowCamera camera, ForestScor
         SoundManager.Play(Sounds.Roar);
         yield return Wait.Seconds(ChargeCallSeconds);
 
+        scoreboard.CallOut("");
+    }
+
+    private IEnumerable<Wait> ClearAdvice()
+    {
+        yield return Wait.Until(() => !Input.IsCapturedByUi);
+        yield return Wait.Seconds(AdviceSeconds);
         scoreboard.CallOut("");
     }
 

@@ -13,10 +13,11 @@ public static class ForestLayout
     private const float LineSpacing = 1.7f;
     private const float RanksDistance = 9;
     private const float RankSpacing = 1.25f;
-    private const float TreeMargin = 1.6f;
+    private const float TreeMargin = 2;
+    private const float CrownMargin = 0.6f;
 
-    /// <summary>The depth of ground that a metre of a tree's height hides from the camera, less what a crown may overhang.</summary>
-    private const float HiddenPerMetre = 0.95f;
+    /// <summary>The depth of ground that a metre of a tree's height hides from the camera, less the tip, which hides little.</summary>
+    private const float HiddenPerMetre = 1.1f;
 
     /// <summary>Half the clearing's width and depth.</summary>
     public static Vector2 Radii => new(13.5f, 7);
@@ -53,6 +54,6 @@ public static class ForestLayout
     {
         var hidden = point with { Z = Math.Clamp(0, point.Z, point.Z + (height * HiddenPerMetre)) };
         var onTrail = point.Z > 0 && MathF.Abs(point.X - TrailAt(point.Z)) < TrailHalfWidth;
-        return !onTrail && !IsInClearing(point, TreeMargin) && !IsInClearing(hidden);
+        return !onTrail && !IsInClearing(point, TreeMargin) && !IsInClearing(hidden, CrownMargin);
     }
 }

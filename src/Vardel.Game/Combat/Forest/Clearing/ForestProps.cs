@@ -86,11 +86,14 @@ public static class ForestProps
             for (var i = 0; i < Folds * 3; i++)
             {
                 var (stripe, fold) = Math.DivRem(i, Folds);
-                using var folded = b.At((fold + 0.5f) * Fold * 0.92f, 3.45f - (stripe * Stripe) - (fold * 0.04f), 0, fold % 2 == 0 ? 22 : -22);
-                b.Quad(stripe == 1 ? club.SecondaryColor : club.PrimaryColor, default, Fold, Stripe);
+                b.Face(
+                    stripe == 1 ? club.SecondaryColor : club.PrimaryColor,
+                    Seam(fold, stripe + 1), Seam(fold, stripe), Seam(fold + 1, stripe), Seam(fold + 1, stripe + 1));
             }
 
             return b;
+
+            static Vector3 Seam(int fold, int stripe) => new(fold * Fold, 3.65f - (stripe * Stripe) - (fold * 0.04f), fold % 2 * -0.14f);
         }
 
         /// <summary>The bags of those who have changed for the fight.</summary>

@@ -16,7 +16,8 @@ public sealed class TeamRanks(TeamSide side)
         var yaw = Angles.YawOf(ForestLayout.Facing(side) - (Vector3.UnitZ * TurnToCamera));
         foreach (var (number, figure) in figures.Index())
         {
-            var model = CharacterModel.Create(figure, new GameObject("Reserve").At(ForestLayout.RankPlace(side, number), yaw));
+            var model = CharacterModel.Create(figure);
+            model.GameObject.At(ForestLayout.RankPlace(side, number), yaw).Add(new Onlooker(model.AnimControl));
             model.SetupClubColors(club);
             model.ShowScarf(true);
             model.AnimControl.Stance = Moods[number % Moods.Length];
@@ -33,7 +34,7 @@ public sealed class TeamRanks(TeamSide side)
         }
 
         var place = model.Transform.Position;
-        model.GameObject.Parent?.Destroy();
+        model.GameObject.Destroy();
         return place;
     }
 

@@ -1,0 +1,172 @@
+namespace Vardel.Tests;
+
+public sealed class ForestTests
+{
+    private static CoreLoopPhaseEnum SavedPhase => CoreLoopSettings.LoadActive().ActivePhase;
+
+    private static int Points => Wallet.VardelLevelPoints.Value;
+
+    [Fact]
+    public void The_hero_comes_on_fit_and_empty_handed_and_each_fallen_rival_is_replaced_until_twenty_are_down()
+    {
+        using var game = new TestGame().SavePhase(CoreLoopPhaseEnum.Fight);
+        var (bag, bat) = (PlayerInventory.Find(), ItemCatalogue.Get("bat"));
+        bag.AddItem(bat, 5);
+        bag.EquipItem(bag.GetItemIndex(bat));
+        Assert.True(bag.HasWeapon);
+        HeroStats.Health.Set(0);
+        game.Restart().Resume().ReachForest();
+        var (forest, counter) = (game.Brawl, game.Find<ForestClubView>("Enemy club"));
+
+        Assert.Equal((1, false, false), (HeroStats.Health.Rate, game.Hero().IsDead, PlayerInventory.Find().HasWeapon));
+        Assert.Equal((21, 20), (game.Find<ForestClubView>("Ally club").Count, counter.Count));
+        Assert.All(forest.Rivals.Characters, rival => Assert.Single(
+            forest.Rivals.Characters, other => Ground.Distance(rival.Transform.Position, other.Transform.Position) < 0.9f));
+        for (var left = 20; left > 0; left--)
+        {
+            Assert.Equal((left, Math.Min(5, left), ForestState.Fighting), (counter.Count, forest.Rivals.Characters.Count, forest.State));
+            forest.Rivals.Characters[0].Sibling<Health>().Kill();
+            game.Wait(1.1f);
+        }
+
+        Assert.Equal((0, ForestState.Won), (counter.Count, forest.State));
+    }
+
+    [Fact]
+    public void A_win_pays_once_and_opens_the_exit_which_offers_the_questionnaire_and_closes_the_cycle()
+    {
+        using var game = InForest();
+        var points = Points;
+        game.WalkTo(ForestLayout.Exit, fightsBack: false);
+        Assert.False(game.IsVisible("Questionnaire"));
+
+        Rout(game, game.Brawl.Rivals).Wait(3).WalkTo(Vector3.Zero).LeaveForest(answersQuestionnaire: true);
+
+        Assert.Equal((points + Forest.WinVardelPoints, CoreLoopPhaseEnum.LastPhase), (Points, SavedPhase));
+        Assert.True(QuestionnaireManager_Master.IsComplete);
+        Assert.NotEqual(Locations.Hospital, MapManager_Master.Required.ActiveLocation);
+    }
+
+    [Theory]
+    [InlineData(ForestState.Fighting, 0)]
+    [InlineData(ForestState.Won, Forest.WinVardelPoints)]
+    [InlineData(ForestState.Lost, Forest.LossVardelPoints)]
+    public void A_fallen_hero_leaves_by_the_hospital_however_his_side_fares(ForestState outcome, int reward)
+    {
+        using var game = InForest();
+        var (forest, points) = (game.Brawl, Points);
+        game.Hero().Sibling<Health>().Kill();
+        game.Wait(3);
+        Assert.Equal(ForestState.Fighting, forest.State);
+        if (outcome != ForestState.Fighting)
+        {
+            Rout(game, outcome == ForestState.Won ? forest.Rivals : forest.Allies).Wait(3);
+        }
+
+        Assert.Equal(outcome, forest.State);
+        game.LeaveForest();
+
+        Assert.Equal((points + reward, CoreLoopPhaseEnum.LastPhase), (Points, SavedPhase));
+        Assert.Equal(Locations.Hospital, MapManager_Master.Required.ActiveLocation);
+    }
+
+    [Fact]
+    public void Quitting_counts_as_a_lost_fight_and_a_crash_starts_the_fight_again()
+    {
+        using var game = InForest().Wait(6).Kill().Resume().ReachForest();
+        var points = Points;
+        Assert.Equal((ForestState.Fighting, 20), (game.Brawl.State, game.Brawl.Rivals.Left));
+
+        game.Restart().Resume();
+
+        Assert.Equal((points + Forest.LossVardelPoints, CoreLoopPhaseEnum.LastPhase), (Points, SavedPhase));
+        Assert.Equal(Locations.Hospital, MapManager_Master.Required.ActiveLocation);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void With_no_fight_due_the_forest_is_a_walk_that_moves_the_cycle_nowhere(bool quits)
+    {
+        using var game = new TestGame().InPhase(CoreLoopPhaseEnum.UsualLife);
+        var points = Points;
+        LoadingScreenManager.LoadScene(ScenesEnum.Forest);
+        game.WaitForScene(ScenesEnum.Forest).Wait(2);
+        Assert.Empty(Scenes.FindAll<CharacterEx>());
+
+        _ = quits ? game.Restart().Resume() : game.WalkTo(ForestLayout.Exit).DeclineQuestionnaire().WaitForScene(ScenesEnum.Map);
+
+        Assert.Equal((points, CoreLoopPhaseEnum.UsualLife), (Points, SavedPhase));
+    }
+
+    [Fact]
+    public void A_hero_cannot_leave_the_clearing_and_is_found_at_its_very_edge()
+    {
+        using var game = InForest();
+        game.Hold(4, Key.A, Key.S, Key.Shift);
+        Assert.True(ForestLayout.IsInClearing(game.Hero().Transform.Position));
+
+        Rout(game, game.Brawl.Allies).StandInForest();
+
+        Assert.Equal(ForestState.Lost, game.Brawl.State);
+    }
+
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(12, 7)]
+    public void A_hero_who_fights_wins_in_a_minute_or_so_and_one_who_stands_still_loses(int level, int training)
+    {
+        int[] seeds = [1, 2, 3];
+
+        Assert.InRange(seeds.Count(seed => Wins(seed, game => game.FightInForest())), 2, 3);
+        Assert.InRange(seeds.Count(seed => Wins(seed, game => game.StandInForest())), 0, 1);
+
+        bool Wins(int seed, Action<TestGame> play)
+        {
+            using var game = new TestGame(new TestGameOptions { Seed = seed }).SavePhase(CoreLoopPhaseEnum.Fight);
+            HeroStats.Level.Set(level);
+            Array.ForEach([HeroStats.Strength, HeroStats.Endurance, HeroStats.Agility], (HeroStat stat) => stat.Set(training));
+            game.Restart().Resume().ReachForest();
+            var start = Time.Now;
+            play(game);
+            Assert.InRange(Time.Now - start, 45, 240);
+            return game.Brawl.State == ForestState.Won;
+        }
+    }
+
+    [Fact]
+    public void Trees_keep_off_the_clearing_and_sway_only_while_a_camera_sees_them()
+    {
+        using var game = InForest().Wait(1);
+        var (trees, frame, camera) = (Scenes.FindAll<Script_BillboardTree>(), new RenderFrame(), Scenes.Find<FollowCamera>()!.Camera);
+        Assert.DoesNotContain(trees, tree => ForestLayout.IsInClearing(tree.Transform.Position, margin: 1));
+        Assert.All(trees, tree => Assert.Equal(0, tree.CurrentTreeRotation));
+
+        for (var i = 0; i < 20; i++)
+        {
+            frame.Capture(camera, 16 / 9f);
+            game.Step();
+        }
+
+        Assert.InRange(trees.Count(tree => tree.IsVisible), 20, trees.Count - 20);
+        Assert.All(trees, tree => Assert.Equal(tree.IsVisible, tree.CurrentTreeRotation != 0));
+        Assert.All(trees.Where(tree => tree.IsVisible), tree => Assert.All(tree.Sibling<TreeLodGroup>().Cards, card => Assert.True(
+            Vector3.Dot(Vector3.Transform(Vector3.UnitZ, card.Facing), (tree.Transform.Position - camera.Transform.Position).Normalized()) > 0.7f)));
+
+        game.Wait(3.1f);
+        Assert.DoesNotContain(trees, tree => tree.IsVisible);
+    }
+
+    private static TestGame InForest() => new TestGame().InPhase(CoreLoopPhaseEnum.Fight).ReachForest();
+
+    private static TestGame Rout(TestGame game, SpawnerForest side)
+    {
+        while (side.Left > 0)
+        {
+            side.Characters[0].Sibling<Health>().Kill();
+            game.Step();
+        }
+
+        return game;
+    }
+}
