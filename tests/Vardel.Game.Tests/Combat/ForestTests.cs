@@ -10,10 +10,8 @@ public sealed class ForestTests
     public void The_hero_comes_on_fit_and_empty_handed_and_each_fallen_rival_is_replaced_until_twenty_are_down()
     {
         using var game = new TestGame().SavePhase(CoreLoopPhaseEnum.Fight);
-        var (bag, bat) = (PlayerInventory.Find(), ItemCatalogue.Get("bat"));
-        bag.AddItem(bat, 5);
-        bag.EquipItem(bag.GetItemIndex(bat));
-        Assert.True(bag.HasWeapon);
+        game.Wield("bat", uses: 5);
+        Assert.True(PlayerInventory.Find().HasWeapon);
         HeroStats.Health.Set(0);
         game.Restart().Resume().ReachForest();
         var (forest, counter) = (game.Brawl, game.Find<ForestClubView>("Enemy club"));
@@ -36,11 +34,12 @@ public sealed class ForestTests
     public void A_win_pays_once_and_opens_the_exit_which_offers_the_questionnaire_and_closes_the_cycle()
     {
         using var game = InForest();
-        var points = Points;
         game.WalkTo(ForestLayout.Exit, fightsBack: false);
         Assert.False(game.IsVisible("Questionnaire"));
+        Rout(game, game.Brawl.Rivals);
+        var points = Points;
 
-        Rout(game, game.Brawl.Rivals).Wait(3).WalkTo(Vector3.Zero).LeaveForest(answersQuestionnaire: true);
+        game.Wait(3).WalkTo(Vector3.Zero).LeaveForest(answersQuestionnaire: true);
 
         Assert.Equal((points + Forest.WinVardelPoints, CoreLoopPhaseEnum.LastPhase), (Points, SavedPhase));
         Assert.True(QuestionnaireManager_Master.IsComplete);
@@ -54,16 +53,17 @@ public sealed class ForestTests
     public void A_fallen_hero_leaves_by_the_hospital_however_his_side_fares(ForestState outcome, int reward)
     {
         using var game = InForest();
-        var (forest, points) = (game.Brawl, Points);
+        var forest = game.Brawl;
         game.Hero().Sibling<Health>().Kill();
         game.Wait(3);
         Assert.Equal(ForestState.Fighting, forest.State);
         if (outcome != ForestState.Fighting)
         {
-            Rout(game, outcome == ForestState.Won ? forest.Rivals : forest.Allies).Wait(3);
+            Rout(game, outcome == ForestState.Won ? forest.Rivals : forest.Allies);
         }
 
-        Assert.Equal(outcome, forest.State);
+        var points = Points;
+        Assert.Equal(outcome, game.Wait(3).Brawl.State);
         game.LeaveForest();
 
         Assert.Equal((points + reward, CoreLoopPhaseEnum.LastPhase), (Points, SavedPhase));
@@ -163,8 +163,8 @@ public sealed class ForestTests
     {
         while (side.Left > 0)
         {
-            side.Characters[0].Sibling<Health>().Kill();
             game.Step();
+            side.Characters[0].Sibling<Health>().Kill();
         }
 
         return game;
