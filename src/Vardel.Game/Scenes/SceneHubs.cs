@@ -10,7 +10,11 @@ public static class SceneHubs
         var game = new GameObject("GameManager").With(new GameManager_Master(), new GameManager_Dialog(), new SaveTroubleNotice());
         game.Add(new GameManager_ServerTime());
         SettingsScreen.Install(game);
-        DebugPanel.Install(game);
+        if (Application.IsDebug)
+        {
+            DebugPanel.Install(game);
+        }
+
         return game;
     }
 

@@ -52,7 +52,7 @@ public static class QuestSteps
                     throw game.Failure($"The hero gets nowhere with {quest.Name}");
                 }
 
-                game.WorkOn(Array.Find(quest.QuestSettings, task => !task.Completed));
+                game.WorkOn(quest.OpenTask);
             }
 
             return game;
@@ -66,14 +66,16 @@ public static class QuestSteps
             _ when !game.IsFitToWalk(task.GetLocation()) => game.ReturnToMap().Recover().EnterDistrict(task.GetLocation()),
             QuestSettingsFight fight => game.Hunt(fight),
             QuestSettingsItemsCharacter talk => game.TalkOver(talk),
-            QuestSettingsItems search => game.WalkTo(
-                game.Nearest<ItemPicker>(pickup => pickup.Item.Id == search.Item.Id).Transform.Position, within: 0.3f),
+            QuestSettingsItems search => game.WalkTo(game.PickupOf(search).Transform.Position, within: 0.3f),
             _ => throw game.Failure($"There is no way to play {task.Name}"),
         };
 
         /// <summary>The nearest fighter whose fall counts for a sub-task.</summary>
         public CharacterEx TargetOf(QuestSettingsFight task) => game.Nearest<CharacterEx>(foe =>
             foe.Id == task.FightQuestTarget.TargetTemplate.Id && foe.GameObject.FindInChildren<QuestSign>() is not null);
+
+        /// <summary>The nearest of a sub-task's items on the ground.</summary>
+        public ItemPicker PickupOf(QuestSettingsItems task) => game.Nearest<ItemPicker>(pickup => pickup.Item.Id == task.Item.Id);
 
         /// <summary>The nearest townsperson who has a sub-task's line to say.</summary>
         public CharacterDialog SpeakerOf(QuestSettingsItemsCharacter task) =>
@@ -113,7 +115,7 @@ public static class QuestSteps
                 game.Key(Key.E);
             }
 
-            game.TryWaitUntil(() => speaker.Available || speaker.CurrentMessage?.QuestSettingsItem != task, LineSeconds);
+            game.TryWaitUntil(() => battle.InBattle || speaker.Available || speaker.CurrentMessage is null, LineSeconds);
             return game;
         }
 

@@ -26,15 +26,40 @@ public static class QuestShots
     }
 
     [Shots]
-    public static void Street(TestGame game)
+    public static void Talk(TestGame game)
     {
-        var quests = game.Offered("quest-letter", "quest-balls", "quest-megaphone").Quests;
-        game.AcceptQuest(quests[0]).AcceptQuest(quests[1]).AcceptQuest(quests[2]).EnterDistrict(Locations.City);
-        var talk = (QuestSettingsItemsCharacter)quests[0].QuestSettings[0];
-        var speaker = game.SpeakerOf(talk);
-        game.WalkTo(() => speaker.Transform.Position, within: 1.5f).Wait(0.5f).Shoot("quests-speaker");
-        game.CloseMessages().Key(Key.E).Wait(0.5f).Shoot("quests-talk").Wait(5).CloseMessages();
-        var foe = game.TargetOf((QuestSettingsFight)quests[2].QuestSettings[0]);
-        game.WalkTo(() => foe.Transform.Position, within: 3).Shoot("quests-target");
+        var task = (QuestSettingsItemsCharacter)Begin(game, "quest-letter");
+        var speaker = game.SpeakerOf(task);
+        game.WalkTo(() => speaker.Transform.Position, within: 3).Shoot("quests-speaker");
+        game.TalkTo(speaker.Sibling<Citizen>()).Wait(0.5f).Shoot("quests-talk");
+    }
+
+    [Shots]
+    public static void Search(TestGame game)
+    {
+        var task = (QuestSettingsItems)Begin(game, "quest-spray-cans");
+        game.WalkTo(game.PickupOf(task).Transform.Position, within: 2.5f).Shoot("quests-pickup").WorkOn(task).Shoot("quests-found");
+    }
+
+    [Shots]
+    public static void Fight(TestGame game)
+    {
+        var foe = game.TargetOf((QuestSettingsFight)Begin(game, "quest-accordion"));
+        game.WalkTo(() => foe.Transform.Position, within: 3.5f).Shoot("quests-target");
+    }
+
+    [Shots]
+    public static void Debugging(TestGame game)
+    {
+        game.OnMap();
+        DebugPanel.Install(GameManager_Master.Required.GameObject);
+        game.Key(Key.F1).Shoot("debug-panel");
+    }
+
+    private static QuestSettings Begin(TestGame game, string name)
+    {
+        var quest = game.Offered(name).Quests[0];
+        game.AcceptQuest(quest).EnterDistrict(quest.QuestSettings[0].GetLocation());
+        return quest.QuestSettings[0];
     }
 }

@@ -14,7 +14,7 @@ public sealed class CycleGuide : Widget
     private readonly Widget fixture;
     private readonly Picture rivalBadge;
     private readonly Label points;
-    private (string Term, CoreLoopPhaseEnum Phase, int Points) shown;
+    private (string Term, CoreLoopPhaseEnum Phase, int Points, QuestSettings? Task) shown;
     private string? pointedTerm;
 
     public CycleGuide() : base("Guide")
@@ -38,7 +38,8 @@ public sealed class CycleGuide : Widget
     protected override void Tick(float seconds)
     {
         var cycle = GameManager_Master.Required.ActiveCoreLoopSettings;
-        var state = (pointedTerm ?? NextStep(cycle), cycle.ActivePhase, cycle.PreparePhase.PreparePointsCollected);
+        var task = QuestsManager_Master.Required.NextTask;
+        var state = (pointedTerm ?? NextStep(cycle, task), cycle.ActivePhase, cycle.PreparePhase.PreparePointsCollected, task);
         if (state != shown)
         {
             shown = state;
@@ -46,7 +47,7 @@ public sealed class CycleGuide : Widget
         }
     }
 
-    private static string NextStep(CoreLoopSettings cycle) => cycle.ActivePhase switch
+    private static string NextStep(CoreLoopSettings cycle, QuestSettings? task) => cycle.ActivePhase switch
     {
         CoreLoopPhaseEnum.None => "GuideNewcomer",
         CoreLoopPhaseEnum.LastPhase => "GuideAfterMatch",
@@ -55,7 +56,7 @@ public sealed class CycleGuide : Widget
         CoreLoopPhaseEnum.UsualLife when cycle.IsHomeCityGame => IsAt(Locations.Pub) ? "GuideAtPub" : "GuideGoToPub",
         CoreLoopPhaseEnum.UsualLife when Wallet.Money.Value < cycle.PreparePhase.TrainTicketPrice => "GuideEarnForTrain",
         CoreLoopPhaseEnum.UsualLife => IsAt(Locations.Station) ? "GuideAtStation" : "GuideGoToStation",
-        _ when !cycle.PrepareCompleted => "GuideDoQuests",
+        _ when !cycle.PrepareCompleted => task is null ? "GuideDoQuests" : "GuideQuestTask",
         _ when !PlayerInventory.Find().HasScarf => "GuideGetScarf",
         _ when Wallet.Money.Value < cycle.PreparePhase.TicketPrice => "GuideEarnForTicket",
         _ => "GuideBuyTicket",
@@ -65,7 +66,7 @@ public sealed class CycleGuide : Widget
 
     private void Refresh(CoreLoopSettings cycle)
     {
-        help.SetHelp(shown.Term);
+        help.SetHelp(shown.Term, shown.Task is { } task ? [task.Description, QuestTexts.Landmark(task)] : []);
         fixture.SetActive(Steps.Contains(shown.Phase));
         rivalBadge.Sprite = cycle.RivalClub.Icon;
         points.Visible(shown.Phase == CoreLoopPhaseEnum.Prepare).Text =

@@ -12,11 +12,6 @@ public static class DebugPanel
 
     public static void Install(GameObject game)
     {
-        if (!Application.IsDebug)
-        {
-            return;
-        }
-
         // In front of the dialogs and the questionnaire, which some of its actions are about.
         var window = new Window("Debug panel", TextLibrary.GetTerm("DebugPanel"), width: 720, CanvasOrder.Notice).Containing(
             Ui.Grid(2).With(Actions.Select(action =>

@@ -21,6 +21,23 @@ public sealed class QuestsManager_Master : MasterSingleton<QuestsManager_Master>
 
     public IReadOnlyList<Quest> ActiveQuests => Sibling<QuestsManager_Quests>().Quests;
 
+    /// <summary>The first open sub-task of the accepted quests. It allocates nothing, so a HUD may ask every frame.</summary>
+    public QuestSettings? NextTask
+    {
+        get
+        {
+            for (var index = 0; index < ActiveQuests.Count; index++)
+            {
+                if (ActiveQuests[index] is { QuestState: QuestState.Accepted, OpenTask: { } task })
+                {
+                    return task;
+                }
+            }
+
+            return null;
+        }
+    }
+
     private IEnumerable<Quest> Accepted => ActiveQuests.Where(quest => quest.QuestState == QuestState.Accepted);
 
     /// <summary>Adds the hub to the scene and the quests app to the phone.</summary>

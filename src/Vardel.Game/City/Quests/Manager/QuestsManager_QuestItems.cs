@@ -14,9 +14,12 @@ public sealed class QuestsManager_QuestItems : Component
         WhileEnabled(Hub.EventTryGiveItem, TryGiveItem);
     }
 
-    private static void Tell(string term, InventoryItem item, int quantity, Action? confirmed) =>
+    private static void Tell(string term, QuestSettingsItems task, int quantity, Action? confirmed) =>
         GameManager_Master.Required.CallEventShowItemDialog(
-            item, TextLibrary.GetTerm(term), TextLibrary.GetTerm(term + "Text", item.Title, quantity), confirmed);
+            task.Item,
+            TextLibrary.GetTerm(term),
+            TextLibrary.GetTerm(term + "Text", task.Item.Title, quantity, task.Description, task.GetProgressText()),
+            confirmed);
 
     private void OnBusEvent(InventoryEvent report)
     {
@@ -38,7 +41,7 @@ public sealed class QuestsManager_QuestItems : Component
 
             // The bag has saved the item already, so the count must not wait for the message to be closed.
             Hub.CallEventSaveQuests();
-            Tell("QuestItemPickUp", item, report.Quantity, Hub.CallEventCheckQuestsComplete);
+            Tell("QuestItemPickUp", matches[0], report.Quantity, Hub.CallEventCheckQuestsComplete);
         }
     }
 
@@ -46,12 +49,12 @@ public sealed class QuestsManager_QuestItems : Component
     {
         if (IsItemsInInventory(task.Item, quantity))
         {
-            Tell("QuestItemPassed", task.Item, quantity, () => Hub.Deliver(task));
+            Tell("QuestItemPassed", task, quantity, () => Hub.Deliver(task));
             callback();
         }
         else
         {
-            Tell("QuestItemNotEnough", task.Item, quantity, null);
+            Tell("QuestItemNotEnough", task, quantity, null);
         }
     }
 }

@@ -42,8 +42,11 @@ public sealed class Quest(string name) : SaveableScriptable(name)
     /// <summary>What it counts for in a draw: its first reward of that kind.</summary>
     public int PreparePoints => Array.Find(QuestRewards, reward => reward.RewardType == QuestRewardTypeEnum.PreparePoints)?.Value ?? 0;
 
+    /// <summary>The first sub-task that is not done.</summary>
+    public QuestSettings? OpenTask => Array.Find(QuestSettings, task => !task.Completed);
+
     /// <summary>Whether every sub-task is done and the rewards are still to be paid.</summary>
-    public bool IsDue => QuestState != QuestState.Completed && Array.TrueForAll(QuestSettings, task => task.Completed);
+    public bool IsDue => QuestState != QuestState.Completed && OpenTask is null;
 
     /// <summary>What one of its rewards comes to.</summary>
     public int AmountOf(QuestReward reward) => reward.Value * (reward.RewardType == QuestRewardTypeEnum.VardelPoints ? Difficulty : 1);

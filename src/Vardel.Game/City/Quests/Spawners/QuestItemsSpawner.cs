@@ -27,7 +27,7 @@ public sealed class QuestItemsSpawner(DistrictEnum district, QuestSpawnPoints qu
         var pickup = ItemPickup.Spawn(task.Item, task.Item.Quantity, position, point.GameObject);
         if (task.ShowOnRadar)
         {
-            pickup.GameObject.Add(RadarMarker.Quest());
+            pickup.GameObject.Add(new RadarMarker(Theme.Gold, task.Item.Icon) { ShowsWay = true });
         }
     }
 

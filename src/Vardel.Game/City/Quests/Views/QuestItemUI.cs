@@ -3,9 +3,10 @@ namespace Vardel;
 /// <summary>A quest's card in the phone: a title strip that unfolds into the story, the sub-tasks and the buttons.</summary>
 public sealed class QuestItemUI : Widget
 {
+    private const float CompletedAlpha = 0.6f;
+
     private static readonly ButtonStyle Offered = new(Theme.Text, Theme.Ink, IsFlat: true);
-    private static readonly ButtonStyle Taken = new(Theme.Gold, Theme.Ink, IsFlat: true);
-    private static readonly ButtonStyle Done = new(Theme.Grass, Theme.Ink, IsFlat: true);
+    private static readonly ButtonStyle Taken = new(Theme.Grass.Lighter(0.35f), Theme.Ink, IsFlat: true);
 
     private readonly Button titlePanel;
     private readonly Widget strikethrough;
@@ -23,11 +24,11 @@ public sealed class QuestItemUI : Widget
             Ui.Label(quest.QuestName).Bold().Tint(Theme.Ink).Lines(1),
             Ui.Column(new Widget("Strike").Height(2).Background(Theme.Ink)).Justify(Align.Center).Fill().As(out strikethrough));
         var difficulty = Ui.Column(
-            Ui.Caption(TextLibrary.GetTerm("QuestDifficulty")).Tint(Theme.Raised).Lines(1),
+            Ui.Caption(TextLibrary.GetTerm("QuestDifficulty")).Tint(Theme.Panel).Lines(1),
             Ui.Bar(Theme.Flare, (float)quest.Difficulty / Quest.MaxDifficulty).Height(12).Named("Difficulty"));
         titlePanel = Ui.Tile(
             Ui.Picture(quest.Icon, 52),
-            Ui.Column(Ui.Row(name), Ui.Caption().Tint(Theme.Raised).Lines(1).As(out stateText)).Gap(0).Grow(),
+            Ui.Column(Ui.Row(name), Ui.Caption().Tint(Theme.Panel).Lines(1).As(out stateText)).Gap(0).Grow(),
             difficulty.Gap(2).Width(88),
             Ui.Chip(new Sprite("stats/prepare"), Ui.Label($"+{quest.PreparePoints}")),
             Ui.Symbol(SymbolKind.Down).Tint(Theme.Ink).As(out collapseImage))
@@ -51,7 +52,7 @@ public sealed class QuestItemUI : Widget
 
     private void UpdateQuestUI(QuestState state)
     {
-        titlePanel.Styled(state switch { QuestState.None => Offered, QuestState.Accepted => Taken, _ => Done });
+        titlePanel.Styled(state == QuestState.None ? Offered : Taken).Alpha(state == QuestState.Completed ? CompletedAlpha : 1);
         stateText.Text = TextLibrary.GetTerm($"QuestState{state}", QuestTexts.Route(Quest));
         strikethrough.SetActive(state == QuestState.Completed);
         acceptButton.SetActive(state == QuestState.None);
