@@ -4,7 +4,6 @@ namespace Vardel.Playtest;
 public static class QuestSteps
 {
     private const int MostMoves = 120;
-    private const float TalkMetres = 1.4f;
     private const float SpawnSeconds = 3;
     private const float LineSeconds = 6;
 
@@ -91,7 +90,7 @@ public static class QuestSteps
                 game.ReturnToMap().EarnUpTo(price).Enter(task.GetLocation());
             }
 
-            return game.Press(task.GetButtonText());
+            return game.CloseMessages().Press(task.GetButtonText());
         }
 
         private TestGame Hunt(QuestSettingsFight task)
@@ -102,17 +101,15 @@ public static class QuestSteps
 
         private TestGame TalkOver(QuestSettingsItemsCharacter task)
         {
-            var (speaker, hero) = (game.SpeakerOf(task), game.Hero());
-            var (battle, ears) = (hero.Sibling<CharacterBattleMode>(), hero.Sibling<HeroDialog>());
-            game.WalkTo(() => speaker.Transform.Position, TalkMetres);
+            var (speaker, battle) = (game.SpeakerOf(task), game.Hero().Sibling<CharacterBattleMode>());
             if (battle.InBattle)
             {
                 return game.Fight(until: () => !battle.InBattle || game.NeedsFirstAid);
             }
 
-            if (speaker.Available && game.TryWaitUntil(() => ears.HasDialog && ears.NearDialog == speaker, 1))
+            if (speaker.Available)
             {
-                game.Key(Key.E);
+                game.TalkTo(speaker.Sibling<Citizen>());
             }
 
             game.TryWaitUntil(() => battle.InBattle || speaker.Available || speaker.CurrentMessage is null, LineSeconds);

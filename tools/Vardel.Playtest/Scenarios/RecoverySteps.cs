@@ -5,8 +5,6 @@ public static class RecoverySteps
 {
     private const float FitShare = 0.6f;
     private const float LowShare = 0.35f;
-    private const float EndScreenSeconds = 6;
-    private const int MostMoves = 40;
 
     extension(TestGame game)
     {
@@ -28,26 +26,8 @@ public static class RecoverySteps
         /// <summary>Leaves the phone, a place or a district, by its exit or by way of the hospital or the police station.</summary>
         public TestGame ReturnToMap()
         {
-            for (var move = 0; game.CloseMessages().PutPhoneAway().Leave().IsInDistrict; move++)
-            {
-                if (move == MostMoves)
-                {
-                    throw game.Failure("The hero cannot get out of the district");
-                }
-
-                if (game.Hero().IsDead)
-                {
-                    game.WaitUntil(() => game.IsVisible("Continue"), EndScreenSeconds).CloseMessages().Press("Continue");
-                }
-                else
-                {
-                    game.WalkTo(Scenes.Find<ExitPoint>()!.Transform.Position, within: 0.2f, fightsBack: HeroStats.Health.Rate > LowShare);
-                }
-
-                game.Wait(0.5f);
-            }
-
-            return game.WaitForScene(ScenesEnum.Map).CloseMessages();
+            var isInDistrict = game.CloseMessages().PutPhoneAway().Leave().CurrentScene is ScenesEnum.Main or ScenesEnum.Slums;
+            return (isInDistrict ? game.LeaveDistrict() : game).WaitForScene(ScenesEnum.Map).CloseMessages();
         }
 
         /// <summary>From the map, has wounds treated and hunger stilled, working for the money if need be.</summary>
@@ -65,13 +45,15 @@ public static class RecoverySteps
             return game;
         }
 
-        /// <summary>From the map, enters a district. When the police have locked it, a trip to the station throws them off.</summary>
+        /// <summary>From the map, enters a district. When the police have locked it, a ride across town throws them off.</summary>
         public TestGame EnterDistrict(Locations entrance)
         {
             var map = MapSettings.Find();
+            game.Leave();
             if ((entrance == Locations.City ? map.MainCooldownPolice : map.SlumsCooldownPolice).DistrictLocked)
             {
-                game.Enter(Locations.Station);
+                game.Enter(map.Locations.Where(place => place is not (Locations.City or Locations.Slums))
+                    .MaxBy(place => game.Find<Landmark>($"{place}").Get<MapPoint_Action>().Trip.Duration)).CloseMessages();
             }
 
             return game.Enter(entrance);
@@ -94,8 +76,6 @@ public static class RecoverySteps
 
             return !game.Hero().IsDead;
         }
-
-        private bool IsInDistrict => game.CurrentScene is ScenesEnum.Main or ScenesEnum.Slums;
 
         private ScenesEnum CurrentScene
         {

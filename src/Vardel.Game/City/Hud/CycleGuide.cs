@@ -66,7 +66,7 @@ public sealed class CycleGuide : Widget
 
     private void Refresh(CoreLoopSettings cycle)
     {
-        help.SetHelp(shown.Term, shown.Task is { } task ? [task.Description, QuestTexts.Landmark(task)] : []);
+        help.SetHelp(shown.Term, shown.Task?.Description ?? "");
         fixture.SetActive(Steps.Contains(shown.Phase));
         rivalBadge.Sprite = cycle.RivalClub.Icon;
         points.Visible(shown.Phase == CoreLoopPhaseEnum.Prepare).Text =

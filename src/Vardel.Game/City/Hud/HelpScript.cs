@@ -3,5 +3,5 @@ namespace Vardel;
 /// <summary>Writes a help text, by its term, into a label.</summary>
 public sealed class HelpScript(Label writeHelp) : Component
 {
-    public void SetHelp(string helpName, params object[] parameters) => writeHelp.Text = TextLibrary.GetTerm(helpName, parameters);
+    public void SetHelp(string helpName, string parameter = "") => writeHelp.Text = TextLibrary.GetTerm(helpName, parameter);
 }

@@ -8,7 +8,6 @@ public static class QuestTexts
         .Select(reward => TextLibrary.GetTerm($"QuestReward{reward.RewardType}", quest.AmountOf(reward))));
 
     /// <summary>The landmarks that it sends the hero to, in order.</summary>
-    public static string Route(Quest quest) => string.Join(" · ", quest.QuestSettings.Select(Landmark).Distinct());
-
-    public static string Landmark(QuestSettings task) => MapSettings.Find().GetLocationSettings(task.GetLocation()).Name;
+    public static string Route(Quest quest) => string.Join(" · ", quest.QuestSettings
+        .Select(task => MapSettings.Find().GetLocationSettings(task.GetLocation()).Name).Distinct());
 }
