@@ -15,7 +15,8 @@ public static class DistrictSteps
         public TestGame InDistrict(Locations district) => game.Inside(district).Step(2);
 
         /// <summary>Goes on from the screen that follows a defeat or an arrest.</summary>
-        public TestGame WakeUp() => game.WaitUntil(() => game.CanPress("Continue")).Press("Continue").WaitForScene(ScenesEnum.Map);
+        public TestGame WakeUp() =>
+            game.WaitUntil(() => game.IsVisible("Continue")).CloseMessages().Press("Continue").WaitForScene(ScenesEnum.Map);
 
         /// <summary>Catches up with somebody and talks to him.</summary>
         public TestGame TalkTo(Character person)

@@ -12,7 +12,8 @@ public static class QuestSaves
         {
             game.SavePhase(CoreLoopPhaseEnum.Prepare, away, at: Locations.Pub);
             var offer = new ActiveQuests();
-            offer.Quests.AddRange(names.Select(name => QuestCatalogue.Find(name) ?? throw game.Failure($"There is no quest {name}")));
+            offer.Quests.AddRange(names.Select(name =>
+                QuestCatalogue.Find(name) ?? throw game.Failure($"There is no quest {name}")));
             offer.Save();
             return game.Restart().Resume();
         }

@@ -24,12 +24,12 @@ public static class QuestSteps
 
         public TestGame AcceptQuest(Quest quest) => game.OpenQuest(quest).Press("Accept quest").PutPhoneAway();
 
-        /// <summary>Plays quests, the easiest first, until the ticket office opens, and ends on the map with nothing open.</summary>
+        /// <summary>Plays quests, the easiest first, until the ticket office opens, and ends on the map.</summary>
         public TestGame DoQuests()
         {
             while (!game.CloseMessages().Cycle.PrepareCompleted)
             {
-                game.PlayQuest(game.Quests.Where(quest => quest.QuestState != QuestState.Completed).MinBy(quest => quest.Difficulty)
+                game.PlayQuest(game.Quests.Where(quest => game.IsOpen(quest)).MinBy(quest => quest.Difficulty)
                     ?? throw game.Failure("The quests ran out before the preparation was complete"));
             }
 
@@ -57,7 +57,7 @@ public static class QuestSteps
             return game;
         }
 
-        /// <summary>Makes one move toward a sub-task: a press at a place, a trip, or one fight, find or talk in the street.</summary>
+        /// <summary>Makes one move toward a sub-task: a press at a place, a trip, or one fight, find or talk.</summary>
         public TestGame WorkOn(QuestSettings? task) => task switch
         {
             null => game.Step(),

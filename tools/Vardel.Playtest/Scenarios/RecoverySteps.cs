@@ -1,10 +1,11 @@
 namespace Vardel.Playtest;
 
-/// <summary>Getting out of wherever the hero is and back into shape: after messages, wounds, hunger, a beating or an arrest.</summary>
+/// <summary>Getting back to the map and into shape: after messages, wounds, hunger, a beating or an arrest.</summary>
 public static class RecoverySteps
 {
     private const float FitShare = 0.6f;
     private const float LowShare = 0.35f;
+    private const int MostMoves = 40;
 
     extension(TestGame game)
     {
@@ -23,11 +24,29 @@ public static class RecoverySteps
             return game;
         }
 
-        /// <summary>Leaves the phone, a place or a district, by its exit or by way of the hospital or the police station.</summary>
+        /// <summary>Leaves the phone, a place or a district, on foot or by way of the hospital or the police.</summary>
         public TestGame ReturnToMap()
         {
-            var isInDistrict = game.CloseMessages().PutPhoneAway().Leave().CurrentScene is ScenesEnum.Main or ScenesEnum.Slums;
-            return (isInDistrict ? game.LeaveDistrict() : game).WaitForScene(ScenesEnum.Map).CloseMessages();
+            for (var move = 0; game.CloseMessages().PutPhoneAway().Leave().IsInDistrict; move++)
+            {
+                if (move == MostMoves)
+                {
+                    throw game.Failure("The hero cannot get out of the district");
+                }
+
+                if (game.Hero() is { IsDead: false, Transform.Position: var from })
+                {
+                    var exit = Scenes.FindAll<ExitPoint>().Select(point => point.Transform.Position)
+                        .MinBy(position => Ground.Distance(from, position));
+                    game.WalkTo(exit, within: 0.2f, fightsBack: false).Wait(0.5f);
+                }
+                else
+                {
+                    game.WakeUp();
+                }
+            }
+
+            return game.WaitForScene(ScenesEnum.Map).CloseMessages();
         }
 
         /// <summary>From the map, has wounds treated and hunger stilled, working for the money if need be.</summary>
@@ -45,7 +64,7 @@ public static class RecoverySteps
             return game;
         }
 
-        /// <summary>From the map, enters a district. When the police have locked it, a ride across town throws them off.</summary>
+        /// <summary>From the map, enters a district. If it is locked, a ride across town first shakes the police off.</summary>
         public TestGame EnterDistrict(Locations entrance)
         {
             var map = MapSettings.Find();
@@ -76,6 +95,8 @@ public static class RecoverySteps
 
             return !game.Hero().IsDead;
         }
+
+        private bool IsInDistrict => game.CurrentScene is ScenesEnum.Main or ScenesEnum.Slums;
 
         private ScenesEnum CurrentScene
         {

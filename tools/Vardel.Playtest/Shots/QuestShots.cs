@@ -9,10 +9,11 @@ public static class QuestShots
     [Shots]
     public static void App(TestGame game)
     {
-        var quests = game.Offered("quest-thermos", "quest-banner", "quest-museum", "quest-ring", "quest-cat", "quest-paint").Quests;
+        var quests = game.Offered("quest-thermos", "quest-banner", "quest-museum", "quest-ring", "quest-cat", "quest-paint")
+            .Quests;
         game.PlayQuest(quests[0]).ReturnToMap().AcceptQuest(quests[1]).OpenApp(PhoneApps.Quests).Shoot("quests-list");
-        game.OpenQuest(quests[2]).Shoot("quests-card").Press("Skip quest").Shoot("quests-skip").Press("Yes").Shoot("quests-complete");
-        game.Press("Ok").Shoot("quests-skipped");
+        game.OpenQuest(quests[2]).Shoot("quests-card").Press("Skip quest").Shoot("quests-skip");
+        game.Press("Yes").Shoot("quests-complete").Press("Ok").Shoot("quests-skipped");
     }
 
     [Shots]
@@ -38,7 +39,8 @@ public static class QuestShots
     public static void Search(TestGame game)
     {
         var task = (QuestSettingsItems)Begin(game, "quest-spray-cans");
-        game.WalkTo(game.PickupOf(task).Transform.Position, within: 2.5f).Shoot("quests-pickup").WorkOn(task).Shoot("quests-found");
+        game.WalkTo(game.PickupOf(task).Transform.Position, within: 2.5f).Shoot("quests-pickup");
+        game.WorkOn(task).Shoot("quests-found");
     }
 
     [Shots]

@@ -22,7 +22,8 @@ public sealed class QuestContentTests : IDisposable
     [Fact]
     public void No_quest_mixes_kinds_of_sub_task_and_every_kind_has_its_quests()
     {
-        var kinds = QuestCatalogue.All.Select(quest => Assert.Single(quest.QuestSettings.Select(task => task.GetType()).Distinct()));
+        var kinds = QuestCatalogue.All
+            .Select(quest => Assert.Single(quest.QuestSettings.Select(task => task.GetType()).Distinct()));
 
         Assert.Equal(5, kinds.Distinct().Count());
         Assert.All(Tasks.OfType<QuestSettingsItemsDistrict>(), task => Assert.Equal(QuestItemAction.Take, task.QuestItemAction));
@@ -34,11 +35,14 @@ public sealed class QuestContentTests : IDisposable
         var owned = QuestCatalogue.All
             .SelectMany(quest => quest.QuestSettings.OfType<QuestSettingsItems>().GroupBy(task => task.Item)).ToList();
 
-        Assert.Equal(ItemCatalogue.All.OfType<InventoryItemQuestBox>().Select(item => item.Id).Order(), owned.Select(uses => uses.Key.Id).Order());
+        Assert.Equal(
+            ItemCatalogue.All.OfType<InventoryItemQuestBox>().Select(item => item.Id).Order(),
+            owned.Select(uses => uses.Key.Id).Order());
         Assert.All(owned, uses =>
         {
             Assert.Equal(QuestItemAction.Take, uses.First().QuestItemAction);
-            Assert.All(uses.Skip(1), give => Assert.True(give.QuestItemAction == QuestItemAction.Give && give.Quantity <= uses.First().Quantity));
+            Assert.All(uses.Skip(1), give =>
+                Assert.True(give.QuestItemAction == QuestItemAction.Give && give.Quantity <= uses.First().Quantity));
         });
     }
 

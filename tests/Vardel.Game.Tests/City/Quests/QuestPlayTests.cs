@@ -24,7 +24,8 @@ public sealed class QuestPlayTests(ITestOutputHelper output)
         game.PlayQuest(quest);
 
         output.WriteLine($"{name} took {game.Clock.GetUtcNow() - start}, health {HeroStats.Health.Value}");
-        Assert.Equal((QuestState.Completed, quest.PreparePoints), (quest.QuestState, game.Cycle.PreparePhase.PreparePointsCollected));
+        Assert.Equal(QuestState.Completed, quest.QuestState);
+        Assert.Equal(quest.PreparePoints, game.Cycle.PreparePhase.PreparePointsCollected);
         Assert.DoesNotContain(PlayerInventory.Find().MainInventory.Content, item => item is InventoryItemQuestBox);
     }
 
@@ -33,7 +34,8 @@ public sealed class QuestPlayTests(ITestOutputHelper output)
     [InlineData(true, 2)]
     public void The_first_preparation_takes_under_ten_minutes_at_home_and_away(bool away, int seed)
     {
-        using var game = new TestGame(new TestGameOptions { Seed = seed }).InPhase(CoreLoopPhaseEnum.UsualLife, away).BeginPrepare();
+        using var game = new TestGame(new TestGameOptions { Seed = seed });
+        game.InPhase(CoreLoopPhaseEnum.UsualLife, away).BeginPrepare();
         var start = game.Clock.GetUtcNow();
 
         game.DoQuests();

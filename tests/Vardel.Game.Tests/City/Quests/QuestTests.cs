@@ -56,7 +56,9 @@ public sealed class QuestTests : IDisposable
 
         Assert.False(game.IsVisible("Ok"));
         Assert.Equal((600 - 120, 15, vardel + 15), (Wallet.Money.Value, Collected, Player_Master.Required.VardelLevelPoints));
-        Assert.Single(File.ReadLines(Path.Combine(game.Folder, LocalAnalyticsFile.FileName)), line => line.Contains("completed_vardel_missions"));
+        Assert.Single(
+            File.ReadLines(Path.Combine(game.Folder, LocalAnalyticsFile.FileName)),
+            line => line.Contains("completed_vardel_missions"));
     }
 
     [Fact]
@@ -128,7 +130,8 @@ public sealed class QuestTests : IDisposable
         task.FightQuestTarget.TargetTemplate.Create(0, null).Health?.Kill();
         game.Step().Kill().Resume().EnterDistrict(Locations.City).Wait(1.5f).AcceptQuest(game.Quests[2]);
 
-        Assert.Equal((2, "1 из 3"), (Scenes.FindAll<QuestSign>().Count, ((IQuestProgress)First.QuestSettings[0]).GetProgressText()));
+        Assert.Equal("1 из 3", ((IQuestProgress)First.QuestSettings[0]).GetProgressText());
+        Assert.Equal(2, Scenes.FindAll<QuestSign>().Count);
         Assert.Equal(3, Scenes.FindAll<QuestSpawnPoint>().Count(point => !point.IsEmpty));
     }
 

@@ -52,9 +52,10 @@ public sealed class QuestsManager_Master : MasterSingleton<QuestsManager_Master>
         Phone_Quests.Install(game);
     }
 
-    /// <summary>The sub-tasks of the accepted quests that hold no other kind than this: a mixed quest is left out whole.</summary>
+    /// <summary>The sub-tasks of the accepted quests that hold only this kind: a mixed quest is left out whole.</summary>
     public List<T> GetAcceptedQuestSettings<T>() where T : QuestSettings =>
-        [.. Accepted.Where(quest => quest.QuestSettings.All(task => task is T)).SelectMany(quest => quest.QuestSettings.Cast<T>())];
+        [.. Accepted.Select(quest => quest.QuestSettings).Where(tasks => tasks.All(task => task is T))
+            .SelectMany(tasks => tasks.Cast<T>())];
 
     /// <summary>For each accepted quest, its open sub-tasks that have a button at a place.</summary>
     public Dictionary<Quest, List<IQuestSettingsButton>> GetAcceptedQuestSettingsButtonByLocationDict(Locations location) =>
@@ -73,7 +74,8 @@ public sealed class QuestsManager_Master : MasterSingleton<QuestsManager_Master>
 
     public void CallEventAcceptQuest(Quest quest) => EventAcceptQuest.Raise(quest);
 
-    public void CallEventQuestButtonClick(IQuestSettingsButton task, Action success) => EventQuestButtonClick.Raise(task, success);
+    public void CallEventQuestButtonClick(IQuestSettingsButton task, Action success) =>
+        EventQuestButtonClick.Raise(task, success);
 
     public void CallEventOnEnemyDie(CharacterEx enemy) => EventOnEnemyDie.Raise(enemy);
 

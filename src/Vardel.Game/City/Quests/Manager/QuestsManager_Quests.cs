@@ -2,7 +2,7 @@ using QuennelGames;
 
 namespace Vardel;
 
-/// <summary>Keeps the offered quests: draws them for the Prepare phase, completes and pays them, and withdraws them after it.</summary>
+/// <summary>Keeps the offered quests: draws them for the Prepare phase, pays them, and withdraws them after it.</summary>
 public sealed class QuestsManager_Quests(ActiveQuests activeQuests) : Component
 {
     /// <summary>The quests whose last message is open: a second check must not offer them again.</summary>
@@ -80,7 +80,8 @@ public sealed class QuestsManager_Quests(ActiveQuests activeQuests) : Component
         Withdraw();
         var budget = QuestDraw.BudgetFor(Game.MaxPreparePoints);
         Log.Info($"GenerateQuests preparePointsLeft = {budget} MaxPreparePoints ={Game.MaxPreparePoints}");
-        var pool = QuestCatalogue.All.ToArray().Shuffle().OrderByDescending(quest => Application.IsDebug && quest.DebugAlwaysShow);
+        var pool = QuestCatalogue.All.ToArray().Shuffle()
+            .OrderByDescending(quest => Application.IsDebug && quest.DebugAlwaysShow);
         activeQuests.Quests.AddRange(QuestDraw.From(pool, budget));
         activeQuests.Quests.ForEach(quest => quest.ResetQuest());
         Phone_Master.Instance?.CallEventShowNotification(PhoneApps.Quests);

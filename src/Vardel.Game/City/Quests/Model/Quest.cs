@@ -40,7 +40,8 @@ public sealed class Quest(string name) : SaveableScriptable(name)
     public QuestState QuestState { get; private set; }
 
     /// <summary>What it counts for in a draw: its first reward of that kind.</summary>
-    public int PreparePoints => Array.Find(QuestRewards, reward => reward.RewardType == QuestRewardTypeEnum.PreparePoints)?.Value ?? 0;
+    public int PreparePoints =>
+        Array.Find(QuestRewards, reward => reward.RewardType == QuestRewardTypeEnum.PreparePoints)?.Value ?? 0;
 
     /// <summary>The first sub-task that is not done.</summary>
     public QuestSettings? OpenTask => Array.Find(QuestSettings, task => !task.Completed);
@@ -49,7 +50,8 @@ public sealed class Quest(string name) : SaveableScriptable(name)
     public bool IsDue => QuestState != QuestState.Completed && OpenTask is null;
 
     /// <summary>What one of its rewards comes to.</summary>
-    public int AmountOf(QuestReward reward) => reward.Value * (reward.RewardType == QuestRewardTypeEnum.VardelPoints ? Difficulty : 1);
+    public int AmountOf(QuestReward reward) =>
+        reward.Value * (reward.RewardType == QuestRewardTypeEnum.VardelPoints ? Difficulty : 1);
 
     public void ResetQuest()
     {

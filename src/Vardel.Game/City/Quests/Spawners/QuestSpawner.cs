@@ -1,6 +1,6 @@
 namespace Vardel;
 
-/// <summary>Fills a district with what one kind of sub-task needs: when the hero enters, and when he accepts a quest there.</summary>
+/// <summary>Fills a district with what one kind of sub-task needs: as the hero enters, or accepts a quest there.</summary>
 public abstract class QuestSpawner<TTask>(DistrictEnum district) : Component where TTask : QuestSettings
 {
     /// <summary>The sub-tasks that were accepted before the hero arrived.</summary>

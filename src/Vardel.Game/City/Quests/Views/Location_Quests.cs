@@ -32,7 +32,8 @@ public sealed class Location_Quests(Widget questButtons) : Component
     private void UpdateQuestData()
     {
         var open = Quests.GetAcceptedQuestSettingsButtonByLocationDict(Sibling<Location_Master>().Location);
-        var buttons = open.SelectMany(entry => entry.Value.Select(task => CreateQuestButton(entry.Key, task))).Take(Slots).ToList();
+        var buttons = open.SelectMany(entry => entry.Value.Select(task => CreateQuestButton(entry.Key, task)))
+            .Take(Slots).ToList();
         questButtons.Clear();
         questButtons.With(buttons).SetActive(buttons.Count > 0);
     }

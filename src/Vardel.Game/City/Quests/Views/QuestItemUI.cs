@@ -34,7 +34,8 @@ public sealed class QuestItemUI : Widget
             Ui.Symbol(SymbolKind.Down).Tint(Theme.Ink).As(out collapseImage))
             .Flow(Flow.Row).Padding(8, 4, 14, 4).Gap(12).Height(64).Named($"Quest {quest.Name}").OnClick(ToggleExtendedPanel);
         acceptButton = Ui.Primary(TextLibrary.GetTerm("QuestAccept"), OnAcceptButtonClick).Small().Named("Accept quest");
-        completeButton = Ui.Button(TextLibrary.GetTerm("QuestSkip", quest.SkipPrice), OnCompleteButtonClick).Small().Named("Skip quest");
+        completeButton = Ui.Button(TextLibrary.GetTerm("QuestSkip", quest.SkipPrice), OnCompleteButtonClick)
+            .Small().Named("Skip quest");
         extendedPanel = Ui.Column(
             Ui.Label(quest.QuestDescription).FontSize(18),
             questProgressContent,
