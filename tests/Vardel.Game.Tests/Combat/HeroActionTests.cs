@@ -92,6 +92,42 @@ public sealed class HeroActionTests : IDisposable
         Assert.True(game.Wait(3).Hero().CanAct && near.CanAct);
     }
 
+    [Theory]
+    [InlineData(1, "chain")]
+    [InlineData(2, "bottle")]
+    [InlineData(3, "knuckles")]
+    public void However_the_keys_are_mashed_the_hero_is_left_free_and_as_he_was(int seed, string weapon)
+    {
+        Key[] keys = [Key.J, Key.K, Key.Space, Key.Digit1, Key.Digit2, Key.Digit3, Key.W, Key.A, Key.S, Key.D, Key.I];
+        var (dice, stats) = (new Random(seed), Hero.Sibling<IBattleStats>());
+        var armor = stats.GetArmor();
+        var foes = Enumerable.Range(0, 3).Select(place => game.Summon("rival-ultra", place, 2)).ToList();
+        game.Wield(weapon, uses: 6);
+
+        for (var turn = 0; turn < 1500; turn++)
+        {
+            game.SetKey(keys[dice.Next(keys.Length)], down: dice.Next(2) == 0).Step();
+            HeroStats.Health.SetRate(1);
+            HeroStats.Energy.SetRate(1);
+            if (turn % 100 == 0)
+            {
+                HeroBattleAbilities.Current.Test();
+                Hero.Sibling<CharacterBuffs>().Add(CharacterBuff.Get("shock").Create(Hero.GameObject, Time.Now, 0.1f));
+            }
+        }
+
+        Array.ForEach(keys, key => game.SetKey(key, down: false));
+        foes.ForEach(foe => foe.GameObject.Destroy());
+        (Input.IsCapturedByUi ? game.Key(Key.Escape) : game).Wait(8);
+        var start = Hero.Transform.Position;
+
+        Assert.InRange(game.Hold(1, Key.W).Hero().Transform.Position.Z - start.Z, 3, 4);
+        Assert.Equal(armor, stats.GetArmor(), tolerance: 0.001f);
+        Assert.True(stats.CanHit(accuracy: 9));
+        Assert.Equal(PlayerInventory.Find().Weapon?.Id ?? "fists", Hero.Sibling<HeroHands>().CurrentWeapon?.GameObject.Name);
+        Assert.Equal(MovementState.Blocking, game.Key(Key.K).Hero().Movement.CurrentState);
+    }
+
     [Fact]
     public void A_foe_near_by_starts_one_battle_which_ends_with_him_and_the_controls_follow_without_ever_being_lost()
     {
