@@ -1,11 +1,5 @@
 namespace Vardel.Characters;
 
-/// <summary>The bones of a person; each left one comes just before its right one.</summary>
-public enum HumanBone
-{
-    Hips, Chest, Head, Eyes, Scarf, ArmL, ArmR, ForearmL, ForearmR, HandL, HandR, ThighL, ThighR, ShinL, ShinR, FootL, FootR,
-}
-
 /// <summary>The proportions of a person 1.8 m tall, who faces +Z with arms hanging.</summary>
 public static class HumanSkeleton
 {

@@ -3,6 +3,8 @@ namespace Vardel;
 /// <summary>The game's controls: talk, block, dodge and three skills, and the switch between the on-screen layouts.</summary>
 public sealed class InputManagerEx : InputManager
 {
+    public const string TalkInputButton = "Talk";
+
     private const float ChangeSchemeDelay = 0.5f;
 
     private readonly Dictionary<AbilityType, AbilityButton> abilityButtons = [];
@@ -13,8 +15,8 @@ public sealed class InputManagerEx : InputManager
 
     public InputManagerEx()
     {
-        TalkButton = AddButton("Talk", Key.E);
-        TalkTouchButton = new TouchButton("Talk", TalkButton, new Sprite("icons/talk")).Inactive();
+        TalkButton = AddButton(TalkInputButton, Key.E);
+        TalkTouchButton = new TouchButton(TalkInputButton, TalkButton, new Sprite("icons/talk")).Inactive();
         BlockButton = AddAbility(AbilityType.Block, Key.K, PointerButton.Right);
         DodgeButton = AddAbility(AbilityType.Dodge, Key.Space);
         Skill1Button = AddAbility(AbilityType.Skill1, Key.Digit1);

@@ -89,27 +89,36 @@ public sealed class CharacterDialog : CharacterAbility, ICharacterAbilityCommuni
     {
         timer.Reset();
         FindSibling<CharacterMovement>()?.MovementForbidden = false;
-        if (CurrentMessage?.QuestSettingsItem is { } errand)
+        switch (CurrentMessage?.QuestSettingsItem)
         {
-            HandOver(errand);
+            case { QuestItemAction: QuestItemAction.Take, Item: var gift }:
+                PickItem(gift);
+                break;
+            case { } errand:
+                GiveItem(errand);
+                break;
         }
 
         NextMessage();
     }
 
-    private void HandOver(QuestSettingsItems errand)
+    private void PickItem(InventoryItem item)
     {
-        var item = errand.Item;
-        if (errand.QuestItemAction != QuestItemAction.Take)
+        if (Inventory.Named(item.TargetInventoryName).HasRoom(item, item.Quantity))
         {
-            if (QuestsManager_QuestItems.IsItemsInInventory(item, errand.Quantity))
-            {
-                QuestsManager_Master.Required.Deliver(errand);
-            }
+            Inventory.TryPick(item, item.Quantity);
         }
-        else if (!Inventory.Named(item.TargetInventoryName).HasRoom(item, item.Quantity) || !Inventory.TryPick(item, item.Quantity))
+        else
         {
             item.DropNear(GameObject);
+        }
+    }
+
+    private static void GiveItem(QuestSettingsItems errand)
+    {
+        if (QuestsManager_QuestItems.IsItemsInInventory(errand.Item, errand.Quantity))
+        {
+            QuestsManager_Master.Required.Deliver(errand);
         }
     }
 

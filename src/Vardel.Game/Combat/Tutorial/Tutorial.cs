@@ -32,8 +32,11 @@ public sealed class Tutorial(
     {
         var friend = friendSpawner.Spawn(PlayerInfo.Find().Club);
         enemies.AddRange(enemySpawners.Select(spawner => spawner.Spawn()));
-        StartRoutine(Quarrel(hero, friend).Concat(Fight(hero)).Concat(Invitation(hero, friend)));
+        StartRoutine(BattleSequence(hero, friend));
     }
+
+    private IEnumerable<Wait> BattleSequence(Hero hero, CharacterEx friend) =>
+        Quarrel(hero, friend).Concat(Fight(hero)).Concat(Invitation(hero, friend));
 
     private IEnumerable<Wait> Quarrel(Hero hero, CharacterEx friend)
     {

@@ -35,7 +35,7 @@ public sealed class BattleAbilitiesScreen : HeroWindow
     private void ToggleSelected(int index)
     {
         selectedToggleIndex = index;
-        UpdateViews();
+        UpdateInfo();
     }
 
     private void Learn()
@@ -57,15 +57,28 @@ public sealed class BattleAbilitiesScreen : HeroWindow
     private void UpdateViews()
     {
         abilities = config.GetAbilities();
-        foreach (var (index, toggle) in toggles.Index())
+        foreach (var (toggle, info) in toggles.Zip(abilities))
         {
-            toggle.Setup(abilities[index]);
-            toggle.Select(index == selectedToggleIndex);
+            toggle.Setup(info);
         }
 
+        UpdateInfo();
+        UpdateSlots();
+    }
+
+    private void UpdateSlots()
+    {
         foreach (var (slot, id) in slots.Zip(config.GetSelectedAbilities()))
         {
             slot.Setup(abilities.FirstOrDefault(ability => ability.Id == id, CharacterBattleAbilityInfo.Empty));
+        }
+    }
+
+    private void UpdateInfo()
+    {
+        foreach (var (index, toggle) in toggles.Index())
+        {
+            toggle.Select(index == selectedToggleIndex);
         }
 
         var info = AbilityInfo;
