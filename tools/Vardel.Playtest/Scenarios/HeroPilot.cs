@@ -9,6 +9,11 @@ internal sealed class HeroPilot(TestGame game) : IDisposable
     private const float StrikeWithinMetres = 1.7f;
     private const float ThrowWithinMetres = 6;
 
+    /// <summary>The grid knows nothing of people: a hero who has steered so long and got nowhere is stuck on one.</summary>
+    private const float StuckSeconds = 1.5f;
+    private const float StuckMetres = 0.3f;
+    private const float SidestepSeconds = 0.4f;
+
     /// <summary>A key is held when the way leans toward it by more than half of the 45 degrees between two directions.</summary>
     private const float KeyLean = 0.38f;
 
@@ -23,6 +28,8 @@ internal sealed class HeroPilot(TestGame game) : IDisposable
     private readonly Collider[] near = new Collider[32];
     private readonly HashSet<Key> held = [];
     private float plannedAt = float.MinValue;
+    private Vector3 progress;
+    private float stalledFor;
 
     public Hero Hero { get; } = game.Hero();
 
@@ -64,7 +71,7 @@ internal sealed class HeroPilot(TestGame game) : IDisposable
         }
 
         var way = Ground.Direction(Position, corners.Count > 0 ? corners[0] : goal);
-        way = Vector3.Transform(way, Angles.FromYaw(-InputManager.ViewYaw));
+        way = Vector3.Transform(way, Angles.FromYaw(Sidestep() - InputManager.ViewYaw));
         HoldIf(way.X > KeyLean, Key.D);
         HoldIf(way.X < -KeyLean, Key.A);
         HoldIf(way.Z > KeyLean, Key.W);
@@ -96,6 +103,24 @@ internal sealed class HeroPilot(TestGame game) : IDisposable
         {
             HoldIf(!Hero.IsInAction, Key.J);
         }
+    }
+
+    /// <summary>The degrees by which to turn off the way: right, then left, for as long as the hero stays stuck.</summary>
+    private float Sidestep()
+    {
+        stalledFor += TestGame.FrameSeconds;
+        var turns = (int)(stalledFor / StuckSeconds);
+        if (turns > 0 && stalledFor % StuckSeconds < SidestepSeconds)
+        {
+            return turns % 2 == 1 ? 90 : -90;
+        }
+
+        if (Ground.Distance(Position, progress) > StuckMetres)
+        {
+            (progress, stalledFor) = (Position, 0);
+        }
+
+        return 0;
     }
 
     private bool TapAnySkill() => Tap(InputManagerEx.AbilityType.Skill1, Key.Digit1)
