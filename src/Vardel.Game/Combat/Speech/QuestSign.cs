@@ -10,8 +10,14 @@ public sealed class QuestSign : Component
 
     public static GameObject Create(GameObject speaker)
     {
-        var mark = new MeshBuilder().Picture(new Sprite("stats/quest"), default, Size, Size);
-        return new GameObject("QuestSign", speaker).With(new MeshRenderer(mark.Build()) { CastsShadow = false }, new QuestSign());
+        var mark = new MeshBuilder();
+        using (mark.Glowing())
+        {
+            mark.Picture(new Sprite("stats/quest"), default, Size, Size);
+        }
+
+        return new GameObject("QuestSign", speaker)
+            .With(new MeshRenderer(mark.Build()) { CastsShadow = false }, new QuestSign());
     }
 
     protected override void OnLateUpdate()
