@@ -47,10 +47,11 @@ public sealed class GameEngine : IDisposable
     /// <summary>Queues work for the start of the next frame. The one member that other threads may call.</summary>
     public void Post(Action action) => posted.Enqueue(action);
 
-    /// <summary>Runs one frame.</summary>
+    /// <summary>Runs one frame. All that it saves reaches the disk together, at its end.</summary>
     public void Step(float deltaSeconds)
     {
         MakeCurrent();
+        using var saves = SaveFolder.Current.BeginBatch();
         Clock.BeginFrame(deltaSeconds);
         Preferences.BeginFrame();
         try
@@ -72,6 +73,7 @@ public sealed class GameEngine : IDisposable
         }
 
         MakeCurrent();
+        SaveFolder.Current.BeginBatch();
         foreach (var component in Scenes.FindAll<Component>())
         {
             component.Run(FramePhase.Quit);
@@ -81,6 +83,7 @@ public sealed class GameEngine : IDisposable
         IsQuitting = true;
         Scenes.DestroyEverything();
         Preferences.Flush();
+        SaveFolder.Current.Commit();
         Dispose();
     }
 

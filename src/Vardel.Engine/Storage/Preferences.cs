@@ -57,7 +57,8 @@ public static class Preferences
         FlushOwed.Value = InFrame.Value;
         if (Changed.Value && !InFrame.Value)
         {
-            Changed.Value = !SaveFolder.Current.Write(FileName, JsonSerializer.SerializeToUtf8Bytes(Entries.Value, Options));
+            Changed.Value = false;
+            SaveFolder.Current.Write(FileName, JsonSerializer.SerializeToUtf8Bytes(Entries.Value, Options));
         }
     }
 

@@ -1,18 +1,36 @@
+using System.Text.Json;
+
 namespace Vardel.Engine;
 
-/// <summary>
-/// A folder of small files that survive anything. A write goes to a temporary file that is renamed over the old one, which is
-/// kept as the previous copy; a file that cannot be read is set aside and the previous copy takes its place.
-/// </summary>
-public sealed class SaveFolder(string folder)
+/// <summary>A folder of small files that survive anything, each by itself and all of them together.</summary>
+/// <remarks>
+/// A write goes to a temporary file that is renamed over the old one, which is kept as the previous copy; a file that cannot be
+/// read is set aside and the previous copy takes its place. The changes of a <see cref="Batch"/> go to a journal first, so a
+/// kill between two files never keeps a payment without its goods: the next start finishes what the journal holds.
+/// </remarks>
+public sealed class SaveFolder
 {
+    private const string Journal = "journal";
     private const string Temporary = ".tmp";
     private const string Previous = ".bak";
     private const string SetAside = ".bad";
 
     private static readonly RunLocal<SaveFolder> Saves = new(() => new SaveFolder(Path.Combine(Application.DataFolder, "saves")));
 
+    private readonly string folder;
+
+    // What has not reached its file yet, by name; null stands for a deletion.
+    private readonly Dictionary<string, byte[]?> pending;
+    private bool isBatching;
+    private bool hasNewChanges;
     private bool closed;
+
+    public SaveFolder(string folder)
+    {
+        this.folder = folder;
+        pending = ReadCopy(PathOf(Journal), ParseJournal) ?? [];
+        Commit();
+    }
 
     /// <summary>The running game's saves and preferences.</summary>
     public static SaveFolder Current => Saves.Value;
@@ -23,64 +41,125 @@ public sealed class SaveFolder(string folder)
     /// <summary>Whether a damaged file has been met in this run.</summary>
     public bool HasDamagedFile { get; private set; }
 
-    public bool Exists(string name) => File.Exists(PathOf(name)) || File.Exists(PathOf(name) + Previous);
+    public bool Exists(string name) => pending.TryGetValue(name, out var bytes)
+        ? bytes is not null
+        : File.Exists(PathOf(name)) || File.Exists(PathOf(name) + Previous);
 
-    /// <summary>Replaces a file. When the disk refuses, the old file stays whole and the result is false.</summary>
-    public bool Write(string name, ReadOnlySpan<byte> bytes)
-    {
-        var path = PathOf(name);
-        if (closed)
-        {
-            return false;
-        }
-
-        try
-        {
-            Directory.CreateDirectory(folder);
-            File.WriteAllBytes(path + Temporary, bytes);
-            if (File.Exists(path))
-            {
-                File.Replace(path + Temporary, path, path + Previous);
-            }
-            else
-            {
-                File.Move(path + Temporary, path);
-            }
-
-            return true;
-        }
-        catch (Exception exception) when (IsDiskFault(exception))
-        {
-            ReportFailedWrite(name, exception);
-            return false;
-        }
-    }
+    /// <summary>Replaces a file. When the disk refuses, the old file stays whole and the next change tries again.</summary>
+    public void Write(string name, byte[] bytes) => Change(name, bytes);
 
     /// <summary>What <paramref name="parse"/> makes of the newest copy it does not throw on; null when there is none.</summary>
-    public T? Read<T>(string name, Func<byte[], T> parse) where T : class =>
-        ReadCopy(PathOf(name), parse) ?? ReadCopy(PathOf(name) + Previous, parse);
+    public T? Read<T>(string name, Func<byte[], T> parse) where T : class => pending.TryGetValue(name, out var bytes)
+        ? bytes is null ? null : parse(bytes)
+        : ReadCopy(PathOf(name), parse) ?? ReadCopy(PathOf(name) + Previous, parse);
 
-    public void Delete(string name)
-    {
-        // The previous copy first: left behind alone, it would bring the file back.
-        DeleteFile(PathOf(name) + Previous);
-        DeleteFile(PathOf(name));
-    }
+    public void Delete(string name) => Change(name, null);
 
     /// <summary>Deletes every file, or every file but one and its copies.</summary>
     public void DeleteAll(string? except = null)
     {
-        var paths = Directory.Exists(folder) ? Directory.GetFiles(folder) : [];
-        foreach (var path in paths.Where(path => except is null || !Path.GetFileName(path).StartsWith(except, StringComparison.Ordinal)))
+        var stored = Directory.Exists(folder) ? Directory.GetFiles(folder) : [];
+        foreach (var name in stored.Select(path => Path.GetFileName(path)).Union(pending.Keys).ToList())
         {
-            DeleteFile(path);
+            if (name != Journal && (except is null || !name.StartsWith(except, StringComparison.Ordinal)))
+            {
+                Delete(name);
+            }
         }
     }
 
-    /// <summary>Refuses every later write, so that the quit hooks cannot bring back what was just wiped.</summary>
+    /// <summary>Refuses every later change, so that the quit hooks cannot bring back what was just wiped.</summary>
     public void Close() => closed = true;
 
-    private static bool IsDiskFault(Exception exception) => exception is IOException or UnauthorizedAccessException;
+    /// <summary>Holds changes back until the result is disposed, and then stores all of them or none.</summary>
+    internal Batch BeginBatch()
+    {
+        isBatching = true;
+        return new Batch(this);
+    }
+
+    /// <summary>Stores what is pending, including whatever the disk refused earlier.</summary>
+    internal void Commit()
+    {
+        hasNewChanges = false;
+        if (pending.Count == 0)
+        {
+            return;
+        }
+
+        // A journal that is still there must not outlive a newer change, which its replay would undo.
+        var journal = PathOf(Journal);
+        var isJournaled = pending.Count > 1 || File.Exists(journal);
+        if (isJournaled && !OnDisk(journal, () => Replace(journal, JsonSerializer.SerializeToUtf8Bytes(pending), null)))
+        {
+            return;
+        }
+
+        foreach (var (name, bytes) in pending)
+        {
+            if (OnDisk(name, () => Store(PathOf(name), bytes)))
+            {
+                pending.Remove(name);
+            }
+        }
+
+        if (isJournaled && pending.Count == 0)
+        {
+            OnDisk(journal, () => File.Delete(journal));
+        }
+    }
+
+    private static string Checked(string name) =>
+        name is "" or "." or ".." || name.AsSpan().ContainsAny("/\\:\0")
+            ? throw new ArgumentException($"\"{name}\" is not a plain file name.", nameof(name))
+            : name;
+
+    private static Dictionary<string, byte[]?> ParseJournal(byte[] bytes) =>
+        JsonSerializer.Deserialize<Dictionary<string, byte[]?>>(bytes)
+            ?.ToDictionary(change => Checked(change.Key), change => change.Value)
+        ?? throw new JsonException("The file holds null.");
+
+    private void Change(string name, byte[]? bytes)
+    {
+        if (closed)
+        {
+            return;
+        }
+
+        (pending[Checked(name)], hasNewChanges) = (bytes, true);
+        if (!isBatching)
+        {
+            Commit();
+        }
+    }
+
+    private void Store(string path, byte[]? bytes)
+    {
+        if (bytes is not null)
+        {
+            Replace(path, bytes, path + Previous);
+        }
+        else if (Directory.Exists(folder))
+        {
+            // The previous copy first: left behind alone, it would bring the file back.
+            File.Delete(path + Previous);
+            File.Delete(path);
+        }
+    }
+
+    private void Replace(string path, byte[] bytes, string? previousCopy)
+    {
+        Directory.CreateDirectory(folder);
+        File.WriteAllBytes(path + Temporary, bytes);
+        if (File.Exists(path))
+        {
+            File.Replace(path + Temporary, path, previousCopy);
+        }
+        else
+        {
+            File.Move(path + Temporary, path);
+        }
+    }
 
     private T? ReadCopy<T>(string path, Func<byte[], T> parse) where T : class
     {
@@ -97,34 +176,33 @@ public sealed class SaveFolder(string folder)
         }
     }
 
-    private void DeleteFile(string path) => OnDisk(path, () =>
-    {
-        if (File.Exists(path))
-        {
-            File.Delete(path);
-        }
-    });
-
-    private void OnDisk(string path, Action change)
+    private bool OnDisk(string path, Action change)
     {
         try
         {
             change();
+            return true;
         }
-        catch (Exception exception) when (IsDiskFault(exception))
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
-            ReportFailedWrite(Path.GetFileName(path), exception);
+            HasFailedWrite = true;
+            Log.Warning($"SaveFolder: {Path.GetFileName(path)} cannot be written: {exception.Message}");
+            return false;
         }
     }
 
-    private void ReportFailedWrite(string name, Exception exception)
-    {
-        HasFailedWrite = true;
-        Log.Warning($"SaveFolder: {name} cannot be written: {exception.Message}");
-    }
+    private string PathOf(string name) => Path.Combine(folder, Checked(name));
 
-    private string PathOf(string name) =>
-        name is "" or "." or ".." || name.AsSpan().ContainsAny("/\\:\0")
-            ? throw new ArgumentException($"\"{name}\" is not a plain file name.", nameof(name))
-            : Path.Combine(folder, name);
+    /// <summary>A stretch of time whose changes are stored together, at its end.</summary>
+    internal readonly struct Batch(SaveFolder saves) : IDisposable
+    {
+        public void Dispose()
+        {
+            saves.isBatching = false;
+            if (saves.hasNewChanges)
+            {
+                saves.Commit();
+            }
+        }
+    }
 }

@@ -42,6 +42,33 @@ public sealed class StorageTests : IDisposable
         Assert.Equal(2, Preferences.GetInt("money"));
     }
 
+    [Theory]
+    [InlineData("journal", false)]
+    [InlineData(Preferences.FileName, true)]
+    [InlineData("sofa", true)]
+    public void What_one_frame_saves_survives_a_kill_whole_or_not_at_all(string reachedFile, bool isKept)
+    {
+        SaveMoney(500);
+        SaveFolder.Current.Write("offer", [1]);
+        var obstacle = Directory.CreateDirectory(Path.Combine(run.Folder, "saves", reachedFile + ".tmp"));
+        run.Engine.Post(() =>
+        {
+            SaveMoney(0);
+            SaveFolder.Current.Write("sofa", [1]);
+            SaveFolder.Current.Delete("offer");
+        });
+
+        run.Step();
+        obstacle.Delete();
+        run.Kill();
+
+        Assert.Equal(isKept ? 0 : 500, Preferences.GetInt("money"));
+        Assert.Equal((isKept, !isKept), (SaveFolder.Current.Exists("sofa"), SaveFolder.Current.Exists("offer")));
+        SaveMoney(7);
+        run.Kill();
+        Assert.Equal(7, Preferences.GetInt("money"));
+    }
+
     [Fact]
     public void A_deleted_file_does_not_come_back_from_its_previous_copy()
     {
