@@ -51,58 +51,8 @@ public sealed class GameEngine : IDisposable
     public void Step(float deltaSeconds)
     {
         MakeCurrent();
-        using var saves = SaveFolder.Current.BeginBatch();
         Clock.BeginFrame(deltaSeconds);
-        Preferences.BeginFrame();
-        try
-        {
-            RunFrame();
-        }
-        finally
-        {
-            Preferences.EndFrame();
-        }
-    }
-
-    /// <summary>Ends the run in good order: quit hooks, then every object, then the preferences.</summary>
-    public void Quit()
-    {
-        if (IsQuitting || disposed)
-        {
-            return;
-        }
-
-        MakeCurrent();
-        SaveFolder.Current.BeginBatch();
-        foreach (var component in Scenes.FindAll<Component>())
-        {
-            component.Run(FramePhase.Quit);
-        }
-
-        Guard.Run(Application.Quitting.Raise);
-        IsQuitting = true;
-        Scenes.DestroyEverything();
-        Preferences.Flush();
-        SaveFolder.Current.Commit();
-        Dispose();
-    }
-
-    /// <summary>Lets go of the run's resources. Without <see cref="Quit"/> first, this is what a killed process leaves.</summary>
-    public void Dispose()
-    {
-        if (disposed)
-        {
-            return;
-        }
-
-        disposed = true;
-        MakeCurrent();
-        Locals.Dispose();
-        folderLock.Dispose();
-    }
-
-    private void RunFrame()
-    {
+        using var batch = SaveFolder.Current.BeginBatch();
         RunPosted();
         Scenes.Advance();
 
@@ -123,6 +73,47 @@ public sealed class GameEngine : IDisposable
         Components.Start();
         Components.Run(FramePhase.LateUpdate);
         Guard.Run(static () => UiSystem.Current.EndFrame());
+    }
+
+    /// <summary>Ends the run in good order: quit hooks, then every object, then the preferences.</summary>
+    public void Quit()
+    {
+        if (IsQuitting || disposed)
+        {
+            return;
+        }
+
+        MakeCurrent();
+        using (SaveFolder.Current.BeginBatch())
+        {
+            foreach (var component in Scenes.FindAll<Component>())
+            {
+                component.Run(FramePhase.Quit);
+            }
+
+            Guard.Run(Application.Quitting.Raise);
+            IsQuitting = true;
+            Scenes.DestroyEverything();
+            Preferences.Flush();
+        }
+
+        // The last chance for what the disk refused earlier.
+        SaveFolder.Current.Commit();
+        Dispose();
+    }
+
+    /// <summary>Lets go of the run's resources. Without <see cref="Quit"/> first, this is what a killed process leaves.</summary>
+    public void Dispose()
+    {
+        if (disposed)
+        {
+            return;
+        }
+
+        disposed = true;
+        MakeCurrent();
+        Locals.Dispose();
+        folderLock.Dispose();
     }
 
     private void RunPosted()

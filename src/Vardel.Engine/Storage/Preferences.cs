@@ -21,8 +21,6 @@ public static class Preferences
         new(() => SaveFolder.Current.Read(FileName, Parse) ?? []);
 
     private static readonly RunLocal<bool> Changed = new();
-    private static readonly RunLocal<bool> InFrame = new();
-    private static readonly RunLocal<bool> FlushOwed = new();
 
     public static bool HasKey(string key) => Entries.Value.ContainsKey(key);
 
@@ -48,28 +46,12 @@ public static class Preferences
         SaveFolder.Current.Delete(FileName);
     }
 
-    /// <summary>
-    /// Writes the changes. Within a frame the write waits for the frame's end, so that the halves of one deed, such as
-    /// the goods and their price, are on the disk together or not at all.
-    /// </summary>
     public static void Flush()
     {
-        FlushOwed.Value = InFrame.Value;
-        if (Changed.Value && !InFrame.Value)
+        if (Changed.Value)
         {
             Changed.Value = false;
             SaveFolder.Current.Write(FileName, JsonSerializer.SerializeToUtf8Bytes(Entries.Value, Options));
-        }
-    }
-
-    internal static void BeginFrame() => InFrame.Value = true;
-
-    internal static void EndFrame()
-    {
-        InFrame.Value = false;
-        if (FlushOwed.Value)
-        {
-            Flush();
         }
     }
 

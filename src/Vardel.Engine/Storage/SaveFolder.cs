@@ -41,6 +41,9 @@ public sealed class SaveFolder
     /// <summary>Whether a damaged file has been met in this run.</summary>
     public bool HasDamagedFile { get; private set; }
 
+    /// <summary>Whether a change is still waiting for its batch to end, or for the disk to take it.</summary>
+    public bool HasPendingChanges => pending.Count > 0;
+
     public bool Exists(string name) => pending.TryGetValue(name, out var bytes)
         ? bytes is not null
         : File.Exists(PathOf(name)) || File.Exists(PathOf(name) + Previous);

@@ -114,6 +114,9 @@ public sealed class ChatClient(ServerManager server)
         var notice = new PersonalMessage(
             line.GetText(EOperationResponseSendPersonalMessage.NicknameSender),
             line.Get<short>(EOperationResponseSendPersonalMessage.Type));
+        
+        // Here and not in the app, which is absent between two scenes: the contacts are fetched only once a run.
+        ChatHistory.Current.RaiseContact(notice.Sender);
         OnPersonalMessageReceived.Raise(notice);
         Log.Info($"[Event] IncomingPersonalMessage: Type = {notice.Type} NicknameSender = {notice.Sender}");
     }

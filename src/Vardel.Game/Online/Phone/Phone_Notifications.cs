@@ -26,11 +26,10 @@ public sealed class Phone_Notifications(NotificationObjects[] appNotificationObj
             // Only the first badge chimes, or a lively chat would never let the phone be quiet.
             if (!IsPhoneBadgeLit)
             {
-                SoundManager.Play(Sounds.Notification);
+                SoundManager.Play(appName == PhoneApps.Messages ? Sounds.Message : Sounds.Notification);
             }
 
             ToggleNotification(appName, true);
-            SoundManager.Play(appName == PhoneApps.Messages ? Sounds.Message : Sounds.Notification);
         }
     }
 

@@ -16,8 +16,6 @@ public sealed class Phone_SortingOrder(Canvas viewCanvas, Canvas buttonCanvas) :
         WhileEnabled(Sibling<Phone_Master>().EventMoveToBack, MoveToBack);
         WhileEnabled(ActivityManager_Master.Instance?.EventActivityStarted, _ => MoveToFront());
         WhileEnabled(ActivityManager_Master.Instance?.EventActivityComplete, (_, _) => MoveToBack());
-        WhileEnabled(ActivityManager_Master.Instance?.EventActivityStarted, _ => MoveToFront());
-        WhileEnabled(ActivityManager_Master.Instance?.EventActivityComplete, (_, _) => MoveToBack());
     }
 
     private void MoveTo(int order)

@@ -90,8 +90,7 @@ public sealed class QuestionnaireController(QuestionnaireRefs refs) : Component
         ServerManager.Required.SendSecondSurveyAnswers(checkBoxQuestionOtherAnswers, [.. checkBoxQuestionAnswers.Values]);
         if (!QuestionnaireManager_Master.IsComplete)
         {
-            // The wallet's save writes the flag with the balance, so neither is stored without the other.
-            PrefsHelper.Set(QuestionnaireManager_Master.QuestionnairePrefName, true);
+            PrefsHelper.Save(QuestionnaireManager_Master.QuestionnairePrefName, true);
             Player_Master.Required.CallEventUpdatePremiumCurrency(Reward);
         }
 

@@ -124,7 +124,8 @@ public sealed class RemoteAdOrder(Action<AdsSettingsData> complete)
 
     private void SaveRemoteToCache(string reply)
     {
-        if (cache.Write(CacheFileName, Encoding.UTF8.GetBytes(reply)))
+        cache.Write(CacheFileName, Encoding.UTF8.GetBytes(reply));
+        if (!cache.HasPendingChanges)
         {
             Utils.SetCurrentTimeToPref(StampPref);
         }

@@ -166,7 +166,6 @@ public sealed class Phone_Messages(MessagesScreen screen, ChatHistory chatHistor
     private void OnMessageReceived(PersonalMessage notice)
     {
         Log.Info("OnMessageReceived message.sender = " + notice.Sender);
-        chatHistory.RaiseContact(notice.Sender);
         if (!IsSearching)
         {
             DrawContacts(chatHistory.PersonalContacts, "ContactListEmpty");
