@@ -61,6 +61,24 @@ public sealed class HostingTests : IDisposable
     }
 
     [Theory]
+    [InlineData(0)]
+    [InlineData(4096)]
+    public async Task A_damaged_database_does_not_keep_a_lone_player_from_playing(int wholeBytes)
+    {
+        new LocalNetwork(TimeProvider.System, ServerOptions.Private(DatabasePath)).Dispose();
+        var damaged = File.ReadAllBytes(DatabasePath);
+        damaged.AsSpan(wholeBytes).Fill(0x55);
+        File.WriteAllBytes(DatabasePath, damaged);
+
+        await using var host = await ServerHost.StartEmbeddedAsync(ServerOptions.Private(DatabasePath), new ErrorLog());
+        var anna = new TestClient(network, host.Address).Join("Аня", 1);
+        anna.Peer.Disconnect();
+
+        Assert.NotNull(anna.Token);
+        Assert.Equal(damaged, File.ReadAllBytes(DatabasePath + ".bad"));
+    }
+
+    [Theory]
     [InlineData("--Vardel:Port=seven")]
     [InlineData("--Vardel:Port=70000")]
     [InlineData("--Vardel:Adress=127.0.0.1")]

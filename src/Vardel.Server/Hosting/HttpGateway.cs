@@ -10,6 +10,23 @@ internal sealed class HttpGateway(RestApi api)
 
     public async Task ServeAsync(HttpContext context)
     {
+        try
+        {
+            await AnswerAsync(context);
+        }
+        catch (BadHttpRequestException refusal)
+        {
+            // Left to the host, each garbled or abandoned body that anybody cared to send would log a stack trace.
+            context.Response.StatusCode = refusal.StatusCode;
+        }
+        catch (IOException)
+        {
+            context.Abort();
+        }
+    }
+
+    private async Task AnswerAsync(HttpContext context)
+    {
         var request = context.Request;
         if (request.Path == PrivacyPath)
         {

@@ -30,6 +30,8 @@ public sealed class ServerHost : IAsyncDisposable
     /// <exception cref="ServerStartException">A setting is wrong, a port is taken or the database cannot be opened.</exception>
     public static Task<ServerHost> StartEmbeddedAsync(ServerOptions options, ILogger log) => Guarded(() =>
     {
+        // A shared server's keeper would rather restore a backup, but a lone player must still be able to play.
+        Database.SetAsideIfDamaged(options.DatabasePath, log);
         var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions { ContentRootPath = AppContext.BaseDirectory });
         builder.WebHost.UseKestrelCore();
         builder.Services.AddSingleton<IHostLifetime, GuestLifetime>();

@@ -6,12 +6,15 @@ namespace Vardel.Server;
 /// <summary>The server's SQLite database: one connection, used by one caller at a time.</summary>
 internal sealed class Database : IDisposable
 {
+    private const int SqliteCorrupt = 11;
+    private const int SqliteNotADatabase = 26;
+
     private readonly Lock gate = new();
     private readonly SqliteConnection connection;
 
     public Database(string path)
     {
-        connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false }.ToString());
+        connection = ConnectionTo(path);
         try
         {
             connection.Open();
@@ -24,6 +27,19 @@ internal sealed class Database : IDisposable
         {
             connection.Dispose();
             throw;
+        }
+    }
+
+    /// <summary>Renames a database that cannot be read, so that an empty one takes its place.</summary>
+    public static void SetAsideIfDamaged(string path, ILogger log)
+    {
+        if (File.Exists(path) && IsDamaged(path))
+        {
+            log.LogWarning("The database {File} is damaged and is set aside", Path.GetFileName(path));
+            foreach (var file in new[] { path + "-wal", path + "-shm", path }.Where(File.Exists))
+            {
+                File.Move(file, file + ".bad", overwrite: true);
+            }
         }
     }
 
@@ -62,6 +78,22 @@ internal sealed class Database : IDisposable
         lock (gate)
         {
             connection.Dispose();
+        }
+    }
+
+    private static SqliteConnection ConnectionTo(string path) =>
+        new(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false }.ToString());
+
+    private static bool IsDamaged(string path)
+    {
+        try
+        {
+            using var probe = ConnectionTo(path);
+            return probe.ExecuteScalar<string>("PRAGMA quick_check(1)") != "ok";
+        }
+        catch (SqliteException fault) when (fault.SqliteErrorCode is SqliteCorrupt or SqliteNotADatabase)
+        {
+            return true;
         }
     }
 }

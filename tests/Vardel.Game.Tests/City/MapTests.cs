@@ -13,6 +13,14 @@ public sealed class MapTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
+    public void A_place_that_is_being_left_takes_no_more_orders()
+    {
+        game.Inside(Locations.Pub).Press("Leave");
+
+        Assert.Equal((true, false), (game.IsVisible("Place"), game.CanPress("PhaseGather")));
+    }
+
+    [Fact]
     public void A_city_keeps_its_layout_unless_the_saved_one_does_not_fit()
     {
         game.InPhase(CoreLoopPhaseEnum.UsualLife);

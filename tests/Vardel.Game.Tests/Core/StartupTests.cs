@@ -1,4 +1,7 @@
+using Microsoft.Extensions.Time.Testing;
 using QuennelGames;
+using Vardel.Server;
+using VardelFan.Common.Enums;
 
 namespace Vardel.Tests;
 
@@ -26,6 +29,23 @@ public sealed class StartupTests
 
         game.Network.Start();
 
+        game.Press("Повторить").WaitForScene(ScenesEnum.Map);
+    }
+
+    [Fact]
+    public void A_server_too_busy_for_a_login_is_tried_again_and_the_hero_is_not_made_anew()
+    {
+        var serverClock = new FakeTimeProvider();
+        using var network = new LocalNetwork(serverClock, LocalNetwork.DefaultOptions with { LoginsPerMinute = 1 });
+        using var game = new TestGame(new() { Network = network }).InPhase(CoreLoopPhaseEnum.UsualLife);
+
+        ServerManager.Required.PeerClient?.Disconnect();
+        game.WaitUntil(() => ServerManager.Required.WasRefusedForNow);
+        serverClock.Advance(TimeSpan.FromMinutes(1));
+        game.WaitUntil(() => ServerManager.Required.AuthorizationStatus == EStatusCode.Ok);
+
+        game.Restart().WaitUntil(() => game.IsVisible("Повторить"));
+        serverClock.Advance(TimeSpan.FromMinutes(1));
         game.Press("Повторить").WaitForScene(ScenesEnum.Map);
     }
 

@@ -93,6 +93,19 @@ public sealed class ChatTests : IDisposable
     }
 
     [Fact]
+    public void A_stranger_who_writes_while_a_scene_is_loading_is_among_the_contacts_afterwards()
+    {
+        var stranger = company.Join("Петрович");
+        game.Step(3);
+        LoadingScreenManager.LoadScene(ScenesEnum.Map);
+        game.WaitUntil(() => ProjectConstants.ActiveScene == ScenesEnum.LoadingScene);
+
+        stranger.OpenApp(PhoneApps.Messages).WriteTo(Hero, "Займи место");
+
+        Assert.True(game.WaitForScene(ScenesEnum.Map).OpenApp(PhoneApps.Messages).Step(3).Sees("Займи место"));
+    }
+
+    [Fact]
     public void Neither_an_incoming_message_nor_a_late_answer_takes_over_the_conversation_being_written_in()
     {
         var (friend, pest) = (company.Join("Петрович"), company.Join("Зануда"));

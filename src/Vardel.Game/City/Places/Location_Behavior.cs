@@ -30,7 +30,9 @@ public sealed class Location_Behavior(Widget screen) : Component
     {
         if (!isLeaving)
         {
+            // A place that is fading out takes no more orders.
             isLeaving = true;
+            screen.With(Ui.Stack().Fill().Blocking());
             Cover(false);
             FadeTo(0, GameObject.Destroy);
         }

@@ -143,6 +143,7 @@ public sealed class Stadium(
             return false;
         }
 
+        Log.Info("Goal");
         StopEvent();
         var isOurs = AllyTeamGoalPoints >= RivalTeamGoalPoints;
         Log.Info(isOurs ? "Ally Score" : "Rival Score");

@@ -52,8 +52,8 @@ public sealed record StadiumConfig(
     /// <param name="ChangePositionTimeRange">The seconds between the button's jumps.</param>
     /// <param name="ChangePositionTime">The length of one jump.</param>
     /// <param name="ScaleRange">The sizes the button takes.</param>
-    public sealed record EventClicker(int GoalPointsPerAction, Vector2 ChangePositionTimeRange, float ChangePositionTime, Vector2 ScaleRange)
-        : Minigame;
+    public sealed record EventClicker(
+        int GoalPointsPerAction, Vector2 ChangePositionTimeRange, float ChangePositionTime, Vector2 ScaleRange) : Minigame;
 
     /// <param name="GoalPointsPerAction">The points for each swipe of the best streak.</param>
     /// <param name="ChangeTime">How long a direction stays when it is not swiped.</param>

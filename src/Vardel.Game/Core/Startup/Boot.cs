@@ -65,7 +65,7 @@ public sealed class Boot(Label status) : Component
         loginResult = null;
         server.Login(hero.Name);
         yield return Wait.Until(WithinTimeout(() => loginResult is not null));
-        if (loginResult is { } accepted)
+        if (loginResult is { } accepted && !server.WasRefusedForNow)
         {
             LoadingScreenManager.LoadScene(accepted ? GetLastScene() : ScenesEnum.Customization);
         }

@@ -60,6 +60,9 @@ public sealed partial class ServerManager : Singleton<ServerManager>, IPeerListe
     /// </summary>
     public EStatusCode? AuthorizationStatus { get; private set; }
 
+    /// <summary>Whether that refusal was about the server's state and not the player, so that a later try may pass.</summary>
+    public bool WasRefusedForNow => AuthorizationStatus is EStatusCode.Prohibition or EStatusCode.InternalServerError;
+
     public string GetDeviceId() => DeviceId.Value;
 
     public void Connect(string hostName, int port, string applicationId)
@@ -203,6 +206,11 @@ public sealed partial class ServerManager : Singleton<ServerManager>, IPeerListe
             {
                 SelectTeam(clubId);
             }
+        }
+        else if (WasRefusedForNow && authorizedName == PlayerName)
+        {
+            // A crowd that rejoins a restarted server may be turned away; the next connection logs in again.
+            PeerClient?.Disconnect();
         }
 
         OnAuthorized.Raise(accepted);

@@ -2,13 +2,6 @@ using static Vardel.TextLibrary;
 
 namespace Vardel;
 
-/// <summary>The halves of the questionnaire.</summary>
-public enum QuestionnairePhase
-{
-    First,
-    Second,
-}
-
 /// <summary>The last page of a half. Its button waits until the half is answered.</summary>
 public sealed class AcceptPanelItem : Widget
 {

@@ -12,8 +12,7 @@ public sealed class MapPoint_Action : Component
     {
         get
         {
-            var from = Map.Sibling<MapManager_Points>().GetMapPointMaster(Map.ActiveLocation) ?? Slot;
-            var distance = MathF.Floor(Vector2.Distance(from.Position, Slot.Position));
+            var distance = GetDistance();
             var (minutes, cost) = (distance / Map.MapSettings.MoveSpeed, distance * Map.MapSettings.ActivityPointsByDistance);
             return new ActivityRequest(Activities.map_move, Slot.MoveActivityName, (int)minutes, (int)cost);
         }
@@ -50,10 +49,18 @@ public sealed class MapPoint_Action : Component
         LoadingScreenManager.LoadScene(scene);
     }
 
+    private int GetDistance()
+    {
+        var from = Map.Sibling<MapManager_Points>().GetMapPointMaster(Map.ActiveLocation) ?? Slot;
+        return (int)Vector2.Distance(from.Position, Slot.Position);
+    }
+
     private void StartActivity()
     {
         var (trip, activities) = (Trip, ActivityManager_Master.Required);
-        Log.Info($"On Location Click {Slot.Location}: moveDuration = {trip.Duration} activityCost = {trip.Cost}");
+        Log.Info($"On Location Click {Slot.Location}");
+        Log.Info($"Distance between {Map.ActiveLocation} and {Slot.Location} = {GetDistance()} "
+            + $"moveDuration = {trip.Duration} activityCost = {trip.Cost}");
         if (activities.ActivityPoints < trip.Cost)
         {
             GameManager_Master.Required.ShowTerms("ActivityPoint", "NotEnoughActivityText");

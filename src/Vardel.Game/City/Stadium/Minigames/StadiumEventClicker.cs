@@ -17,7 +17,8 @@ public sealed class StadiumEventClicker : StadiumScreenEvent
     {
         this.config = config;
         actionButton = Ui.Stack(drum).Named("Drum").Size(ButtonSize).At(Anchor.Center)
-            .Gradient(Theme.Gold, Theme.Flare).Border(Theme.Text, 4).Rounded().Shadow().On(PointerPhase.Down, _ => ButtonClicked());
+            .Gradient(Theme.Gold, Theme.Flare).Border(Theme.Text, 4).Rounded().Shadow()
+            .On(PointerPhase.Down, _ => ButtonClicked());
         Area.With(actionButton);
     }
 
@@ -32,8 +33,10 @@ public sealed class StadiumEventClicker : StadiumScreenEvent
         var reach = (AreaSize - new Vector2(ButtonSize)) / 2;
         var place = new Vector2(Rng.Range(-reach.X, reach.X), Rng.Range(-reach.Y, reach.Y));
         var scale = Rng.Range(config.ScaleRange.X, config.ScaleRange.Y);
-        Tween.To(actionButton, actionButton.Offset, place, config.ChangePositionTime, now => actionButton.Offset = now).Eased(Ease.Linear);
-        Tween.To(actionButton, actionButton.Zoom, scale, config.ChangePositionTime, now => actionButton.Zoom = now).Eased(Ease.Linear);
+        Tween.To(actionButton, actionButton.Offset, place, config.ChangePositionTime, now => actionButton.Offset = now)
+            .Eased(Ease.Linear);
+        Tween.To(actionButton, actionButton.Zoom, scale, config.ChangePositionTime, now => actionButton.Zoom = now)
+            .Eased(Ease.Linear);
         return Rng.Range(config.ChangePositionTimeRange.X, config.ChangePositionTimeRange.Y);
     }
 

@@ -23,7 +23,8 @@ public sealed class StadiumScreen : Canvas
         (allyTeam, rivalTeam) = (new(ally, Theme.Grass, badgeFirst: true), new(rival, Theme.Danger, badgeFirst: false));
         itemPanel = Ui.Glass(itemBonus, itemTime).Visible(false).At(Anchor.TopRight, 16, 104);
         this.With(
-            Ui.Glass(allyTeam, Ui.Column(score, timer).Gap(0).Width(120), rivalTeam).Flow(Engine.UI.Flow.Row).Padding(16, 6).At(Anchor.Top, 0, 12),
+            Ui.Glass(allyTeam, Ui.Column(score, timer).Gap(0).Width(120), rivalTeam)
+                .Flow(Engine.UI.Flow.Row).Padding(16, 6).At(Anchor.Top, 0, 12),
             Ui.IconButton(new Sprite("icons/settings"), () => GameManager_Master.Required.CallEventShowSettings())
                 .Named("Settings").Hint("Esc").At(Anchor.TopRight, 16, 16),
             gain,
@@ -50,8 +51,9 @@ public sealed class StadiumScreen : Canvas
     {
         gain.Tint(points > 0 ? Theme.Grass.Lighter(0.3f) : Theme.Danger).SetNumber(points, "{0:+0;-0}");
         gainFade?.Stop();
-        gainFade = Tween.To(gain, 1, 0, GainSeconds, left => (gain.Alpha, gain.Offset) = (Math.Min(1, left * 2), new Vector2(0, left * 24)))
-            .Eased(Ease.Linear);
+        gainFade = Tween.To(gain, 1, 0, GainSeconds, Fade).Eased(Ease.Linear);
+
+        void Fade(float left) => (gain.Alpha, gain.Offset) = (Math.Min(1, left * 2), new Vector2(0, left * 24));
     }
 
     public void ShowItem(InventoryItemStadium item, int bonus)

@@ -20,7 +20,8 @@ public sealed class StadiumScreenGoal : Canvas
     {
         var isOurs = allyScore > lastAllyScore;
         lastAllyScore = allyScore;
-        headline.Tint(isOurs ? Theme.Gold : Theme.Danger).Text = TextLibrary.GetTerm(isOurs ? "StadiumGoalGood" : "StadiumGoalBad");
+        headline.Color = isOurs ? Theme.Gold : Theme.Danger;
+        headline.Text = TextLibrary.GetTerm(isOurs ? "StadiumGoalGood" : "StadiumGoalBad");
         descr.Text = TextLibrary.GetTerm((allyScore - rivalScore) switch
         {
             > 0 => "StadiumAllyAhead",

@@ -24,7 +24,9 @@ public sealed class StadiumScreenInventory : Component
             .Containing(Ui.Caption(TextLibrary.GetTerm("StadiumItemsHint")), Ui.Grid(Columns, views)).With(info);
 
         fireItemView = new InventoryItemView(size: SlotSize) { OnSelected = _ => UseFireItem() }.Named("Quick item");
-        fireItemView.With(Ui.Picture(fireItem.Icon).Fill().Margin(8).Alpha(0.2f).As(out var ghost), Ui.KeyCap("1").At(Anchor.Bottom, 0, -12));
+        fireItemView.With(
+            Ui.Picture(fireItem.Icon).Fill().Margin(8).Alpha(0.2f).As(out var ghost),
+            Ui.KeyCap("1").At(Anchor.Bottom, 0, -12));
         ghost.SetSiblingIndex(0);
         hud.With(Ui.Row(Ui.IconButton(new Sprite("icons/bag"), Show, SlotSize).Named("Bag").Hotkey(Key.I), fireItemView)
             .Gap(12).At(Anchor.BottomLeft, 16, 24));

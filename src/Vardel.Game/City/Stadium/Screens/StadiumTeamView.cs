@@ -8,7 +8,8 @@ public sealed class StadiumTeamView : Widget
     {
         Progress = Ui.Bar(barColor).Height(18);
         var badge = Ui.Picture(club.Icon, 56);
-        var lines = Ui.Column(Ui.Label(club.Title).Bold().Lines(1).TextAlign(badgeFirst ? Align.Start : Align.End), Progress).Gap(4).Grow();
+        var title = Ui.Label(club.Title).Bold().Lines(1).TextAlign(badgeFirst ? Align.Start : Align.End);
+        var lines = Ui.Column(title, Progress).Gap(4).Grow();
         this.Flow(Engine.UI.Flow.Row).Gap(12).Width(320).With(badgeFirst ? [badge, lines] : [lines, badge]);
     }
 

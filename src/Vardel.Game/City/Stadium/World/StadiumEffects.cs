@@ -37,10 +37,10 @@ public sealed class StadiumEffects(ClubConfig ally, ClubConfig rival, StadiumCro
     public GameObject Show(InventoryItemStadium item)
     {
         var shown = new GameObject(item.Effect, GameObject);
-        var effect = Find(item.Effect);
+        var effect = item.Effect == "smoke" ? Find(item.Effect).Colored(ally.PrimaryColor, ally.ScarfColor) : Find(item.Effect);
         foreach (var (row, along) in Holders)
         {
-            Pour(shown, item.Effect == "smoke" ? effect.Colored(ally.PrimaryColor, ally.ScarfColor) : effect, Home.Seat(row, along));
+            Pour(shown, effect, Home.Seat(row, along));
         }
 
         SoundManager.Play(item.Effect switch { "horn" => Sounds.Horn, "drum" => Sounds.Drums, _ => Sounds.Flare });

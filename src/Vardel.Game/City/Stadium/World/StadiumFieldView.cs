@@ -14,7 +14,8 @@ public sealed class StadiumFieldView(ClubConfig ally, ClubConfig rival) : Compon
     private const float CelebrationSeconds = 3;
 
     // For the side that attacks +Z, in shares of half the pitch; the keeper comes first.
-    private static readonly Vector2[] Formation = [new(0, -0.95f), new(-0.5f, -0.55f), new(0.5f, -0.55f), new(-0.6f, -0.15f), new(0.6f, -0.15f), new(0, -0.06f)];
+    private static readonly Vector2[] Formation =
+        [new(0, -0.95f), new(-0.5f, -0.55f), new(0.5f, -0.55f), new(-0.6f, -0.15f), new(0.6f, -0.15f), new(0, -0.06f)];
 
     private readonly List<Footballer> players = [];
     private readonly Transform ball = new GameObject("Ball").At(PitchCenter + new Vector3(0, BallRadius, 0))
@@ -51,7 +52,8 @@ public sealed class StadiumFieldView(ClubConfig ally, ClubConfig rival) : Compon
             foreach (var spot in Formation)
             {
                 var model = CharacterModel.Create(FigureTemplate.Find("footballer"), GameObject);
-                var player = new Footballer(model, attack, PitchCenter + (new Vector3(spot.X, 0, spot.Y) * PitchHalf * attack), spot == Formation[0]);
+                var post = PitchCenter + (new Vector3(spot.X, 0, spot.Y) * PitchHalf * attack);
+                var player = new Footballer(model, attack, post, spot == Formation[0]);
                 model.SetupClubColors(attack > 0 ? ally : rival);
                 model.GameObject.At(player.Post, attack > 0 ? 0 : 180).Transform.LocalScale = new Vector3(PlayerScale);
                 players.Add(player);
@@ -81,7 +83,8 @@ public sealed class StadiumFieldView(ClubConfig ally, ClubConfig rival) : Compon
         while (true)
         {
             var next = dice.Pick(players.FindAll(player => player != receiver && !player.IsKeeper));
-            var target = Vector3.Clamp(next.Model.Transform.Position + (dice.InCube().Flat() * 3), PitchCenter - PitchHalf, PitchCenter + PitchHalf);
+            var aim = next.Model.Transform.Position + (dice.InCube().Flat() * 3);
+            var target = Vector3.Clamp(aim, PitchCenter - PitchHalf, PitchCenter + PitchHalf);
             var seconds = Math.Max(0.7f, Vector3.Distance(ball.Position, target) / PassSpeed);
             yield return Wait.Seconds(Kick());
             receiver = next;
@@ -95,7 +98,8 @@ public sealed class StadiumFieldView(ClubConfig ally, ClubConfig rival) : Compon
         var attack = isOurs ? 1 : -1;
         yield return Wait.Seconds(Kick());
         receiver = null;
-        yield return Wait.For(StartRoutine(Fly(PitchCenter + new Vector3(dice.Range(-2.4f, 2.4f), 0, (PitchHalf.Z + 0.9f) * attack), ShotSeconds, 2)));
+        var net = PitchCenter + new Vector3(dice.Range(-2.4f, 2.4f), 0, (PitchHalf.Z + 0.9f) * attack);
+        yield return Wait.For(StartRoutine(Fly(net, ShotSeconds, 2)));
         React(attack);
         yield return Wait.Seconds(CelebrationSeconds);
         ball.Position = (ballTarget = PitchCenter) + new Vector3(0, BallRadius, 0);
@@ -128,7 +132,8 @@ public sealed class StadiumFieldView(ClubConfig ally, ClubConfig rival) : Compon
         isInPlay = false;
         foreach (var player in players)
         {
-            player.Model.AnimControl.Stance = (lead * player.Attack) switch { > 0 => Stance.Celebrate, < 0 => Stance.Despair, _ => Stance.Clap };
+            player.Model.AnimControl.Stance =
+                (lead * player.Attack) switch { > 0 => Stance.Celebrate, < 0 => Stance.Despair, _ => Stance.Clap };
         }
     }
 

@@ -50,7 +50,8 @@ public sealed class StadiumTeam(ClubConfig club, StadiumCrowd backdrop, AmbientS
     }
 
     protected override void OnUpdate() =>
-        roar.Volume = Maths.MoveTowards(roar.Volume, float.Lerp(MurmurVolume, 1, backdrop.Excitement), SwellPerSecond * Time.Delta);
+        roar.Volume = Maths.MoveTowards(
+            roar.Volume, float.Lerp(MurmurVolume, 1, backdrop.Excitement), SwellPerSecond * Time.Delta);
 
     private static Stance StanceOf(CheerId id, int fan) => id switch
     {

@@ -22,11 +22,11 @@ public abstract class PremiumOffer : ShopCategory.Item
     {
         if (Player_Master.Required.PremiumCurrency < Price)
         {
-            Dialog("NoMoneyText");
+            NoMoneyDialog();
         }
         else if (!Deliver())
         {
-            Dialog("InventoryFull");
+            InventoryFullDialog();
         }
         else
         {

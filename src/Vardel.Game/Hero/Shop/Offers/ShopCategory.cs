@@ -53,6 +53,10 @@ public abstract class ShopCategory
         protected void ConfirmPurchaseDialog(Action callback) => GameManager_Master.Required.CallEventShowYesNoDialog(
             TextLibrary.GetTerm(DialogTitle), TextLibrary.GetTerm("ShopPurchaseQuestion", PriceTag), callback);
 
+        protected static void NoMoneyDialog() => Dialog("NoMoneyText");
+
+        protected static void InventoryFullDialog() => Dialog("InventoryFull");
+
         protected static void CompletePurchaseDialog()
         {
             SoundManager.Play(Sounds.Purchase);

@@ -1,8 +1,5 @@
 namespace Vardel;
 
-/// <summary>A product as the store describes it, with its localised title and its price already formatted.</summary>
-public sealed record IAPProduct(string Id, string Title, string Price);
-
 /// <summary>Hears everything the store answers, about its own product and about all others.</summary>
 public interface IAPListener
 {

@@ -31,21 +31,3 @@ public abstract class ChatBubble : Widget
             .Tint(Theme.Text.WithAlpha(0.55f)).TextAlign(Align.End),
     ];
 }
-
-/// <summary>A row of the global chat.</summary>
-public sealed class ChatMessage(Message message)
-    : ChatBubble(message.Sender, Ui.Label($"<b>{Ui.Escape(message.Sender)}</b>: {Ui.Escape(message.Text)}"));
-
-/// <summary>A row of the club's chat.</summary>
-public sealed class TeamChatMessage : ChatBubble
-{
-    public TeamChatMessage(TeamMessage message)
-        : base(message.Sender, Dated(message, message.Date)) => this.MinHeight(DatedHeight);
-}
-
-/// <summary>A row of a personal conversation.</summary>
-public sealed class PersonalChatMessage : ChatBubble
-{
-    public PersonalChatMessage(PersonalMessage message)
-        : base(message.Sender, Dated(message, message.Date)) => this.MinHeight(DatedHeight);
-}

@@ -1,0 +1,8 @@
+namespace Vardel;
+
+/// <summary>The halves of the questionnaire.</summary>
+public enum QuestionnairePhase
+{
+    First,
+    Second,
+}
