@@ -1,4 +1,6 @@
+using System.IO.Pipelines;
 using System.Text;
+using Microsoft.AspNetCore.Http;
 using Vardel.Playtest;
 using VardelFan.Model.TransferModels.Data.Request.PersonalMessage;
 using VardelFan.Model.TransferModels.Data.Response.PersonalMessage;
@@ -58,6 +60,25 @@ public sealed class HostingTests : IDisposable
         Assert.Equal([PeerStatus.DisconnectByServerLogic, PeerStatus.Disconnect], stranger.Statuses);
         Assert.Equal([PeerStatus.Connect, PeerStatus.DisconnectByServerReasonUnknown, PeerStatus.Disconnect], player.Statuses);
         Assert.False(player.Peer.SendOperation(EOperationCode.Login));
+    }
+
+    [Fact]
+    public async Task A_garbled_or_abandoned_body_is_no_fault_of_the_servers()
+    {
+        var options = LocalNetwork.DefaultOptions;
+        using var server = new GameServer(options, TimeProvider.System, new ErrorLog(), new Database(options.DatabasePath));
+
+        Assert.Equal(400, await StatusAfter(new BadHttpRequestException("Bad chunk size data.")));
+        await StatusAfter(new IOException("Connection reset by peer"));
+
+        async Task<int> StatusAfter(Exception fault)
+        {
+            var (context, body) = (new DefaultHttpContext(), new Pipe());
+            context.Request.Body = body.Reader.AsStream();
+            await body.Writer.CompleteAsync(fault);
+            await new HttpGateway(server.Rest).ServeAsync(context);
+            return context.Response.StatusCode;
+        }
     }
 
     [Theory]

@@ -10,6 +10,20 @@ public sealed class MatchCycleTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
+    public void A_hero_whom_the_server_does_not_know_keeps_his_money_and_gets_back_to_his_match()
+    {
+        game.SavePhase(Match);
+        Wallet.Money.Value = 5000;
+        File.Delete(Path.Combine(game.Folder, DeviceId.FileName));
+
+        game.Restart().WaitForScene(ScenesEnum.Customization).CreateHero("Новичок").WaitForScene(ScenesEnum.Tutorial);
+        ExitPoint.LoadMap();
+
+        game.WaitForScene(ScenesEnum.Stadium);
+        Assert.Equal(5000, Wallet.Money.Value);
+    }
+
+    [Fact]
     public void The_first_cycle_is_a_home_game_that_is_prepared_for_in_the_pub()
     {
         game.InPhase(None).WaitForCycleStart();

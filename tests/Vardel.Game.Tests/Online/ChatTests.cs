@@ -106,6 +106,19 @@ public sealed class ChatTests : IDisposable
     }
 
     [Fact]
+    public void A_choice_of_club_that_never_reached_the_server_is_made_good_at_the_next_start()
+    {
+        game.Engine.MakeCurrent();
+        game.Network.Enrol(Hero, DeviceId.Value, teamId: 0);
+        game.Network.Stop();
+        game.Network.Start();
+
+        game.Restart().Resume().OpenApp(PhoneApps.Chat).Press("Club tab").Say("Свои есть?").Step(3);
+
+        Assert.Single(ChatHistory.Current.TeamHistory);
+    }
+
+    [Fact]
     public void Neither_an_incoming_message_nor_a_late_answer_takes_over_the_conversation_being_written_in()
     {
         var (friend, pest) = (company.Join("Петрович"), company.Join("Зануда"));

@@ -27,6 +27,12 @@ public sealed class GameManager_CoreLoop : Component
 
     private IEnumerable<Wait> CheckCycleStart()
     {
+        // A hero who was made anew for another server comes here from the tutorial, and the map has no way on to his match.
+        if (ProjectConstants.ActiveScene == ScenesEnum.Map && Cycle.Scene != ScenesEnum.Map)
+        {
+            LoadingScreenManager.LoadScene(Cycle.Scene);
+        }
+
         if (Cycle.ActivePhase == CoreLoopPhaseEnum.LastPhase)
         {
             MapManager_Master.Required.CallEventMoveToCity(PlayerInfo.Find().HomeCityId);

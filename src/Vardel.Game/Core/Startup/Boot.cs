@@ -67,6 +67,12 @@ public sealed class Boot(Label status) : Component
         yield return Wait.Until(WithinTimeout(() => loginResult is not null));
         if (loginResult is { } accepted && !server.WasRefusedForNow)
         {
+            if (accepted)
+            {
+                // The choice made at creation is lost when the game ends before the link is back.
+                server.SelectTeam(hero.Club.ServerId);
+            }
+
             LoadingScreenManager.LoadScene(accepted ? GetLastScene() : ScenesEnum.Customization);
         }
         else

@@ -207,7 +207,7 @@ public sealed partial class ServerManager : Singleton<ServerManager>, IPeerListe
                 SelectTeam(clubId);
             }
         }
-        else if (WasRefusedForNow && authorizedName == PlayerName)
+        else if (WasRefusedForNow && AuthorizedName == PlayerName)
         {
             // A crowd that rejoins a restarted server may be turned away; the next connection logs in again.
             PeerClient?.Disconnect();
