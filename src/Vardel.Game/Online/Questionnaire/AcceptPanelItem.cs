@@ -16,7 +16,7 @@ public sealed class AcceptPanelItem : Widget
         acceptButton = Ui.Primary(
             GetTerm(isFirst ? "QuestionnaireNext" : "QuestionnaireSend"), isFirst ? AcceptFirst : AcceptSecond);
         this.Flow(Flow.Column).Gap(16).Justify(Align.Center).AlignItems(Align.Center).With(
-            Ui.Picture(new Sprite(isFirst ? "quest-items/whistle" : "shop/premium-3"), 112),
+            Ui.Picture(new Sprite(isFirst ? "apps/questionnaire" : "shop/premium-3"), 112),
             Ui.Heading(GetTerm(isFirst ? "QuestionnaireFirstHalf" : "QuestionnaireSecondHalf")),
             Ui.Label(label).Centered().Visible(label.Length > 0),
             reminder,
