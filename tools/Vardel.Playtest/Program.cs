@@ -3,6 +3,7 @@ using Vardel.Playtest;
 
 var tool = new RootCommand("Plays, photographs and measures the real game.")
 {
+    PlayCommand.Create(),
     ShotsCommand.Create(),
     MonkeyCommand.Create(),
     BenchCommand.Create(),
