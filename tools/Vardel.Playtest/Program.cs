@@ -6,6 +6,7 @@ var tool = new RootCommand("Plays, photographs and measures the real game.")
     PlayCommand.Create(),
     ShotsCommand.Create(),
     MonkeyCommand.Create(),
+    KillsCommand.Create(),
     BenchCommand.Create(),
     ArenaCommand.Create(),
     LoadCommand.Create(),

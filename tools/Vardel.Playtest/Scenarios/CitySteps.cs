@@ -69,7 +69,7 @@ public static class CitySteps
 
         /// <summary>Ends the usual life at the pub or, before an away game, at the station. The place stays open.</summary>
         public TestGame BeginPrepare() => game.Cycle.IsHomeCityGame
-            ? game.Enter(Locations.Pub).Press("PhaseGather").Press("Yes").Press("Ok")
+            ? game.Enter(Locations.Pub).CloseMessages().Press("PhaseGather").Press("Yes").Press("Ok")
             : game.EarnUpTo(game.Cycle.PreparePhase.TrainTicketPrice).Enter(Locations.Station)
                 .Press("PhaseTrain").Press("Yes").Press("Ok");
 
