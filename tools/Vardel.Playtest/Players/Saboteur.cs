@@ -40,7 +40,7 @@ public sealed class Saboteur(TestGame game, Random dice)
 
     private static List<string> Belongings()
     {
-        var (bag, cycle) = (PlayerInventory.Find(), GameManager_Master.Instance?.ActiveCoreLoopSettings ?? CoreLoopSettings.LoadActive());
+        var (bag, cycle) = (PlayerInventory.Find(), Scenes.Find<GameManager_CoreLoop>()?.ActiveCoreLoopSettings ?? CoreLoopSettings.LoadActive());
         return
         [
             $"name {PlayerInfo.Find().Name}",
