@@ -93,6 +93,19 @@ public sealed class HitResolutionTests : IDisposable
     }
 
     [Fact]
+    public void A_weapon_that_breaks_on_the_first_of_a_skills_victims_does_not_spare_the_second()
+    {
+        var foes = Array.ConvertAll([1.4f, -1.4f], (float x) => game.Summon("bandit-boss", x, 0, passive: true));
+        game.Hero().Sibling<IBattleStats>().ChangeBonusAccuracy(1);
+        HeroBattleAbilities.Current.ChangeSelectedAbility("spin", 0);
+
+        game.Wield("pipe", uses: 1).Key(Key.Digit1).Wait(1);
+
+        Assert.All(foes, foe => Assert.True(foe.Health!.Rate < 1));
+        Assert.Equal("", game.Hero().Model.Get<CharacterModel>().Weapon);
+    }
+
+    [Fact]
     public void A_throw_finds_a_far_foe_costs_one_bottle_and_is_stopped_by_a_wall()
     {
         var foe = game.Summon("bandit-thug", 7, 0, passive: true);

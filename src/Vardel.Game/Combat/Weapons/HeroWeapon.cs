@@ -31,7 +31,8 @@ public sealed class HeroWeapon(HeroHands hands, CharacterModel model, HeroSkills
 
     private void OnEquipment(HeroEventEquipment change)
     {
-        if (change.EventType == HeroEventEquipment.Type.WeaponEquipped)
+        // A skill's blow is not broken off for it: the skill's end rearms the hands.
+        if (change.EventType == HeroEventEquipment.Type.WeaponEquipped && !Character.Movement.Is(MovementState.UsingSkill))
         {
             Equip(change.Item as InventoryItemWeapon);
         }
