@@ -13,6 +13,18 @@ public sealed class MapTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
+    public void A_pointer_that_already_rests_on_a_landmark_as_the_map_opens_gets_that_places_help()
+    {
+        game.InPhase(CoreLoopPhaseEnum.UsualLife).Hover("Station");
+        var help = game.Texts.ToList();
+
+        LoadingScreenManager.LoadScene(ScenesEnum.Map);
+        game.Wait(1).WaitForScene(ScenesEnum.Map).Step(2);
+
+        Assert.Subset(game.Texts.ToHashSet(), help.ToHashSet());
+    }
+
+    [Fact]
     public void A_place_that_is_being_left_takes_no_more_orders()
     {
         game.Inside(Locations.Pub).Press("Leave");

@@ -21,7 +21,8 @@ public static class QuestionnaireScreen
             Ui.Spacer(),
             Ui.Row(
                 Ui.Button(GetTerm("QuestionnaireNo")).Named("Decline").Hint("Esc").Grow().As(out var no),
-                Ui.Primary(GetTerm("QuestionnaireYes")).Named("Answer").Hotkey(Key.Enter).Grow().As(out var yes)).Gap(12)).Gap(12);
+                Ui.Primary(GetTerm("QuestionnaireYes")).Named("Answer").Hotkey(Key.Enter).Grow().As(out var yes)).Gap(12))
+            .Gap(12);
         var (ratings, boxes) = (new PageStrip("Ratings"), new PageStrip("Check boxes"));
         var window = new Window("Questionnaire", GetTerm("QuestionnaireTitle"), width: 760, Order)
             .OnClose(hub.CallEventHideQuestionnaire)

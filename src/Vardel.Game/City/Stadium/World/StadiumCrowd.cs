@@ -30,7 +30,8 @@ public sealed class StadiumCrowd : Component
     {
         var builders = Enumerable.Range(0, Groups).Select(_ => new MeshBuilder()).ToArray();
         var dice = new Scatter((uint)club.ServerId);
-        Color[] clothes = [club.PrimaryColor, club.PrimaryColor, club.PrimaryColor.Darker(0.25f), club.SecondaryColor, Theme.Raised];
+        Color[] clothes =
+            [club.PrimaryColor, club.PrimaryColor, club.PrimaryColor.Darker(0.25f), club.SecondaryColor, Theme.Raised];
         foreach (var stand in stands)
         {
             for (var row = 0; row < Rows; row++)
@@ -44,8 +45,10 @@ public sealed class StadiumCrowd : Component
         }
 
         var crowd = new GameObject("Crowd");
-        return crowd.Add(new StadiumCrowd(
-            [.. builders.Select(b => new GameObject("Group", crowd).With(new MeshRenderer(b.Build()) { CastsShadow = false }).Transform)]));
+        return crowd.Add(new StadiumCrowd(Array.ConvertAll(builders, Group)));
+
+        Transform Group(MeshBuilder b) =>
+            new GameObject("Group", crowd).With(new MeshRenderer(b.Build()) { CastsShadow = false }).Transform;
     }
 
     protected override void OnUpdate()
@@ -53,7 +56,8 @@ public sealed class StadiumCrowd : Component
         bounce = float.Lerp(bounce, float.Lerp(RestingBounce, WildBounce, Excitement), Maths.Damping(4, Time.Delta));
         for (var i = 0; i < groups.Length; i++)
         {
-            groups[i].LocalPosition = new Vector3(0, bounce * MathF.Abs(float.SinPi((Time.Now * BeatsPerSecond) + (0.27f * i))), 0);
+            var beat = (Time.Now * BeatsPerSecond) + (0.27f * i);
+            groups[i].LocalPosition = new Vector3(0, bounce * MathF.Abs(float.SinPi(beat)), 0);
         }
     }
 
@@ -84,7 +88,8 @@ public sealed class StadiumCrowd : Component
         if (dice.Chance(0.16f))
         {
             b.Quad(shirt, new(-0.33f, 1.6f, 0), 0.11f, 0.9f).Quad(shirt, new(0.33f, 1.6f, 0), 0.11f, 0.9f)
-                .Quad(club.ScarfColor, new(0, 2.05f, -0.02f), 1, 0.2f).Quad(club.SecondaryColor, new(0, 2.05f, -0.05f), 0.3f, 0.2f);
+                .Quad(club.ScarfColor, new(0, 2.05f, -0.02f), 1, 0.2f)
+                .Quad(club.SecondaryColor, new(0, 2.05f, -0.05f), 0.3f, 0.2f);
         }
     }
 
@@ -95,7 +100,8 @@ public sealed class StadiumCrowd : Component
             .Lathe(club.SecondaryColor, default, [new(0.23f, 1.22f), new(0.15f, 1.36f)], sides: 5)
             .Lathe(skin, default, [new(0.1f, 1.33f), new(0.2f, 1.43f), new(0.215f, 1.64f)], sides: 8)
             .Lathe(hat, new(0, 0, 0.015f), [new(0.235f, 1.61f), new(0.18f, 1.74f), new(0, 1.8f)], sides: 8)
-            .Quad(Theme.Ink, new(-0.075f, 1.54f, -0.205f), 0.04f, 0.06f).Quad(Theme.Ink, new(0.075f, 1.54f, -0.205f), 0.04f, 0.06f)
+            .Quad(Theme.Ink, new(-0.075f, 1.54f, -0.205f), 0.04f, 0.06f)
+            .Quad(Theme.Ink, new(0.075f, 1.54f, -0.205f), 0.04f, 0.06f)
             .Face(Mouth, new(-0.055f, 1.45f, -0.205f), new(0.055f, 1.45f, -0.205f), new(0, 1.395f, -0.205f));
     }
 

@@ -78,7 +78,8 @@ public static class StadiumGround
             .Cylinder(club.PrimaryColor, new(0.5f, 0, 0.45f), new(0.5f, 0.72f, 0.45f), 0.32f, sides: 16);
         using var drum = b.At(0.5f, 0, 0.45f);
         b.Cylinder(Theme.Gold, default, new(0, 0.08f, 0), 0.345f, sides: 16)
-            .Cylinder(Theme.Gold, new(0, 0.66f, 0), new(0, 0.74f, 0), 0.345f, sides: 16).Disc(Chalk, new(0, 0.745f, 0), 0.31f, 16);
+            .Cylinder(Theme.Gold, new(0, 0.66f, 0), new(0, 0.74f, 0), 0.345f, sides: 16)
+            .Disc(Chalk, new(0, 0.745f, 0), 0.31f, 16);
         for (var cord = 0; cord < 16; cord++)
         {
             b.Tube(Chalk, Lug(cord), Lug(cord + 1), 0.012f, sides: 3);
@@ -99,7 +100,8 @@ public static class StadiumGround
 
         for (var down = 0.2f; down <= 1; down += 0.2f)
         {
-            b.Tube(Chalk.Darker(0.2f), new(-Half, Height * (1 - down), z + (Depth * down)), new(Half, Height * (1 - down), z + (Depth * down)), 0.018f, sides: 3);
+            var end = new Vector3(Half, Height * (1 - down), z + (Depth * down));
+            b.Tube(Chalk.Darker(0.2f), end with { X = -Half }, end, 0.018f, sides: 3);
         }
     }
 
@@ -111,7 +113,8 @@ public static class StadiumGround
         for (var row = 0; row < Rows; row++)
         {
             var step = row % 2 == 0 ? Concrete : Concrete.Darker(0.08f);
-            b.Block(step.Darker(0.25f), new(middle, 0, (row + 0.5f) * RowDepth), new(stand.Length, FrontRowHeight + (row * RowRise), RowDepth), step);
+            var size = new Vector3(stand.Length, FrontRowHeight + (row * RowRise), RowDepth);
+            b.Block(step.Darker(0.25f), new(middle, 0, (row + 0.5f) * RowDepth), size, step);
         }
 
         var top = FrontRowHeight + (Rows * RowRise) + 2.2f;
@@ -125,7 +128,8 @@ public static class StadiumGround
         {
             var (cloth, ink) = i % 2 == 0 ? (club.PrimaryColor, club.SecondaryColor) : (club.SecondaryColor, club.PrimaryColor);
             var center = new Vector3((i + 0.5f) * BannerLength, 1.4f, -0.06f);
-            b.Quad(cloth, center, BannerLength - 0.3f, 1.8f).Text(slogans[i % slogans.Length], ink, center with { Z = -0.12f }, BannerLength - 1, 1.3f);
+            b.Quad(cloth, center, BannerLength - 0.3f, 1.8f)
+                .Text(slogans[i % slogans.Length], ink, center with { Z = -0.12f }, BannerLength - 1, 1.3f);
         }
     }
 

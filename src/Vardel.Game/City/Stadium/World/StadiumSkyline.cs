@@ -45,7 +45,8 @@ public static class StadiumSkyline
             {
                 if (dice.Chance(0.4f))
                 {
-                    b.Quad(Paints.Lamplight.Darker(dice.Range(0, 0.4f)), new((bay - ((bays - 1) / 2f)) * Bay, y, -0.3f), 0.7f, 0.75f);
+                    var light = Paints.Lamplight.Darker(dice.Range(0, 0.4f));
+                    b.Quad(light, new((bay - ((bays - 1) / 2f)) * Bay, y, -0.3f), 0.7f, 0.75f);
                 }
             }
         }
