@@ -1,6 +1,8 @@
 namespace Vardel.Characters;
 
-/// <summary>Lays a city out and has the <see cref="CityListener"/>s on its object build it, in the order they were added.</summary>
+/// <summary>
+/// Lays a city out and has the <see cref="CityListener"/>s on its object build it, in the order they were added.
+/// </summary>
 public sealed class CityBuilder(CityConfig config) : Component
 {
     public CityConfig Config { get; set; } = config;

@@ -38,5 +38,6 @@ public sealed class CityModel
     public Vector3 PositionOf(CityCell cell) => new(cell.X * CellSize.X, 0, cell.Z * CellSize.Y);
 
     /// <summary>Makes a cell user-defined.</summary>
-    public void Reserve(int x, int z, string markerName) => cells[x, z] = new CityCell(x, z, CityCellType.UserDefined, markerName);
+    public void Reserve(int x, int z, string markerName) =>
+        cells[x, z] = new CityCell(x, z, CityCellType.UserDefined, markerName);
 }

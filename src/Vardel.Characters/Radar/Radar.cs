@@ -75,7 +75,8 @@ public sealed class Radar : Widget
 
     private Vector2 KeepOverPlan(Vector2 point)
     {
-        var (middle, slack) = ((least + most) / 2, Vector2.Max(default, ((most - least) / 2) - new Vector2(RangeMetres - MarginMetres)));
+        var (middle, slack) =
+            ((least + most) / 2, Vector2.Max(default, ((most - least) / 2) - new Vector2(RangeMetres - MarginMetres)));
         return plan.Count == 0 ? point : Vector2.Clamp(point, middle - slack, middle + slack);
     }
 

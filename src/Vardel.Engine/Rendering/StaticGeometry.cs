@@ -23,6 +23,6 @@ public sealed class StaticGeometry(Mesh scenery) : Renderer
     private Mesh[] Split(Lighting lighting)
     {
         var edge = MathF.Max(LamplitEdge, 2 * scenery.Bounds.Extents.Length() / MostEdgesAcross);
-        return new MeshChunker(ChunkSize, lighting.Lamps > 0 ? edge : float.PositiveInfinity).Split(scenery);
+        return new MeshChunker(scenery, ChunkSize, lighting.Lamps > 0 ? edge : float.PositiveInfinity).Split();
     }
 }

@@ -11,7 +11,8 @@ public static class SlumProps
             var dice = Paints.DiceAt(x, z);
             var (boards, size) = (dice.Pick(Paints.Enamels).Darker(0.1f), new Vector3(6, 2.6f, 4.5f));
             using var spot = b.At(x, 0, z);
-            b.Solid(default, size).Block(boards, default, size).Roof(Paints.Steel.Darker(0.2f), new(0, size.Y, 0), new(6.6f, 1.6f, 5.1f))
+            b.Solid(default, size).Block(boards, default, size)
+                .Roof(Paints.Steel.Darker(0.2f), new(0, size.Y, 0), new(6.6f, 1.6f, 5.1f))
                 .Block(Paints.Brick, new(1.6f, 3, 0.2f), new(0.55f, 1.6f, 0.55f));
             using var front = b.At(0, 0, -2.26f);
             for (var height = 0.3f; height < size.Y; height += 0.33f)
@@ -22,7 +23,8 @@ public static class SlumProps
             b.Quad(Paints.Bark, new(2, 1, -0.02f), 1, 2);
             for (var across = -1.9f; across < 1; across += 1.9f)
             {
-                b.Quad(Paints.Chalk, new(across, 1.45f, -0.02f), 1.2f, 1.3f).Quad(Paints.Chalk, new(across, 1.45f, -0.06f), 0.07f, 1.1f);
+                b.Quad(Paints.Chalk, new(across, 1.45f, -0.02f), 1.2f, 1.3f)
+                    .Quad(Paints.Chalk, new(across, 1.45f, -0.06f), 0.07f, 1.1f);
                 using var lit = b.Glowing(0.9f);
                 b.Quad(Paints.Lamplight, new(across, 1.45f, -0.04f), 0.95f, 1.05f);
             }
@@ -39,8 +41,10 @@ public static class SlumProps
                 using var half = b.Scaled(i % 2 == 0 ? 1 : -1, 1, 1);
                 var (depth, lagging) = i < 2 ? (-0.3f, Paints.Steel.Lighter(0.2f)) : (0.3f, Paints.Rust.Lighter(0.2f));
                 Vector3 end = new(5.3f, 0.6f, depth), foot = end with { X = 1.7f }, top = foot with { Y = 2.8f };
-                b.Capsule(lagging, end, foot, 0.24f, sides: 6).Capsule(lagging, foot, top, 0.24f, sides: 6).Tube(lagging, top, top with { X = 0 }, 0.24f, sides: 6)
-                    .Block(Paints.Concrete, new(4.9f, 0, depth), new(0.5f, 0.45f, 0.6f)).Block(Paints.Concrete, new(2.3f, 0, depth), new(0.5f, 0.45f, 0.6f))
+                b.Capsule(lagging, end, foot, 0.24f, sides: 6).Capsule(lagging, foot, top, 0.24f, sides: 6)
+                    .Tube(lagging, top, top with { X = 0 }, 0.24f, sides: 6)
+                    .Block(Paints.Concrete, new(4.9f, 0, depth), new(0.5f, 0.45f, 0.6f))
+                    .Block(Paints.Concrete, new(2.3f, 0, depth), new(0.5f, 0.45f, 0.6f))
                     .Solid(new(3.5f, 0, depth), new(4, 0.9f, 0.5f));
             }
 
@@ -67,7 +71,8 @@ public static class SlumProps
             var dice = Paints.DiceAt(x, z);
             b.Solid(new(x, 0, z), new Vector3(1.9f, 0.8f, 1.5f) * scale);
             using var spot = b.At(x, 0, z, dice.Range(-30, 30), scale: scale);
-            b.Clump(Paints.Concrete.Darker(0.25f), default, new(1.2f, 0.7f, 0.95f), ref dice).Clump(Paints.Brick, new(0.7f, 0, -0.4f), new(0.6f, 0.4f, 0.5f), ref dice);
+            b.Clump(Paints.Concrete.Darker(0.25f), default, new(1.2f, 0.7f, 0.95f), ref dice)
+                .Clump(Paints.Brick, new(0.7f, 0, -0.4f), new(0.6f, 0.4f, 0.5f), ref dice);
             for (var i = 0; i < 6; i++)
             {
                 using var piece = b.At(0, 0, 0, dice.Range(0, 360));
@@ -87,7 +92,8 @@ public static class SlumProps
             for (var along = Step / 2; along < length; along += Step)
             {
                 var height = MathF.Min(2.8f, 0.3f + ((length - along) * 0.9f)) * dice.Range(0.82f, 1);
-                b.Block(Paints.Brick.Darker(dice.Range(0, 0.12f)), new(along - (length / 2), 0, 0), new(Step, height, 0.4f), Paints.Concrete);
+                b.Block(Paints.Brick.Darker(dice.Range(0, 0.12f)), new(along - (length / 2), 0, 0), new(Step, height, 0.4f),
+                    Paints.Concrete);
             }
 
             return b.Solid(default, new(length, 2.5f, 0.4f));
@@ -98,12 +104,14 @@ public static class SlumProps
         {
             var paint = Paints.Enamels[4];
             using var spot = b.At(x, 0, z);
-            b.Solid(default, new(2, 3, 2)).Block(paint.Darker(0.3f), default, new(2, 1.6f, 2)).Quad(Paints.Iron, new(0, 0.75f, -1.01f), 0.8f, 1.4f)
-                .Block(paint, new(0, 1.6f, 0), new(2.4f, 1.3f, 2.4f)).Roof(Paints.Rust, new(0, 2.9f, 0), new(2.8f, 0.7f, 2.8f))
+            b.Solid(default, new(2, 3, 2)).Block(paint.Darker(0.3f), default, new(2, 1.6f, 2))
+                .Quad(Paints.Iron, new(0, 0.75f, -1.01f), 0.8f, 1.4f).Block(paint, new(0, 1.6f, 0), new(2.4f, 1.3f, 2.4f))
+                .Roof(Paints.Rust, new(0, 2.9f, 0), new(2.8f, 0.7f, 2.8f))
                 .Block(Paints.Wood, new(0, 1.85f, -1.4f), new(2.2f, 0.06f, 0.45f));
             for (var across = -0.75f; across < 1; across += 0.75f)
             {
-                b.Quad(Paints.Rubber, new(across, 2.25f, -1.21f), 0.4f, 0.5f).Ellipsoid(Paints.Chalk, new(across + 0.2f, 2.02f, -1.45f), new(0.18f, 0.11f, 0.1f), 5)
+                b.Quad(Paints.Rubber, new(across, 2.25f, -1.21f), 0.4f, 0.5f)
+                    .Ellipsoid(Paints.Chalk, new(across + 0.2f, 2.02f, -1.45f), new(0.18f, 0.11f, 0.1f), 5)
                     .Sphere(Paints.Chalk, new(across + 0.35f, 2.15f, -1.45f), 0.07f, 5);
             }
 

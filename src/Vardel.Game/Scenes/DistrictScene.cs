@@ -11,6 +11,9 @@ public static class DistrictScene
     private const float CameraPitch = 35;
     private const float CameraDistance = 21;
 
+    /// <summary>From a waypoint down to the verge beside it.</summary>
+    private static readonly Vector3 HawkerOffset = new(4.2f, -1, -1);
+
     public static void Build(DistrictEnum id)
     {
         var district = DistrictConfig.Of(id);
@@ -25,11 +28,12 @@ public static class DistrictScene
         var townspeople = new GameObject("Townspeople").With(DistrictRoutes.Footways());
 
         var (people, map) = (district.People, MapSettings.Find());
+        var pursuit = id == DistrictEnum.Slums ? map.SlumsCooldownPolice : map.MainCooldownPolice;
         townspeople.Add(new SpawnerCitizen(CitizenCatalogue.Townspeople) { MaxCount = people.Townspeople });
         blocks.With(new DistrictPoints(blocks), new EmployerSpawner(blocks, new GameObject("Employers")));
         fighters.With(
             new SpawnerCharacter(EnemyCatalogue.Of(FighterSide.Bandit)) { MaxCount = people.Bandits },
-            new DistrictPolice(EnemyCatalogue.Of(FighterSide.Police), id == DistrictEnum.Slums ? map.SlumsCooldownPolice : map.MainCooldownPolice));
+            new DistrictPolice(EnemyCatalogue.Of(FighterSide.Police), pursuit));
         QuestSpawners.Install(id, blocks, fighters, townspeople);
         new GameObject("District").Add(new District(
             CityOf(district, blocks, scene.Navigation, radar),
@@ -41,6 +45,7 @@ public static class DistrictScene
     private static CityBuilder CityOf(DistrictConfig district, GameObject blocks, NavigationSurface navigation, Radar radar)
     {
         var (city, waypoints) = (new GameObject("City"), new GameObject("Waypoints"));
+        var (hawkers, trash) = (new GameObject("Hawkers"), new GameObject("Trash"));
 
         // Only measured, never entered, so it is kept out of the physics.
         var bounds = city.Add(new BoxCollider(Vector3.One) { Enabled = false });
@@ -50,15 +55,19 @@ public static class DistrictScene
             new LocationsGenerator([.. district.Venues.Select(venue => venue.MarkerName)]),
             new BlocksGenerator(district, blocks),
             new WaypointsGenerator(waypoints),
-            new LocationSpawner(Entrances.Hawker, new GameObject("Hawkers")) { MaxCount = district.Hawkers, SpawnOffset = new(4.6f, -1, -1) },
+            new LocationSpawner(Entrances.Hawker, hawkers) { MaxCount = district.Hawkers, SpawnOffset = HawkerOffset },
             new LevelBoundsGenerator(bounds, new Vector3(BoundsHeight)),
             new NavMeshGenerator(navigation, bounds),
-            new TrashGenerator(TrashPieces.All, new GameObject("Trash"), evenlySpread, LayerMask.Of(Layers.Ground)) { Density = district.TrashDensity },
+            new TrashGenerator(TrashPieces.All, trash, evenlySpread, LayerMask.Of(Layers.Ground))
+            {
+                Density = district.TrashDensity,
+            },
             new RadarPlanGenerator(radar)).Add(new CityBuilder(district.City));
     }
 
     private static WeatherSwitcher WeatherOf(DistrictConfig district, DistrictCamera camera) =>
-        new([.. district.Weather.Select(kind => new GameObject($"Weather {kind.Effect}").Inactive().With(new Weather(kind, camera.Rig.Camera)))])
+        new([.. district.Weather.Select(kind => new GameObject($"Weather {kind.Effect}").Inactive()
+            .With(new Weather(kind, camera.Rig.Camera)))])
         {
             WeatherChance = district.WeatherChance,
         };

@@ -45,7 +45,7 @@ public sealed class MeshBuilderTests
         }
 
         var whole = b.Build();
-        var chunks = new MeshChunker(cellSize: 12, longestEdge: 3).Split(whole);
+        var chunks = new MeshChunker(whole, cellSize: 12, longestEdge: 3).Split();
 
         Assert.Equal(Area(whole), chunks.Sum(Area), 0.1f);
         Assert.All(chunks, chunk => Assert.InRange(chunk.Bounds.Extents.X, 0, 9));

@@ -1,6 +1,8 @@
 namespace Vardel.Playtest;
 
-/// <summary>Getting about a district on foot. Like the fight steps, each also ends when the hero falls or a window opens.</summary>
+/// <summary>
+/// Getting about a district on foot. Like the fight steps, each also ends when the hero falls or a window opens.
+/// </summary>
 public static class DistrictSteps
 {
     private const float TalkingMetres = 1.3f;
@@ -40,7 +42,8 @@ public static class DistrictSteps
         {
             game.Engine.MakeCurrent();
             var door = Scenes.FindAll<LocationPointAsset>().Single(point => point.GameObject.Name == $"{place} door");
-            return game.WalkTo(door.Transform.Position, fightsBack: false).WaitUntil(() => game.IsVisible("Place") && Time.Scale == 0);
+            return game.WalkTo(door.Transform.Position, fightsBack: false)
+                .WaitUntil(() => game.IsVisible("Place") && Time.Scale == 0);
         }
     }
 }

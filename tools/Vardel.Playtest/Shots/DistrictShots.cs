@@ -7,7 +7,8 @@ public static class DistrictShots
     public static void Centre(TestGame game)
     {
         game.InDistrict(Locations.City).Wait(1).Shoot("district-arrival");
-        game.WalkTo(game.Nearest<LocationPointAsset>(_ => true).Transform.Position - new Vector3(1, 0, 2.5f), fightsBack: false).Shoot("district-street");
+        game.WalkTo(game.Nearest<LocationPointAsset>(_ => true).Transform.Position - new Vector3(1, 0, 2.5f), fightsBack: false)
+            .Shoot("district-street");
         game.TalkTo(game.Nearest<CitizenPost>(_ => true).GameObject.Children[0].Get<Citizen>()).Wait(1).Shoot("district-talk");
         game.TalkTo(game.Nearest<CharacterEmployer>(_ => true).Character).Shoot("district-employer");
     }
@@ -16,7 +17,8 @@ public static class DistrictShots
     public static void Slums(TestGame game)
     {
         game.InDistrict(Locations.Slums).Wait(1).Shoot("slums-arrival");
-        game.WalkTo(game.Nearest<CitizenPost>(_ => true).Transform.Position + new Vector3(1.5f, 0, -2), within: 1.5f, fightsBack: false).Shoot("slums-yard");
+        game.WalkTo(game.Nearest<CitizenPost>(_ => true)
+            .Transform.Position + new Vector3(1.5f, 0, -2), within: 1.5f, fightsBack: false).Shoot("slums-yard");
         game.Fight(until: () => Scenes.Find<DistrictPolice>()!.Mobilization).Wait(0.3f).Shoot("slums-mobilization");
     }
 

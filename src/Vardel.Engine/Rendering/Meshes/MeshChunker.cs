@@ -4,15 +4,18 @@ namespace Vardel.Engine;
 /// Cuts a scene's mesh into chunks, so that most can be culled: for each square, the ground and what stands on it.
 /// </summary>
 /// <param name="longestEdge">Broad triangles are halved down to this size, since lamps light vertices and not pixels.</param>
-public sealed class MeshChunker(float cellSize, float longestEdge = float.PositiveInfinity)
+public sealed class MeshChunker(Mesh mesh, float cellSize, float longestEdge = float.PositiveInfinity)
 {
-    private readonly List<Vertex> vertices = [];
+    private readonly List<Vertex> added = [];
+    private readonly List<Vertex> own = [];
     private readonly Dictionary<(int, int), int> middles = [];
     private readonly Dictionary<(int X, int Z, bool IsGround), Cell> cells = [];
+    private ((int X, int Z, bool IsGround) Key, Cell? Cell) last;
 
-    public Mesh[] Split(Mesh mesh)
+    private int VertexCount => mesh.Vertices.Length + added.Count;
+
+    public Mesh[] Split()
     {
-        vertices.AddRange(mesh.Vertices);
         var corners = mesh.Indices;
         for (var i = 0; i < corners.Length; i += 3)
         {
@@ -24,16 +27,16 @@ public sealed class MeshChunker(float cellSize, float longestEdge = float.Positi
             CellAt(fixture.Position, isGround: false).Fixtures.Add(fixture);
         }
 
-        var copies = new (Cell? Owner, int Index)[vertices.Count];
-        return [.. cells.Values.Select(cell => Build(cell, copies))];
+        var copies = new (int Owner, int Index)[VertexCount];
+        return [.. cells.Values.Select((cell, index) => Build(cell, index + 1, copies))];
     }
 
     private void Add(int a, int b, int c)
     {
-        var (p, q, r) = (vertices[a].Position, vertices[b].Position, vertices[c].Position);
-        var (ab, bc, ca) = (Vector3.Distance(p, q), Vector3.Distance(q, r), Vector3.Distance(r, p));
-        var isSliver = Vector3.Cross(q - p, r - p).Length() < longestEdge * longestEdge / 4;
-        if (!isSliver && MathF.Max(ab, MathF.Max(bc, ca)) > longestEdge)
+        var (p, q, r) = (VertexAt(a).Position, VertexAt(b).Position, VertexAt(c).Position);
+        var (ab, bc, ca) = ((p - q).LengthSquared(), (q - r).LengthSquared(), (r - p).LengthSquared());
+        var limit = longestEdge * longestEdge;
+        if ((ab > limit || bc > limit || ca > limit) && !IsSliver(q - p, r - p))
         {
             (a, b, c) = ab >= bc && ab >= ca ? (a, b, c) : bc >= ca ? (b, c, a) : (c, a, b);
             var middle = Middle(Math.Min(a, b), Math.Max(a, b));
@@ -46,13 +49,18 @@ public sealed class MeshChunker(float cellSize, float longestEdge = float.Positi
         CellAt((p + q + r) / 3, top <= Bounds.GroundHeight).Triangles.Add(new Triangle(a, b, c, top));
     }
 
+    private Vertex VertexAt(int index) =>
+        index < mesh.Vertices.Length ? mesh.Vertices[index] : added[index - mesh.Vertices.Length];
+
+    private bool IsSliver(Vector3 side, Vector3 other) => Vector3.Cross(side, other).Length() < longestEdge * longestEdge / 4;
+
     private int Middle(int a, int b)
     {
-        if (middles.TryAdd((a, b), vertices.Count))
+        if (middles.TryAdd((a, b), VertexCount))
         {
-            var (one, other) = (vertices[a], vertices[b]);
+            var (one, other) = (VertexAt(a), VertexAt(b));
             var normal = (one.Normal + other.Normal).Normalized();
-            vertices.Add(new Vertex((one.Position + other.Position) / 2, normal, Vertex.Mix(one.Paint, other.Paint), one.Bone));
+            added.Add(new Vertex((one.Position + other.Position) / 2, normal, Vertex.Mix(one.Paint, other.Paint), one.Bone));
         }
 
         return middles[(a, b)];
@@ -61,31 +69,42 @@ public sealed class MeshChunker(float cellSize, float longestEdge = float.Positi
     private Cell CellAt(Vector3 point, bool isGround)
     {
         var key = ((int)MathF.Floor(point.X / cellSize), (int)MathF.Floor(point.Z / cellSize), isGround);
-        return cells.TryGetValue(key, out var cell) ? cell : cells[key] = new Cell([], []);
-    }
 
-    // Drawing the ground's top layers first spares the pixels that they cover.
-    private Mesh Build(Cell cell, (Cell? Owner, int Index)[] copies)
-    {
-        var (own, indices) = (new List<Vertex>(), new List<int>(3 * cell.Triangles.Count));
-        foreach (var triangle in cell.Triangles.OrderByDescending(triangle => MathF.Min(triangle.Top, Bounds.GroundHeight)))
+        // A prop's triangles come one after another, so most fall into the cell of the one before.
+        if (last.Cell is null || last.Key != key)
         {
-            foreach (var corner in (ReadOnlySpan<int>)[triangle.A, triangle.B, triangle.C])
-            {
-                if (!ReferenceEquals(copies[corner].Owner, cell))
-                {
-                    copies[corner] = (cell, own.Count);
-                    own.Add(vertices[corner]);
-                }
-
-                indices.Add(copies[corner].Index);
-            }
+            last = (key, cells.TryGetValue(key, out var cell) ? cell : cells[key] = new Cell([], [], isGround));
         }
 
-        return new Mesh([.. own], [.. indices], [.. cell.Fixtures]);
+        return last.Cell;
+    }
+
+    private Mesh Build(Cell cell, int number, (int Owner, int Index)[] copies)
+    {
+        // Drawing the ground's top layers first spares the pixels that they cover.
+        var triangles = cell.IsGround ? [.. cell.Triangles.OrderByDescending(triangle => triangle.Top)] : cell.Triangles;
+        var (indices, filled) = (new int[3 * triangles.Count], 0);
+        own.Clear();
+        foreach (var (a, b, c, _) in triangles)
+        {
+            (indices[filled++], indices[filled++], indices[filled++]) = (Copy(a), Copy(b), Copy(c));
+        }
+
+        return new Mesh([.. own], indices, [.. cell.Fixtures]);
+
+        int Copy(int corner)
+        {
+            if (copies[corner].Owner != number)
+            {
+                copies[corner] = (number, own.Count);
+                own.Add(VertexAt(corner));
+            }
+
+            return copies[corner].Index;
+        }
     }
 
     private readonly record struct Triangle(int A, int B, int C, float Top);
 
-    private sealed record Cell(List<Triangle> Triangles, List<Fixture> Fixtures);
+    private sealed record Cell(List<Triangle> Triangles, List<Fixture> Fixtures, bool IsGround);
 }

@@ -9,5 +9,7 @@ public sealed class CharacterEmployer(string dialogTitle, string dialogText, Act
     public bool Available => true;
 
     public void Trigger() => GameManager_Master.Required.CallEventShowYesNoDialog(
-        TextLibrary.GetTerm(dialogTitle), TextLibrary.GetTerm(dialogText), () => ActivityManager_Master.Required.CallEventStartActivity(activity));
+        TextLibrary.GetTerm(dialogTitle),
+        TextLibrary.GetTerm(dialogText),
+        () => ActivityManager_Master.Required.CallEventStartActivity(activity));
 }

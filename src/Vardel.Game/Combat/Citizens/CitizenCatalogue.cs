@@ -14,7 +14,8 @@ public static class CitizenCatalogue
 
     /// <exception cref="KeyNotFoundException">There is no such archetype.</exception>
     public static CitizenConfig Get(string id) =>
-        Array.Find(Archetypes.Value, config => config.Id == id) ?? throw new KeyNotFoundException($"There is no citizen \"{id}\".");
+        Array.Find(Archetypes.Value, config => config.Id == id)
+        ?? throw new KeyNotFoundException($"There is no citizen \"{id}\".");
 
     private static CitizenConfig[] Read()
     {

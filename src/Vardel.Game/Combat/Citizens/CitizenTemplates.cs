@@ -19,7 +19,8 @@ public static class CitizenTemplates
         }
         else
         {
-            person.With(new CharacterPathfinder(movement), new CharacterDialog(), new AIBrain(new AIState("Stroll", new AIActionMovePatrol())));
+            var brain = new AIBrain(new AIState("Stroll", new AIActionMovePatrol()));
+            person.With(new CharacterPathfinder(movement), new CharacterDialog(), brain);
         }
     });
 
@@ -27,7 +28,10 @@ public static class CitizenTemplates
     {
         var picture = new Sprite("tasks/work");
         var sign = Ui.Glass(Ui.Picture(picture, 24), Ui.Caption(TextLibrary.GetTerm("EmployerSign")).Bold().Tint(Theme.Text));
-        person.AddChild(Ui.Canvas("Work sign", CanvasOrder.World, new WorldAnchor(person.Transform, SignHeight).With(sign.Flow(Flow.Row).Gap(6).Padding(10, 4))));
-        person.With(new CharacterEmployer(job.DialogTitle, job.DialogText, job.Activity), new RadarMarker(Theme.Sky, picture) { ShowsWay = true });
+        var anchor = new WorldAnchor(person.Transform, SignHeight).With(sign.Flow(Flow.Row).Gap(6).Padding(10, 4));
+        person.AddChild(Ui.Canvas("Work sign", CanvasOrder.World, anchor));
+        person.With(
+            new CharacterEmployer(job.DialogTitle, job.DialogText, job.Activity),
+            new RadarMarker(Theme.Sky, picture) { ShowsWay = true });
     }
 }

@@ -1,7 +1,8 @@
 namespace Vardel;
 
 /// <summary>Starts a visit to a district: builds the city, then brings in the hero, whose coming fills the streets.</summary>
-public sealed class District(CityBuilder cityBuilder, SpawnerHero playerSpawner, SpawnerVardel allySpawner, SpawnerVardel rivalSpawner)
+public sealed class District(
+    CityBuilder cityBuilder, SpawnerHero playerSpawner, SpawnerVardel allySpawner, SpawnerVardel rivalSpawner)
     : Component
 {
     private const float RevivedMood = 0.1f;

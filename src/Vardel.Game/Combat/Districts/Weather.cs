@@ -14,7 +14,8 @@ public sealed class Weather(Weather.Kind kind, Camera camera) : Component
         WhenDisabled(() => camera.Lighting = clear);
     }
 
-    protected override void OnLateUpdate() => Transform.Position = (camera.Revealed?.Position ?? default) with { Y = CloudHeight };
+    protected override void OnLateUpdate() =>
+        Transform.Position = (camera.Revealed?.Position ?? default) with { Y = CloudHeight };
 
     /// <summary>A kind of weather.</summary>
     /// <param name="Effect">The name of what falls.</param>

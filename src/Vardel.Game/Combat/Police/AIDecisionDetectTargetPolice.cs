@@ -1,7 +1,10 @@
 namespace Vardel;
 
-/// <summary>An officer's look round: he goes for those in the crime book and, once mobilized, for the hero wherever he is.</summary>
-public sealed class AIDecisionDetectTargetPolice(float radius, LayerMask targetLayers) : AIDecisionDetectTarget(radius, targetLayers)
+/// <summary>
+/// An officer's look round: he goes for those in the crime book and, once mobilized, for the hero wherever he is.
+/// </summary>
+public sealed class AIDecisionDetectTargetPolice(float radius, LayerMask targetLayers)
+    : AIDecisionDetectTarget(radius, targetLayers)
 {
     private DistrictPolice? police;
 

@@ -1,6 +1,8 @@
 namespace Vardel;
 
-/// <summary>A district's police force and its crime book. Every blow but an officer's is a crime, whoever began the fight.</summary>
+/// <summary>
+/// A district's police force and its crime book. Every blow but an officer's is a crime, whoever began the fight.
+/// </summary>
 /// <param name="configs">The officers' archetypes, taken in turn.</param>
 /// <param name="cooldown">The saved pursuit, which outlives the visit.</param>
 public sealed class DistrictPolice(IReadOnlyList<EnemyConfig> configs, HeroCooldownPolice? cooldown) : Component
@@ -25,7 +27,8 @@ public sealed class DistrictPolice(IReadOnlyList<EnemyConfig> configs, HeroCoold
 
     public Transform? HeroTarget => hero?.Transform;
 
-    public bool IsWanted(Transform? target) => target?.GameObject.Find<IMortal>() is { } suspect && crimes.GetValueOrDefault(suspect) > 0;
+    public bool IsWanted(Transform? target) =>
+        target?.GameObject.Find<IMortal>() is { } suspect && crimes.GetValueOrDefault(suspect) > 0;
 
     public void UpdateThreat() => PoliceEvent.Trigger(HeroThreatRate);
 

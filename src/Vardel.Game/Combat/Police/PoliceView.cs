@@ -16,9 +16,12 @@ public sealed class PoliceView(Widget panel, IReadOnlyList<PoliceView.Star> star
     public static Widget Create()
     {
         var picture = new Sprite("stats/police-star");
-        var stars = Enumerable.Range(1, StarCount).Select(number => new Star((float)number / StarCount, Ui.Picture(picture, StarSize))).ToArray();
-        var row = Ui.Row([.. stars.Select(star => Ui.Stack(Ui.Picture(picture, StarSize).Tint(Theme.Raised.Lighter(0.1f)), star.View))]);
-        var panel = Ui.Glass(row.Gap(4).AlignSelf(Align.Center), Ui.Caption().Bold().Centered().As(out var caption)).Gap(2).Padding(16, 8).Named("Threat");
+        var stars = Enumerable.Range(1, StarCount)
+            .Select(number => new Star((float)number / StarCount, Ui.Picture(picture, StarSize))).ToArray();
+        var row = Ui.Row(
+            [.. stars.Select(star => Ui.Stack(Ui.Picture(picture, StarSize).Tint(Theme.Raised.Lighter(0.1f)), star.View))]);
+        var panel = Ui.Glass(row.Gap(4).AlignSelf(Align.Center), Ui.Caption().Bold().Centered().As(out var caption)).Gap(2)
+            .Padding(16, 8).Named("Threat");
         return panel.With(new PoliceView(panel, stars, caption));
     }
 

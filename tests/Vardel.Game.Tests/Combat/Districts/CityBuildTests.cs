@@ -31,7 +31,8 @@ public sealed class CityBuildTests : IDisposable
             faults.AddRange(goals.Where(goal => !grid.Connects(arrival, goal.Transform.Position, within: 0.5f))
                 .Select(goal => $"seed {seed}: {goal.GameObject} at {goal.Transform.LocalPosition}"));
             Assert.False(grid.Connects(arrival, default), $"Seed {seed} leaves a gap in the fence.");
-            Assert.Equal(Enum.GetValues<DayOfWeek>(), Scenes.FindAll<EmployerSpawnPoint>().Select(point => point.DayOfWeek).Order());
+            Assert.Equal(Enum.GetValues<DayOfWeek>(), Scenes.FindAll<EmployerSpawnPoint>().Select(point => point.DayOfWeek)
+                .Order());
             Assert.Equal(DistrictConfig.Of(district).Venues.Count, Scenes.FindAll<LocationPointAsset>().Count);
             Assert.All(questPoints.CountBy(point => point.SpawnPointType), kind => Assert.InRange(kind.Value, 10, 50));
             Assert.Equal(1, Scenes.FindAll<DistrictWaypoint>()[0].Id);
@@ -62,7 +63,8 @@ public sealed class CityBuildTests : IDisposable
     {
         var bounds = new BoxCollider(default);
 
-        new LevelBoundsGenerator(bounds, new Vector3(0, 20, 0)).SetBounds(new CityModel(10, 6, new Vector2(4), (_, _) => CityCellType.Park));
+        new LevelBoundsGenerator(bounds, new Vector3(0, 20, 0))
+            .SetBounds(new CityModel(10, 6, new Vector2(4), (_, _) => CityCellType.Park));
 
         Assert.Equal((new Vector3(42, 20, 26), new Vector3(18, 10, 10)), (bounds.Size, bounds.Center));
     }

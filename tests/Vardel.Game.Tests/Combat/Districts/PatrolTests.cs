@@ -55,7 +55,8 @@ public sealed class PatrolTests : IDisposable
     {
         var container = new GameObject("Waypoints");
         new WaypointsGenerator(container)
-            .BuildCityWaypoints(new CityModel(width, height, Vector2.One, (x, z) => isRoad(x, z) ? CityCellType.Road : CityCellType.Park));
+            .BuildCityWaypoints(
+            new CityModel(width, height, Vector2.One, (x, z) => isRoad(x, z) ? CityCellType.Road : CityCellType.Park));
         return new DistrictWaypoints(container);
     }
 

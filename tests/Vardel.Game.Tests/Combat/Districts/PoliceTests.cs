@@ -57,7 +57,8 @@ public sealed class PoliceTests : IDisposable
         Offend(bandit, blows: 1);
         Offend(officer, blows: 1);
 
-        Assert.Equal((true, false, 0), (Police.IsWanted(bandit.Transform), Police.IsWanted(officer.Transform), Police.HeroThreatRate));
+        Assert.Equal(
+            (true, false, 0), (Police.IsWanted(bandit.Transform), Police.IsWanted(officer.Transform), Police.HeroThreatRate));
         bandit.Health!.Kill();
         Assert.False(Police.IsWanted(bandit.Transform));
     }

@@ -1,6 +1,8 @@
 namespace Vardel;
 
-/// <summary>A city's seeded chance. It deals from lists as from packs of cards, so that nothing repeats until a pack is used up.</summary>
+/// <summary>
+/// A city's seeded chance. It deals from lists as from packs of cards, so that nothing repeats until a pack is used up.
+/// </summary>
 public sealed class Dealer(uint seed)
 {
     private readonly Dictionary<object, List<int>> packs = [];

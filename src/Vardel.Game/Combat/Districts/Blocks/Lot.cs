@@ -1,6 +1,8 @@
 namespace Vardel;
 
-/// <summary>One cell of a district while it is being built on: where it is, its share of chance, and its spots for play.</summary>
+/// <summary>
+/// One cell of a district while it is being built on: where it is, its share of chance, and its spots for play.
+/// </summary>
 public sealed class Lot(MeshBuilder mesh, GameObject block, DistrictConfig district, Dealer dealer)
 {
     /// <summary>The half-width of the square in which a quest's item may lie.</summary>
@@ -18,7 +20,9 @@ public sealed class Lot(MeshBuilder mesh, GameObject block, DistrictConfig distr
     /// <summary>Whether the cell is in the district proper, not in a gateway or in the view round it.</summary>
     public bool IsInside { get; init; }
 
-    /// <summary>The builder, and the middle of the cell. Props are placed in world coordinates, from which they take their looks.</summary>
+    /// <summary>
+    /// The builder, and the middle of the cell. Props are placed in world coordinates, from which they take their looks.
+    /// </summary>
     public void Deconstruct(out MeshBuilder builder, out float x, out float z) =>
         (builder, x, z) = (mesh, block.Transform.Position.X, block.Transform.Position.Z);
 

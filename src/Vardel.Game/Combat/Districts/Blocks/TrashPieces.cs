@@ -22,7 +22,8 @@ public static class TrashPieces
         heap.Add(Rng.Pick(pieces));
     }
 
-    private static Mesh Scrap(Color color, float width, float depth) => new MeshBuilder().Floor(color, new(0, Height, 0), width, depth).Build();
+    private static Mesh Scrap(Color color, float width, float depth) =>
+        new MeshBuilder().Floor(color, new(0, Height, 0), width, depth).Build();
 
     private static Mesh Leaves(Color color) => new MeshBuilder()
         .Disc(color, new(0, Height, 0), 0.1f, 4).Disc(color.Darker(0.12f), new(0.3f, Height, 0.15f), 0.08f, 4).Build();

@@ -22,7 +22,8 @@ public sealed class BlocksGenerator(DistrictConfig district, GameObject containe
             for (var x = -ViewColumns; x < city.Width + ViewColumns; x++)
             {
                 var cell = city[x, z];
-                var lot = new Lot(mesh, new GameObject($"{cell.Type} {x} {z}", container).At(city.PositionOf(cell)), district, dealer)
+                var block = new GameObject($"{cell.Type} {x} {z}", container).At(city.PositionOf(cell));
+                var lot = new Lot(mesh, block, district, dealer)
                 {
                     Storeys = z >= city.Height - 2 ? TallStoreys : LowStoreys,
                     IsInside = x > 0 && x < city.Width - 1,
@@ -37,7 +38,8 @@ public sealed class BlocksGenerator(DistrictConfig district, GameObject containe
 
         PostEmployers(fronts, dealer);
         mesh.Place("Scenery", container);
-        new GameObject("Ground", container) { Layer = Layers.Ground }.At(city.Middle - (Vector3.UnitY / 2)).Add(new BoxCollider(new(ground.X, 1, ground.Y)));
+        new GameObject("Ground", container) { Layer = Layers.Ground }.At(city.Middle - (Vector3.UnitY / 2))
+            .Add(new BoxCollider(new(ground.X, 1, ground.Y)));
     }
 
     protected override void OnCityDestroyed() => container.DestroyChildren();
@@ -46,7 +48,10 @@ public sealed class BlocksGenerator(DistrictConfig district, GameObject containe
         city[x, z].IsRoad || (z < city.Height - 1 && CityConfig.RowType(z) == CityCellType.Road);
 
     private static Junction WaysOf(CityModel city, CityCell cell) => new(
-        IsPaved(city, cell.X, cell.Z + 1), IsPaved(city, cell.X + 1, cell.Z), IsPaved(city, cell.X, cell.Z - 1), IsPaved(city, cell.X - 1, cell.Z));
+        North: IsPaved(city, cell.X, cell.Z + 1),
+        East: IsPaved(city, cell.X + 1, cell.Z),
+        South: IsPaved(city, cell.X, cell.Z - 1),
+        West: IsPaved(city, cell.X - 1, cell.Z));
 
     private static void PostEmployers(List<Lot> fronts, Dealer dealer)
     {
@@ -116,9 +121,17 @@ public sealed class BlocksGenerator(DistrictConfig district, GameObject containe
                 continue;
             }
 
-            var (middle, half) = (new Vector2(x, z) + (new Vector2(dx, dz) * city.CellSize / 2), new Vector2(dz, dx) * city.CellSize / 2);
-            var kind = cell.Z == city.Height - 1 ? FenceKind.Concrete : dx == 0 ? FenceKind.Railing : style.Fence;
-            _ = IsPaved(city, cell.X, cell.Z) ? b.Roadblock(middle.X, middle.Y, city.CellSize.Y, 90) : b.Fence(kind, middle - half, middle + half);
+            var middle = new Vector2(x, z) + (new Vector2(dx, dz) * city.CellSize / 2);
+            if (IsPaved(city, cell.X, cell.Z))
+            {
+                b.Roadblock(middle.X, middle.Y, city.CellSize.Y, 90);
+            }
+            else
+            {
+                var half = new Vector2(dz, dx) * city.CellSize / 2;
+                var kind = cell.Z == city.Height - 1 ? FenceKind.Concrete : dx == 0 ? FenceKind.Railing : style.Fence;
+                b.Fence(kind, middle - half, middle + half);
+            }
         }
     }
 }

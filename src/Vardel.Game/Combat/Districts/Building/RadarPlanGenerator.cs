@@ -22,7 +22,8 @@ public sealed class RadarPlanGenerator(Radar radar) : CityListener
         foreach (var obstacle in Physics.ObstaclesIn(grounds.Position, grounds.Position + inner))
         {
             var size = obstacle.Max - obstacle.Min;
-            if (MathF.Min(size.X, size.Y) > SmallestBuildingMetres && obstacle.Top > SmallestBuildingMetres && grounds.Contains(obstacle.Center.Plan()))
+            if (MathF.Min(size.X, size.Y) > SmallestBuildingMetres && obstacle.Top > SmallestBuildingMetres
+                && grounds.Contains(obstacle.Center.Plan()))
             {
                 radar.AddArea(obstacle.Center, size, Building);
             }

@@ -3,7 +3,8 @@ namespace Vardel;
 /// <summary>Rains trash on a finished city. What comes down on open ground stays, merged into one mesh.</summary>
 /// <param name="dispersion">Turns an even draw from 0 to 1 into a share of the city's radius.</param>
 /// <param name="layerMask">What trash may lie on.</param>
-public sealed class TrashGenerator(IReadOnlyList<Mesh> prefabs, GameObject container, Curve dispersion, LayerMask layerMask) : CityListener
+public sealed class TrashGenerator(IReadOnlyList<Mesh> prefabs, GameObject container, Curve dispersion, LayerMask layerMask)
+    : CityListener
 {
     private const float RaycastHeight = 50;
 
@@ -21,7 +22,8 @@ public sealed class TrashGenerator(IReadOnlyList<Mesh> prefabs, GameObject conta
         for (var i = 0; i < city.Width * city.Height * Density && prefabs.Count > 0; i++)
         {
             var above = (city.Middle + RandonPointOnCircle(radius * dispersion.Evaluate(Rng.Value))) with { Y = RaycastHeight };
-            if (Physics.Raycast(above, -Vector3.UnitY, RaycastHeight * 2, LayerMask.All) is { } hit && layerMask.Contains(hit.Collider.GameObject.Layer))
+            if (Physics.Raycast(above, -Vector3.UnitY, RaycastHeight * 2, LayerMask.All) is { } hit
+                && layerMask.Contains(hit.Collider.GameObject.Layer))
             {
                 TrashPieces.Drop(heap, prefabs, hit.Point);
             }

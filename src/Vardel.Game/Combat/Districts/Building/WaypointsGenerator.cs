@@ -1,6 +1,8 @@
 namespace Vardel;
 
-/// <summary>Makes the graph that patrols walk: a waypoint on every road cell, linked to those of the road cells beside it.</summary>
+/// <summary>
+/// Makes the graph that patrols walk: a waypoint on every road cell, linked to those of the road cells beside it.
+/// </summary>
 public sealed class WaypointsGenerator(GameObject container) : CityListener
 {
     public Vector3 WaypointOffset { get; init; } = Vector3.UnitY;
@@ -25,5 +27,6 @@ public sealed class WaypointsGenerator(GameObject container) : CityListener
 
     protected override void OnCityDestroyed() => DestroyAllWaypoints();
 
-    private static void DestroyAllWaypoints() => Scenes.FindAll<DistrictWaypoint>().ForEach(waypoint => waypoint.GameObject.Destroy());
+    private static void DestroyAllWaypoints() =>
+        Scenes.FindAll<DistrictWaypoint>().ForEach(waypoint => waypoint.GameObject.Destroy());
 }

@@ -27,7 +27,8 @@ public abstract class DistrictBotPath : BotPath
         for (var i = 0; i < corners.Count; i++)
         {
             var waits = i == 0 || i == corners.Count - 1;
-            Elements.Add(new PathElement(corners[i], waits ? Rng.Range(PathCycleDelayRange.X, PathCycleDelayRange.Y) / TenthsPerSecond : 0));
+            var tenths = waits ? Rng.Range(PathCycleDelayRange.X, PathCycleDelayRange.Y) : 0;
+            Elements.Add(new PathElement(corners[i], tenths / TenthsPerSecond));
         }
     }
 }

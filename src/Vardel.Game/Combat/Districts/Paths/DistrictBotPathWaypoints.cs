@@ -41,11 +41,13 @@ public sealed class DistrictBotPathWaypoints : DistrictBotPath
     private Vector3 DrawStart(DistrictWaypoints roads)
     {
         var (start, hero) = (roads.GetRandomWaypointPosition(), StartsUnseen ? Scenes.Find<Hero>() : null);
-        for (var draw = 1; draw < StartDraws && hero is not null && Ground.Distance(start, hero.Transform.Position) < UnseenMetres; draw++)
+        for (var draw = 1; draw < StartDraws && IsSeen(start); draw++)
         {
             start = roads.GetRandomWaypointPosition();
         }
 
         return start;
+
+        bool IsSeen(Vector3 point) => hero is not null && Ground.Distance(point, hero.Transform.Position) < UnseenMetres;
     }
 }

@@ -13,7 +13,9 @@ internal sealed class LoopSearch(DistrictWaypoint start)
     private readonly List<DistrictWaypoint> path = [start];
     private int pathsTried;
 
-    /// <summary>A loop of at least <paramref name="min"/> waypoints and fewer than <paramref name="max"/>, if one is found.</summary>
+    /// <summary>
+    /// A loop of at least <paramref name="min"/> waypoints and fewer than <paramref name="max"/>, if one is found.
+    /// </summary>
     public DistrictWaypoint[]? Find(int min, int max)
     {
         for (var length = Math.Max(min, 1); length < max; length++)

@@ -1,6 +1,8 @@
 namespace Vardel;
 
-/// <summary>Reserves a house cell for each of some marker names. The city's seed decides which, so doors stay where they were.</summary>
+/// <summary>
+/// Reserves a house cell for each of some marker names. The city's seed decides which, so doors stay where they were.
+/// </summary>
 public sealed class LocationsGenerator(IReadOnlyList<string> locationMarkers) : CityListener
 {
     private const int Tries = 100;
