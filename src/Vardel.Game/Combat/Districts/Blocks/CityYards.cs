@@ -22,7 +22,7 @@ public static class CityYards
         b.Floor(0xB8694A, new(x, 0.01f, z), 11.4f, 8).Ring(Paints.Chalk, new(x, Height, z), 1.1f, 1.1f + Line)
             .Floor(Paints.Chalk, new(x, Height, z), Line, 7).Goal(x - 4.5f, z, -90).Goal(x + 4.5f, z, 90)
             .Sphere(Paints.Chalk, new(x + 1.7f, 0.2f, z - 0.8f), 0.18f)
-            .Fence(FenceKind.Netting, new(x - 5.2f, z - 4.1f), new(x + 5.2f, z - 4.1f));
+            .Fence(FenceKind.Netting, new(x - 3.9f, z - 4.1f), new(x + 3.9f, z - 4.1f));
         for (var side = -1; side <= 1; side += 2)
         {
             b.Floor(Paints.Chalk, new(x, Height, z + (side * 3.5f)), 9, Line)
