@@ -13,7 +13,7 @@ public static class ForestScene
         var (config, scene) = (ForestConfig.Find(), FightScene.Install(Lightings.Autumn, new ForestDeathScreen()));
         scene.Game.Add(new SceneMusic(Music.Fight));
         ForestClearing.Build(PlayerInfo.Find().Club, CoreLoopSettings.LoadActive().RivalClub);
-        new GameObject("Trees").Add(new ForestGenerator(config.Woods, ForestLayout.HasRoomForTree, GameManagerEx.RandomSeed));
+        new GameObject("Trees").Add(new ForestGenerator(config.Woods, GameManagerEx.RandomSeed));
         new GameObject("Leaves").At(Vector3.UnitY * LeafFallHeight).Add(new ParticleEmitter(Effects.Leaves) { Prewarmed = true });
 
         new GameObject("HeroPoint").Add(new HeroSpawnPoint(HeroSpawnPoint.Type.Room));

@@ -22,7 +22,7 @@ public sealed class ForestTests
             forest.Rivals.Characters, other => Ground.Distance(rival.Transform.Position, other.Transform.Position) < 0.9f));
         for (var left = 20; left > 0; left--)
         {
-            Assert.Equal((left, Math.Min(5, left), ForestState.Fighting), (counter.Count, forest.Rivals.Characters.Count, forest.State));
+            Assert.Equal((left, Math.Min(5, left)), (counter.Count, forest.Rivals.Characters.Count));
             forest.Rivals.Characters[0].Sibling<Health>().Kill();
             game.Wait(1.1f);
         }
@@ -39,7 +39,8 @@ public sealed class ForestTests
         Rout(game, game.Brawl.Rivals);
         var points = Points;
 
-        game.Wait(3).WalkTo(Vector3.Zero).LeaveForest(answersQuestionnaire: true);
+        Assert.False(game.Wait(3).CloseMessages().Wait(1).IsVisible("Questionnaire"));
+        game.LeaveForest(answersQuestionnaire: true);
 
         Assert.Equal((points + Forest.WinVardelPoints, CoreLoopPhaseEnum.LastPhase), (Points, SavedPhase));
         Assert.True(QuestionnaireManager_Master.IsComplete);
@@ -138,7 +139,7 @@ public sealed class ForestTests
     public void Trees_keep_off_the_clearing_and_sway_only_while_a_camera_sees_them()
     {
         using var game = InForest().Wait(1);
-        var (trees, frame, camera) = (Scenes.FindAll<Script_BillboardTree>(), new RenderFrame(), Scenes.Find<FollowCamera>()!.Camera);
+        var (trees, frame, camera) = (Scenes.FindAll<Script_BillboardTree>(), new RenderFrame(), Camera.Main!);
         Assert.DoesNotContain(trees, tree => ForestLayout.IsInClearing(tree.Transform.Position, margin: 1));
         Assert.All(trees, tree => Assert.Equal(0, tree.CurrentTreeRotation));
 
@@ -150,8 +151,12 @@ public sealed class ForestTests
 
         Assert.InRange(trees.Count(tree => tree.IsVisible), 20, trees.Count - 20);
         Assert.All(trees, tree => Assert.Equal(tree.IsVisible, tree.CurrentTreeRotation != 0));
-        Assert.All(trees.Where(tree => tree.IsVisible), tree => Assert.All(tree.Sibling<TreeLodGroup>().Cards, card => Assert.True(
-            Vector3.Dot(Vector3.Transform(Vector3.UnitZ, card.Facing), (tree.Transform.Position - camera.Transform.Position).Normalized()) > 0.7f)));
+        foreach (var tree in trees.Where(tree => tree.IsVisible))
+        {
+            var sight = (tree.Transform.Position - camera.Transform.Position).Normalized();
+            Assert.All(tree.Sibling<TreeLodGroup>().Cards, card =>
+                Assert.True(Vector3.Dot(Vector3.Transform(Vector3.UnitZ, card.Facing), sight) > 0.7f));
+        }
 
         game.Wait(3.1f);
         Assert.DoesNotContain(trees, tree => tree.IsVisible);

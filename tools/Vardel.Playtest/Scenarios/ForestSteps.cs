@@ -10,9 +10,10 @@ public static class ForestSteps
         public Forest Brawl => Scenes.Find<Forest>() ?? throw game.Failure("The hero is not in the forest");
 
         /// <summary>Waits for the forest, and for the two lines to be drawn up in it.</summary>
-        public TestGame ReachForest() => game.WaitForScene(ScenesEnum.Forest).WaitUntil(() => game.Brawl.State != ForestState.NotStarted).Step(2);
+        public TestGame ReachForest() =>
+            game.WaitForScene(ScenesEnum.Forest).WaitUntil(() => game.Brawl.State != ForestState.NotStarted).Step(2);
 
-        /// <summary>Charges with the line and fights, until the fight is decided, the hero falls or the condition holds.</summary>
+        /// <summary>Charges with the line and fights until the fight is decided, the hero falls or the condition holds.</summary>
         public TestGame FightInForest(bool withCraft = true, Func<bool>? until = null)
         {
             var forest = game.ReachForest().Brawl;
@@ -44,7 +45,7 @@ public static class ForestSteps
             }
             else
             {
-                game.CloseMessages().WalkTo(ForestLayout.Exit);
+                game.CloseMessages().WalkTo(ForestLayout.Exit / 2).Wait(1).WalkTo(ForestLayout.Exit);
             }
 
             // The fight goes on behind the death screen, and its verdict may come up at any moment.

@@ -17,5 +17,6 @@ public static class ForestShots
         .Press("Ok").Wait(EndScreenCue.DeathScreenDelay).Shoot("forest-death");
 
     [Bench]
-    public static void Forest(TestGame game) => game.InPhase(CoreLoopPhaseEnum.Fight).FightInForest(until: () => game.Brawl.Rivals.Left < 20);
+    public static void Forest(TestGame game) =>
+        game.InPhase(CoreLoopPhaseEnum.Fight).FightInForest(until: () => game.Brawl.Rivals.Left < 20);
 }

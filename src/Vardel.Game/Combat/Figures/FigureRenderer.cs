@@ -25,6 +25,9 @@ public sealed class FigureRenderer(CharacterModel model) : Renderer
     /// <summary>The colour of a ring on the ground that tells whose side somebody is on; clear for none.</summary>
     public Color Ring { get; set; }
 
+    /// <summary>Whether the figure only fills out a crowd, and so is drawn at the coarsest and with a blob for a shadow.</summary>
+    public bool IsExtra { get; set; }
+
     /// <summary>Lights the figure up, as when a blow lands.</summary>
     public void Flash(Color color, float seconds = 0.18f) =>
         (flashColor, flashSeconds, flashEnd) = (color, seconds, Time.Now + seconds);
@@ -42,10 +45,11 @@ public sealed class FigureRenderer(CharacterModel model) : Renderer
         model.AnimControl.Sample(pose);
         (skeleton ??= Figure.SkeletonFor(model.Look)).Solve(pose, bones);
         Blink();
-        frame.Add(new DrawItem(baker.MeshAt(frame.View.ScaleAt(feet) * size), placement)
+        frame.Add(new DrawItem(baker.MeshAt(IsExtra ? 0 : frame.View.ScaleAt(feet) * size), placement)
         {
             Bounds = bounds,
             Bones = bones,
+            CastsShadow = !IsExtra,
             Tint = Tint,
             Flash = flashColor.WithAlpha(flashColor.A * Maths.Clamp01((flashEnd - Time.Now) / flashSeconds)),
         });

@@ -3,6 +3,9 @@ namespace Vardel;
 /// <summary>The way out of a won fight: offers the questionnaire until it is answered, then closes the cycle.</summary>
 public sealed class ForestExitPoint(Collider trigger) : Component
 {
+    /// <summary>A hero who happens to stand here when it opens has not asked to leave, and may want his trophies first.</summary>
+    private const float DeafSeconds = 0.2f;
+
     private bool leaving;
 
     /// <summary>A marked exit, inactive until the fight is won.</summary>
@@ -15,7 +18,7 @@ public sealed class ForestExitPoint(Collider trigger) : Component
 
     protected override void OnEnabled()
     {
-        WhileEnabled(trigger.Entered, OnEntered);
+        After(DeafSeconds, () => WhileEnabled(trigger.Entered, OnEntered));
         WhileEnabled(QuestionnaireManager_Master.Instance?.EventHideQuestionnaire, ShowFarewell);
     }
 

@@ -1,6 +1,6 @@
 namespace Vardel;
 
-/// <summary>The two sides' counters at the top of the HUD, and the words called out under them. Hidden until there is a fight.</summary>
+/// <summary>The two sides' counters and the words called out under them. Hidden until there is a fight.</summary>
 public sealed class ForestScoreboard : Widget
 {
     private const float CallFontSize = 44;
@@ -13,7 +13,8 @@ public sealed class ForestScoreboard : Widget
     public ForestScoreboard()
         : base("Scoreboard")
     {
-        var counters = Ui.Glass(AllyClubView, Ui.Title(":").Muted(), RivalClubView).Flow(Flow.Row).AlignItems(Align.Center).Padding(10);
+        var counters = Ui.Glass(AllyClubView, Ui.Title(":").Muted(), RivalClubView)
+            .Flow(Flow.Row).AlignItems(Align.Center).Padding(10);
         this.With(Ui.Column(counters, call, advice).AlignItems(Align.Center)).SetActive(false);
     }
 

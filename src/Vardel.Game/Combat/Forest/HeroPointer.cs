@@ -15,7 +15,8 @@ public sealed class HeroPointer(Hero hero) : Renderer
         if (!hero.IsDead)
         {
             var tip = Transform.Position with { Y = TipHeight + (BobMetres * float.SinPi(2 * BobsPerSecond * Time.Now)) };
-            var placement = Matrix4x4.CreateFromQuaternion(Angles.FromYaw(Time.Now * DegreesPerSecond)) with { Translation = tip };
+            var turn = Angles.FromYaw(Time.Now * DegreesPerSecond);
+            var placement = Matrix4x4.CreateFromQuaternion(turn) with { Translation = tip };
             frame.Add(new DrawItem(arrow, placement) { CastsShadow = false });
         }
     }

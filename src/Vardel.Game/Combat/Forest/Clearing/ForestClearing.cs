@@ -4,6 +4,7 @@ namespace Vardel;
 public static class ForestClearing
 {
     private const int WallSegments = 32;
+    private const float MeadowMargin = 3.2f;
     private const float LayerHeight = 0.005f;
 
     private static readonly Color Moss = 0x55803F;
@@ -24,28 +25,33 @@ public static class ForestClearing
 
     private static void Soil(MeshBuilder b)
     {
-        b.Terrain(0, 6, 90, 66, Moss);
-        Oval(b, Meadow, ForestLayout.Radii + new Vector2(3.2f), layer: 0);
+        b.Terrain(0, 4, 64, 44, Moss).Floor(Moss, new(0, -LayerHeight, 30), 200, 120);
+        Oval(b, Meadow, ForestLayout.Radii + new Vector2(MeadowMargin), layer: 0);
         Oval(b, Trodden, new(10.5f, 5.6f), layer: 1);
         Oval(b, Earth, new(5.6f, 3.4f), layer: 2);
-        using (b.At(0, 2 * LayerHeight, 0))
-        {
-            for (var z = 3.4f; z < 30; z += 1.3f)
-            {
-                b.Patch(ForestLayout.TrailAt(z), z, 1.35f, Earth);
-            }
-        }
-
+        Trail(b);
         b.Puddle(2.6f, 2.1f, 0.8f).Puddle(-3.4f, -1.9f, 0.55f)
-            .Tufts(0, -7.5f, 36, 6, 150).Tufts(-9, 6.5f, 14, 4, 50).Tufts(9, 6.5f, 14, 4, 50).Tufts(-11, 0, 10, 9, 35).Tufts(11, 0, 10, 9, 35)
-            .FallenLeaves(new(17, 11), 420);
+            .Tufts(0, -6.5f, 30, 3, 60).Tufts(-9, 6, 14, 3, 30).Tufts(9, 6, 14, 3, 30)
+            .FallenLeaves(new(15, 9), 320);
     }
 
+    private static void Trail(MeshBuilder b)
+    {
+        using var lifted = b.At(0, 2 * LayerHeight, 0);
+        for (var z = 3.4f; z < 24; z += 1.3f)
+        {
+            var spot = new Vector3(ForestLayout.TrailAt(z), 0, z);
+            b.Ground = ForestLayout.IsInClearing(spot, MeadowMargin) ? Meadow : Moss;
+            b.Patch(spot.X, spot.Z, 1.35f, Earth);
+        }
+    }
+
+    // Each oval is the ground that the next one fades into.
     private static void Oval(MeshBuilder b, Color color, Vector2 radii, int layer)
     {
         using var lifted = b.At(0, layer * LayerHeight, 0);
         using var squashed = b.Scaled(1, 1, radii.Y / radii.X);
-        b.Patch(layer * 0.1f, 0, radii.X, color);
+        b.Patch(layer * 0.1f, 0, radii.X, color).Ground = color;
     }
 
     // The ring of bushes and deadwood shows where the clearing ends.
@@ -69,10 +75,10 @@ public static class ForestClearing
 
     private static void Camp(MeshBuilder b, ClubConfig club, int toward)
     {
-        var flare = ForestLayout.Edge(toward * 52, 0.3f);
+        var (flare, smoke) = (ForestLayout.Edge(toward * 52, 0.3f), club.PrimaryColor.WithAlpha(0.6f));
         b.Banner(toward * 5.8f, 6.9f, club, toward * 12).Flag(toward * 9.6f, 5.4f, club).Flag(toward * 12.7f, 3, club)
             .Kitbags(toward * 8.6f, 5.9f, club).Kitbags(toward * 11.4f, -4.4f, club)
-            .Emit(Effects.Flare with { Colors = [club.PrimaryColor.WithAlpha(0.6f), club.PrimaryColor.Lighter(0.3f).WithAlpha(0.6f)] }, flare);
+            .Emit(Effects.Flare with { Colors = [smoke, smoke.Lighter(0.3f)] }, flare);
     }
 
     // Bare colliders, since a mesh's obstacles are given shadows.

@@ -14,9 +14,10 @@ public static class ForestLayout
     private const float RanksDistance = 9;
     private const float RankSpacing = 1.25f;
     private const float TreeMargin = 2;
+    private const float ShadeMargin = 5.5f;
     private const float CrownMargin = 0.6f;
 
-    /// <summary>The depth of ground that a metre of a tree's height hides from the camera, less the tip, which hides little.</summary>
+    /// <summary>The depth of ground that a metre of a tree's height hides from the camera, its thin tip aside.</summary>
     private const float HiddenPerMetre = 1.1f;
 
     /// <summary>Half the clearing's width and depth.</summary>
@@ -47,7 +48,11 @@ public static class ForestLayout
     /// <summary>How far to the side the trail has wandered at a depth.</summary>
     public static float TrailAt(float z) => 2.2f * (1 - MathF.Cos((z - Exit.Z) * 0.22f));
 
-    public static bool IsInClearing(Vector3 point, float margin = 0) => (point.Plan() / (Radii + new Vector2(margin))).LengthSquared() < 1;
+    public static bool IsInClearing(Vector3 point, float margin = 0) =>
+        (point.Plan() / (Radii + new Vector2(margin))).LengthSquared() < 1;
+
+    /// <summary>Whether a tree stands near enough for its shadow to be seen; those behind it shade only each other.</summary>
+    public static bool ShadesClearing(Vector3 point) => IsInClearing(point, ShadeMargin);
 
     /// <summary>Whether a tree of a height can stand somewhere without blocking or hiding the clearing or the trail.</summary>
     public static bool HasRoomForTree(Vector3 point, float height)

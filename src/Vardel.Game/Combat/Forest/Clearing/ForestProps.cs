@@ -66,7 +66,8 @@ public static class ForestProps
         {
             const float Half = 2.3f;
             using var spot = b.At(x, 0, z, yaw);
-            return b.Tube(Paints.Wood, new(-Half, 0, 0), new(-Half, 2.7f, 0), 0.06f).Tube(Paints.Wood, new(Half, 0, 0), new(Half, 2.7f, 0), 0.06f)
+            return b.Tube(Paints.Wood, new(-Half, 0, 0), new(-Half, 2.7f, 0), 0.06f)
+                .Tube(Paints.Wood, new(Half, 0, 0), new(Half, 2.7f, 0), 0.06f)
                 .Box(club.SecondaryColor, new(0, 1.8f, 0), new(2 * Half, 1.5f, 0.03f))
                 .Quad(club.PrimaryColor, new(0, 1.8f, -0.03f), 2 * Half, 1.2f)
                 .Picture(club.Icon, new(-1.6f, 1.8f, -0.06f), 1.05f, 1.05f)
@@ -93,7 +94,8 @@ public static class ForestProps
 
             return b;
 
-            static Vector3 Seam(int fold, int stripe) => new(fold * Fold, 3.65f - (stripe * Stripe) - (fold * 0.04f), fold % 2 * -0.14f);
+            static Vector3 Seam(int fold, int stripe) =>
+                new(fold * Fold, 3.65f - (stripe * Stripe) - (fold * 0.04f), fold % 2 * -0.14f);
         }
 
         /// <summary>The bags of those who have changed for the fight.</summary>

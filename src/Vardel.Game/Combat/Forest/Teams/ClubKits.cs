@@ -6,7 +6,7 @@ public static class ClubKits
     /// <summary>The distance in the colour cube under which two shirts look alike.</summary>
     private const float LeastContrast = 0.45f;
 
-    /// <summary>The club as it dresses against another: with its two colours swapped, when that mends a clash of shirts.</summary>
+    /// <summary>The club as it dresses against another: its two colours swapped, if that mends a clash of shirts.</summary>
     public static ClubConfig KitAgainst(this ClubConfig club, IClubColors other)
     {
         var usual = Contrast(club.PrimaryColor, other.PrimaryColor);

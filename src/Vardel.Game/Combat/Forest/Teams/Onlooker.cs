@@ -24,6 +24,7 @@ public sealed class Onlooker(CharacterAnimator animator) : Component
         var way = goal - Transform.Position;
         var step = way.Normalized() * MathF.Min(way.Length(), StepSpeed * Time.Delta);
         Transform.Position += step;
-        animator.LocalVelocity = Time.Delta > 0 ? Vector3.Transform(step / Time.Delta, Quaternion.Inverse(Transform.Rotation)) : default;
+        animator.LocalVelocity =
+            Time.Delta > 0 ? Vector3.Transform(step / Time.Delta, Quaternion.Inverse(Transform.Rotation)) : default;
     }
 }

@@ -24,7 +24,8 @@ public sealed class SpawnerForest(TeamSide side, ForestConfig.Team team) : Spawn
         reserve = team.TotalCount;
         base.Setup(fansClub);
         var archetypes = team.Archetypes;
-        Ranks.Muster(Enumerable.Range(Characters.Count, reserve).Select(turn => archetypes[turn % archetypes.Length].Figure), fansClub);
+        var turns = Enumerable.Range(Characters.Count, reserve);
+        Ranks.Muster(turns.Select(turn => archetypes[turn % archetypes.Length].Figure), fansClub);
     }
 
     protected override void CharacterSpawned(CharacterEx character)

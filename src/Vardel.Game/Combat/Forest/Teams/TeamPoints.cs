@@ -1,6 +1,6 @@
 namespace Vardel;
 
-/// <summary>Hands out the <see cref="TeamPoint"/>s below it, each once before any comes again, and spots round the middle.</summary>
+/// <summary>Hands out the <see cref="TeamPoint"/>s below it, each once a pass, and spots round the middle.</summary>
 public sealed class TeamPoints(Transform center) : Component
 {
     private readonly Dictionary<TeamSide, List<Vector3>> availablePoints = new() { [TeamSide.Ally] = [], [TeamSide.Enemy] = [] };

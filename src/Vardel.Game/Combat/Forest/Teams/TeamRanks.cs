@@ -1,12 +1,13 @@
 namespace Vardel;
 
-/// <summary>The fans who wait their turn behind a side's line. They are mere figures, until a fighter takes one's place.</summary>
+/// <summary>The fans who wait behind a side's line: mere figures, until a fighter takes one's place.</summary>
 public sealed class TeamRanks(TeamSide side)
 {
     /// <summary>Turned a little to the camera, so that their faces and scarves show.</summary>
     private const float TurnToCamera = 0.45f;
 
-    private static readonly Stance[] Moods = [Stance.Cheer, Stance.Guard, Stance.Clap, Stance.Cheer, Stance.Jump, Stance.Guard, Stance.Sway];
+    private static readonly Stance[] Moods =
+        [Stance.Cheer, Stance.Guard, Stance.Clap, Stance.Cheer, Stance.Jump, Stance.Guard, Stance.Sway];
 
     private readonly Queue<CharacterModel> waiting = [];
 
@@ -20,6 +21,7 @@ public sealed class TeamRanks(TeamSide side)
             model.GameObject.At(ForestLayout.RankPlace(side, number), yaw).Add(new Onlooker(model.AnimControl));
             model.SetupClubColors(club);
             model.ShowScarf(true);
+            model.Renderer.IsExtra = true;
             model.AnimControl.Stance = Moods[number % Moods.Length];
             waiting.Enqueue(model);
         }

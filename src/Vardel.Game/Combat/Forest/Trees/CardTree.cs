@@ -48,7 +48,8 @@ public abstract class CardTree(TreeLodGroup lodGroup) : Component
         }
     }
 
-    private void UpdateLOD() => (IsVisible, CurrentLod) = (lodGroup.VisibleLevel is not null, lodGroup.VisibleLevel ?? CurrentLod);
+    private void UpdateLOD() =>
+        (IsVisible, CurrentLod) = (lodGroup.VisibleLevel is not null, lodGroup.VisibleLevel ?? CurrentLod);
 
     private void Refresh()
     {

@@ -1,8 +1,7 @@
 namespace Vardel;
 
 /// <summary>Plants a square of trees under its object when the scene starts, thick or thin as a noise picture says.</summary>
-/// <param name="hasRoom">Whether a tree of a height may stand at a place.</param>
-public sealed class ForestGenerator(ForestPlanting planting, Func<Vector3, float, bool> hasRoom, uint seed) : Component
+public sealed class ForestGenerator(ForestPlanting planting, uint seed) : Component
 {
     private const int HighestRoll = 100;
     private const float BrightestDigit = 9;
@@ -20,7 +19,8 @@ public sealed class ForestGenerator(ForestPlanting planting, Func<Vector3, float
     }
 
     /// <summary>Draws a kind, trying the rarest first; now and then none is taken.</summary>
-    public ForestObject? GetForestObject() => Array.Find(sortedForestObjects, kind => (int)dice.Range(0, HighestRoll + 1) < kind.Chance);
+    public ForestObject? GetForestObject() =>
+        Array.Find(sortedForestObjects, kind => (int)dice.Range(0, HighestRoll + 1) < kind.Chance);
 
     protected override void OnStart() => Generate();
 
@@ -30,7 +30,8 @@ public sealed class ForestGenerator(ForestPlanting planting, Func<Vector3, float
         {
             for (var column = 0; column < planting.ForestSize; column++)
             {
-                if (dice.Chance(GetPixelR(column, row) * planting.TreeDensity / planting.BaseDensity) && GetForestObject() is { } kind)
+                var density = GetPixelR(column, row) * planting.TreeDensity / planting.BaseDensity;
+                if (dice.Chance(density) && GetForestObject() is { } kind)
                 {
                     Plant(kind, (planting.Corner + new Vector2(column, row)).OnGround());
                 }
@@ -41,9 +42,9 @@ public sealed class ForestGenerator(ForestPlanting planting, Func<Vector3, float
     private void Plant(ForestObject kind, Vector3 place)
     {
         var scale = dice.Range(kind.Scale.X, kind.Scale.Y);
-        if (hasRoom(place, TreeModel.HeightOf(kind.Prefab.Shape) * scale))
+        if (ForestLayout.HasRoomForTree(place, TreeModel.HeightOf(kind.Prefab.Shape) * scale))
         {
-            kind.Prefab.Create(GameObject, place, scale, ref dice);
+            kind.Prefab.Create(GameObject, place, scale, ForestLayout.ShadesClearing(place), ref dice);
         }
     }
 }

@@ -8,4 +8,5 @@ namespace Vardel;
 /// <param name="TreeDensity">Over the base density, the share of places that are planted where the picture is brightest.</param>
 /// <param name="BaseDensity">See the tree density.</param>
 public sealed record ForestPlanting(
-    ForestObject[] ForestObjects, string[] NoiseImage, Vector2 Corner, float ForestSize, float TreeDensity, float BaseDensity = 5);
+    ForestObject[] ForestObjects, string[] NoiseImage, Vector2 Corner, float ForestSize,
+    float TreeDensity, float BaseDensity = 5);

@@ -5,7 +5,6 @@ public sealed class TreeLodGroup(TreeModel model) : Renderer
 {
     private const float NearMetres = 20;
     private const float MiddleMetres = 30;
-    private const float CrownRadius = 1.9f;
 
     private readonly Matrix4x4[] bones = new Matrix4x4[model.Cards.Count + 1];
     private long lastSeenFrame = long.MinValue;
@@ -13,19 +12,23 @@ public sealed class TreeLodGroup(TreeModel model) : Renderer
 
     public Script_Billboard[] Cards { get; } = [.. model.Cards.Select(card => new Script_Billboard(card.Anchor))];
 
+    /// <summary>Whether it has a shadow: a real one or a blob, as the quality allows.</summary>
+    public bool CastsShadow { get; init; } = true;
+
     /// <summary>Raised when the tree comes into view, in time for its cards to be turned before they are drawn.</summary>
     public Signal BecameVisible { get; } = new();
 
-    /// <summary>The level that was drawn in this frame or the last, 0 being the finest; none when the tree is out of view.</summary>
+    /// <summary>The level drawn in this frame or the last, 0 being the finest; none when out of view.</summary>
     public int? VisibleLevel => lastSeenFrame >= Time.Frame - 1 ? level : null;
 
     protected override void Draw(RenderFrame frame)
     {
         var (foot, size) = (Transform.Position, Transform.LocalScale.Y);
-        var crown = new Vector3(CrownRadius, 0, CrownRadius) * size;
+        var crown = new Vector3(model.Reach, 0, model.Reach) * size;
         var bounds = new Bounds(foot - crown, foot + crown + (Vector3.UnitY * model.Height * size));
         var seen = frame.View.Frustum.Touches(bounds);
-        if (!seen && frame.Sun?.Frustum.Touches(bounds) != true)
+        var casts = CastsShadow && frame.Sun is not null;
+        if (!seen && !casts)
         {
             return;
         }
@@ -37,8 +40,9 @@ public sealed class TreeLodGroup(TreeModel model) : Renderer
         }
 
         Pose();
-        frame.Add(new DrawItem(model.MeshAt(level), Transform.LocalToWorld) { Bounds = bounds, Bones = bones });
-        if (seen && frame.Sun is null)
+        var mesh = model.MeshAt(level);
+        frame.Add(new DrawItem(mesh, Transform.LocalToWorld) { Bounds = bounds, Bones = bones, CastsShadow = casts });
+        if (CastsShadow && frame.Sun is null)
         {
             frame.AddBlobShadow(foot, model.Cards[^1].Radius * size);
         }

@@ -1,6 +1,6 @@
 namespace Vardel;
 
-/// <summary>A tree's meshes by level of detail. The trunk is bone 0 and each card a bone after it, so a tree is one draw call.</summary>
+/// <summary>A tree's meshes by level of detail. Its trunk and cards are bones, so a tree is one draw call.</summary>
 public sealed class TreeModel
 {
     public const int LevelCount = 3;
@@ -16,21 +16,30 @@ public sealed class TreeModel
     private static readonly Card[] PineCards =
         [new(new(0, 5.7f, 0), 0.75f), new(new(0, 4.9f, 0), 1.1f), new(new(0, 4, 0), 1.4f), new(new(0, 3.1f, 0), 1.65f)];
 
-    private static readonly Card[] SpruceCards = [new(new(0, 2.1f, 0), 0.55f), new(new(0, 1.5f, 0), 0.8f), new(new(0, 0.85f, 0), 1.05f)];
+    private static readonly Card[] SpruceCards =
+        [new(new(0, 2.1f, 0), 0.55f), new(new(0, 1.5f, 0), 0.8f), new(new(0, 0.85f, 0), 1.05f)];
 
     private readonly Mesh?[] levels = new Mesh?[LevelCount];
     private readonly TreeShape shape;
     private readonly Color foliage;
 
-    private TreeModel(TreeShape shape, Color foliage) => (this.shape, this.foliage) = (shape, foliage);
+    private TreeModel(TreeShape shape, Color foliage)
+    {
+        (this.shape, this.foliage) = (shape, foliage);
+        Reach = Cards.Max(card => card.Anchor.Flat().Length() + card.Radius);
+    }
 
     /// <summary>From the top down.</summary>
     public IReadOnlyList<Card> Cards => CardsOf(shape);
 
     public float Height => HeightOf(shape);
 
-    public static TreeModel Of(TreeShape shape, Color foliage) =>
-        Made.Value.TryGetValue((shape, foliage), out var model) ? model : Made.Value[(shape, foliage)] = new TreeModel(shape, foliage);
+    /// <summary>How far the crown spreads from the trunk.</summary>
+    public float Reach { get; }
+
+    public static TreeModel Of(TreeShape shape, Color foliage) => Made.Value.TryGetValue((shape, foliage), out var model)
+        ? model
+        : Made.Value[(shape, foliage)] = new TreeModel(shape, foliage);
 
     public static float HeightOf(TreeShape shape) => CardsOf(shape)[0].Anchor.Y + CardsOf(shape)[0].Radius;
 
@@ -105,7 +114,8 @@ public sealed class TreeModel
         for (var mark = 0; shape == TreeShape.Birch && mark < 6 - level; mark++)
         {
             var at = (dice.InCube() * 0.035f) + new Vector3(0, 0.25f + (mark * 2.8f / (6 - level)), 0);
-            b.Tube(Paints.Iron, at, at + new Vector3(0, dice.Range(0.06f, 0.14f), 0), Height * Girth * float.Lerp(1, Taper, at.Y / top.Y), sides: 4);
+            var radius = Height * Girth * float.Lerp(1, Taper, at.Y / top.Y);
+            b.Tube(Paints.Iron, at, at + new Vector3(0, dice.Range(0.06f, 0.14f), 0), radius, sides: 4);
         }
     }
 

@@ -9,12 +9,13 @@ namespace Vardel;
 public sealed record TreeTemplate(
     TreeShape Shape, Color[] CustomColors, bool IsStatic = false, bool EnableLeaves = false, float WindMultiplier = 1)
 {
-    public GameObject Create(GameObject? parent, Vector3 position, float scale, ref Scatter dice)
+    public GameObject Create(GameObject? parent, Vector3 position, float scale, bool castsShadow, ref Scatter dice)
     {
         var tree = new GameObject($"{Shape}", parent).At(position, dice.Range(0, 360));
         tree.Transform.LocalScale = new Vector3(scale);
-        var lodGroup = new TreeLodGroup(TreeModel.Of(Shape, dice.Pick(CustomColors)));
-        return tree.With(
-            lodGroup, IsStatic ? new Script_StaticTree(lodGroup) : new Script_BillboardTree(lodGroup, EnableLeaves, WindMultiplier, ref dice));
+        var lodGroup = new TreeLodGroup(TreeModel.Of(Shape, dice.Pick(CustomColors))) { CastsShadow = castsShadow };
+        return tree.With(lodGroup, IsStatic
+            ? new Script_StaticTree(lodGroup)
+            : new Script_BillboardTree(lodGroup, EnableLeaves, WindMultiplier, ref dice));
     }
 }
