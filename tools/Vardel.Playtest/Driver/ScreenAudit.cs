@@ -4,6 +4,7 @@ namespace Vardel.Playtest;
 public static class ScreenAudit
 {
     private const float Slack = 1.5f;
+    private const float WidestBadge = 32;
 
     /// <summary>Text that is cut, too small or undrawable, and widgets that spill out of their container or the screen.</summary>
     public static IEnumerable<string> Clipped() =>
@@ -11,6 +12,16 @@ public static class ScreenAudit
         let fault = TextFault(widget as Label) ?? PlaceFault(widget)
         where fault is not null
         select $"{widget} {fault}{(widget is Label label ? $": \"{label.Text}\"" : "")}";
+
+    /// <summary>Panels and buttons of one HUD that lie on each other.</summary>
+    public static IEnumerable<string> Overlaps() =>
+        from hud in UiSystem.Current.ActiveWidgets().OfType<Canvas>()
+        where hud is { IsShown: true, Order: >= CanvasOrder.Hud and < CanvasOrder.Window }
+        let panels = PanelsIn(hud).Where(panel => panel.Rect.Width > WidestBadge).ToList()
+        from one in panels.Index()
+        from other in panels.Skip(one.Index + 1)
+        where !one.Item.Bounds.Inflated(-Slack).Intersect(other.Bounds).IsEmpty && !(IsRound(one.Item) && IsRound(other))
+        select $"{one.Item} overlaps {other}";
 
     public static IEnumerable<string> MissingPictures() => UiSystem.Current.ActiveWidgets()
         .SelectMany(widget => widget switch
@@ -21,6 +32,13 @@ public static class ScreenAudit
         })
         .Where(sprite => !sprite.Exists)
         .Select(sprite => sprite.Name);
+
+    private static IEnumerable<Widget> PanelsIn(Widget container) => container.Widgets
+        .Where(widget => widget is { IsActive: true, Alpha: > 0 } and not (Canvas or WorldAnchor or View { IsShown: false }))
+        .SelectMany(widget => widget is Button || widget.Surface.Fill.A > 0 ? [widget] : PanelsIn(widget));
+
+    // Round buttons may share the corners of their boxes.
+    private static bool IsRound(Widget widget) => widget is TouchButton;
 
     private static string? TextFault(Label? label) => label switch
     {

@@ -37,7 +37,7 @@ public sealed class ShotsReport
         {
             Shots++;
             photograph?.Invoke(name);
-            clipped.UnionWith(ScreenAudit.Clipped().Select(fault => $"{name}: {fault}"));
+            clipped.UnionWith(ScreenAudit.Clipped().Concat(ScreenAudit.Overlaps()).Select(fault => $"{name}: {fault}"));
             missingPictures.UnionWith(ScreenAudit.MissingPictures());
             missingTerms.UnionWith(TextLibrary.MissedTerms);
         }

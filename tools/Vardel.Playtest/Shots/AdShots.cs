@@ -1,6 +1,6 @@
 namespace Vardel.Playtest;
 
-/// <summary>The three kinds of house ad.</summary>
+/// <summary>The house ads that a player meets.</summary>
 public static class AdShots
 {
     [Shots]
@@ -13,7 +13,5 @@ public static class AdShots
         game.Wait(2).Shoot("ad-rewarded").Press("Close ad");
         LoadingScreenManager.LoadScene(ScenesEnum.Map);
         game.Shoot("ad-poster").Press("Close ad").WaitForScene(ScenesEnum.Map);
-        ads.ShowBanner();
-        game.InBareScene().Shoot("ad-banner");
     }
 }

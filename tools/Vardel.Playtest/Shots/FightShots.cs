@@ -13,14 +13,15 @@ public static class FightShots
     }
 
     [Shots]
-    public static void BattleSkills(TestGame game) => game.SaveHero().EnterSparringGround()
+    public static void BattleSkills(TestGame game) => game.InDistrict(Locations.City)
         .Press("Battle skills").Press("Ability kick").Press("Learn").Press("Slot 2")
         .Press("Ability stomp").Shoot("battle-skills");
 
     [Shots]
     public static void ArmedAndBeaten(TestGame game)
     {
-        game.SaveHero().EnterSparringGround().Wield("bat", uses: 20).Summon("bandit-boss", 2, 1, level: 20);
+        var feet = game.InDistrict(Locations.Slums).Wield("bat", uses: 20).Hero().Transform.Position;
+        game.Summon("bandit-boss", feet.X + 1, feet.Z + 2, level: 20);
         game.Wait(2).Key(Key.Digit1).Wait(0.3f).Shoot("fight-armed")
             .WaitUntil(() => game.IsVisible("DeathScreen"), 60).Shoot("death");
     }
@@ -28,9 +29,10 @@ public static class FightShots
     [Shots]
     public static void Arrested(TestGame game)
     {
-        game.SaveHero().EnterSparringGround().Hero().Arrest();
-        game.Summon("police-riot", 2, 1, level: 30);
-        game.WaitUntil(() => game.IsVisible("ArrestedScreen"), 60).Shoot("arrested");
+        var feet = game.InDistrict(Locations.City).Hero().Transform.Position;
+        var victim = game.Summon("bandit-boss", feet.X + 2, feet.Z, level: 30, passive: true);
+        game.Beat(victim, until: () => Scenes.Find<DistrictPolice>()!.Mobilization)
+            .WaitUntil(() => game.IsVisible("ArrestedScreen"), 90).Shoot("arrested");
     }
 
     [Bench]

@@ -13,7 +13,7 @@ public static class HeroShots
 
     [Shots]
     public static void Inventory(TestGame game) =>
-        Seasoned(game).InBareScene(() => new InventoryScreen().Show())
+        Seasoned(game.InPhase(CoreLoopPhaseEnum.UsualLife)).Press("Inventory")
             .Press("Item bat").Press("Equip").Press("Item shawarma").Wait(1).Shoot("inventory-bag")
             .Hover("Item chain").MouseDown().Wait(1.2f).Shoot("inventory-tooltip").MouseUp()
             .Press("Tab clothes").Press("Wear").Press("Item cap").Press("Wear").Shoot("inventory-clothes")
@@ -21,43 +21,31 @@ public static class HeroShots
 
     [Shots]
     public static void Levelup(TestGame game) =>
-        Seasoned(game).InBareScene(BuildWidgets).Shoot("hero-widgets")
-            .Press("Levelup").Press("Skill rose-hero").Press("Raise skill").Shoot("hero-skills");
-
-    [Shots]
-    public static void Stats(TestGame game) => Seasoned(game).InBareScene(() => new HeroStatsScreen().Show()).Shoot("hero-stats");
+        Seasoned(game.Inside(Locations.Pub)).Shoot("hero-widgets")
+            .Press("Levelup").Press("Skill rose-hero").Press("Raise skill").Shoot("hero-skills")
+            .Key(Key.Escape).Press("Hero stats").Shoot("hero-stats");
 
     [Shots]
     public static void Trader(TestGame game) =>
-        Seasoned(game).InBareScene(() => StoreScreen.Instance.Show("shop"))
+        Seasoned(game.Inside(Locations.Shop)).Press("Store")
             .Press("Category Weapon").Press("Product chain").Shoot("trader-buy")
             .Press("Mode sell").Press("Item watch").Shoot("trader-sell");
 
     [Shots]
     public static void Pickups(TestGame game)
     {
-        game.SaveHero().EnterSparringGround();
+        var feet = game.InDistrict(Locations.Slums).Hero().Transform.Position;
         foreach (var (index, id) in ((string[])["trophy-scarf", "watch", "bat"]).Index())
         {
-            ItemPickup.Spawn(ItemCatalogue.Get(id), 1, new Vector3((index - 1) * 2, 0, -2));
+            ItemPickup.Spawn(ItemCatalogue.Get(id), 1, feet + new Vector3((index - 1) * 2, 0, 2.5f));
         }
 
         game.Wait(1).Shoot("pickups");
     }
 
-    private static void BuildWidgets() =>
-        Ui.Canvas(
-            "Widgets",
-            CanvasOrder.Hud,
-            Ui.Backdrop(new Sprite("interiors/pub")),
-            HeroStatusPanel.ForCity().At(Anchor.TopLeft, 16, 16),
-            Ui.Row(new VardelLevelInfo(), WalletView.Money(), WalletView.PremiumCurrency()).At(Anchor.TopRight, 16, 16),
-            ClubMoneyUI.Create().At(Anchor.BottomRight, 16, 16));
-
     /// <summary>A hero some cycles in, with a bag worth looking into.</summary>
     private static TestGame Seasoned(TestGame game)
     {
-        game.SaveHero();
         (string Id, int Count)[] things =
             [("shawarma", 3), ("beer", 4), ("bat", 24), ("chain", 9), ("brick", 4), ("watch", 2), ("trophy-scarf", 3)];
         foreach (var (id, count) in things)
@@ -71,7 +59,7 @@ public static class HeroShots
         HeroSkills.Find().Skills[0].Set(3);
         PlayerStats.Find().UseAlcohol(50);
         PlayerStats.Find().UseEnergy(45);
-        (Wallet.Money.Value, Wallet.VardelLevelPoints.Value) = (2340, 130);
-        return game;
+        Wallet.Money.Value = 2340;
+        return game.Wait(1);
     }
 }

@@ -10,7 +10,7 @@ public sealed class ProgressBar : Widget
     public ProgressBar(Color color) : base("ProgressBar")
     {
         Color = color;
-        this.Height(14).MinWidth(48).Background(Theme.Ink).Border(Theme.Hairline, 1).Rounded();
+        this.Height(14).MinWidth(48).Background(Theme.Ink).Border(Theme.Line, 1).Rounded();
     }
 
     /// <summary>How full the bar is, from 0 to 1.</summary>

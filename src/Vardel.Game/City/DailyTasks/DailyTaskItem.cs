@@ -29,9 +29,10 @@ public sealed class DailyTaskItem : Widget
                 Ui.Label(GetTerm("DailyTaskPoints", points)).Bold().Tint(Theme.Gold).Lines(1).Grow(),
                 Claim("DailyTaskClaim", "Claim", 1).Styled(Theme.Positive),
                 Claim("DailyTaskClaimDoubled", "Double", Doubled).Styled(Theme.Premium));
-        return this.With(reward.Justify(Align.End).Width(376));
+        return this.With(reward.Justify(Align.End).Width(412));
 
         Button Claim(string term, string name, int times) =>
-            Ui.Button(GetTerm(term, premium * times), () => claim(times)).Small().Named($"{name} {Name}").Enabled(isClaimable);
+            Ui.Button(GetTerm(term, premium * times), () => claim(times)).Small().Width(152).Named($"{name} {Name}")
+                .Enabled(isClaimable);
     }
 }

@@ -32,7 +32,7 @@ public sealed class CycleGuide : Widget
     }
 
     /// <summary>Lets the panel show a help term while the pointer is over a widget.</summary>
-    public void Explains(Widget widget, Func<string> term) =>
+    public void Explains(Widget widget, Func<string?> term) =>
         widget.On(PointerPhase.Enter, _ => pointedTerm = term()).On(PointerPhase.Exit, _ => pointedTerm = null);
 
     protected override void Tick(float seconds)

@@ -6,8 +6,10 @@ namespace Vardel;
 public sealed class AbilityButton : TouchButton
 {
     private const float DisabledAlpha = 0.35f;
+    private const float EmptyAlpha = 0.75f;
 
     private readonly AbilityButtonCooldownView view = new();
+    private readonly Picture padlock = Ui.Picture(new Sprite("icons/lock"), 28).Tint(Theme.Muted);
     private CharacterBattleAbilityCommon? ability;
     private bool canUseAbility;
     private Timer cooldownTimer;
@@ -16,7 +18,7 @@ public sealed class AbilityButton : TouchButton
         : base(name, input)
     {
         input.IsUsable = () => IsReady;
-        Face.With(view.Fill());
+        Face.With(view.Fill(), padlock.At(Anchor.Center));
         UpdateView();
     }
 
@@ -58,6 +60,7 @@ public sealed class AbilityButton : TouchButton
 
         Icon.SetActive(ability is not null && !cooldownTimer.Running);
         Icon.Alpha = IsReady ? 1 : DisabledAlpha;
-        Alpha = ability is null ? DisabledAlpha : 1;
+        padlock.SetActive(ability is null);
+        Alpha = ability is null ? EmptyAlpha : 1;
     }
 }

@@ -11,7 +11,8 @@ public sealed class CreationClubPanel : CreationPanel
         Ui.EmptyNote(GetTerm("CreationNoClubs"), new Sprite("icons/search")).Fill().Visible(false);
     private readonly Label selectedClubTitle = Ui.Heading(GetTerm("CreationPickClub")).Centered().Lines(1);
     private readonly Label selectedClubCity = Ui.Caption(GetTerm("CreationPickClubText")).Centered().Lines(1);
-    private readonly Button clubButton = Ui.Primary(GetTerm("CreationConfirmClub")).Named("Confirm club").Enabled(false);
+    private readonly Button clubButton =
+        Ui.Primary(GetTerm("CreationConfirmClub")).Named("Confirm club").Hotkey(Key.Enter).Enabled(false);
     private readonly Action onConfirmed;
 
     public CreationClubPanel(HeroCustomization customization, Action onConfirmed) : base("CreationClub", 2)

@@ -22,7 +22,7 @@ public sealed class CreationFinalPanel : CreationPanel
                 .Padding(16, 12).Justify(Align.Center).Grow(),
             Ui.Row(
                 Ui.Button(GetTerm("CreationAgain"), createAgain).Named("Create again"),
-                Ui.Primary(GetTerm("CreationStart"), StartGame).Named("Start game").Grow()).Gap(12));
+                Ui.Primary(GetTerm("CreationStart"), StartGame).Named("Start game").Hotkey(Key.Enter).Grow()).Gap(12));
     }
 
     protected override void OnShownChanged(bool shown)

@@ -13,7 +13,7 @@ public sealed class CreationLookPanel : CreationPanel
     private readonly SkinView faceView = new("Face");
     private readonly SkinView beardView = new("Beard");
     private readonly TextField heroName = Ui.Field(GetTerm("CreationNickname")).MaxLength(ProtocolLimits.MaxNicknameLength);
-    private readonly Button createButton = Ui.Primary(GetTerm("CreationCreate")).Named("Create");
+    private readonly Button createButton = Ui.Primary(GetTerm("CreationCreate")).Named("Create").Hotkey(Key.Enter);
 
     public CreationLookPanel(HeroCustomization customization, Action onRegistered) : base("CreationLook", 1)
     {

@@ -30,7 +30,8 @@ public sealed class CreationYard
             Fog = 0xD98A6A,
             FogRange = new(14, 190),
         };
-        camera = new GameObject("Camera").At(CloseUp).Add(new Camera { Lighting = lighting, ShadowRadius = 9 });
+        camera = new GameObject("Camera").At(CloseUp)
+            .Add(new Camera { Lighting = lighting, ShadowRadius = 9, ComposedAspect = 16 / 9f });
         new GameObject("Yard").Add(new StaticGeometry(CreationYardMeshes.Yard()));
         banner = new GameObject("Banner").Add(new MeshRenderer(CreationYardMeshes.Banner(null)));
         var stage = new GameObject("HeroPreview");

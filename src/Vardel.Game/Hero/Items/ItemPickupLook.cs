@@ -19,8 +19,10 @@ public sealed class ItemPickupLook(Sprite icon) : Component
         }
 
         new GameObject("Ring", GameObject).Add(new MeshRenderer(ring.Build()) { CastsShadow = false });
+        var card = new MeshBuilder();
+        using var unlit = card.Glowing();
         picture = new GameObject("Picture", GameObject)
-            .With(new MeshRenderer(new MeshBuilder().Picture(icon, default, IconSize, IconSize).Build()) { CastsShadow = false });
+            .With(new MeshRenderer(card.Picture(icon, default, IconSize, IconSize).Build()) { CastsShadow = false });
     }
 
     protected override void OnLateUpdate()

@@ -27,7 +27,7 @@ public sealed class ArenaShow(PVPClient client, ArenaHud hud, Canvas tags, IRead
         SoundManager.Play(Sounds.Whistle);
         hud.Begin(client);
         tags.With(client.Players.Select(fighter => FighterTag.Create(
-            fighter, fighter.IsPlayer ? Theme.Gold : fighter.Club == client.Club ? Theme.Grass : Theme.Danger)));
+            fighter, client.Players, fighter.IsPlayer ? Theme.Gold : fighter.Club == client.Club ? Theme.Grass : Theme.Danger)));
         foreach (var onlooker in onlookers)
         {
             onlooker.SetupClubColors(ClubOf(onlooker));

@@ -21,7 +21,8 @@ public abstract class StadiumScreenEvent
         this.config = config;
         var instruction = Ui.Label(TextLibrary.GetTerm("Stadium" + name)).Bold().Lines(1).Grow();
         view = canvas.AddChild(Ui.View(name, Transition.SlideUp,
-            Ui.Glass(Ui.Row(instruction, actionsCount).Height(30), timeLeft, Area).Padding(16, 10).At(Anchor.Bottom, 150, 12)));
+            Ui.Glass(Ui.Row(instruction, actionsCount).Height(30), timeLeft, Area).Padding(16, 10)
+                .Gradient(Theme.GlassSurface.Fill, Theme.Ink.WithAlpha(0.5f)).At(Anchor.Bottom, 150, 12)));
     }
 
     public bool Finished => Time.Now >= endTime;

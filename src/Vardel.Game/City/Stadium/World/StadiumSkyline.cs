@@ -28,7 +28,7 @@ public static class StadiumSkyline
             b.Quad(Color.White, new(dice.Range(Left, Right), dice.Range(26, 75), SkyDistance), size, size);
         }
 
-        using var upright = b.At(44, 32, SkyDistance - 2, pitch: -90);
+        using var upright = b.At(15, 27, SkyDistance - 2, pitch: -90, scale: 0.8f);
         b.Disc(Moon, default, 2.6f, sides: 24).Disc(Moon.Darker(0.1f), new(-0.8f, 0.2f, 0.6f), 0.6f)
             .Disc(Moon.Darker(0.1f), new(0.9f, 0.2f, -0.7f), 0.8f);
     }

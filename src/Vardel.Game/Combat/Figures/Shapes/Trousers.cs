@@ -68,8 +68,8 @@ internal static class Trousers
         var (b, calf) = (f.B, f.Limb * (shins is null ? 1 : 0.84f));
         f.On(HumanBone.Hips, () =>
         {
-            using var oval = b.Scaled(f.Look.Girth, 1, 0.52f * f.Look.Girth);
-            b.Lathe(cloth, default, [new(0, -0.17f), new(0.13f, -0.16f), new(0.185f, -0.02f), new(0.14f, 0.1f)]);
+            using var oval = b.Scaled(f.Look.Girth, 1, 0.44f * f.Look.Girth);
+            b.Lathe(cloth, default, [new(0, -0.17f), new(0.09f, -0.16f), new(0.185f, 0), new(0.14f, 0.1f)]);
         });
         f.OnBoth(HumanBone.ThighR, () => b.Capsule(cloth, default, new(0, -Thigh, 0), Hip(f), 0.083f * f.Limb, 6));
         f.OnBoth(HumanBone.ShinR, () =>
