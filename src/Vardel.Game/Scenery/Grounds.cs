@@ -81,14 +81,26 @@ public static class Grounds
         public MeshBuilder Puddle(float x, float z, float radius = 1)
         {
             using var spot = b.At(x, PuddleHeight, z);
-            using var oval = b.Scaled(1, 1, 0.65f);
-            var seed = new Vector3(x, 0, z);
-            using var uncentred = b.At(-seed);
-            b.Blot(Paints.Tar.Darker(0.15f), seed, radius * 1.12f);
-            using var shine = b.Glowing(0.35f);
-            return b.Blot(0x7C93B8, seed with { Y = 0.005f }, radius)
-                .Floor(0xB4C6E0, seed + new Vector3(-0.15f * radius, 0.01f, 0.2f * radius), 0.7f * radius, 0.06f)
-                .Floor(0xB4C6E0, seed + new Vector3(0.2f * radius, 0.01f, -0.1f * radius), 0.4f * radius, 0.06f);
+            using var oval = b.Scaled(radius, 1, 0.65f * radius);
+            var dice = Paints.DiceAt(x, z);
+            var (first, second) = (dice.Range(0, 2), dice.Range(0, 2));
+            const int Columns = 23;
+            ReadOnlySpan<float> reaches = [1.08f, 0.9f, 0];
+            Span<Vector3> points = stackalloc Vector3[reaches.Length * Columns];
+            Span<Color> colors = stackalloc Color[points.Length];
+            for (var i = 0; i < points.Length; i++)
+            {
+                var turn = i % Columns / (Columns - 1f);
+                var wobble = 0.9f + (0.12f * float.SinPi((4 * turn) + first)) + (0.1f * float.SinPi((6 * turn) + second));
+                points[i] = Angles.DirectionOf(turn * 360) * wobble * reaches[i / Columns];
+
+                // A wet rim, and water that mirrors more of the sky towards its far side.
+                colors[i] = i < Columns ? Paints.Tar : Color.Lerp(0x566684, 0x93A9C8, (points[i].Z + 1) / 2);
+            }
+
+            using var shine = b.Glowing(0.15f);
+            return b.Wash(points, colors, Columns)
+                .Floor(0xB4C6E0, new(-0.15f, 0.008f, 0.2f), 0.6f, 0.04f).Floor(0xB4C6E0, new(0.2f, 0.008f, -0.05f), 0.3f, 0.04f);
         }
 
         /// <summary>Tufts of grass with a few flowers, strewn over a rectangle.</summary>
@@ -127,22 +139,6 @@ public static class Grounds
             }
 
             return b;
-        }
-
-        private MeshBuilder Blot(Color color, Vector3 center, float radius)
-        {
-            var dice = Paints.DiceAt(center.X, center.Z);
-            var (first, second) = (dice.Range(0, 2), dice.Range(0, 2));
-            Span<Vector3> outline = stackalloc Vector3[radius > 2 ? 34 : 18];
-            for (var i = 1; i < outline.Length; i++)
-            {
-                var turn = (i - 1f) / (outline.Length - 2);
-                var wobble = 0.9f + (0.1f * float.SinPi((4 * turn) + first)) + (0.08f * float.SinPi((6 * turn) + second));
-                outline[i] = center + (Angles.DirectionOf(turn * 360) * radius * wobble);
-            }
-
-            outline[0] = center;
-            return b.Face(color, outline);
         }
     }
 }

@@ -7,9 +7,12 @@ internal static class CreationYardMeshes
     private const float GarageDepth = 5;
     private const float GarageFront = 7;
 
+    private static readonly Color Weeds = 0x66844C;
+
     public static Mesh Yard()
     {
-        var b = new MeshBuilder().Floor(Paints.Asphalt, default, 400, 400);
+        var b = new MeshBuilder().Floor(Paints.Dirt, new(0, -0.05f, 0), 400, 400).Terrain(0, 3, 30, 16, Weeds)
+            .Patch(0.4f, 0.6f, 5.6f, Paints.Dirt).Patch(-3.4f, 5.4f, 2.6f, Paints.Dirt).Patch(4.6f, 4.6f, 3.2f, Paints.Dirt);
         for (var i = -4; i <= 4; i++)
         {
             b.Garage((i * GarageWidth) + 0.95f, GarageFront + (GarageDepth / 2));
@@ -19,7 +22,7 @@ internal static class CreationYardMeshes
         b.PanelBlock(-54, 88, bays: 8, storeys: 9, litShare: 0.4f).Birch(-8.5f, 15).Tree(8, 16, 1.3f);
         b.Floodlight(new Vector3(-8, 0, 84)).Floodlight(new Vector3(8, 0, 92));
         b.Barrel(-3.7f, 4.2f, burning: true).Tyres(1.9f, 6).Car(5.6f, 4.6f, yaw: 60).Crates(-6.5f, 6);
-        b.Puddle(-1.4f, 1.7f, 0.7f).Puddle(2.2f, 3).Litter(0, 3, 3, count: 14).Tufts(0, GarageFront - 0.3f, 14, 0.3f, 24);
+        b.Puddle(-1.4f, 1.7f, 0.7f).Puddle(2.2f, 3).Litter(0, 3, 3, count: 14).Tufts(0, GarageFront - 0.6f, 14, 1, 70);
         b.Football(new Vector3(0.7f, 0, 0.9f));
         return b.Build();
     }

@@ -146,7 +146,7 @@ internal static class Shirts
             {
                 var width = 0.086f * girth;
                 b.Lathe(sleeve, default,
-                    [new(width, -0.14f), new(width, 0.01f), new(0.7f * width, 0.7f * width), new(0, 0.95f * width)], 6);
+                    [new(width, -0.14f), new(width, 0.01f), new(0.7f * width, 0.62f * width), new(0, 0.8f * width)], 6);
             }
         });
         f.OnBoth(HumanBone.ForearmR, () =>
