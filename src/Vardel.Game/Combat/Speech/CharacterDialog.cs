@@ -61,6 +61,12 @@ public sealed class CharacterDialog : CharacterAbility, ICharacterAbilityCommuni
         {
             StopDialog();
         }
+        else if (!timer.Running && CurrentMessage is { QuestSettingsItem.Completed: true } needless)
+        {
+            messages.Remove(needless);
+            FindSibling<RadarMarker>()?.Destroy();
+            NextMessage();
+        }
     }
 
     protected override void OnDeath() => view?.Hide();

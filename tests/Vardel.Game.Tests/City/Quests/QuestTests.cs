@@ -135,6 +135,22 @@ public sealed class QuestTests : IDisposable
         Assert.Equal(3, Scenes.FindAll<QuestSpawnPoint>().Count(point => !point.IsEmpty));
     }
 
+    [Theory]
+    [InlineData("quest-banner", Locations.City)]
+    [InlineData("quest-balls", Locations.City)]
+    [InlineData("quest-dried-fish", Locations.Slums)]
+    public void A_quest_skipped_in_its_district_leaves_nothing_on_the_radar(string name, Locations district)
+    {
+        static int GoldMarkers() => RadarMarker.All.Count(marker => marker.Color == Theme.Gold);
+        game.Offered(name).AcceptQuest(First).EnterDistrict(district).Wait(1.5f);
+        Wallet.PremiumCurrency.Value = First.SkipPrice;
+        Assert.Equal(3, GoldMarkers());
+
+        game.OpenQuest(First).Press("Skip quest").Press("Yes").Press("Ok").PutPhoneAway();
+
+        Assert.Equal(0, GoldMarkers());
+    }
+
     [Fact]
     public void A_fight_quest_accepted_before_the_hero_arrives_spawns_once_he_has()
     {

@@ -52,10 +52,13 @@ public sealed class QuestsManager_Master : MasterSingleton<QuestsManager_Master>
         Phone_Quests.Install(game);
     }
 
-    /// <summary>The sub-tasks of the accepted quests that hold only this kind: a mixed quest is left out whole.</summary>
+    /// <summary>The accepted quests whose sub-tasks are all of one kind, with those. A mixed quest is left out whole.</summary>
+    public Dictionary<Quest, List<T>> GetAcceptedQuestSettingsDict<T>() where T : QuestSettings => Accepted
+        .Where(quest => quest.QuestSettings.All(task => task is T))
+        .ToDictionary(quest => quest, quest => quest.QuestSettings.Cast<T>().ToList());
+
     public List<T> GetAcceptedQuestSettings<T>() where T : QuestSettings =>
-        [.. Accepted.Select(quest => quest.QuestSettings).Where(tasks => tasks.All(task => task is T))
-            .SelectMany(tasks => tasks.Cast<T>())];
+        [.. GetAcceptedQuestSettingsDict<T>().Values.SelectMany(tasks => tasks)];
 
     /// <summary>For each accepted quest, its open sub-tasks that have a button at a place.</summary>
     public Dictionary<Quest, List<IQuestSettingsButton>> GetAcceptedQuestSettingsButtonByLocationDict(Locations location) =>

@@ -85,12 +85,3 @@ public sealed class Quest(string name) : SaveableScriptable(name)
         Save();
     }
 }
-
-/// <summary>How far the player has come with a quest.</summary>
-[SaveType("quest state")]
-public enum QuestState
-{
-    None,
-    Accepted,
-    Completed,
-}

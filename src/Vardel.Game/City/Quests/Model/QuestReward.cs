@@ -4,12 +4,3 @@ namespace Vardel;
 /// <param name="RewardType">In what.</param>
 /// <param name="Value">How much.</param>
 public sealed record QuestReward(QuestRewardTypeEnum RewardType, int Value);
-
-/// <summary>What a quest can pay in.</summary>
-public enum QuestRewardTypeEnum
-{
-    None,
-    PreparePoints,
-    Money,
-    VardelPoints,
-}

@@ -41,17 +41,3 @@ public abstract class QuestSettings(string name) : SaveableScriptable(name)
 
     protected override void LoadSaveData(SavedValues data) => Completed = data.Get(CompletedKey, Completed);
 }
-
-/// <summary>A sub-task that can say how far it has come.</summary>
-public interface IQuestProgress
-{
-    string GetProgressText();
-}
-
-/// <summary>A sub-task that is done with a button on a place's screen.</summary>
-public interface IQuestSettingsButton
-{
-    string GetButtonText();
-
-    Locations GetLocation();
-}

@@ -52,11 +52,3 @@ public abstract class QuestSettingsItems(string name) : QuestSettings(name), IQu
         base.LoadSaveData(data);
     }
 }
-
-/// <summary>Which way a sub-task's items go, seen from the hero.</summary>
-public enum QuestItemAction
-{
-    None,
-    Take,
-    Give,
-}

@@ -17,5 +17,5 @@ public sealed class QuestSettingsItemsCharacter(string name) : QuestSettingsItem
 
     public override Locations GetLocation() => EntranceOf(District);
 
-    public string GetDialogText() => DialogText[Rng.Range(0, DialogText.Length - 1)];
+    public string GetDialogText() => Rng.PickButLast(DialogText);
 }

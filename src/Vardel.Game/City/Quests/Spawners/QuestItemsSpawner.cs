@@ -24,10 +24,11 @@ public sealed class QuestItemsSpawner(DistrictEnum district, QuestSpawnPoints qu
         }
 
         var position = new Vector3(Rng.Range(-point.Radius, point.Radius), 0, Rng.Range(-point.Radius, point.Radius));
-        var pickup = ItemPickup.Spawn(task.Item, task.Item.Quantity, position, point.GameObject);
+        var pickup = ItemPickup.Spawn(task.Item, task.Item.Quantity, position, point.GameObject).GameObject;
+        pickup.Add(new QuestProp(task));
         if (task.ShowOnRadar)
         {
-            pickup.GameObject.Add(new RadarMarker(Theme.Gold, task.Item.Icon) { ShowsWay = true });
+            pickup.Add(new RadarMarker(Theme.Gold, task.Item.Icon) { ShowsWay = true });
         }
     }
 
@@ -40,6 +41,6 @@ public sealed class QuestItemsSpawner(DistrictEnum district, QuestSpawnPoints qu
             return null;
         }
 
-        return empty[Rng.Range(0, empty.Count)];
+        return Rng.Pick(empty);
     }
 }

@@ -11,11 +11,3 @@ public sealed class QuestSpawnPoint(QuestSpawnPointType spawnPointType, float ra
 
     public bool IsEmpty => GameObject.Children.Count == 0;
 }
-
-/// <summary>How hard a spot is to come upon.</summary>
-public enum QuestSpawnPointType
-{
-    Simple,
-    Medium,
-    Hard,
-}

@@ -20,22 +20,17 @@ public abstract class QuestSpawner<TTask>(DistrictEnum district) : Component whe
 
     protected override void OnEnabled()
     {
-        WhileEnabled(EventBus.Of<HeroEvent>(), OnBusEvent);
+        WhileEnabled(EventBus.Of<HeroEvent>(), HeroEvent.OnSpawn(OnHeroSpawned));
         WhileEnabled(QuestsManager_Master.Required.EventAcceptQuest, AcceptQuest);
     }
 
-    private void OnBusEvent(HeroEvent heroEvent)
+    private void OnHeroSpawned(Hero arrived)
     {
-        if (heroEvent.EventType != HeroEvent.Type.Spawned)
-        {
-            return;
-        }
-
         // Listed now rather than after the wait, since a quest accepted meanwhile spawns by itself.
         var tasks = early.Union(Active ? QuestsManager_Master.Required.GetAcceptedQuestSettings<TTask>() : []).ToList();
-        hero = heroEvent.Hero;
+        hero = arrived;
         early.Clear();
-        After(DelaySeconds, () => SpawnAll(tasks, heroEvent.Hero));
+        After(DelaySeconds, () => SpawnAll(tasks, arrived));
     }
 
     private void AcceptQuest(Quest quest)

@@ -10,19 +10,20 @@ public sealed class QuestTargetSpawner(DistrictEnum district, GameObject contain
         var target = task.FightQuestTarget;
         for (var count = target.CompletedCount; count < target.Count; count++)
         {
-            SpawnEnemy(target.TargetTemplate, arrived.Level);
+            SpawnEnemy(task, arrived.Level);
         }
     }
 
-    private void SpawnEnemy(EnemyConfig config, int level)
+    private void SpawnEnemy(QuestSettingsFight task, int level)
     {
+        var config = task.FightQuestTarget.TargetTemplate;
         var enemy = config.Create(level, container);
         if (config.Side == FighterSide.Rival)
         {
             enemy.SetClub(GameManager_Master.Required.ActiveCoreLoopSettings.RivalClub);
         }
 
-        var sign = QuestSign.Create(enemy.GameObject).With(RadarMarker.Quest());
+        var sign = QuestSign.Create(enemy.GameObject).With(RadarMarker.Quest(), new QuestProp(task));
         enemy.OnDie.Add(_ =>
         {
             sign.Destroy();

@@ -29,14 +29,18 @@ public sealed class Phone_Quests(PrepareProgress progress, ScrollView questConte
     {
         if (appName == PhoneApps.Quests)
         {
-            var quests = QuestsManager_Master.Required.ActiveQuests;
-            questListEmptyMessage.SetActive(quests.Count == 0);
             UpdateProgress();
-            questItems.Clear();
-            questItems.AddRange(quests.Select(quest => new QuestItemUI(quest)));
-            questContent.Content.Clear();
-            questContent.Content.With(questItems);
+            UpdateQuestsList();
         }
+    }
+
+    private void UpdateQuestsList()
+    {
+        questItems.Clear();
+        questItems.AddRange(QuestsManager_Master.Required.ActiveQuests.Select(quest => new QuestItemUI(quest)));
+        questContent.Content.Clear();
+        questContent.Content.With(questItems);
+        questListEmptyMessage.SetActive(questItems.Count == 0);
     }
 
     private void UpdateProgress()
