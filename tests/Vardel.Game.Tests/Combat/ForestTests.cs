@@ -84,6 +84,21 @@ public sealed class ForestTests
         Assert.Equal(Locations.Hospital, MapManager_Master.Required.ActiveLocation);
     }
 
+    [Fact]
+    public void A_win_outlasts_a_crash_and_does_not_count_for_the_next_fight()
+    {
+        using var game = InForest();
+        Rout(game, game.Brawl.Rivals);
+        var points = Points;
+
+        game.Wait(2).Kill().Resume().ReachForest();
+        Assert.Equal(ForestState.Won, game.Brawl.State);
+
+        game.LeaveForest();
+        Assert.Equal((points + Forest.WinVardelPoints, CoreLoopPhaseEnum.LastPhase), (Points, SavedPhase));
+        Assert.Equal(ForestState.Fighting, game.InPhase(CoreLoopPhaseEnum.Fight).ReachForest().Brawl.State);
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
@@ -95,7 +110,15 @@ public sealed class ForestTests
         game.WaitForScene(ScenesEnum.Forest).Wait(2);
         Assert.Empty(Scenes.FindAll<CharacterEx>());
 
-        _ = quits ? game.Restart().Resume() : game.WalkTo(ForestLayout.Exit).DeclineQuestionnaire().WaitForScene(ScenesEnum.Map);
+        if (quits)
+        {
+            game.Restart().Resume();
+        }
+        else
+        {
+            Assert.True(game.WalkTo(ForestLayout.Exit).Wait(2).IsVisible("Questionnaire"));
+            game.DeclineQuestionnaire().WaitForScene(ScenesEnum.Map);
+        }
 
         Assert.Equal((points, CoreLoopPhaseEnum.UsualLife), (Points, SavedPhase));
     }

@@ -11,6 +11,7 @@ public sealed class Forest(
     public const int WinVardelPoints = 50;
     public const int LossVardelPoints = 10;
 
+    private const string WonPrefName = "forest_won";
     private const float BattleCheckTime = 1;
 
     private Hero? hero;
@@ -36,6 +37,7 @@ public sealed class Forest(
     {
         if (IsFightDue)
         {
+            PrefsHelper.Save(WonPrefName, false);
             Hub.CallEventCoreLoopNextPhase();
         }
     }
@@ -47,7 +49,11 @@ public sealed class Forest(
         AdsController.Instance?.HideBanner();
         Analytic_Master.Instance?.CallEventSendEvent(AnalyticEvent.CyclesCompleted);
         scene.Navigation.Build(-ForestLayout.Radii, ForestLayout.Radii);
-        if (IsFightDue || ForceBattle)
+        if (IsFightDue && PrefsHelper.GetBool(WonPrefName))
+        {
+            ResumeAfterWin(PlayerInfo.Find());
+        }
+        else if (IsFightDue || ForceBattle)
         {
             Battle(PlayerInfo.Find());
         }
@@ -101,12 +107,23 @@ public sealed class Forest(
         Enter(ForestState.Fighting);
     }
 
+    // A crash between the win and the exit neither takes the win back nor lets it be paid twice.
+    private void ResumeAfterWin(PlayerInfo info)
+    {
+        scene.SpawnHero(HeroSpawnPoint.Type.Forest);
+        scoreboard.Setup(info.Club, Hub.ActiveCoreLoopSettings.RivalClub);
+        UpdateViews();
+        exitPoint.SetActive(true);
+        Enter(ForestState.Won);
+    }
+
     private void CheckBattle()
     {
         battleTimer.Reset();
         if (rivalSpawner.Left == 0)
         {
             Conclude(ForestState.Won, "ForestWin", "ForestWinText", WinVardelPoints);
+            PrefsHelper.Save(WonPrefName, IsFightDue);
             exitPoint.SetActive(true);
         }
         else if (allySpawner.Left > 0 || hero is { IsDead: false })
