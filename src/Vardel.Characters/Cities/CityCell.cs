@@ -1,20 +1,5 @@
 namespace Vardel.Characters;
 
-/// <summary>What a cell of a city is used for.</summary>
-public enum CityCellType
-{
-    Road = 0,
-    House = 1,
-    Park = 2,
-
-    /// <summary>The rim round the city, which nobody enters.</summary>
-    CityWallPadding = 3,
-
-    /// <summary>Reserved for what its marker name says.</summary>
-    UserDefined = 4,
-    Empty = 5,
-}
-
 /// <summary>One cell of a city's grid, with its own coordinates.</summary>
 /// <param name="MarkerName">What a user-defined cell is reserved for.</param>
 public readonly record struct CityCell(int X, int Z, CityCellType Type, string? MarkerName = null)

@@ -3,15 +3,9 @@ namespace Vardel;
 /// <summary>When the hero comes, posts the employer of the server's day of the week and one other.</summary>
 public sealed class EmployerSpawner(GameObject spawnPointsContainer, GameObject charactersContainer) : Component
 {
-    protected override void OnEnabled() => WhileEnabled(EventBus.Of<HeroEvent>(), OnHeroEvent);
+    protected override void OnEnabled() => WhileEnabled(EventBus.Of<HeroEvent>(), HeroEvent.OnSpawn(_ => AskForTheDay()));
 
-    private void OnHeroEvent(HeroEvent heroEvent)
-    {
-        if (heroEvent.EventType == HeroEvent.Type.Spawned)
-        {
-            GameManager_Master.Required.CallEventRequestServerDayOfWeek(SpawnEmployers);
-        }
-    }
+    private void AskForTheDay() => GameManager_Master.Required.CallEventRequestServerDayOfWeek(SpawnEmployers);
 
     private void SpawnEmployers(DayOfWeek day)
     {

@@ -15,13 +15,5 @@ public sealed class SpawnerCitizen(IReadOnlyList<CitizenConfig> configs) : Compo
         }
     }
 
-    protected override void OnEnabled() => WhileEnabled(EventBus.Of<HeroEvent>(), OnHeroEvent);
-
-    private void OnHeroEvent(HeroEvent heroEvent)
-    {
-        if (heroEvent.EventType == HeroEvent.Type.Spawned)
-        {
-            SpawnCitizens();
-        }
-    }
+    protected override void OnEnabled() => WhileEnabled(EventBus.Of<HeroEvent>(), HeroEvent.OnSpawn(_ => SpawnCitizens()));
 }

@@ -2,9 +2,6 @@ using System.Text.Json.Serialization;
 
 namespace Vardel;
 
-/// <summary>A shop's name, and the colour of its board and awning.</summary>
-public sealed record Signboard(string Title, Color Color);
-
 /// <summary>What sets one district apart: its plan, its signs, its weather and who is about.</summary>
 public sealed record DistrictConfig : ICheckedContent
 {

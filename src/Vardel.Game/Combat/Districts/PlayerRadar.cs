@@ -4,5 +4,5 @@ namespace Vardel;
 public sealed class PlayerRadar(Radar radar) : Component
 {
     protected override void OnEnabled() =>
-        WhileEnabled(EventBus.Of<HeroEvent>(), heroEvent => radar.Target = heroEvent.Hero.Transform);
+        WhileEnabled(EventBus.Of<HeroEvent>(), HeroEvent.OnSpawn(hero => radar.Target = hero.Transform));
 }

@@ -9,8 +9,6 @@ public static class FighterTemplates
     private const float BarHeight = 2.35f;
     private const float RingAlpha = 0.95f;
 
-    private static readonly Color PoliceBlue = Color.Hex("#4C8DFF");
-
     /// <summary>The object's name is what the daily tasks know a beaten bandit or rival by.</summary>
     public static Template For(EnemyConfig config, int level) => new(
         config.Side switch
@@ -48,7 +46,7 @@ public static class FighterTemplates
     private static Color ColorOf(FighterSide side) => side switch
     {
         FighterSide.Ally => Theme.Grass,
-        FighterSide.Police => PoliceBlue,
+        FighterSide.Police => Theme.Sky,
         _ => Theme.Danger,
     };
 }

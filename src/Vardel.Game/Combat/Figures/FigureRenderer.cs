@@ -25,7 +25,7 @@ public sealed class FigureRenderer(CharacterModel model) : Renderer
     /// <summary>The colour of a ring on the ground that tells whose side somebody is on; clear for none.</summary>
     public Color Ring { get; set; }
 
-    /// <summary>Whether the figure only fills out a crowd, and so is drawn at the coarsest and with a blob for a shadow.</summary>
+    /// <summary>Whether the figure only fills out a crowd, and so is drawn coarsely, with a blob for a shadow.</summary>
     public bool IsExtra { get; set; }
 
     /// <summary>Lights the figure up, as when a blow lands.</summary>

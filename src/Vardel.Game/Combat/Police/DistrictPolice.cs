@@ -34,18 +34,13 @@ public sealed class DistrictPolice(IReadOnlyList<EnemyConfig> configs, HeroCoold
 
     protected override void OnEnabled()
     {
-        WhileEnabled(EventBus.Of<HeroEvent>(), OnHeroEvent);
+        WhileEnabled(EventBus.Of<HeroEvent>(), HeroEvent.OnSpawn(OnHeroSpawned));
         WhileEnabled(EventBus.Of<DamageTakenEvent>(), OnBlow);
     }
 
-    private void OnHeroEvent(HeroEvent heroEvent)
+    private void OnHeroSpawned(Hero spawned)
     {
-        if (heroEvent.EventType != HeroEvent.Type.Spawned)
-        {
-            return;
-        }
-
-        hero = heroEvent.Hero;
+        hero = spawned;
         crimes.Clear();
         crimes[hero] = cooldown is { Available: false } ? cooldown.Threat : 0;
         SpawnOfficers();

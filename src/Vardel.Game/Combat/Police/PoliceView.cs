@@ -9,8 +9,6 @@ public sealed class PoliceView(Widget panel, IReadOnlyList<PoliceView.Star> star
     private const float StarSize = 30;
     private const float FlashesPerSecond = 3;
 
-    private static readonly Color Blue = 0x4C8DFF;
-
     private bool isMobilized;
 
     public static Widget Create()
@@ -49,7 +47,7 @@ public sealed class PoliceView(Widget panel, IReadOnlyList<PoliceView.Star> star
     {
         if (isMobilized)
         {
-            panel.Border((int)(Time.Now * FlashesPerSecond) % 2 == 0 ? Theme.Danger : Blue, 3);
+            panel.Border((int)(Time.Now * FlashesPerSecond) % 2 == 0 ? Theme.Danger : Theme.Sky, 3);
         }
     }
 

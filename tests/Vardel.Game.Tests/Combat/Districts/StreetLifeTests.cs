@@ -78,6 +78,16 @@ public sealed class StreetLifeTests : IDisposable
         game.Hold(1, Key.S).EnterDoor(Locations.Cafe).ReturnToMap();
     }
 
+    [Fact]
+    public void A_street_trader_of_the_slums_opens_a_place()
+    {
+        Calm(game.InDistrict(Locations.Slums)).WalkTo(Scenes.Find<LocationPoint>()!.Transform.Position).Wait(1);
+        Assert.Equal((true, 0), (game.IsVisible("Place"), Time.Scale));
+
+        game.Leave().Wait(1);
+        Assert.Equal((false, 1), (game.IsVisible("Place"), Time.Scale));
+    }
+
     [Theory]
     [InlineData(-1, new[] { false, false })]
     [InlineData(99, new[] { true, false })]

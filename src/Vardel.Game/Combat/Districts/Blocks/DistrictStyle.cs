@@ -1,13 +1,5 @@
 namespace Vardel;
 
-/// <summary>Which of a road cell's four sides lead on to more road.</summary>
-public readonly record struct Junction(bool North, bool East, bool South, bool West)
-{
-    public bool RunsAcross => East && West && !North && !South;
-
-    public bool RunsAway => North && South && !East && !West;
-}
-
 /// <summary>The block templates of one kind of district. Each builds on a cell of 12 m by 10 m.</summary>
 /// <param name="Houses">Fronts along the far side of a street. They keep the two metres next to the pavement passable.</param>
 /// <param name="Yards">What lies behind the houses: low, and open to the next street.</param>
