@@ -13,6 +13,9 @@ public sealed class StadiumCrowd : Component
     private const float RoundedWithinMetres = 21;
     private const float ShapedWithinMetres = 38;
 
+    // As a sine. Seats further left are out of the picture in the widest window.
+    private const float LeftmostBearing = -0.65f;
+
     private static readonly Color Jeans = 0x34466A;
     private static readonly Color Mouth = 0x5E2428;
     private static readonly Color[] Skins = [0xF0B992, 0xF5C8A6, 0xE8AC84, 0xD39668];
@@ -65,6 +68,11 @@ public sealed class StadiumCrowd : Component
     private static void Spectator(MeshBuilder b, Vector3 seat, Color shirt, ClubConfig club, ref Scatter dice)
     {
         var (skin, hat) = (dice.Pick(Skins), dice.Chance(0.3f) ? club.ScarfColor : dice.Pick(Hair));
+        if (Vector3.Normalize((seat - CameraPosition).Flat()).X < LeftmostBearing)
+        {
+            return;
+        }
+
         var distance = Vector3.Distance(seat, CameraPosition);
         var isNear = distance < RoundedWithinMetres;
         using var placed = b.At(seat, Angles.YawOf(seat - CameraPosition) - (isNear ? 20 : 0), scale: dice.Range(0.92f, 1.06f));

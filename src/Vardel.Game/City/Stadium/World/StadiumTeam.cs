@@ -42,7 +42,7 @@ public sealed class StadiumTeam(ClubConfig club, StadiumCrowd backdrop, AmbientS
         model.ShowScarf(true);
         for (var row = 0; row < SectorRows; row++)
         {
-            for (var along = 2.15f + (row * 0.45f); along < SectorLength - 0.3f; along += 1.25f)
+            for (var along = 3.4f + (row % 2 * 0.5f); along < SectorLength - 0.3f; along += 1.25f)
             {
                 Seat(FigureTemplate.Find(Rng.Range(0, 2) == 0 ? "fan" : "fan-woman"), Home.Seat(row, along)).ShowRandomSkin();
             }

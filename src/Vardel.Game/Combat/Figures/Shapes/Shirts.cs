@@ -78,7 +78,10 @@ internal static class Shirts
             f.Torso.Patch(trim, -40, 40, Waist, 0.33f);
             f.Torso.Band(trim, -0.03f, 0.02f);
             f.On(HumanBone.Hips, () =>
-                f.B.RoundedBox(trim, new(0, -0.13f, 0.15f * f.Look.Girth), new(0.3f, 0.34f, 0.04f), 0.018f));
+            {
+                using var overSkirt = f.B.At(0, 0.04f, 0.15f * f.Look.Girth, pitch: f.Look.Legs == "skirt" ? -20 : 0);
+                f.B.RoundedBox(trim, new(0, -0.17f, 0), new(0.3f, 0.34f, 0.04f), 0.018f);
+            });
         },
         ["overalls"] = (f, main, trim) =>
         {
@@ -191,7 +194,7 @@ internal static class Shirts
     // A V, from its point up to the collar.
     private static void Opening(Figure f, Color color, float point, float halfWidth) => f.Mirrored(() =>
         f.Torso.Cover(color, 0, halfWidth, angle => float.Lerp(point, 0.4f, angle / halfWidth), _ => Collar, (_, _) =>
-            f.IsClose ? 0.006f : 0.016f));
+            f.IsClose ? 0.011f : 0.016f));
 
     private static void Zip(Figure f, Color color) => f.Torso.Patch(color, -2.5f, 2.5f, Waist, 0.45f, layer: 1.8f);
 
