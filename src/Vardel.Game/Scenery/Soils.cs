@@ -1,6 +1,6 @@
 namespace Vardel;
 
-/// <summary>Grass, earth and sand: mottled, and fading into each other. They lie under all of the <see cref="Grounds"/>.</summary>
+/// <summary>Grass, earth and sand: mottled, and fading into each other. They lie under the <see cref="Grounds"/>.</summary>
 public static class Soils
 {
     private const float BladeHeight = 0.002f;
