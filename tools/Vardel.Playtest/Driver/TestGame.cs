@@ -19,6 +19,7 @@ public sealed partial class TestGame : IDisposable
 
     private readonly TestGameOptions options;
     private GameEngine engine;
+    private ProcessLink? link;
     private bool hasFailed;
 
     /// <summary>Starts the game as a new player's and runs its first frame.</summary>
@@ -139,6 +140,7 @@ public sealed partial class TestGame : IDisposable
     public TestGame Kill()
     {
         engine.Dispose();
+        link?.Dispose();
         engine = Launch();
         return Step();
     }
@@ -186,7 +188,7 @@ public sealed partial class TestGame : IDisposable
             Seed = options.Seed,
             Platform = Platform.Linux,
         };
-        setup.Services.With<INetwork>(Network);
+        setup.Services.With<INetwork>(link = new ProcessLink(Network));
         var launched = VardelGame.Create(options.Adjust(setup));
         Screen.Pixels = options.Window?.Size ?? Screen.ReferenceSize;
         return launched;

@@ -3,7 +3,7 @@ namespace Vardel.Playtest;
 /// <summary>Kills a sensible player's game at random moments, and checks each time that it starts again with all he had.</summary>
 public sealed class Saboteur(TestGame game, Random dice)
 {
-    private const int LongestLifeFrames = 9000;
+    private const int LongestLifeFrames = 30_000;
 
     private int framesLeft;
 
@@ -17,8 +17,8 @@ public sealed class Saboteur(TestGame game, Random dice)
         game.Stepped.Add(CountDown);
         for (var kill = 0; kill < kills; kill++)
         {
-            // Squared, so that short lives, which end during a start or a scene change, are common too.
-            framesLeft = 1 + (int)(Math.Pow(dice.NextDouble(), 2) * LongestLifeFrames);
+            // Skewed, so that short lives, which end during a start or a scene change, are common too.
+            framesLeft = 1 + (int)(Math.Pow(dice.NextDouble(), 4) * LongestLifeFrames);
             try
             {
                 while (true)
