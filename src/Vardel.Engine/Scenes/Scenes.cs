@@ -105,6 +105,7 @@ public static class Scenes
         state.Open.Add(scene);
         Array.ForEach(replaced, old => Guard.Run(() => Unloaded.Raise(old)));
 
+        Log.Info($"Scene {scene.Name} opens.");
         state.Building = scene;
         Guard.Run(() => GameObject.Compose(definition.Build));
         state.Building = null;
