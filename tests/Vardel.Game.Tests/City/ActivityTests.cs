@@ -41,7 +41,7 @@ public sealed class ActivityTests : IDisposable
 
     [Theory]
     [InlineData(Locations.Cafe, Activities.stat_eat_borsh, 0, 0, "NoMoneyText")]
-    [InlineData(Locations.Station, Activities.work_sklad, 0, 3, "NotEnoughActivityText")]
+    [InlineData(Locations.Station, Activities.work_sklad, 0, 4, "NotEnoughActivityText")]
     [InlineData(Locations.Station, Activities.sleep_free, 0, 2, "NotEnoughActivityText")]
     [InlineData(Locations.Gym, Activities.stat_strength, 1000, 2, "ActivityRestrictedText")]
     public void A_refused_activity_says_why_and_costs_nothing(

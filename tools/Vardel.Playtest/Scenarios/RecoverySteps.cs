@@ -69,13 +69,15 @@ public static class RecoverySteps
         {
             var map = MapSettings.Find();
             game.Leave();
-            if ((entrance == Locations.City ? map.MainCooldownPolice : map.SlumsCooldownPolice).DistrictLocked)
+            var police = entrance == Locations.City ? map.MainCooldownPolice : map.SlumsCooldownPolice;
+            if (police.DistrictLocked)
             {
                 game.Enter(map.Locations.Where(place => place is not (Locations.City or Locations.Slums))
                     .MaxBy(place => game.Find<Landmark>($"{place}").Get<MapPoint_Action>().Trip.Duration)).CloseMessages();
             }
 
-            return game.Enter(entrance);
+            // From the middle of town no trip may be long enough.
+            return game.WaitUntil(() => !police.DistrictLocked, map.PursuitSeconds + 1).Enter(entrance);
         }
 
         /// <summary>Whether the hero is on his feet in a district, once he has left any shop and seen to his wounds.</summary>
