@@ -3,7 +3,7 @@ namespace Vardel.Playtest;
 /// <summary>A player who presses anything. After each bout a sensible one takes over and must be able to play on.</summary>
 public sealed class Monkey(TestGame game, Random dice)
 {
-    private const int BoutSteps = 1000;
+    private const int BoutSteps = 2500;
     private const int RichMoney = 20_000;
     private const double QuitsPerStep = 0.002;
 
