@@ -14,6 +14,10 @@ public static class DistrictShots
     }
 
     [Shots]
+    public static void Doorway(TestGame game) =>
+        game.InDistrict(Locations.City).EnterDoor(Locations.Pub).Shoot("district-place").Leave().Wait(1).Shoot("district-door");
+
+    [Shots]
     public static void Slums(TestGame game)
     {
         game.InDistrict(Locations.Slums).Wait(1).Shoot("slums-arrival");
