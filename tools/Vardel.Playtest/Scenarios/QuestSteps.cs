@@ -7,6 +7,9 @@ public static class QuestSteps
     private const float SpawnSeconds = 3;
     private const float LineSeconds = 6;
 
+    private static Predicate<CharacterDialog> Says(QuestSettingsItemsCharacter task) =>
+        dialog => dialog.CurrentMessage?.QuestSettingsItem == task;
+
     extension(TestGame game)
     {
         /// <summary>The quests that the phone offers.</summary>
@@ -77,8 +80,7 @@ public static class QuestSteps
         public ItemPicker PickupOf(QuestSettingsItems task) => game.Nearest<ItemPicker>(pickup => pickup.Item.Id == task.Item.Id);
 
         /// <summary>The nearest townsperson who has a sub-task's line to say.</summary>
-        public CharacterDialog SpeakerOf(QuestSettingsItemsCharacter task) =>
-            game.Nearest<CharacterDialog>(dialog => dialog.CurrentMessage?.QuestSettingsItem == task);
+        public CharacterDialog SpeakerOf(QuestSettingsItemsCharacter task) => game.Nearest(Says(task));
 
         private bool IsOpen(Quest quest) => game.Quests.Contains(quest) && quest.QuestState != QuestState.Completed;
 
@@ -101,6 +103,13 @@ public static class QuestSteps
 
         private TestGame TalkOver(QuestSettingsItemsCharacter task)
         {
+            // A line that a fight cut in on still runs to its end, and may be paying out at this moment.
+            if (game.TryWaitUntil(() => game.IsVisible("Ok") || Scenes.FindAll<CharacterDialog>().Exists(Says(task)), LineSeconds)
+                && game.IsVisible("Ok"))
+            {
+                return game;
+            }
+
             var (speaker, battle) = (game.SpeakerOf(task), game.Hero().Sibling<CharacterBattleMode>());
             if (battle.InBattle)
             {
