@@ -3,8 +3,6 @@ namespace Vardel.Characters;
 /// <summary>Something that lies in the world until the player's character walks into its trigger.</summary>
 public abstract class PickableItem(Collider trigger) : Component
 {
-    public Feedbacks? PickedFeedbacks { get; init; }
-
     protected override void OnEnabled() => WhileEnabled(trigger.Entered, OnEntered);
 
     /// <summary>Hands the thing over; false leaves it, or what is left of it, lying.</summary>
@@ -14,7 +12,6 @@ public abstract class PickableItem(Collider trigger) : Component
     {
         if (other.FindSibling<Character>() is { IsPlayer: true } picker && Pick(picker))
         {
-            PickedFeedbacks?.Play(GameObject);
             GameObject.Destroy();
         }
     }

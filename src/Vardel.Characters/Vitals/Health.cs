@@ -26,8 +26,6 @@ public class Health : Component
     /// <summary>True for a moment after a blow.</summary>
     public bool Invulnerable => Time.Now < invincibleUntil;
 
-    public bool ImmuneToKnockback { get; init; }
-
     /// <summary>How long the body lies before it is disposed of; none keeps it for good.</summary>
     public float? DisposalDelay { get; init; }
 

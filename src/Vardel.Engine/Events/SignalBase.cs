@@ -19,6 +19,4 @@ public abstract class SignalBase<THandler> where THandler : Delegate
             Handlers = [.. Handlers.AsSpan(0, index), .. Handlers.AsSpan(index + 1)];
         }
     }
-
-    public void Clear() => Handlers = [];
 }

@@ -21,12 +21,8 @@ public static class Input
     /// <summary>Whether the key went down this frame and no button, view or text field took it.</summary>
     public static bool WasPressed(Key key) => InputFeed.Current.Keys.Pressed[(int)key];
 
-    public static bool WasReleased(Key key) => InputFeed.Current.Keys.Released[(int)key];
-
     public static bool IsHeld(PointerButton button) => InputFeed.Current.Buttons.Held[(int)button];
 
     /// <summary>Whether the button went down this frame on the world rather than on the interface.</summary>
     public static bool WasPressed(PointerButton button) => InputFeed.Current.Buttons.Pressed[(int)button];
-
-    public static bool WasReleased(PointerButton button) => InputFeed.Current.Buttons.Released[(int)button];
 }

@@ -15,8 +15,6 @@ public sealed class Curve
         this.points = points;
     }
 
-    public IReadOnlyList<Vector2> Points => points;
-
     public float Evaluate(float x)
     {
         for (var i = 1; i < points.Length; i++)

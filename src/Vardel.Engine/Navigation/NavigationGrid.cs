@@ -37,8 +37,6 @@ public sealed class NavigationGrid
 
     public int Depth { get; }
 
-    public bool IsWalkable(Vector3 point) => IsOpen(CellAt(point.Plan()));
-
     /// <summary>Whether the straight line between two points crosses walkable cells only.</summary>
     public bool IsClear(Vector3 from, Vector3 to)
     {

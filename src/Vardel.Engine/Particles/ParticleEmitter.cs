@@ -9,14 +9,10 @@ public sealed class ParticleEmitter(ParticleEffect effect) : Renderer
     private float start;
     private float end;
 
-    public ParticleEffect Effect { get; set; } = effect;
+    public ParticleEffect Effect => effect;
 
     /// <summary>Whether the air is already full of it in the first frame, as with weather.</summary>
     public bool Prewarmed { get; init; }
-
-    /// <summary>Pours for some seconds, or until stopped.</summary>
-    public void Play(float seconds = float.PositiveInfinity) =>
-        (start, end) = (end > Time.Now ? start : Time.Now, Time.Now + seconds);
 
     /// <summary>Lets the particles in the air die away.</summary>
     public void Stop() => end = MathF.Min(end, Time.Now);

@@ -10,9 +10,6 @@ public class MeshRenderer(Mesh mesh) : Renderer
     /// <summary>Multiplies the mesh's colours; an alpha below 1 makes it see-through.</summary>
     public Color Tint { get; set; } = Color.White;
 
-    /// <summary>A colour laid over the lit mesh, as strongly as its alpha says.</summary>
-    public Color Flash { get; set; }
-
     public bool CastsShadow { get; init; } = true;
 
     /// <summary>Whether a camera drew it in this frame or the last.</summary>
@@ -20,7 +17,7 @@ public class MeshRenderer(Mesh mesh) : Renderer
 
     protected internal override void Draw(RenderFrame frame)
     {
-        if (frame.Add(new DrawItem(Mesh, Transform.LocalToWorld) { Tint = Tint, Flash = Flash, CastsShadow = CastsShadow }))
+        if (frame.Add(new DrawItem(Mesh, Transform.LocalToWorld) { Tint = Tint, CastsShadow = CastsShadow }))
         {
             lastSeenFrame = Time.Frame;
         }

@@ -9,8 +9,6 @@ public sealed class RecordingLogger : ILogger
 
     public IReadOnlyList<string> Lines => Select(_ => true);
 
-    public IReadOnlyList<string> Warnings => Select(level => level == LogLevel.Warning);
-
     public IReadOnlyList<string> Errors => Select(level => level >= LogLevel.Error);
 
     /// <summary>How many errors are on record; cheap enough to ask every frame.</summary>

@@ -27,21 +27,13 @@ public static class Effects
     /// <summary>A fountain's jet.</summary>
     public static ParticleEffect Spray => Find("spray");
 
-    public static ParticleEffect Smoke => Find("smoke");
-
     public static ParticleEffect Fire => Find("fire");
 
     public static ParticleEffect Flare => Find("flare");
 
     public static ParticleEffect Confetti => Find("confetti");
 
-    /// <summary>Weather: pour it from ten metres above whoever the camera follows.</summary>
-    public static ParticleEffect Rain => Find("rain");
-
-    /// <inheritdoc cref="Rain"/>
-    public static ParticleEffect Snow => Find("snow");
-
-    /// <inheritdoc cref="Rain"/>
+    /// <summary>Falling leaves: pour them from ten metres above whoever the camera follows.</summary>
     public static ParticleEffect Leaves => Find("leaves");
 
     public static ParticleEffect Find(string name) => Library.Value[name];

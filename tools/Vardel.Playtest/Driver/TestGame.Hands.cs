@@ -33,9 +33,6 @@ public sealed partial class TestGame
 
     public TestGame Hover(string nameOrText) => PointAt(Reach(nameOrText));
 
-    /// <summary>Presses on a control and lets go this far away.</summary>
-    public TestGame Drag(string nameOrText, Vector2 by) => Drag(Reach(nameOrText), by);
-
     public TestGame Drag(Vector2 from, Vector2 by)
     {
         PointAt(from).MouseDown();

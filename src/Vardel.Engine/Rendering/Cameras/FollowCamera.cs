@@ -30,9 +30,6 @@ public sealed class FollowCamera(Camera camera) : Component
         return rig.Add(new FollowCamera(rig.Add(new Camera { Lighting = lighting })) { Target = target });
     }
 
-    /// <summary>Jumps to the target in the next frame, as after a teleport.</summary>
-    public void Snap() => focus = null;
-
     protected override void OnLateUpdate()
     {
         camera.Revealed = Target is { GameObject.IsAlive: true } ? Target : null;

@@ -41,7 +41,7 @@ public partial class Widget
         if (measured?.Width != width)
         {
             var content = MeasureHeight(Math.Max(0, width - Layout.Padding.Horizontal)) + Layout.Padding.Vertical;
-            measured = (width, Measured(content, Layout.MinSize.Y, Layout.MaxHeight));
+            measured = (width, Measured(content, Layout.MinSize.Y));
         }
 
         return measured.Value.Height;
@@ -73,7 +73,7 @@ public partial class Widget
     protected virtual void ArrangeContent(Rect area) => FlowLayout.Arrange(this, area);
 
     // Measuring tries the content at other sizes (a label breaks its lines anew), so it has to be arranged again.
-    private float Measured(float length, float least, float? most)
+    private float Measured(float length, float least, float? most = null)
     {
         isArranged = false;
         return Math.Min(most ?? float.MaxValue, Math.Max(least, length));

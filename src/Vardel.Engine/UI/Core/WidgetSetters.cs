@@ -37,12 +37,6 @@ public static class WidgetSetters
             return widget;
         }
 
-        public T Clipped()
-        {
-            widget.ClipsChildren = true;
-            return widget;
-        }
-
         /// <summary>Stops clicks from reaching what is behind the widget.</summary>
         public T Blocking(bool blocks = true)
         {

@@ -54,9 +54,6 @@ public readonly record struct LayoutRules
     /// <summary>The most the widget widens to.</summary>
     public float? MaxWidth { get; init; }
 
-    /// <summary>The most the widget grows to in height.</summary>
-    public float? MaxHeight { get; init; }
-
     /// <summary>Room kept free around the widget.</summary>
     public Edges Margin { get; init; }
 

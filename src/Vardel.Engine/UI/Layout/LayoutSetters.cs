@@ -22,8 +22,6 @@ public static class LayoutSetters
 
         public T MaxWidth(float width) => widget.Set(widget.Layout with { MaxWidth = width });
 
-        public T MaxHeight(float height) => widget.Set(widget.Layout with { MaxHeight = height });
-
         /// <summary>Takes a share of the room its row or column has left, be that more or less than it would like.</summary>
         public T Grow(float share = 1) => widget.Set(widget.Layout with { Grow = share });
 

@@ -37,7 +37,7 @@ internal static class Placement
     private static Vector2 SizeIn(Widget widget, Rect room, Align across, Align down)
     {
         var width = WidthIn(widget, room.Width, across);
-        var most = Math.Clamp(room.Height - widget.Layout.Margin.Vertical, 0, widget.Layout.MaxHeight ?? float.MaxValue);
+        var most = Math.Max(0, room.Height - widget.Layout.Margin.Vertical);
         var height = widget.Layout.Height ?? (down == Align.Stretch ? most : Math.Min(most, widget.HeightFor(width)));
         return new Vector2(width, height);
     }

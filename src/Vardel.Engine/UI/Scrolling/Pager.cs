@@ -15,13 +15,6 @@ public sealed class Pager : ScrollView
 
     public int PageCount => Content.Widgets.Count;
 
-    /// <summary>Whether the player may turn pages by dragging; off, only <see cref="GoTo"/> does.</summary>
-    public bool IsDraggable
-    {
-        get => HandlesPointer;
-        set => HandlesPointer = value;
-    }
-
     protected override bool HasBar => false;
 
     public void Next() => GoTo(Page + 1);
@@ -37,8 +30,6 @@ public sealed class Pager : ScrollView
             PageChanged.Raise(Page);
         }
     }
-
-    protected internal override bool CanScroll(Vector2 direction) => IsDraggable && base.CanScroll(direction);
 
     protected internal override void ScrollByWheel(float notches) => GoTo(Page - (IsMoving ? 0 : Math.Sign(notches)));
 

@@ -6,7 +6,6 @@ namespace Vardel.Engine.UI;
 public enum FontWeight
 {
     Regular,
-    Medium,
     Bold,
     Black,
 }

@@ -113,7 +113,7 @@ public sealed class Label(string text = "") : Widget("Label")
 
     private void Wrap(float width)
     {
-        Markup.Read(Text, Style.Weight, Style.IsPlain ? null : Style.Icons ?? Theme.InlineIcons, block.Glyphs);
+        Markup.Read(Text, Style.Weight, Style.IsPlain ? null : Theme.InlineIcons, block.Glyphs);
         block.Wrap(Style.Size, width);
     }
 

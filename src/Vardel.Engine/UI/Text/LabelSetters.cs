@@ -20,9 +20,6 @@ public static class LabelSetters
         /// <summary>Cuts the text short with an ellipsis when it would take more lines than this.</summary>
         public Label Elided(int lines = 1) => label.Set(label.Style with { MaxLines = lines, Elides = true });
 
-        /// <summary>Gives the sprite tag's numbers these pictures.</summary>
-        public Label Icons(params IReadOnlyList<Sprite> icons) => label.Set(label.Style with { Icons = icons });
-
         public Label Muted() => label.Tint(Theme.Muted);
 
         public Label Tint(Color color)

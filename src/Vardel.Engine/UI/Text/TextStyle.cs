@@ -13,7 +13,4 @@ public readonly record struct TextStyle(float Size, FontWeight Weight)
 
     /// <summary>Text that does not fit is meant to be cut short, and keeps its size.</summary>
     public bool Elides { get; init; }
-
-    /// <summary>The pictures of the sprite tag, in place of the theme's.</summary>
-    public IReadOnlyList<Sprite>? Icons { get; init; }
 }

@@ -108,7 +108,7 @@ public sealed class WeaponDamage(Collider area) : Component
     private void Strike(GameObject target, Health health)
     {
         lastVictim = target.Find<CharacterController>();
-        if (DamageCausedKnockbackType == KnockbackStyles.AddForce && health is { Invulnerable: false, ImmuneToKnockback: false })
+        if (DamageCausedKnockbackType == KnockbackStyles.AddForce && health is { Invulnerable: false })
         {
             lastVictim?.Impact(PushDirection(lastVictim), DamageCausedKnockbackForce);
         }
