@@ -20,6 +20,22 @@ public sealed class ContentTests
         Assert.Contains(field, message, StringComparison.OrdinalIgnoreCase);
     }
 
+    [Fact]
+    public void A_catalogue_keeps_the_order_of_its_files_and_names_the_one_that_repeats_an_id()
+    {
+        using var run = new TestEngine(setup => setup with { ContentFolder = setup.DataFolder });
+        var folder = Directory.CreateDirectory(Content.PathOf("pets")).FullName;
+        File.WriteAllText(Path.Combine(folder, "a.json"), """["dog", "cat"]""");
+        File.WriteAllText(Path.Combine(folder, "b.json"), """["ant"]""");
+        var pets = new Catalogue<string>("pets", "pet", pet => pet, Content.Read<string[]>);
+        Assert.Equal(["dog", "cat", "ant"], pets.All);
+
+        File.WriteAllText(Path.Combine(folder, "c.json"), """["cat"]""");
+        run.Restart();
+
+        Assert.StartsWith("content/pets/c.json: cat", Assert.Throws<ContentException>(pets.Load).Message);
+    }
+
     private sealed record Item(int Price, Sprite? Icon = null, Color Tint = default, Curve? Growth = null) : ICheckedContent
     {
         public void Check(ContentCheck check) => check.That(Price >= 0, "price", "It is negative.");

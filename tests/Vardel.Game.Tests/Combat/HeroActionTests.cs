@@ -80,7 +80,7 @@ public sealed class HeroActionTests : IDisposable
     {
         var near = game.Summon("bandit-boss", reach, 0, level: 9, passive: true);
         var behind = game.Summon("bandit-boss", -reach - 0.2f, 0, level: 9, passive: true);
-        HeroBattleAbilities.Current.ChangeSelectedAbility(skill, 2);
+        HeroBattleAbilities.Find().ChangeSelectedAbility(skill, 2);
 
         game.Wield("pipe", uses: 9).Key(Key.Digit3).Wait(1.1f);
 
@@ -111,7 +111,7 @@ public sealed class HeroActionTests : IDisposable
             HeroStats.Energy.SetRate(1);
             if (turn % 100 == 0)
             {
-                HeroBattleAbilities.Current.Test();
+                HeroBattleAbilities.Find().Test();
                 Hero.Sibling<CharacterBuffs>().Add(CharacterBuff.Get("shock").Create(Hero.GameObject, Time.Now, 0.1f));
             }
         }
@@ -175,7 +175,7 @@ public sealed class HeroActionTests : IDisposable
     [Fact]
     public void A_skill_whose_conditions_hold_is_learned_slotted_used_at_once_and_kept_over_a_restart()
     {
-        var abilities = HeroBattleAbilities.Current;
+        var abilities = HeroBattleAbilities.Find();
         Assert.Equal(["headbutt", "", ""], abilities.GetSelectedAbilities());
         HeroStats.Level.Set(4);
         var spin = abilities.GetAbilities().Single(info => info.Id == "spin");
@@ -187,8 +187,8 @@ public sealed class HeroActionTests : IDisposable
         Assert.Equal(MovementState.UsingSkill, Hero.Movement.CurrentState);
         game.Restart();
 
-        Assert.Equal(["headbutt", "", "kick"], HeroBattleAbilities.Current.GetSelectedAbilities());
+        Assert.Equal(["headbutt", "", "kick"], HeroBattleAbilities.Find().GetSelectedAbilities());
         Assert.Equal(
-            ["headbutt", "kick"], HeroBattleAbilities.Current.GetAbilities().Where(info => info.Learned).Select(info => info.Id));
+            ["headbutt", "kick"], HeroBattleAbilities.Find().GetAbilities().Where(info => info.Learned).Select(info => info.Id));
     }
 }

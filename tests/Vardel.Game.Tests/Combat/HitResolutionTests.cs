@@ -97,7 +97,7 @@ public sealed class HitResolutionTests : IDisposable
     {
         var foes = Array.ConvertAll([1.4f, -1.4f], (float x) => game.Summon("bandit-boss", x, 0, passive: true));
         game.Hero().Sibling<IBattleStats>().ChangeBonusAccuracy(1);
-        HeroBattleAbilities.Current.ChangeSelectedAbility("spin", 0);
+        HeroBattleAbilities.Find().ChangeSelectedAbility("spin", 0);
 
         game.Wield("pipe", uses: 1).Key(Key.Digit1).Wait(1);
 

@@ -34,7 +34,7 @@ public static class PhoneSteps
             }
 
             game.Press("Answer");
-            foreach (var question in RatingQuestLibrary.Asset.Value.RatingQuestions)
+            foreach (var question in RatingQuestLibrary.Find().RatingQuestions)
             {
                 game.Answer($"{question.QuestionId} 5");
             }

@@ -47,7 +47,7 @@ public static class PhoneShots
     public static void Shop(TestGame game)
     {
         game.OnMap().OpenApp(PhoneApps.Shop).Shoot("shop");
-        foreach (var category in ShopCategories.Asset.Value.Categories)
+        foreach (var category in ShopCategories.Find().Categories)
         {
             game.Press($"Category {category.Id}").Shoot($"shop-{category.Id}").Press("Phone back");
         }
@@ -76,7 +76,7 @@ public static class PhoneShots
         game.Shoot("questionnaire-offer").Press("Answer").Answer("GameAsWhole 4").Press("Previous page")
             .Shoot("questionnaire-rating");
         game.Press("Next page");
-        foreach (var question in RatingQuestLibrary.Asset.Value.RatingQuestions.Skip(1))
+        foreach (var question in RatingQuestLibrary.Find().RatingQuestions.Skip(1))
         {
             game.Answer($"{question.QuestionId} 5");
         }

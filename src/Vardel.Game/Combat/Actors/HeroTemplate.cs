@@ -31,11 +31,11 @@ public static class HeroTemplate
             new HeroEquipment(model, PlayerInfo.Find(), PlayerInventory.Find()),
             new HeroExp(HeroStats.Exp, HeroStats.SkillPoints));
 
-        var stats = body.Add(new BattleStatsHero(hero, HeroBattleStats.Current, HeroSkills.Find()));
+        var stats = body.Add(new BattleStatsHero(hero, HeroBattleStats.Find(), HeroSkills.Find()));
         var brain = body.Add(new HeroBrain(battleMode, body.Get<CharacterOrientation>()));
         var hands = new HeroHands(MeleeWeaponConfig.Fists.Unarmed, brain, battleMode);
         var weapon = body.Add(new HeroWeapon(hands, model, HeroSkills.Find()));
-        var abilities = HeroBattleAbilities.Current;
+        var abilities = HeroBattleAbilities.Find();
         body.With(new HeroBlock(abilities.Block, buffs), new HeroDodge(abilities.Dodge, stats));
         for (var slot = 0; slot < HeroBattleAbilities.MaxSelectedAbilities; slot++)
         {

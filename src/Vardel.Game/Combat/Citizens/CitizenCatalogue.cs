@@ -3,26 +3,16 @@ namespace Vardel;
 /// <summary>Every archetype of townsperson and employer, gathered from the files of "data/citizens".</summary>
 public static class CitizenCatalogue
 {
-    private const string Folder = "data/citizens";
-
-    private static readonly Asset<CitizenConfig[]> Archetypes = new(Folder, Read);
+    private static readonly Catalogue<CitizenConfig> Archetypes =
+        new("data/citizens", "citizen", config => config.Id, file => Content.Read<CitizenFile>(file).Citizens);
 
     /// <summary>Those who walk the streets of their own accord.</summary>
-    public static CitizenConfig[] Townspeople => Array.FindAll(Archetypes.Value, config => config is { Job: null, Roams: true });
+    public static CitizenConfig[] Townspeople => [.. Archetypes.All.Where(config => config is { Job: null, Roams: true })];
 
-    public static CitizenConfig[] Employers => Array.FindAll(Archetypes.Value, config => config.Job is not null);
+    public static CitizenConfig[] Employers => [.. Archetypes.All.Where(config => config.Job is not null)];
 
     /// <exception cref="KeyNotFoundException">There is no such archetype.</exception>
-    public static CitizenConfig Get(string id) =>
-        Array.Find(Archetypes.Value, config => config.Id == id)
-        ?? throw new KeyNotFoundException($"There is no citizen \"{id}\".");
-
-    private static CitizenConfig[] Read()
-    {
-        var all = Content.ReadAll<CitizenFile>(Folder).SelectMany(file => file.Citizens).ToArray();
-        new ContentCheck(Folder).Unique(all.Select(config => config.Id), "id");
-        return all;
-    }
+    public static CitizenConfig Get(string id) => Archetypes.Get(id);
 
     /// <summary>Lets a field of other content name an archetype by its id.</summary>
     public sealed class ById() : ContentConverter<string, CitizenConfig>(Get);

@@ -3,25 +3,16 @@ namespace Vardel;
 /// <summary>Every archetype of fighting bot, gathered from the files of "data/combat/enemies".</summary>
 public static class EnemyCatalogue
 {
-    private const string Folder = "data/combat/enemies";
+    private static readonly Catalogue<EnemyConfig> Archetypes =
+        new("data/combat/enemies", "enemy", config => config.Id, file => Content.Read<EnemyFile>(file).Enemies);
 
-    private static readonly Asset<EnemyConfig[]> Archetypes = new(Folder, Read);
-
-    public static IReadOnlyList<EnemyConfig> All => Archetypes.Value;
+    public static IReadOnlyList<EnemyConfig> All => Archetypes.All;
 
     /// <exception cref="KeyNotFoundException">There is no such archetype.</exception>
-    public static EnemyConfig Get(string id) =>
-        Array.Find(Archetypes.Value, config => config.Id == id) ?? throw new KeyNotFoundException($"There is no enemy \"{id}\".");
+    public static EnemyConfig Get(string id) => Archetypes.Get(id);
 
     /// <summary>The archetypes of a side that roam the streets.</summary>
     public static EnemyConfig[] Of(FighterSide side) => [.. All.Where(config => config.Side == side && config.Roams)];
-
-    private static EnemyConfig[] Read()
-    {
-        var all = Content.ReadAll<EnemyFile>(Folder).SelectMany(file => file.Enemies).ToArray();
-        new ContentCheck(Folder).Unique(all.Select(config => config.Id), "id");
-        return all;
-    }
 
     /// <summary>Reads an archetype from its id: put <c>[JsonConverter(typeof(EnemyCatalogue.ById))]</c> on the field.</summary>
     public sealed class ById() : ContentConverter<string, EnemyConfig>(Get);

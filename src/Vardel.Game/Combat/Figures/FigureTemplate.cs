@@ -6,9 +6,10 @@ namespace Vardel;
 /// </summary>
 public sealed record FigureTemplate
 {
-    private static readonly Asset<Catalogue> Library = new("data/figures/outfits.json");
+    private static readonly Catalogue<FigureTemplate> Templates =
+        new("data/figures/outfits.json", "outfit", outfit => outfit.Id, file => Content.Read<OutfitFile>(file).Outfits);
 
-    public static IReadOnlyList<FigureTemplate> All => Library.Value.Outfits;
+    public static IReadOnlyList<FigureTemplate> All => Templates.All;
 
     /// <summary>What other content calls it.</summary>
     public required string Id { get; init; }
@@ -65,17 +66,15 @@ public sealed record FigureTemplate
     public IReadOnlyList<Color> TrouserColors { get; init; } = [];
 
     /// <exception cref="KeyNotFoundException">There is no such outfit.</exception>
-    public static FigureTemplate Find(string id) =>
-        All.FirstOrDefault(template => template.Id == id) ?? throw new KeyNotFoundException($"There is no outfit \"{id}\".");
+    public static FigureTemplate Find(string id) => Templates.Get(id);
 
     /// <summary>Lets a field of other content name an outfit by its id.</summary>
     public sealed class ById() : ContentConverter<string, FigureTemplate>(Find);
 
-    private sealed record Catalogue(IReadOnlyList<FigureTemplate> Outfits) : ICheckedContent
+    private sealed record OutfitFile(IReadOnlyList<FigureTemplate> Outfits) : ICheckedContent
     {
         public void Check(ContentCheck check)
         {
-            check.Unique(Outfits.Select(outfit => outfit.Id), "outfits");
             foreach (var outfit in Outfits)
             {
                 Known(outfit.HairSkins, Hairstyles.Ids, "hairSkins");

@@ -9,7 +9,7 @@ public sealed class GUIManagerEx : GUIManager, IHeroHud
 
     private readonly HeroStatusPanel status = HeroStatusPanel.ForFight();
     private readonly LevelupScreen levelupScreen = new();
-    private readonly BattleAbilitiesScreen battleAbilitiesScreen = new(HeroBattleAbilities.Current);
+    private readonly BattleAbilitiesScreen battleAbilitiesScreen = new(HeroBattleAbilities.Find());
     private readonly InventoryScreen inventoryMainScreen = new();
     private readonly ArrestedScreen arrestedScreen = new();
 
@@ -24,7 +24,7 @@ public sealed class GUIManagerEx : GUIManager, IHeroHud
         MainCanvas.SetShown(showGameScreenOnStart, instantly: true);
     }
 
-    private static bool CanLearnSkill => HeroBattleAbilities.Current.GetAbilities().Exists(info => info.CanLearn);
+    private static bool CanLearnSkill => HeroBattleAbilities.Find().GetAbilities().Exists(info => info.CanLearn);
 
     public void ShowGameScreen() => ShowMainScreen(true);
 

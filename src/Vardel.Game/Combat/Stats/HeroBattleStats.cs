@@ -5,7 +5,7 @@ public sealed record HeroBattleStats(HeroBattleStat Damage, HeroBattleStat Armor
 {
     private static readonly Asset<HeroBattleStats> Asset = new("data/combat/battle-stats.json");
 
-    public static HeroBattleStats Current => Asset.Value;
+    public static HeroBattleStats Find() => Asset.Value;
 
     public IEnumerable<HeroBattleStat> All => [Damage, Armor, Dodge, Accuracy];
 }

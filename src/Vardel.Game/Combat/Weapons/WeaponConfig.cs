@@ -8,9 +8,10 @@ public abstract record WeaponConfig
 {
     private const float HeavyHeft = 0.7f;
 
-    private static readonly Asset<Catalogue> Asset = new("data/combat/weapons.json");
+    private static readonly Catalogue<WeaponConfig> Weapons =
+        new("data/combat/weapons.json", "weapon", weapon => weapon.Id, file => Content.Read<WeaponFile>(file).All);
 
-    public static IEnumerable<WeaponConfig> All => Asset.Value.Weapons;
+    public static IReadOnlyList<WeaponConfig> All => Weapons.All;
 
     /// <summary>The key in other content.</summary>
     public required string Id { get; init; }
@@ -57,22 +58,20 @@ public abstract record WeaponConfig
     protected float KnockbackForce => KnockbackMetres * CharacterController.ImpactFalloff;
 
     /// <exception cref="KeyNotFoundException">There is no such weapon.</exception>
-    public static WeaponConfig Get(string id) =>
-        All.FirstOrDefault(weapon => weapon.Id == id) ?? throw new KeyNotFoundException($"There is no weapon \"{id}\".");
+    public static WeaponConfig Get(string id) => Weapons.Get(id);
 
     /// <summary>The weapon as an item of the hero's bag makes it: each blow does the same damage, whoever swings it.</summary>
     public abstract Template WithDamage(string name, float damage);
 
     private sealed class ById() : ContentConverter<string, WeaponConfig>(Get);
 
-    private sealed record Catalogue(MeleeWeaponConfig[] Melee, ThrownWeaponConfig[] Thrown) : ICheckedContent
+    private sealed record WeaponFile(MeleeWeaponConfig[] Melee, ThrownWeaponConfig[] Thrown) : ICheckedContent
     {
-        public IEnumerable<WeaponConfig> Weapons => [.. Melee, .. Thrown];
+        public IEnumerable<WeaponConfig> All => [.. Melee, .. Thrown];
 
         public void Check(ContentCheck check)
         {
-            check.Unique(Weapons.Select(weapon => weapon.Id), "id");
-            foreach (var weapon in Weapons)
+            foreach (var weapon in All)
             {
                 check.That(weapon.Recovery > 0, weapon.Id, "The blow outlasts the attack.");
             }

@@ -6,7 +6,8 @@ namespace Vardel;
 [JsonConverter(typeof(ById))]
 public abstract record CharacterBuff
 {
-    private static readonly Asset<Catalogue> Kinds = new("data/hero/buffs.json");
+    private static readonly Catalogue<CharacterBuff> Kinds =
+        new("data/hero/buffs.json", "buff", kind => kind.Id, file => Content.Read<BuffFile>(file).All);
 
     /// <summary>A character holds one live buff of each id at most.</summary>
     public required string Id { get; init; }
@@ -23,10 +24,10 @@ public abstract record CharacterBuff
     /// <summary>The seconds it lasts; 0 for no end.</summary>
     public float Duration { get; init; } = 1;
 
-    public static CharacterBuff? Load(string id) => Kinds.Value.All.FirstOrDefault(kind => kind.Id == id);
+    public static CharacterBuff? Load(string id) => Kinds.Find(id);
 
     /// <exception cref="KeyNotFoundException">There is no such kind.</exception>
-    public static CharacterBuff Get(string id) => Load(id) ?? throw new KeyNotFoundException($"There is no buff \"{id}\".");
+    public static CharacterBuff Get(string id) => Kinds.Get(id);
 
     public ICharacterBuff? Create(GameObject target, float startTime) => Create(target, startTime, Duration);
 
@@ -37,15 +38,13 @@ public abstract record CharacterBuff
     private sealed class ById() : ContentConverter<string, CharacterBuff>(Get);
 
     /// <summary>The kinds, listed by what they do.</summary>
-    private sealed record Catalogue(
+    private sealed record BuffFile(
         CharacterBuffEmpty[] Empty,
         CharacterBuffCured[] Cured,
         CharacterBuffBattleStats[] BattleStats,
         CharacterBuffShock[] Shock,
-        CharacterBuffEncrypted[] Encrypted) : ICheckedContent
+        CharacterBuffEncrypted[] Encrypted)
     {
-        public IReadOnlyList<CharacterBuff> All { get; } = [.. Empty, .. Cured, .. BattleStats, .. Shock, .. Encrypted];
-
-        public void Check(ContentCheck check) => check.Unique(All.Select(kind => kind.Id), "id");
+        public IEnumerable<CharacterBuff> All => [.. Empty, .. Cured, .. BattleStats, .. Shock, .. Encrypted];
     }
 }

@@ -3,32 +3,15 @@ namespace Vardel;
 /// <summary>Every item template, gathered from the files of "data/items".</summary>
 public static class ItemCatalogue
 {
-    private const string Folder = "data/items";
+    private static readonly Catalogue<HeroItem> Items =
+        new("data/items", "item", item => item.Id, file => Content.Read<ItemFile>(file).All);
 
-    private static readonly Asset<Dictionary<string, HeroItem>> Items = new(Folder, Read);
+    public static IReadOnlyList<HeroItem> All => Items.All;
 
-    public static IReadOnlyCollection<HeroItem> All => Items.Value.Values;
-
-    public static HeroItem? Find(string id) => Items.Value.GetValueOrDefault(id);
+    public static HeroItem? Find(string id) => Items.Find(id);
 
     /// <exception cref="KeyNotFoundException">There is no such item.</exception>
-    public static HeroItem Get(string id) => Find(id) ?? throw new KeyNotFoundException($"There is no item \"{id}\".");
-
-    private static Dictionary<string, HeroItem> Read()
-    {
-        Dictionary<string, HeroItem> items = [];
-        foreach (var path in Content.FilesIn(Folder))
-        {
-            var check = new ContentCheck(path);
-            foreach (var item in Content.Read<ItemFile>(path).All)
-            {
-                check.That(items.TryAdd(item.Id, item), item.Id, "The id stands twice.");
-                check.That(item.Quantity > 0 && item.Quantity <= item.MaximumStack, item.Id, "The quantity must fit one stack.");
-            }
-        }
-
-        return items;
-    }
+    public static HeroItem Get(string id) => Items.Get(id);
 
     /// <summary>One file of items, listed by kind. Any list may be left out.</summary>
     private sealed record ItemFile(
@@ -46,7 +29,7 @@ public static class ItemCatalogue
         InventoryItemLegs[]? Trousers = null,
         InventoryItemEnemyDrop[]? Loot = null,
         InventoryItemThrophyScarf[]? Trophies = null,
-        InventoryItemQuestBox[]? QuestItems = null)
+        InventoryItemQuestBox[]? QuestItems = null) : ICheckedContent
     {
         public IEnumerable<HeroItem> All =>
             new HeroItem[]?[]
@@ -54,5 +37,13 @@ public static class ItemCatalogue
                 Food, Alcohol, Energy, Medicine, AntiFood, AntiAlcohol, Stadium, Weapons, Scarves, Hats, Shirts, Trousers, Loot,
                 Trophies, QuestItems,
             }.SelectMany(list => list ?? []);
+
+        public void Check(ContentCheck check)
+        {
+            foreach (var item in All)
+            {
+                check.That(item.Quantity > 0 && item.Quantity <= item.MaximumStack, item.Id, "The quantity must fit one stack.");
+            }
+        }
     }
 }

@@ -14,7 +14,7 @@ public sealed class HeroStatsScreen : HeroWindow
                 3,
                 Section("StatsTrained", trained.Select(stat => new HeroStatView(stat))),
                 Section("StatsNeeds", needs.Select(stat => new HeroStatView(stat))),
-                Section("StatsBattle", HeroBattleStats.Current.All.Select(stat => new HeroBattleStatView(stat)))).Gap(16),
+                Section("StatsBattle", HeroBattleStats.Find().All.Select(stat => new HeroBattleStatView(stat)))).Gap(16),
             Section("Skills", [Ui.Grid(6, HeroSkills.Find().Skills.Select(SkillCell)).Gap(12)]));
     }
 

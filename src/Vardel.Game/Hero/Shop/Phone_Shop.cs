@@ -10,7 +10,7 @@ public sealed class Phone_Shop(ShopCategories shop, ShopCategoriesView categorie
         var (categories, items) = (new ShopCategoriesView(), new ShopItemsView());
         var balances = Ui.Row(WalletView.Money(), WalletView.PremiumCurrency());
         PhoneScreen.AddApp(game, PhoneApps.Shop, Ui.Stack(categories, items, balances.At(Anchor.TopRight, 64, -52)))
-            .Add(new Phone_Shop(ShopCategories.Asset.Value, categories, items));
+            .Add(new Phone_Shop(ShopCategories.Find(), categories, items));
     }
 
     protected override void OnCreated() => categories.Init(shop, CategorySelected);

@@ -3,8 +3,8 @@ namespace Vardel;
 /// <summary>The hero's stats. Everyone in a run shares these same ones.</summary>
 public static class HeroStats
 {
-    private static readonly Asset<Configs> File = new("data/hero/stats.json");
-    private static readonly RunLocal<LiveStats> Live = new(() => new LiveStats(File.Value));
+    private static readonly Asset<Configs> Asset = new("data/hero/stats.json");
+    private static readonly RunLocal<LiveStats> Live = new(() => new LiveStats(Asset.Value));
 
     public static HeroStat Level => Live.Value.Level;
 

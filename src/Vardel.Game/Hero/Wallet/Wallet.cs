@@ -3,7 +3,7 @@ namespace Vardel;
 /// <summary>The saved balances. They outlive the scenes, whose hubs change them.</summary>
 public static class Wallet
 {
-    private static readonly Asset<Config> File = new("data/hero/wallet.json");
+    private static readonly Asset<Config> Asset = new("data/hero/wallet.json");
     private static readonly RunLocal<IntVariable> MoneyVariable = Variable(nameof(Money), config => config.Money);
     private static readonly RunLocal<IntVariable> PremiumVariable =
         Variable(nameof(PremiumCurrency), config => config.PremiumCurrency);
@@ -12,7 +12,7 @@ public static class Wallet
     private static readonly RunLocal<IntVariable> FundVariable = Variable(nameof(ClubMoney), config => config.ClubMoney);
     private static readonly RunLocal<IntVariable> LimitVariable = Variable(nameof(ClubMoneyDayLimit), config => config.DayLimit);
 
-    public static Config Rules => File.Value;
+    public static Config Rules => Asset.Value;
 
     public static IntVariable Money => MoneyVariable.Value;
 

@@ -25,7 +25,7 @@ public sealed record ArenaConfig(
     private static readonly Asset<ArenaRules> RulesAsset = new("data/arena/rules.json");
     private static readonly Asset<ArenaConfig> Asset = new("data/arena/fighters.json");
 
-    public static ArenaConfig Current => Asset.Value;
+    public static ArenaConfig Find() => Asset.Value;
 
     public static ArenaRules Rules => RulesAsset.Value;
 

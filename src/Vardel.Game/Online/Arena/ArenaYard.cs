@@ -14,7 +14,7 @@ public static class ArenaYard
 
     /// <summary>The far right corner of the fence.</summary>
     private static Vector2 Corner =>
-        (new Vector2(ArenaConfig.Rules.HalfWidth, ArenaConfig.Rules.HalfDepth) * ArenaConfig.Current.Scale)
+        (new Vector2(ArenaConfig.Rules.HalfWidth, ArenaConfig.Rules.HalfDepth) * ArenaConfig.Find().Scale)
         + new Vector2(Elbowroom);
 
     public static GameObject Create()

@@ -30,7 +30,7 @@ public sealed partial class PVPClient
         }
     }
 
-    private static Vector3 ToWorld(float x, float y) => new Vector3(x, 0, y) * ArenaConfig.Current.Scale;
+    private static Vector3 ToWorld(float x, float y) => new Vector3(x, 0, y) * ArenaConfig.Find().Scale;
 
     private static T? ReadJson<T>(ParameterTable values, Enum code) where T : class =>
         values.GetText(code) is { Length: > 0 } json ? WireJson.Read<T>(json) : null;

@@ -6,5 +6,7 @@ namespace Vardel;
 /// <param name="ContactDefaultColor">The background of the other contacts.</param>
 public sealed record ChatSettings(int MinSearchNameLength, Color ContactSelectedColor, Color ContactDefaultColor)
 {
-    public static readonly Asset<ChatSettings> Asset = new("data/phone/chat.json");
+    private static readonly Asset<ChatSettings> Asset = new("data/phone/chat.json");
+
+    public static ChatSettings Find() => Asset.Value;
 }

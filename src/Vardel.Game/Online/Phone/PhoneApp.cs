@@ -6,6 +6,8 @@ namespace Vardel;
 /// <param name="Icon">Its picture.</param>
 public sealed record PhoneApp(string Name, string Title, Sprite Icon)
 {
+    private static readonly Asset<PhoneApp[]> Asset = new("data/phone/apps.json");
+
     /// <summary>The apps, in the order of their icons.</summary>
-    public static readonly Asset<PhoneApp[]> All = new("data/phone/apps.json");
+    public static IReadOnlyList<PhoneApp> All => Asset.Value;
 }

@@ -10,7 +10,7 @@ public sealed class PhoneHome : View
     public PhoneHome(float cornerRadius)
         : base("Applications")
     {
-        Icons = [.. PhoneApp.All.Value.Select(app => new PhoneAppIcon(app))];
+        Icons = [.. PhoneApp.All.Select(app => new PhoneAppIcon(app))];
         var owner = PlayerInfo.Find();
         var card = Ui.Glass(
             Ui.Picture(owner.Club.Icon, 64),

@@ -6,7 +6,7 @@ public sealed class Phone_Master : MasterSingleton<Phone_Master>
     /// <summary>The one of the <see cref="PhoneApps"/> that was opened last in this scene.</summary>
     public string? ActiveApplication { get; set; }
 
-    public ChatSettings ChatSettings => ChatSettings.Asset.Value;
+    public ChatSettings ChatSettings => ChatSettings.Find();
 
     public Signal EventShowPhone { get; } = new();
 

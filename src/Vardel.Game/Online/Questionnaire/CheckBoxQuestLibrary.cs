@@ -11,9 +11,11 @@ public sealed record CheckBoxQuestion(string CheckBoxId, string CheckBoxText, st
 /// <param name="CheckBoxQuestions">Its questions.</param>
 public sealed record CheckBoxQuestLibrary(string LabelText, CheckBoxQuestion[] CheckBoxQuestions) : ICheckedContent
 {
-    public static readonly Asset<CheckBoxQuestLibrary> Asset = new("data/phone/check-box-questions.json");
-
     private const int ToggleCount = 4;
+
+    private static readonly Asset<CheckBoxQuestLibrary> Asset = new("data/phone/check-box-questions.json");
+
+    public static CheckBoxQuestLibrary Find() => Asset.Value;
 
     public void Check(ContentCheck check) => check.That(
         CheckBoxQuestions.Length > 0 && CheckBoxQuestions.All(question => question.ToggleText.Length == ToggleCount),

@@ -48,7 +48,7 @@ public sealed class QuestionnaireController(QuestionnaireRefs refs) : Component
 
     private void Begin()
     {
-        var (ratings, boxes) = (RatingQuestLibrary.Asset.Value.RatingQuestions, CheckBoxQuestLibrary.Asset.Value);
+        var (ratings, boxes) = (RatingQuestLibrary.Find().RatingQuestions, CheckBoxQuestLibrary.Find());
 
         // The new pages start unticked, so what an abandoned attempt ticked must not go out with them.
         checkBoxQuestionAnswers.Clear();

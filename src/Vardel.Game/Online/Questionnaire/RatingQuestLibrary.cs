@@ -11,7 +11,9 @@ public sealed record RatingQuestion(ESurveyTypeOne QuestionId, Sprite Icon, stri
 /// <summary>The first half of the questionnaire, in the order it is asked.</summary>
 public sealed record RatingQuestLibrary(RatingQuestion[] RatingQuestions) : ICheckedContent
 {
-    public static readonly Asset<RatingQuestLibrary> Asset = new("data/phone/rating-questions.json");
+    private static readonly Asset<RatingQuestLibrary> Asset = new("data/phone/rating-questions.json");
+
+    public static RatingQuestLibrary Find() => Asset.Value;
 
     public void Check(ContentCheck check) => check.That(
         RatingQuestions.Select(question => question.QuestionId).Order().SequenceEqual(Enum.GetValues<ESurveyTypeOne>()),

@@ -3,12 +3,12 @@ namespace Vardel;
 /// <summary>The saved activity points. They outlive the scenes, whose hubs change them.</summary>
 public static class ActivityPool
 {
-    private static readonly Asset<Config> File = new("data/city/activity-points.json");
+    private static readonly Asset<Config> Asset = new("data/city/activity-points.json");
 
     private static readonly RunLocal<IntVariable> Variable =
         new(() => new IntVariable("ActivityPoints", Rules.MaxActivityPoints, varName: "activity"));
 
-    public static Config Rules => File.Value;
+    public static Config Rules => Asset.Value;
 
     public static IntVariable Points => Variable.Value;
 

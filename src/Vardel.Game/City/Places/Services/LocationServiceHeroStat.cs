@@ -4,9 +4,9 @@ namespace Vardel;
 public sealed record LocationServiceHeroStat(Term Title, Term Descr, Term NotAvailableDescr, int Price, HeroStat Stat)
     : LocationService(Title, Descr, NotAvailableDescr, Price)
 {
-    private static readonly Asset<Catalogue> File = new("data/city/services.json");
+    private static readonly Asset<Catalogue> Asset = new("data/city/services.json");
 
-    public static Catalogue All => File.Value;
+    public static Catalogue All => Asset.Value;
 
     private HeroStatDynamic Bounded => (HeroStatDynamic)Stat;
 

@@ -22,7 +22,7 @@ public sealed class HeroBattleAbilities : SaveableScriptable
         abilities = [.. config.Skills.Select(skill => skill.Create().Loaded())];
     }
 
-    public static HeroBattleAbilities Current => Instance.Value;
+    public static HeroBattleAbilities Find() => Instance.Value;
 
     public HeroBattleAbility Block { get; }
 

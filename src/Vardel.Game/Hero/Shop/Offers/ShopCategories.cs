@@ -9,7 +9,9 @@ public sealed record ShopCategories(ShopCategory[] Categories) : ICheckedContent
     /// <summary>The id of the category that sells premium currency.</summary>
     public const string Premium = "premium";
 
-    public static readonly Asset<ShopCategories> Asset = new("data/shop/categories.json");
+    private static readonly Asset<ShopCategories> Asset = new("data/shop/categories.json");
+
+    public static ShopCategories Find() => Asset.Value;
 
     public void Check(ContentCheck check)
     {
@@ -18,7 +20,7 @@ public sealed record ShopCategories(ShopCategory[] Categories) : ICheckedContent
         var packs = Categories.OfType<ShopCategoryPremiumCurrency>().SelectMany(category => category.Items);
         foreach (var offer in packs.Concat<StoreOffer>(sales))
         {
-            var isRegistered = StoreProduct.Catalogue.Value.Any(product => product.Id == offer.Id);
+            var isRegistered = StoreProduct.All.Any(product => product.Id == offer.Id);
             check.That(isRegistered, offer.Id, "The store has no such product.");
         }
 

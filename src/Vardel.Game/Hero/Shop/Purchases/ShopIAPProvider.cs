@@ -63,9 +63,13 @@ public sealed class ShopIAPProvider : Singleton<ShopIAPProvider>, IStoreListener
 
     protected override void OnStart()
     {
-        var products = StoreProduct.Catalogue.Value;
-        Log.Info($"ShopIAPProvider: Init allProducts.Count = {products.Length}");
-        Array.ForEach(products, product => Log.Info($"ShopIAPProvider: product.id = {product.Id} product.type = {product.Type}"));
+        var products = StoreProduct.All;
+        Log.Info($"ShopIAPProvider: Init allProducts.Count = {products.Count}");
+        foreach (var product in products)
+        {
+            Log.Info($"ShopIAPProvider: product.id = {product.Id} product.type = {product.Type}");
+        }
+
         Log.Info("ShopIAPProvider: Init Initialize!!!");
         (Services.Find<IPurchaseService>() ?? new LocalTestStore()).Initialize(products, this);
     }

@@ -14,5 +14,7 @@ public enum ProductType
 /// <param name="TestPrice">Its price in the test store.</param>
 public sealed record StoreProduct(string Id, ProductType Type, string TestTitle, string TestPrice)
 {
-    public static readonly Asset<StoreProduct[]> Catalogue = new("data/shop/products.json");
+    private static readonly Asset<StoreProduct[]> Asset = new("data/shop/products.json");
+
+    public static IReadOnlyList<StoreProduct> All => Asset.Value;
 }

@@ -73,7 +73,7 @@ public sealed class CharacterPVP(CharacterModel figure) : Character(figure.GameO
     {
         if (skillIndex == NoSkill)
         {
-            Take(Maths.RoundToInt(damage), attacker, ArenaConfig.Current.Fists);
+            Take(Maths.RoundToInt(damage), attacker, ArenaConfig.Find().Fists);
             return;
         }
 

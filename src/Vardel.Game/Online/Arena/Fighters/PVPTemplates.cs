@@ -11,11 +11,11 @@ public static class PVPTemplates
     });
 
     /// <summary>Anybody else: the server does not tell how a player looks.</summary>
-    public static Template Stranger() => new("Fighter", body => Build(body, ArenaConfig.Current.Stranger, isPlayer: false));
+    public static Template Stranger() => new("Fighter", body => Build(body, ArenaConfig.Find().Stranger, isPlayer: false));
 
     private static CharacterModel Build(GameObject body, FigureTemplate outfit, bool isPlayer)
     {
-        var (config, rules) = (ArenaConfig.Current, ArenaConfig.Rules);
+        var (config, rules) = (ArenaConfig.Find(), ArenaConfig.Rules);
         var fists = ((MeleeWeaponConfig)config.Fists).Unarmed;
         body.Layer = Layers.Arena;
         var figure = CharacterModel.Create(outfit, body);

@@ -11,7 +11,7 @@ public sealed class PVPStartScreen : Component
 
     public PVPStartScreen(ClubConfig club)
     {
-        var (config, rules) = (ArenaConfig.Current, ArenaConfig.Rules);
+        var (config, rules) = (ArenaConfig.Find(), ArenaConfig.Rules);
         canvas = Ui.Canvas(
             "Arena start",
             CanvasOrder.Screen,
