@@ -10,6 +10,7 @@ public static class EventBus
 
     public static void Post<TEvent>(TEvent record) => Of<TEvent>().Raise(record);
 
+    /// <summary>Gives each event type a static of its own, so that finding its signal costs no look-up.</summary>
     private static class Channel<TEvent>
     {
         public static readonly RunLocal<Signal<TEvent>> Signal = new(() => new Signal<TEvent>());

@@ -4,6 +4,7 @@ namespace Vardel.Characters;
 public readonly record struct InventoryEvent(
     InventoryEvent.Type EventType, string? InventoryName, InventoryItem? Item = null, int Quantity = 0, int Index = 0)
 {
+    /// <summary>The requests, down to <see cref="Destroy"/>, and then the reports.</summary>
     public enum Type
     {
         Pick,

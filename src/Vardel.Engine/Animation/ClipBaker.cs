@@ -94,5 +94,6 @@ public sealed class ClipBaker(Skeleton skeleton, IReadOnlyDictionary<string, Pos
         channels[shift] * new Vector3(-1, 1, 1),
     ];
 
+    /// <summary>A key pose with every channel filled in.</summary>
     private sealed record Key(float At, Vector3[] Channels);
 }

@@ -9,6 +9,7 @@ public sealed class PoseTrack(float fadeSeconds)
 {
     private const float ReleaseShare = 0.25f;
 
+    /// <summary>A clip that is playing, and how far it has come.</summary>
     private Playback current;
     private Playback previous;
 

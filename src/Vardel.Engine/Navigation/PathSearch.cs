@@ -12,6 +12,7 @@ public sealed class PathSearch(NavigationGrid grid)
 
     private static readonly (int X, int Z)[] Steps = [(1, 0), (-1, 0), (0, 1), (0, -1), (1, 1), (1, -1), (-1, 1), (-1, -1)];
 
+    /// <summary>What a search knows of a cell; a node stamped by an earlier search counts as unvisited.</summary>
     private readonly Node[] nodes = new Node[grid.Width * grid.Depth];
     private readonly PriorityQueue<int, float> frontier = new(1024);
     private readonly List<Vector3> trail = new(512);

@@ -7,6 +7,7 @@ internal sealed class ParticleBursts : Renderer
 
     private static readonly RunLocal<ParticleBursts?> Latest = new();
 
+    /// <summary>All that is needed to work out where a burst's particles are.</summary>
     private readonly Burst[] ring = new Burst[Capacity];
     private uint thrown;
 

@@ -29,6 +29,7 @@ public sealed class RunLocal<T>(Func<T> create)
         }
     }
 
+    /// <summary>The value as one run holds it.</summary>
     private Cell Fill(RunLocalStore store, T value)
     {
         var cell = new Cell { Value = value };

@@ -112,6 +112,7 @@ public static class Scenes
         Guard.Run(() => Loaded.Raise(scene));
     }
 
+    /// <summary>The scenes of one run.</summary>
     private sealed class State
     {
         public Dictionary<int, SceneDefinition> Definitions { get; } = [];

@@ -64,5 +64,6 @@ public static class Preferences
     private static Dictionary<string, Entry> Parse(byte[] bytes) =>
         JsonSerializer.Deserialize<Dictionary<string, Entry>>(bytes, Options) ?? throw new JsonException("The file holds null.");
 
+    /// <summary>A stored value, of one of the three kinds.</summary>
     private readonly record struct Entry(int? Int, float? Float, string? Text);
 }

@@ -13,5 +13,6 @@ public static class Lightings
 
     public static Lighting Floodlit => Library.Value.Floodlit;
 
+    /// <summary>The content file of all lightings.</summary>
     private sealed record Presets(Lighting Day, Lighting Autumn, Lighting Dusk, Lighting Floodlit);
 }

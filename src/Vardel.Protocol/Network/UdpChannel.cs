@@ -35,6 +35,7 @@ public static class UdpChannel
             ? (PeerStatus)code
             : PeerStatus.DisconnectByServerReasonUnknown;
 
+    /// <summary>Keeps the transport library off the console.</summary>
     private sealed class SilentLogger : INetLogger
     {
         public void WriteNet(NetLogLevel level, string str, params object[] args)

@@ -5,6 +5,7 @@ namespace VardelFan.Realtime;
 /// </summary>
 public static class WireFormat
 {
+    /// <summary>A packet's first byte.</summary>
     private enum Kind : byte
     {
         Operation = 1,
@@ -12,6 +13,7 @@ public static class WireFormat
         Event,
     }
 
+    /// <summary>The byte before a value, which says its type.</summary>
     private enum Tag : byte
     {
         Nothing,

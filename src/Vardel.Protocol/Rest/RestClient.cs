@@ -57,5 +57,6 @@ public sealed class RestClient(INetwork network, Action<RestRequest, string> fai
         answered(envelope);
     }
 
+    /// <summary>A request that awaits its answer.</summary>
     private sealed record Pending(RestRequest Request, Task<byte[]> Answer, Action<byte[]> Deliver);
 }

@@ -99,5 +99,6 @@ internal sealed class Matchmaker(ArenaRules rules, ServerOptions options, TimePr
             Fill(own, own[0].TeamId, names), Fill(rivals, rivalTeam, names.Skip(MaxSideSize)), rules, random, clock));
     }
 
+    /// <summary>A player in the queue.</summary>
     private sealed record Ticket(Seat Seat, int SideSize, long QueuedAt);
 }

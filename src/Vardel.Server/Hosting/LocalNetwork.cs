@@ -104,6 +104,7 @@ public sealed class LocalNetwork : INetwork, IDisposable
         server?.Update();
     }
 
+    /// <summary>Both ends of one in-process link.</summary>
     private sealed class Connection(LocalNetwork network) : IConnection, IClientLink
     {
         private readonly Queue<byte[]> toServer = [];

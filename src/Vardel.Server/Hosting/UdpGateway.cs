@@ -94,6 +94,7 @@ internal sealed class UdpGateway : IDisposable
         }
     }
 
+    /// <summary>The way back to one client.</summary>
     private sealed class Link(NetPeer peer) : IClientLink
     {
         // A peer that has stopped reading must not make the server hold its mail for ever.

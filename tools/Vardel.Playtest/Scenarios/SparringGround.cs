@@ -47,6 +47,7 @@ public static class SparringGround
         mesh.Place("Ground").With(new HeroSpawnPoint(HeroSpawnPoint.Type.Room), new Opening(scene));
     }
 
+    /// <summary>Opens the scene in its first frame.</summary>
     private sealed class Opening(FightScene scene) : Component
     {
         protected override void OnStart()

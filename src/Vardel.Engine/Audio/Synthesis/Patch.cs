@@ -1,37 +1,5 @@
 namespace Vardel.Engine.Synthesis;
 
-/// <summary>The raw tone an oscillator makes.</summary>
-public enum Waveform
-{
-    Sine,
-    Triangle,
-    Saw,
-    Square,
-    Noise,
-    String,
-}
-
-/// <summary>Which side of its frequency a filter lets through.</summary>
-public enum FilterKind
-{
-    Low,
-    Band,
-    High,
-}
-
-/// <summary>A slow periodic change of pitch or loudness.</summary>
-/// <param name="Hz">Swings a second.</param>
-/// <param name="Depth">Semitones for pitch, a share of 1 for loudness.</param>
-public sealed record Wobble(float Hz, float Depth);
-
-/// <summary>A resonant filter whose frequency may glide.</summary>
-/// <param name="Kind">What it lets through.</param>
-/// <param name="Hz">Its frequency when the note starts.</param>
-/// <param name="ToHz">The frequency it glides to; 0 for none.</param>
-/// <param name="Seconds">How long the glide takes.</param>
-/// <param name="Q">Resonance: the higher, the narrower.</param>
-public sealed record FilterSweep(FilterKind Kind, float Hz, float ToHz = 0, float Seconds = 0.1f, float Q = 0.7f);
-
 /// <summary>One oscillator with its envelope and filters; an instrument is a few of them sounding together.</summary>
 public record Patch
 {

@@ -22,19 +22,6 @@ public sealed record SoundRecipe
     public Phrase[] Phrases { get; init; } = [];
 }
 
-/// <summary>A patch and the moments at which a sound effect plays it.</summary>
-public sealed record SoundLayer : Patch
-{
-    /// <summary>The seconds at which it starts.</summary>
-    public float[] At { get; init; } = [0];
-
-    /// <summary>Seconds until it is let go.</summary>
-    public float Hold { get; init; } = 0.2f;
-
-    /// <summary>Turns each start into many: a crowd, shards, coins.</summary>
-    public Scatter? Scatter { get; init; }
-}
-
 /// <summary>Copies of a layer strewn over time, pitch and the stereo field.</summary>
 /// <param name="Count">How many copies.</param>
 /// <param name="Seconds">The latest a copy may start.</param>

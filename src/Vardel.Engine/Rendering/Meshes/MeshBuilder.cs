@@ -9,6 +9,7 @@ public sealed partial class MeshBuilder(float detail = 1)
     private readonly List<int> indices = [];
     private readonly List<Fixture> fixtures = [];
     private readonly Stack<Brush> outer = [];
+    /// <summary>The placement and style that the open scopes give to each new shape.</summary>
     private Brush brush = new(Matrix4x4.Identity, Matrix4x4.Identity);
 
     public float Detail => detail;

@@ -1,44 +1,5 @@
 namespace Vardel.Engine.UI;
 
-/// <summary>How a widget places its children.</summary>
-public enum Flow
-{
-    Stack,
-    Row,
-    Column,
-    Grid,
-}
-
-/// <summary>Where something stands along one axis of the room it is given.</summary>
-public enum Align
-{
-    Start,
-    Center,
-    End,
-    Stretch,
-}
-
-/// <summary>One of the nine points of a rectangle, in reading order.</summary>
-public enum Anchor
-{
-    TopLeft, Top, TopRight,
-    Left, Center, Right,
-    BottomLeft, Bottom, BottomRight,
-}
-
-/// <summary>How a shape with proportions of its own fills a rectangle.</summary>
-public enum Fit
-{
-    Contain,
-    Cover,
-    Stretch,
-}
-
-/// <summary>
-/// Takes a widget out of its parent's flow: its own pivot sits on a point of the parent, both given as fractions.
-/// </summary>
-public readonly record struct Pin(Vector2 Point, Vector2 Pivot, Vector2 Shift, bool Stretches);
-
 /// <summary>Everything layout needs to know of a widget; the setters of <see cref="LayoutSetters"/> write it.</summary>
 public readonly record struct LayoutRules
 {

@@ -31,6 +31,7 @@ public sealed class WorldAnchor : Widget
         Offset = (spot.GetValueOrDefault() - new Vector2(0.5f, 1)) * screen;
     }
 
+    /// <summary>Keeps the anchor over its point of the world.</summary>
     private sealed class Follower(WorldAnchor anchor) : Component
     {
         protected override void OnLateUpdate()

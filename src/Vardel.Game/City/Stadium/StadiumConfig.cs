@@ -25,6 +25,7 @@ public sealed record StadiumConfig(
 
     public static StadiumConfig Find() => Asset.Value;
 
+    /// <summary>How often the other stand cheers, by level, and what that is worth.</summary>
     /// <param name="ActionTimeMinCurve">The shortest seconds between the rival's actions, by his level.</param>
     /// <param name="ActionTimeMaxCurve">The longest.</param>
     /// <param name="MaxLevel">The highest level a rival is drawn at.</param>
@@ -48,6 +49,7 @@ public sealed record StadiumConfig(
         public required CheerId FinishAnimationIndex { get; init; }
     }
 
+    /// <summary>The numbers of the clicking minigame.</summary>
     /// <param name="GoalPointsPerAction">The points of a tap.</param>
     /// <param name="ChangePositionTimeRange">The seconds between the button's jumps.</param>
     /// <param name="ChangePositionTime">The length of one jump.</param>
@@ -55,10 +57,12 @@ public sealed record StadiumConfig(
     public sealed record EventClicker(
         int GoalPointsPerAction, Vector2 ChangePositionTimeRange, float ChangePositionTime, Vector2 ScaleRange) : Minigame;
 
+    /// <summary>The numbers of the swiping minigame.</summary>
     /// <param name="GoalPointsPerAction">The points for each swipe of the best streak.</param>
     /// <param name="ChangeTime">How long a direction stays when it is not swiped.</param>
     public sealed record EventSwipe(int GoalPointsPerAction, float ChangeTime) : Minigame;
 
+    /// <summary>The numbers of the aiming minigame.</summary>
     /// <param name="GoalPointsPerActionAllyArea">The points of a tap in a good zone.</param>
     /// <param name="GoalPointsPerActionRivalArea">The points of a tap in a bad one.</param>
     /// <param name="ChangeScaleTimeRange">The seconds of one change of size.</param>

@@ -3,6 +3,7 @@ namespace Vardel;
 /// <summary>A step in the hero's life in a scene, posted on the event bus.</summary>
 public readonly record struct HeroEvent(HeroEvent.Type EventType, Hero Hero)
 {
+    /// <summary>What has happened to the hero.</summary>
     public enum Type
     {
         /// <summary>Posted inside the spawn call, before the hero's abilities are ready.</summary>

@@ -17,5 +17,6 @@ public static class CitizenCatalogue
     /// <summary>Lets a field of other content name an archetype by its id.</summary>
     public sealed class ById() : ContentConverter<string, CitizenConfig>(Get);
 
+    /// <summary>One file of archetypes.</summary>
     private sealed record CitizenFile(CitizenConfig[] Citizens);
 }

@@ -35,6 +35,7 @@ public sealed class InputManagerEx : InputManager
         None = 5,
     }
 
+    /// <summary>The sets of on-screen controls.</summary>
     public enum SchemeType
     {
         Explore = 0,

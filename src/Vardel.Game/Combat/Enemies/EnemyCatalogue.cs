@@ -17,6 +17,7 @@ public static class EnemyCatalogue
     /// <summary>Reads an archetype from its id: put <c>[JsonConverter(typeof(EnemyCatalogue.ById))]</c> on the field.</summary>
     public sealed class ById() : ContentConverter<string, EnemyConfig>(Get);
 
+    /// <summary>One file of archetypes.</summary>
     private sealed record EnemyFile(EnemyConfig[] Enemies) : ICheckedContent
     {
         public void Check(ContentCheck check)

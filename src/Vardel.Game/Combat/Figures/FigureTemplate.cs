@@ -71,6 +71,7 @@ public sealed record FigureTemplate
     /// <summary>Lets a field of other content name an outfit by its id.</summary>
     public sealed class ById() : ContentConverter<string, FigureTemplate>(Find);
 
+    /// <summary>The outfits, which may name only shapes that are modelled.</summary>
     private sealed record OutfitFile(IReadOnlyList<FigureTemplate> Outfits) : ICheckedContent
     {
         public void Check(ContentCheck check)

@@ -3,6 +3,7 @@ namespace Vardel;
 /// <summary>A place where the hero can enter a scene.</summary>
 public class HeroSpawnPoint(HeroSpawnPoint.Type type) : Component
 {
+    /// <summary>The arrival that a point serves.</summary>
     public enum Type
     {
         Room = 0,

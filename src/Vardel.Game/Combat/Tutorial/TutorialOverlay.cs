@@ -50,6 +50,7 @@ public sealed class TutorialOverlay
     private static Widget KeyRow(string key, string term) =>
         Ui.Row(Ui.KeyCap(key).Background(Theme.Line).Width(64), Ui.Label(TextLibrary.GetTerm(term)).FontSize(18));
 
+    /// <summary>Turns an arrow toward its target.</summary>
     private sealed class Compass(Widget arrow, Transform target) : Component
     {
         protected override void OnLateUpdate()

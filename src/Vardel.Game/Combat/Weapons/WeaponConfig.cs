@@ -65,6 +65,7 @@ public abstract record WeaponConfig
 
     private sealed class ById() : ContentConverter<string, WeaponConfig>(Get);
 
+    /// <summary>The weapons, listed by kind.</summary>
     private sealed record WeaponFile(MeleeWeaponConfig[] Melee, ThrownWeaponConfig[] Thrown) : ICheckedContent
     {
         public IEnumerable<WeaponConfig> All => [.. Melee, .. Thrown];

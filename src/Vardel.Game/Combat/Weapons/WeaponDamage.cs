@@ -9,12 +9,14 @@ public sealed class WeaponDamage(Collider area) : Component
     private HeroWeapon? characterWeapon;
     private CharacterController? lastVictim;
 
+    /// <summary>Whether a blow pushes its victim.</summary>
     public enum KnockbackStyles
     {
         NoKnockback = 0,
         AddForce = 1,
     }
 
+    /// <summary>Which way a blow pushes.</summary>
     public enum KnockbackDirections
     {
         BasedOnOwnerPosition = 0,

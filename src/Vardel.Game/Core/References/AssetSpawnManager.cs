@@ -32,6 +32,7 @@ public sealed class AssetSpawnManager : MasterSingleton<AssetSpawnManager>
         }
     }
 
+    /// <summary>A template that is in use.</summary>
     private sealed record Entry(Lazy<Template> Template)
     {
         /// <summary>Live instances and waiting requests.</summary>

@@ -5,5 +5,5 @@ namespace Vardel;
 /// </summary>
 public abstract class AutoReferencerBase : Component;
 
-/// <inheritdoc/>
+/// <summary>The base of a screen's holder, which names its own type.</summary>
 public abstract class AutoReferencer<T> : AutoReferencerBase where T : AutoReferencer<T>;

@@ -14,6 +14,3 @@ public sealed class Timer
     /// <summary>The length of one period, in seconds.</summary>
     public float Duration { get; init; }
 }
-
-/// <summary>The saved list of timers.</summary>
-public sealed record ActiveTimers(List<Timer> Timers);

@@ -155,5 +155,6 @@ public static partial class AdsManager
         (earned ? settled.Successful : settled.Fail).Invoke();
     }
 
+    /// <summary>Whom to tell when the rewarded ad that is showing ends.</summary>
     private sealed record PendingReward(SafeEvent Successful, SafeEvent Fail);
 }

@@ -11,6 +11,7 @@ public static class AnalyticsManager
 
     private static readonly RunLocal<State> Run = new(Start);
 
+    /// <summary>Hears of an event that is being sent.</summary>
     public delegate void EventHandler(string eventName, Dictionary<string, object>? fields);
 
     public delegate void ScreenViewHandler(ref string? message, Scene scene);
@@ -54,6 +55,7 @@ public static class AnalyticsManager
     public static string ConvertFieldsToString(Dictionary<string, object>? fields) =>
         string.Join(';', fields?.Select(field => $"{field.Key}:{field.Value}") ?? []);
 
+    /// <summary>The analytics of one run.</summary>
     private static State Start()
     {
         Scenes.Loaded.Add(OnSceneLoaded);

@@ -32,5 +32,6 @@ public sealed class CoroutineHandler : AgentObject<CoroutineHandler>
         while (repeating);
     }
 
+    /// <summary>Carries the routines that end with the scene.</summary>
     private sealed class ForThisScene : Component;
 }

@@ -107,5 +107,6 @@ public static class OrderedViewsManager
         }
     }
 
+    /// <summary>A view and its place in the order.</summary>
     private sealed record ViewNode(int Order, IOrderedView View);
 }

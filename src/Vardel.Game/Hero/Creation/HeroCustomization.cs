@@ -14,6 +14,7 @@ public sealed class HeroCustomization(HeroPreview preview, PlayerInfo playerInfo
     private Action<AuthorizationResult>? awaitingAnswer;
     private Routine? timeout;
 
+    /// <summary>What the server has said to the chosen nickname.</summary>
     public enum AuthorizationResult
     {
         Accepted,

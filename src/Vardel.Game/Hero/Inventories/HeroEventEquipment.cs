@@ -3,6 +3,7 @@ namespace Vardel;
 /// <summary>Announces that an item was put on or, with no item, that its slot was emptied.</summary>
 public readonly record struct HeroEventEquipment(HeroEventEquipment.Type EventType, InventoryItem? Item)
 {
+    /// <summary>What has been put on or taken off.</summary>
     public enum Type
     {
         ScarfEquipped = 0,

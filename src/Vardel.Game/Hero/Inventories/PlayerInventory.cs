@@ -157,6 +157,7 @@ public sealed class PlayerInventory : Component
 
     private void Unequip(string slot) => all[slot].Request(Request.UnEquipRequest, 0);
 
+    /// <summary>The bag and the equipment slots, as the content lists them.</summary>
     private sealed record Definitions(HeroInventory[] Inventories) : ICheckedContent
     {
         public void Check(ContentCheck check)

@@ -3,6 +3,7 @@ namespace Vardel;
 /// <summary>Announces the hair, face or beard that the hero and his previews are to show.</summary>
 public readonly record struct HeroEventSkin(HeroEventSkin.Type EventType, string SkinId)
 {
+    /// <summary>What has changed in the hero's look.</summary>
     public enum Type
     {
         HairChanged = 0,

@@ -47,6 +47,7 @@ public sealed class HeroSkills(IReadOnlyList<HeroSkill> skills, LevelPoints[] sk
             skill.Id, skill.Title, skill.Descr, skill.Icon, skill.Level, cost, skill.IsMaxLevel, skillsPointsStat.Enough(cost));
     }
 
+    /// <summary>The skills, and the points that each level brings.</summary>
     /// <param name="SkillsPoints">The cost of raising a skill, by its current level.</param>
     /// <param name="Skills">The skills, in display order.</param>
     private sealed record SkillsFile(LevelPoints[] SkillsPoints, HeroSkillConfig[] Skills) : ICheckedContent

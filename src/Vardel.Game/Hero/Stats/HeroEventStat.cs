@@ -3,6 +3,7 @@ namespace Vardel;
 /// <summary>Announces a write to health, satiety or mood, with the value it left.</summary>
 public readonly record struct HeroEventStat(HeroEventStat.Type EventType, int Value)
 {
+    /// <summary>What has happened to the stat.</summary>
     public enum Type
     {
         HealthChanged = 0,

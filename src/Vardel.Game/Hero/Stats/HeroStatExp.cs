@@ -28,6 +28,7 @@ public sealed class HeroStatExp(HeroStatExp.Config config, HeroStat levelStat) :
         }
     }
 
+    /// <summary>The stat's numbers in the content.</summary>
     /// <param name="ExpCurve">Total experience by level, counted from 0. Its last point is the top level.</param>
     public sealed record Config(Curve ExpCurve) : HeroStatConfig;
 }

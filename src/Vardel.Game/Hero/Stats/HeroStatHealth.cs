@@ -8,6 +8,7 @@ public sealed class HeroStatHealth(HeroStatHealth.Config config, HeroStat endura
 
     public override int Max => Maths.RoundToInt(maxValueCurve.Evaluate(enduranceStat.Value));
 
+    /// <summary>The stat's numbers in the content.</summary>
     /// <param name="MaxValueCurve">Maximum health by endurance.</param>
     public sealed record Config(Curve MaxValueCurve) : HeroStatConfig;
 }

@@ -5,6 +5,7 @@ public sealed class HeroStatMood(HeroStatMood.Config config) : HeroStatDynamic(c
 {
     public override int Max => Rules.MaxValue;
 
+    /// <summary>The stat's numbers in the content.</summary>
     public Config Rules { get; } = config;
 
     /// <param name="MaxValue">The maximum, at which the hero is drunk.</param>

@@ -6,6 +6,7 @@ public sealed class HeroStatSatiety(HeroStatSatiety.Config config, HeroStat stre
 {
     public override int Max => Maths.RoundToInt(Rules.MaxValueCurve.Evaluate(strengthStat.Value));
 
+    /// <summary>The stat's numbers in the content.</summary>
     public Config Rules { get; } = config;
 
     protected override int Ceiling => Maths.RoundToInt(Rules.ExtraRate * Max);

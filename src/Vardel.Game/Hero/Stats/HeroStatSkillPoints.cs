@@ -14,6 +14,7 @@ public sealed class HeroStatSkillPoints(HeroStatSkillPoints.Config config) : Her
 
     public void Spend(int amount) => Change(-amount);
 
+    /// <summary>The stat's numbers in the content.</summary>
     /// <param name="Points">The points granted on reaching a level.</param>
     public sealed record Config(LevelPoints[] Points) : HeroStatConfig;
 }

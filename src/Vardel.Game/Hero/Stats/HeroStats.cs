@@ -32,6 +32,7 @@ public static class HeroStats
             .FirstOrDefault(stat => stat.Id == id)
         ?? throw new KeyNotFoundException($"There is no stat \"{id}\".");
 
+    /// <summary>The content file of all stats.</summary>
     private sealed record Configs(
         HeroStatConfig Level,
         HeroStatConfig Strength,
@@ -48,6 +49,7 @@ public static class HeroStats
             check.That(SkillPoints.Points.Length > 0, "skillPoints.points", "It needs a row.");
     }
 
+    /// <summary>The stats of one run.</summary>
     private sealed class LiveStats
     {
         public LiveStats(Configs configs)

@@ -12,6 +12,7 @@ public sealed record StoreConfig(
 
     private static readonly Asset<Dictionary<string, StoreConfig>> All = new(Path, Read);
 
+    /// <summary>Which way goods may pass over the counter.</summary>
     public enum TradeMode
     {
         Buy = 0,

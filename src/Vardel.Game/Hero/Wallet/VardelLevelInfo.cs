@@ -30,6 +30,7 @@ public sealed class VardelLevelInfo : Widget
     }
 
     // The hub is looked up only now: while its scene is being composed it has not registered yet.
+    /// <summary>Keeps the panel in step with the level.</summary>
     private sealed class Updater(VardelLevelInfo panel) : Component
     {
         protected override void OnEnabled()

@@ -12,6 +12,7 @@ public static class Wallet
     private static readonly RunLocal<IntVariable> FundVariable = Variable(nameof(ClubMoney), config => config.ClubMoney);
     private static readonly RunLocal<IntVariable> LimitVariable = Variable(nameof(ClubMoneyDayLimit), config => config.DayLimit);
 
+    /// <summary>What a new hero starts with, and the terms of the club fund.</summary>
     public static Config Rules => Asset.Value;
 
     public static IntVariable Money => MoneyVariable.Value;

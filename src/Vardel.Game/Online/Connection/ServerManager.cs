@@ -216,6 +216,7 @@ public sealed partial class ServerManager : Singleton<ServerManager>, IPeerListe
         OnAuthorized.Raise(accepted);
     }
 
+    /// <summary>What the connection keeps for the whole run.</summary>
     private sealed class RunState
     {
         public bool Connected { get; set; }

@@ -7,6 +7,7 @@ public sealed record NewsLibrary(NewsLibrary.Template[] News) : ICheckedContent
 
     public static NewsLibrary Load() => Asset.Value;
 
+    /// <summary>One piece of news as the content words it.</summary>
     public Template? Find(string id) => Array.Find(News, template => template.Id == id);
 
     public void Check(ContentCheck check)

@@ -9,6 +9,7 @@ namespace Vardel;
 [JsonConverter(typeof(ByName))]
 public sealed record RewardVariable(IntVariable Balance, string Term, Sprite Icon)
 {
+    /// <summary>Lets other content name a variable.</summary>
     private sealed class ByName() : ContentConverter<string, RewardVariable>(name => name switch
     {
         "activity" => new(ActivityPool.Points, "ActivityPoint2", new Sprite("stats/activity")),

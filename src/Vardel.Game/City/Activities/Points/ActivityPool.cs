@@ -8,6 +8,7 @@ public static class ActivityPool
     private static readonly RunLocal<IntVariable> Variable =
         new(() => new IntVariable("ActivityPoints", Rules.MaxActivityPoints, varName: "activity"));
 
+    /// <summary>The pool's size, how fast it refills and what a point costs.</summary>
     public static Config Rules => Asset.Value;
 
     public static IntVariable Points => Variable.Value;

@@ -19,6 +19,7 @@ public static class QuestCatalogue
         return all;
     }
 
+    /// <summary>One file of quests.</summary>
     private sealed record QuestFile(Quest[] Quests) : ICheckedContent
     {
         public void Check(ContentCheck check)

@@ -22,6 +22,7 @@ public sealed class StadiumFieldView(ClubConfig ally, ClubConfig rival) : Compon
         .With(new MeshRenderer(new MeshBuilder().Sphere(Color.White, default, BallRadius).Build())).Transform;
 
     private Scatter dice = new(7);
+    /// <summary>A player on the pitch and the place he holds.</summary>
     private Footballer? receiver;
     private Vector3 ballTarget = PitchCenter;
     private bool isInPlay;

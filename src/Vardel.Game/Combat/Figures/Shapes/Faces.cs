@@ -103,6 +103,7 @@ internal static class Faces
         }
     }
 
+    /// <summary>What sets one face apart from another.</summary>
     /// <param name="Lid">The latitude of the upper eyelid.</param>
     /// <param name="Slant">How far lids and brows dip towards the nose.</param>
     /// <param name="Smile">How far the middle of the mouth lies below its corners.</param>

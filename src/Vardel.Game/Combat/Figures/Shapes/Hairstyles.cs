@@ -158,6 +158,7 @@ internal static class Hairstyles
         }
     }
 
+    /// <summary>A haircut: a cap of hair down to a hairline, and whatever grows out of it.</summary>
     /// <param name="Hairline">The latitude at which the hair starts, by angle; none for a shaven head.</param>
     /// <param name="Crown">What stands on top, and is left out under a hat.</param>
     /// <param name="Locks">What hangs down, and shows under a hat.</param>

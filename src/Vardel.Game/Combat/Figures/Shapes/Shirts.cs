@@ -119,6 +119,7 @@ internal static class Shirts
         },
     };
 
+    /// <summary>Models one cut of shirt on a figure.</summary>
     private delegate void Tailor(Figure f, Color main, Color trim);
 
     public static IEnumerable<string> Ids => Kinds.Keys;

@@ -26,5 +26,6 @@ public sealed class HouseProvider : IAdProvider
             : throw new FormatException($"{info.Identifier} names no poster, or one that does not exist.");
     }
 
+    /// <summary>The settings of a layer in the ad order.</summary>
     private sealed record Arguments(string[] Posters, float RewardSeconds);
 }

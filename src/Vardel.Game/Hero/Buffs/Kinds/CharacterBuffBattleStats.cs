@@ -11,6 +11,7 @@ public sealed record CharacterBuffBattleStats(
     public override ICharacterBuff? Create(GameObject target, float startTime, float duration) =>
         target.Find<IBattleStats>() is { } stats ? new Live(this, stats, startTime, duration) : null;
 
+    /// <summary>The buff as one fighter has it.</summary>
     private sealed class Live(CharacterBuffBattleStats kind, IBattleStats stats, float startTime, float duration)
         : LiveBuff(kind, startTime, duration)
     {

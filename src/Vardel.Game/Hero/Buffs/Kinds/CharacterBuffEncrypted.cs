@@ -6,6 +6,7 @@ public sealed record CharacterBuffEncrypted : CharacterBuff
     public override ICharacterBuff? Create(GameObject target, float startTime, float duration) =>
         target.Find<HeroBrain>() is { } brain ? new Live(this, brain, duration) : null;
 
+    /// <summary>The buff as the hero has it.</summary>
     private sealed class Live(CharacterBuff kind, HeroBrain brain, float duration) : LiveBuff(kind, Time.Now, duration)
     {
         private readonly (int Layer, LayerMask Targets) normal = (brain.GameObject.Layer, brain.TargetsMask);

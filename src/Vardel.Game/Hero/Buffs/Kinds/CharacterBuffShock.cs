@@ -6,6 +6,7 @@ public sealed record CharacterBuffShock : CharacterBuff
     public override ICharacterBuff? Create(GameObject target, float startTime, float duration) =>
         target.Find<Character>() is { } character ? new Live(this, character, startTime, duration) : null;
 
+    /// <summary>The buff as one fighter has it.</summary>
     private sealed class Live(CharacterBuff kind, Character character, float startTime, float duration)
         : LiveBuff(kind, startTime, duration)
     {

@@ -8,6 +8,7 @@ public sealed class LocalTestStore : IPurchaseService
     public void Initialize(IReadOnlyList<StoreProduct> products, IStoreListener listener) =>
         listener.OnInitialized(new Controller(products, listener));
 
+    /// <summary>The store once it knows the products.</summary>
     private sealed class Controller(IReadOnlyList<StoreProduct> products, IStoreListener listener) : IStoreController
     {
         public IAPProduct? Find(string id) =>

@@ -11,6 +11,7 @@ public sealed class HeroSkillBumble(HeroSkillBumble.Config config) : HeroSkill<H
 
     private float Bonus(ISkillOwner hero) => hero.Home ? 0 : Rules.BonusValue * Level;
 
+    /// <summary>The skill's numbers in the content.</summary>
     /// <param name="BonusValue">Added per level to damage, armour and dodge.</param>
     public sealed record Config(float BonusValue = 1) : HeroSkillConfig
     {

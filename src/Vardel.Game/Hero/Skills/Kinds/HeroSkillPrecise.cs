@@ -5,6 +5,7 @@ public sealed class HeroSkillPrecise(HeroSkillPrecise.Config config) : HeroSkill
 {
     public float GetDamage(ISkillOwner hero, float value) => Rules.DamageRate * (Level * value);
 
+    /// <summary>The skill's numbers in the content.</summary>
     /// <param name="DamageRate">The share of base damage added per level.</param>
     public sealed record Config(float DamageRate = 0.1f) : HeroSkillConfig
     {

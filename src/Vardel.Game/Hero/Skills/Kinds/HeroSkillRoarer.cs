@@ -9,6 +9,7 @@ public sealed class HeroSkillRoarer(HeroSkillRoarer.Config config) : HeroSkill<H
 
     public float GetTime(string buffId) => Rules.Buffs.Any(buff => buff.Id == buffId) ? -(Rules.BuffDelay * Level) : 0;
 
+    /// <summary>The skill's numbers in the content.</summary>
     /// <param name="Buffs">The buffs whose time it shortens.</param>
     /// <param name="Cheer">The goal points added to every tally, per level.</param>
     /// <param name="BuffDelay">The seconds taken off those buffs per level.</param>

@@ -10,6 +10,7 @@ public sealed class HeroSkillRoseHero(HeroSkillRoseHero.Config config)
 
     public float GetDodge(ISkillOwner hero, float value) => hero.ScarfEquipped ? Rules.BonusDodge * Level : 0;
 
+    /// <summary>The skill's numbers in the content.</summary>
     /// <param name="BonusDamage">The damage added per level.</param>
     /// <param name="BonusArmor">The armour added per level.</param>
     /// <param name="BonusDodge">The dodge added per level.</param>

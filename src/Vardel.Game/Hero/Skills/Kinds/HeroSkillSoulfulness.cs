@@ -8,6 +8,7 @@ public sealed class HeroSkillSoulfulness(HeroSkillSoulfulness.Config config)
 
     public int GetCheer(string itemId) => 0;
 
+    /// <summary>The skill's numbers in the content.</summary>
     /// <param name="Cheer">The goal points added to every tally, per level.</param>
     public sealed record Config(int Cheer = 1) : HeroSkillConfig
     {

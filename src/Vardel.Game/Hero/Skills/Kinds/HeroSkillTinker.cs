@@ -11,6 +11,7 @@ public sealed class HeroSkillTinker(HeroSkillTinker.Config config)
     public float GetDamage(string weaponId, float value) =>
         weaponId == Rules.Weapon.Id ? Rules.WeaponDamageRate * value * Level : 0;
 
+    /// <summary>The skill's numbers in the content.</summary>
     /// <param name="Buff">The buff whose time it adjusts.</param>
     /// <param name="Weapon">The weapon it works with.</param>
     /// <param name="MoodValue">The mood added to a drink per level.</param>

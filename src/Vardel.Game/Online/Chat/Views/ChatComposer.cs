@@ -48,6 +48,7 @@ public sealed class ChatComposer : Widget
         }
     }
 
+    /// <summary>Listens for the server's answer to a sent message.</summary>
     private sealed class AnswerWatch(ChatComposer composer, EOperationCode operation) : Component
     {
         protected override void OnCreated() => WhileAlive(ServerManager.OnResponseReceived, OnAnswer);

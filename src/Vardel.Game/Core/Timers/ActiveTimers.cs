@@ -1,0 +1,4 @@
+namespace Vardel.Timers;
+
+/// <summary>The saved list of timers.</summary>
+public sealed record ActiveTimers(List<Timer> Timers);
