@@ -7,7 +7,10 @@ namespace Vardel.Tests;
 public sealed class CodebaseTests
 {
     private static readonly Type[] MutableKinds =
-        [typeof(List<>), typeof(Dictionary<,>), typeof(HashSet<>), typeof(Queue<>), typeof(Stack<>), typeof(SignalBase<>), typeof(Random)];
+    [
+        typeof(List<>), typeof(Dictionary<,>), typeof(HashSet<>), typeof(Queue<>), typeof(Stack<>),
+        typeof(SignalBase<>), typeof(Random),
+    ];
 
     [Fact]
     public void No_state_outlives_its_run()
@@ -21,7 +24,8 @@ public sealed class CodebaseTests
             .Except(allowed)
             .ToList();
 
-        Assert.True(escaped.Count == 0, "Keep these in a RunLocal, or declare them as read-only kinds:\n" + string.Join("\n", escaped));
+        Assert.True(
+            escaped.Count == 0, "Keep these in a RunLocal, or declare them as read-only kinds:\n" + string.Join("\n", escaped));
     }
 
     /// <summary>The static fields written in the engine, the kit and the game.</summary>
@@ -29,9 +33,11 @@ public sealed class CodebaseTests
         new[] { typeof(GameEngine), typeof(EventBus), typeof(VardelGame) }
             .SelectMany(anchor => anchor.Assembly.GetTypes())
             .Where(type => !type.FullName!.Contains('<') && !type.IsDefined(typeof(CompilerGeneratedAttribute)))
-            .SelectMany(type => type.GetFields(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly))
+            .SelectMany(type => type.GetFields(
+                BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly))
             .Where(field => !field.IsLiteral);
 
     private static bool IsMutable(Type? type) =>
-        type is not null && (MutableKinds.Contains(type.IsGenericType ? type.GetGenericTypeDefinition() : type) || IsMutable(type.BaseType));
+        type is not null
+        && (MutableKinds.Contains(type.IsGenericType ? type.GetGenericTypeDefinition() : type) || IsMutable(type.BaseType));
 }

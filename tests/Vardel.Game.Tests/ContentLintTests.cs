@@ -19,7 +19,8 @@ public sealed class ContentLintTests : IDisposable
 
         Assert.All(assets, asset => asset.Load());
         Assert.All(Content.FilesIn(""), file =>
-            Assert.True(assets.Exists(asset => file == asset.Path || file.StartsWith(asset.Path + "/")), $"Nothing reads {file}."));
+            Assert.True(
+                assets.Exists(asset => file == asset.Path || file.StartsWith(asset.Path + "/")), $"Nothing reads {file}."));
     }
 
     [Fact]

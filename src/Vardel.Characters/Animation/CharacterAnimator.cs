@@ -14,6 +14,9 @@ public sealed class CharacterAnimator : Component
     private const float GuardedArmSwing = 0.2f;
     private const float GreatestLegTurn = MathF.PI / 3;
 
+    /// <summary>The share of the speed that must point backwards for the steps to be played in reverse.</summary>
+    private const float BackwardShare = 0.3f;
+
     private static readonly Asset<PoseLibrary> Motions = new("data/figures/motions.json");
     private static readonly RunLocal<uint> Made = new();
 
@@ -108,7 +111,7 @@ public sealed class CharacterAnimator : Component
         var strideLength = float.Lerp(WalkStride, RunStride, Maths.InverseLerp(WalkSpeed, RunSpeed, easedSpeed));
 
         // Going backwards plays the steps in reverse, and going sideways turns the legs under the chest.
-        var ahead = LocalVelocity.Z < -0.3f * easedSpeed ? -1 : 1;
+        var ahead = LocalVelocity.Z < -BackwardShare * easedSpeed ? -1 : 1;
         var sideways = LocalVelocity.Flat().Normalized().X * ahead;
         legTurn = float.Lerp(legTurn, sideways * GreatestLegTurn, share);
         stride = (stride + (ahead * easedSpeed * Time.Delta / strideLength)) % 1;

@@ -9,7 +9,6 @@ public sealed class PoseTrack(float fadeSeconds)
 {
     private const float ReleaseShare = 0.25f;
 
-    /// <summary>A clip that is playing, and how far it has come.</summary>
     private Playback current;
     private Playback previous;
 
@@ -61,5 +60,6 @@ public sealed class PoseTrack(float fadeSeconds)
 
     private void Begin(Playback next) => (previous, current) = (current, next);
 
+    /// <summary>A clip that is playing, and how far it has come.</summary>
     private readonly record struct Playback(string? Clip, int Variant, float Start, float Phase, float? Seconds);
 }

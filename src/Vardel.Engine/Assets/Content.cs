@@ -3,7 +3,7 @@ using System.Text.Json.Serialization;
 
 namespace Vardel.Engine;
 
-/// <summary>Reads the content folder strictly: an unknown, missing or malformed field is an error that says where it is.</summary>
+/// <summary>Reads the content strictly: an unknown, missing or malformed field is an error that names its place.</summary>
 public static class Content
 {
     private static readonly JsonSerializerOptions Options = new()
@@ -34,7 +34,8 @@ public static class Content
         T value;
         try
         {
-            value = JsonSerializer.Deserialize<T>(File.ReadAllBytes(PathOf(path)), Options) ?? throw new JsonException("It is null.");
+            value = JsonSerializer.Deserialize<T>(File.ReadAllBytes(PathOf(path)), Options)
+                ?? throw new JsonException("It is null.");
         }
         catch (Exception exception) when (exception is JsonException or IOException)
         {

@@ -15,7 +15,8 @@ public class ContentConverter<TForm, T>(Func<TForm, T> convert) : JsonConverter<
         {
             return convert(JsonSerializer.Deserialize<TForm>(ref reader, options) ?? throw new FormatException("It is null."));
         }
-        catch (Exception exception) when (exception is FormatException or ArgumentException or KeyNotFoundException or JsonException)
+        catch (Exception exception)
+            when (exception is FormatException or ArgumentException or KeyNotFoundException or JsonException)
         {
             throw new JsonException(exception.Message, exception);
         }

@@ -6,7 +6,8 @@ public static class Angles
     public static Quaternion FromYaw(float yaw) => Quaternion.CreateFromAxisAngle(Vector3.UnitY, float.DegreesToRadians(yaw));
 
     public static Quaternion FromEuler(float pitch, float yaw, float roll = 0) =>
-        Quaternion.CreateFromYawPitchRoll(float.DegreesToRadians(yaw), float.DegreesToRadians(pitch), float.DegreesToRadians(roll));
+        Quaternion.CreateFromYawPitchRoll(
+            float.DegreesToRadians(yaw), float.DegreesToRadians(pitch), float.DegreesToRadians(roll));
 
     public static Quaternion LookAlong(Vector3 direction) =>
         FromEuler(float.RadiansToDegrees(MathF.Atan2(-direction.Y, direction.Flat().Length())), YawOf(direction));

@@ -10,7 +10,9 @@ public static class Rng
     /// <summary>A number from 0 to 1, both ends possible.</summary>
     public static float Value => Source.Value.Next(Steps + 1) / (float)Steps;
 
-    /// <summary>An integer from <paramref name="min"/> up to but not including <paramref name="max"/>; the former when there is none.</summary>
+    /// <summary>
+    /// An integer from <paramref name="min"/> up to but not including <paramref name="max"/>; the former when there is none.
+    /// </summary>
     public static int Range(int min, int max) => max <= min ? min : Source.Value.Next(min, max);
 
     /// <summary>A number between two ends, both possible.</summary>

@@ -12,7 +12,6 @@ public sealed class PathSearch(NavigationGrid grid)
 
     private static readonly (int X, int Z)[] Steps = [(1, 0), (-1, 0), (0, 1), (0, -1), (1, 1), (1, -1), (-1, 1), (-1, -1)];
 
-    /// <summary>What a search knows of a cell; a node stamped by an earlier search counts as unvisited.</summary>
     private readonly Node[] nodes = new Node[grid.Width * grid.Depth];
     private readonly PriorityQueue<int, float> frontier = new(1024);
     private readonly List<Vector3> trail = new(512);
@@ -119,5 +118,6 @@ public sealed class PathSearch(NavigationGrid grid)
         corners.Add(trail[^1]);
     }
 
+    /// <summary>What a search knows of a cell; a node stamped by an earlier search counts as unvisited.</summary>
     private record struct Node(int Search, int Parent, float Cost, bool Closed);
 }

@@ -7,7 +7,6 @@ internal sealed class ParticleBursts : Renderer
 
     private static readonly RunLocal<ParticleBursts?> Latest = new();
 
-    /// <summary>All that is needed to work out where a burst's particles are.</summary>
     private readonly Burst[] ring = new Burst[Capacity];
     private uint thrown;
 
@@ -26,5 +25,6 @@ internal sealed class ParticleBursts : Renderer
         }
     }
 
+    /// <summary>All that is needed to work out where a burst's particles are.</summary>
     private readonly record struct Burst(ParticleEffect? Effect, Vector3 Origin, Vector3 Direction, uint Seed, float Start);
 }

@@ -29,7 +29,6 @@ public sealed class RunLocal<T>(Func<T> create)
         }
     }
 
-    /// <summary>The value as one run holds it.</summary>
     private Cell Fill(RunLocalStore store, T value)
     {
         var cell = new Cell { Value = value };
@@ -37,6 +36,7 @@ public sealed class RunLocal<T>(Func<T> create)
         return cell;
     }
 
+    /// <summary>The value as one run holds it.</summary>
     private sealed class Cell : IDisposable
     {
         public required T Value { get; set; }

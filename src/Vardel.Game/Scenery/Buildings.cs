@@ -204,8 +204,8 @@ public static class Buildings
             var step = width / stripes;
             for (var i = 0; i < stripes; i++)
             {
-                Vector3 left = top + new Vector3((i * step) - (width / 2), 0, 0), across = new(step, 0, 0), down =
-                    new(0, -0.4f, -reach);
+                var left = top + new Vector3((i * step) - (width / 2), 0, 0);
+                var (across, down) = (new Vector3(step, 0, 0), new Vector3(0, -0.4f, -reach));
                 var cloth = i % 2 == 0 ? color : Paints.Chalk;
                 b.Face(cloth, left + down, left, left + across, left + down + across)
                     .Quad(cloth, left + down + new Vector3(step / 2, -0.09f, 0), step, 0.18f);

@@ -7,7 +7,8 @@ public static class SceneHubs
     public static GameObject InstallBasic()
     {
         new GameObject("SceneReferences").Add(new SceneReferences());
-        var game = new GameObject("GameManager").With(new GameManager_Master(), new GameManager_Dialog(), new SaveTroubleNotice());
+        var game = new GameObject("GameManager")
+            .With(new GameManager_Master(), new GameManager_Dialog(), new SaveTroubleNotice());
         game.Add(new GameManager_ServerTime());
         SettingsScreen.Install(game);
         if (Application.IsDebug)

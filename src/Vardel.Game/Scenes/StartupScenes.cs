@@ -12,7 +12,8 @@ public static class StartupScenes
         new GameObject("GlobalManagers").With(new DontDestroyGlobalManagers());
         Ui.Canvas("Boot", CanvasOrder.Screen,
             TitleArt.Backdrop(),
-            Ui.Glass(Ui.Spinner(28), Ui.Label().As(out var status)).Flow(Flow.Row).Gap(16).Padding(24, 16).At(Anchor.Bottom, 0, 56));
+            Ui.Glass(Ui.Spinner(28), Ui.Label().As(out var status)).Flow(Flow.Row).Gap(16).Padding(24, 16)
+                .At(Anchor.Bottom, 0, 56));
         game.With(new Boot(status), new SceneMusic(Music.Yard));
     }
 
@@ -27,7 +28,8 @@ public static class StartupScenes
                     Point("icons/info", "AgreementAds"),
                     Ui.Row(
                         Ui.Button(GetTerm("QuitGame"), Application.Quit).Named("Quit"),
-                        Ui.Primary(GetTerm("AgreementAccept")).Named("Accept").Hotkey(Key.Enter).Grow().As(out var accept)).Gap(12))
+                        Ui.Primary(GetTerm("AgreementAccept")).Named("Accept").Hotkey(Key.Enter).Grow().As(out var accept))
+                    .Gap(12))
                 .Width(720).At(Anchor.Bottom, 0, 32));
         canvas.Add(new ButtonSavePlayerPref(accept, Boot.GdprPrefName, "1") { SceneToUnLoad = ScenesEnum.Agreement });
 

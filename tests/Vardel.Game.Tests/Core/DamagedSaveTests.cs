@@ -13,7 +13,8 @@ public sealed class DamagedSaveTests
         {
             foreach (var (path, bytes) in saves)
             {
-                File.WriteAllBytes(path, path.StartsWith(damaged, StringComparison.Ordinal) ? bytes[..(bytes.Length / 2)] : bytes);
+                File.WriteAllBytes(
+                    path, path.StartsWith(damaged, StringComparison.Ordinal) ? bytes[..(bytes.Length / 2)] : bytes);
             }
 
             var told = game.Kill().TryWaitUntil(() => game.Sees(TextLibrary.GetTerm("SaveDamagedText")), seconds: 10);

@@ -28,7 +28,9 @@ public sealed class SaveTests : IDisposable
     [Theory]
     [InlineData("{}")]
     [InlineData("""{"savedObjects":["data"],"objectSaveDatas":[null]}""")]
-    [InlineData("""{"savedObjects":["data"],"objectSaveDatas":[{"objectName":"data","saveData":{"value":{"System.IO.FileInfo":"x"}}}]}""")]
+    [InlineData("""
+        {"savedObjects":["data"],"objectSaveDatas":[{"objectName":"data","saveData":{"value":{"System.IO.FileInfo":"x"}}}]}
+        """)]
     public void A_corrupt_file_gives_the_previous_copy_and_two_give_the_starting_values(string corrupt)
     {
         var path = Path.Combine(run.Folder, "saves", "obj_hero_health_data.sav");
@@ -52,7 +54,8 @@ public sealed class SaveTests : IDisposable
         Preferences.SetInt("scene", 7);
         Preferences.SetString("note", "edited");
 
-        Assert.Equal((0, "", true), (PrefsHelper.GetInt("scene", -1), PrefsHelper.GetString("note"), PrefsHelper.GetBool("done")));
+        Assert.Equal(
+            (0, "", true), (PrefsHelper.GetInt("scene", -1), PrefsHelper.GetString("note"), PrefsHelper.GetBool("done")));
         Assert.Equal((0, -1), (Preferences.GetInt("scene", -1), PrefsHelper.GetInt("missing", -1)));
         Assert.Equal("90-01-50-98-3C-D2-4F-B0-D6-96-3F-7D-28-E1-7F-72", StaticFunctions.Md5("abc"));
     }

@@ -8,7 +8,8 @@ internal static class CommonOptions
     public static Option<string> Only() =>
         new("--only") { Description = "Run the scenarios with this in their name.", HelpName = "TEXT" };
 
-    public static Option<int> Seed() => new("--seed") { Description = "The same seed plays the same game.", DefaultValueFactory = _ => 1 };
+    public static Option<int> Seed() =>
+        new("--seed") { Description = "The same seed plays the same game.", DefaultValueFactory = _ => 1 };
 
     public static Option<Vector2> Size() => new("--size")
     {

@@ -29,7 +29,8 @@ internal static class KillsCommand
         }
 
         saboteur.Losses.ForEach(Console.WriteLine);
-        Console.WriteLine($"kills={kills} losses={saboteur.Losses.Count} errors={errors} cycles={CoreLoopSettings.LoadActive().ActiveCycle}");
+        var cycles = CoreLoopSettings.LoadActive().ActiveCycle;
+        Console.WriteLine($"kills={kills} losses={saboteur.Losses.Count} errors={errors} cycles={cycles}");
         return saboteur.Losses.Count + errors == 0 ? 0 : 1;
     }
 }

@@ -45,6 +45,7 @@ internal static class PlayCommand
 
         string Figures() =>
             $"level={HeroStats.Level.Value + 1} vardel_level={Wallet.VardelLevel.Value} money={Wallet.Money.Value} "
-            + $"fights_won={player.Fights.Won} fights_lost={player.Fights.Lost} game_minutes={(game.Clock.GetUtcNow() - began).TotalMinutes:F1}";
+            + $"fights_won={player.Fights.Won} fights_lost={player.Fights.Lost} "
+            + $"game_minutes={(game.Clock.GetUtcNow() - began).TotalMinutes:F1}";
     }
 }

@@ -53,7 +53,7 @@ public sealed partial class TestGame : IDisposable
     /// <summary>Off while a test provokes errors, which it then takes from the log.</summary>
     public bool FailsOnError { get; set; } = true;
 
-    /// <summary>Whether the player dismisses every poster with Esc as soon as it is up. Off for a scenario about posters.</summary>
+    /// <summary>Whether the player dismisses every poster with Esc at once. Off for a scenario about posters.</summary>
     public bool ClosesAds { get; set; } = true;
 
     /// <summary>Runs after each of this game's frames: the way to keep another player's game going beside it.</summary>

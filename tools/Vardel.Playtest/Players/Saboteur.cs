@@ -1,6 +1,6 @@
 namespace Vardel.Playtest;
 
-/// <summary>Kills a sensible player's game at random moments, and checks each time that it starts again with all he had.</summary>
+/// <summary>Kills a sensible player's game at random moments, and checks that it starts again with all he had.</summary>
 public sealed class Saboteur(TestGame game, Random dice)
 {
     private const int LongestLifeFrames = 30_000;
@@ -40,13 +40,15 @@ public sealed class Saboteur(TestGame game, Random dice)
 
     private static List<string> Belongings()
     {
-        var (bag, cycle) = (PlayerInventory.Find(), Scenes.Find<GameManager_CoreLoop>()?.ActiveCoreLoopSettings ?? CoreLoopSettings.LoadActive());
+        var bag = PlayerInventory.Find();
+        var cycle = Scenes.Find<GameManager_CoreLoop>()?.ActiveCoreLoopSettings ?? CoreLoopSettings.LoadActive();
         return
         [
             $"name {PlayerInfo.Find().Name}",
             $"money {Wallet.Money.Value}, premium {Wallet.PremiumCurrency.Value}, vardel level {Wallet.VardelLevel.Value}",
             $"level {HeroStats.Level.Value}, experience {HeroStats.Exp.Value}, strength {HeroStats.Strength.Value}",
-            $"bag {string.Join(" ", bag.MainInventory.Content.Select(item => $"{item?.Id}:{item?.Quantity}"))}, scarf {bag.HasScarf}",
+            $"bag {string.Join(" ", bag.MainInventory.Content.Select(item => $"{item?.Id}:{item?.Quantity}"))}",
+            $"scarf {bag.HasScarf}",
             $"cycle {cycle.ActiveCycle} {cycle.ActivePhase} with {cycle.PreparePhase.PreparePointsCollected} points",
         ];
     }

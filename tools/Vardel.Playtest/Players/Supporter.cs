@@ -7,7 +7,8 @@ public sealed class Supporter(TestGame game)
     private const int MostOpenWindows = 40;
     private const int LongWaitSeconds = 60;
 
-    private static readonly Activities[] Training = [Activities.stat_strength, Activities.stat_enduarance, Activities.stat_agility];
+    private static readonly Activities[] Training =
+        [Activities.stat_strength, Activities.stat_enduarance, Activities.stat_agility];
 
     /// <summary>Whether he stands still in the forest, and so most likely loses.</summary>
     public bool IdlesInForest { get; set; }
@@ -53,7 +54,8 @@ public sealed class Supporter(TestGame game)
     // Esc closes whatever can be closed, and opens the settings once nothing is left.
     private TestGame CloseWindows()
     {
-        for (var presses = 0; game.Settle().InSight<View>().FirstOrDefault(view => view.IsModal) is { OnEscape: not null }; presses++)
+        for (var presses = 0;
+            game.Settle().InSight<View>().FirstOrDefault(view => view.IsModal) is { OnEscape: not null }; presses++)
         {
             _ = presses < MostOpenWindows ? game.Key(Key.Escape) : throw game.Failure("The windows will not close");
         }
@@ -64,7 +66,8 @@ public sealed class Supporter(TestGame game)
     private TestGame WaitForNextScene()
     {
         var scene = ProjectConstants.ActiveScene;
-        return game.WaitUntil(() => ProjectConstants.ActiveScene != scene || game.CanPress("Accept"), LongWaitSeconds, "the next scene");
+        return game.WaitUntil(
+            () => ProjectConstants.ActiveScene != scene || game.CanPress("Accept"), LongWaitSeconds, "the next scene");
     }
 
     private TestGame MakeHero()
@@ -76,8 +79,11 @@ public sealed class Supporter(TestGame game)
 
     private TestGame PlayTutorial()
     {
-        game.WaitUntil(() => Array.Exists(["Tutorial keys", "Tutorial exit", "Continue"], game.IsVisible) || game.CanPress("Attack"), LongWaitSeconds);
-        return game.Fight().Hero().IsDead ? game.WaitUntil(() => game.IsVisible("Continue")).Press("Continue") : game.CollectLoot().LeaveTutorial();
+        game.WaitUntil(
+            () => Array.Exists(["Tutorial keys", "Tutorial exit", "Continue"], game.IsVisible) || game.CanPress("Attack"), LongWaitSeconds);
+        return game.Fight().Hero().IsDead
+            ? game.WaitUntil(() => game.IsVisible("Continue")).Press("Continue")
+            : game.CollectLoot().LeaveTutorial();
     }
 
     private TestGame FightInForest()
@@ -95,13 +101,15 @@ public sealed class Supporter(TestGame game)
         LevelUp().Recover();
         foreach (var activity in Training.Where(CanTrain))
         {
-            game.EarnUpTo(Settings.ActivityLibrary.GetActivity(activity)!.GetMoneyByLevel() + game.Cycle.PreparePhase.TicketPrice);
+            var price = Settings.ActivityLibrary.GetActivity(activity)?.GetMoneyByLevel() ?? 0;
+            game.EarnUpTo(price + game.Cycle.PreparePhase.TicketPrice);
             (game.IsVisible($"{activity}") ? game : game.Enter(Locations.Gym)).Do(activity);
         }
 
         return game;
 
-        static bool CanTrain(Activities activity) => Settings.ActivityLibrary.GetActivity(activity) is { ActivityRestrictions.IsRestricted: false };
+        static bool CanTrain(Activities activity) =>
+            Settings.ActivityLibrary.GetActivity(activity) is { ActivityRestrictions.IsRestricted: false };
     }
 
     private TestGame LevelUp()

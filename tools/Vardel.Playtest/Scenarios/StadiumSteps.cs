@@ -31,7 +31,8 @@ public static class StadiumSteps
 
         private TestGame CheerOnce(StadiumScreenEvent? minigame) => minigame switch
         {
-            StadiumEventClicker when game.IsVisible("Drum") => game.Click(game.Find<Widget>("Drum").Bounds.Center).Wait(TapSeconds),
+            StadiumEventClicker when game.IsVisible("Drum") =>
+                game.Click(game.Find<Widget>("Drum").Bounds.Center).Wait(TapSeconds),
             StadiumEventSwipe swipe => game.Key(Arrows[(int)swipe.TargetDirection]).Wait(ReactionSeconds),
             StadiumEventTarget { Rings.IsInAllyZone: true } => game.Key(Key.Space).Wait(TapSeconds),
             _ => game.Wait(TapSeconds),

@@ -9,7 +9,6 @@ public sealed partial class MeshBuilder(float detail = 1)
     private readonly List<int> indices = [];
     private readonly List<Fixture> fixtures = [];
     private readonly Stack<Brush> outer = [];
-    /// <summary>The placement and style that the open scopes give to each new shape.</summary>
     private Brush brush = new(Matrix4x4.Identity, Matrix4x4.Identity);
 
     public float Detail => detail;
@@ -123,6 +122,7 @@ public sealed partial class MeshBuilder(float detail = 1)
         public void Dispose() => builder.brush = builder.outer.Pop();
     }
 
+    /// <summary>The placement and style that the open scopes give to each new shape.</summary>
     private readonly record struct Brush(
         Matrix4x4 Placement, Matrix4x4 Normals, bool Mirrored = false, bool Faceted = false, float Glow = 0, int Bone = 0);
 }

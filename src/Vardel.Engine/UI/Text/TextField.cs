@@ -1,6 +1,6 @@
 namespace Vardel.Engine.UI;
 
-/// <summary>A line the player types into; it has the keyboard from a click on it until Enter, Esc, Tab or a click elsewhere.</summary>
+/// <summary>A line the player types into; it has the keyboard from a click until Enter, Esc, Tab or a click elsewhere.</summary>
 public sealed class TextField : Widget
 {
     private const float BlinkSeconds = 1;

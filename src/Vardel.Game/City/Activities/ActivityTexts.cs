@@ -33,5 +33,5 @@ public static class ActivityTexts
 
     private static string Line(ActivityReward reward) => reward.RealValue == 0
         ? GetTerm("ActivityRewardEmpty")
-        : GetTerm("ActivityReward", reward.RealValue > 0 ? "+" : "", reward.RealValue, GetTerm(reward.ReceiverTerm!));
+        : GetTerm("ActivityReward", reward.RealValue > 0 ? "+" : "", reward.RealValue, GetTerm(reward.ReceiverTerm));
 }

@@ -40,8 +40,8 @@ internal sealed class SaveTypes : JsonConverter<object>
         ];
         var marked =
             from type in typeof(SaveTypes).Assembly.GetTypes()
-            where type.IsDefined(typeof(SaveTypeAttribute), inherit: false)
-            select (type.GetCustomAttribute<SaveTypeAttribute>()!.Tag, Type: type);
+            from mark in type.GetCustomAttributes<SaveTypeAttribute>(inherit: false)
+            select (mark.Tag, Type: type);
 
         foreach (var (tag, type) in plain.Concat(marked))
         {

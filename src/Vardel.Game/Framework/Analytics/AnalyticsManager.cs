@@ -55,7 +55,6 @@ public static class AnalyticsManager
     public static string ConvertFieldsToString(Dictionary<string, object>? fields) =>
         string.Join(';', fields?.Select(field => $"{field.Key}:{field.Value}") ?? []);
 
-    /// <summary>The analytics of one run.</summary>
     private static State Start()
     {
         Scenes.Loaded.Add(OnSceneLoaded);
@@ -78,6 +77,7 @@ public static class AnalyticsManager
         }
     }
 
+    /// <summary>The analytics of one run.</summary>
     private sealed class State
     {
         public EventHandler? Sink { get; set; }

@@ -5,9 +5,9 @@ public sealed class HeroStatEnergy(HeroStatEnergy.Config config) : HeroStatDynam
 {
     public override int Max => Rules.MaxValue;
 
-    /// <summary>The stat's numbers in the content.</summary>
     public Config Rules { get; } = config;
 
+    /// <summary>The stat's numbers in the content.</summary>
     /// <param name="MaxValue">The maximum.</param>
     /// <param name="RestoreAmount">The energy regained at each step.</param>
     /// <param name="RestoreDelay">The seconds between steps.</param>

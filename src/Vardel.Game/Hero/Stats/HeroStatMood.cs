@@ -5,9 +5,9 @@ public sealed class HeroStatMood(HeroStatMood.Config config) : HeroStatDynamic(c
 {
     public override int Max => Rules.MaxValue;
 
-    /// <summary>The stat's numbers in the content.</summary>
     public Config Rules { get; } = config;
 
+    /// <summary>The stat's numbers in the content.</summary>
     /// <param name="MaxValue">The maximum, at which the hero is drunk.</param>
     /// <param name="ChangeAmount">The size of one step towards the middle.</param>
     /// <param name="ChangeDelay">The seconds between steps.</param>

@@ -6,11 +6,11 @@ public sealed class HeroStatSatiety(HeroStatSatiety.Config config, HeroStat stre
 {
     public override int Max => Maths.RoundToInt(Rules.MaxValueCurve.Evaluate(strengthStat.Value));
 
-    /// <summary>The stat's numbers in the content.</summary>
     public Config Rules { get; } = config;
 
     protected override int Ceiling => Maths.RoundToInt(Rules.ExtraRate * Max);
 
+    /// <summary>The stat's numbers in the content.</summary>
     /// <param name="MaxValueCurve">Maximum satiety by strength.</param>
     /// <param name="ExtraRate">The multiple of the maximum that overeating can reach.</param>
     /// <param name="DecreaseAmount">The satiety lost at each step.</param>

@@ -12,7 +12,6 @@ public static class Wallet
     private static readonly RunLocal<IntVariable> FundVariable = Variable(nameof(ClubMoney), config => config.ClubMoney);
     private static readonly RunLocal<IntVariable> LimitVariable = Variable(nameof(ClubMoneyDayLimit), config => config.DayLimit);
 
-    /// <summary>What a new hero starts with, and the terms of the club fund.</summary>
     public static Config Rules => Asset.Value;
 
     public static IntVariable Money => MoneyVariable.Value;
@@ -43,6 +42,7 @@ public static class Wallet
     private static RunLocal<IntVariable> Variable(string name, Func<Config, int> initial) =>
         new(() => new IntVariable(name, initial(Rules), varName: name));
 
+    /// <summary>What a new hero starts with, and the terms of the club fund.</summary>
     /// <param name="Money">A new hero's money.</param>
     /// <param name="PremiumCurrency">A new hero's premium currency.</param>
     /// <param name="VardelLevel">A new hero's vardel level.</param>

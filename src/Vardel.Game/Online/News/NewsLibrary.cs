@@ -7,7 +7,6 @@ public sealed record NewsLibrary(NewsLibrary.Template[] News) : ICheckedContent
 
     public static NewsLibrary Load() => Asset.Value;
 
-    /// <summary>One piece of news as the content words it.</summary>
     public Template? Find(string id) => Array.Find(News, template => template.Id == id);
 
     public void Check(ContentCheck check)
@@ -19,6 +18,7 @@ public sealed record NewsLibrary(NewsLibrary.Template[] News) : ICheckedContent
         }
     }
 
+    /// <summary>One piece of news as the content words it.</summary>
     /// <param name="Id">What the game posts it by.</param>
     /// <param name="Icon">The picture beside the text.</param>
     /// <param name="Title">The headline.</param>

@@ -12,7 +12,7 @@ public sealed record ActivityLibrary(Activity[] Activities) : ICheckedContent
         {
             check.That(activity.ResultSuccessTexts.Length > 0, $"{activity.Id}.resultSuccessTexts", "It needs a text.");
             check.That(
-                activity.ActivityRewards.All(reward => reward.ReceiverTerm is { } term && TextLibrary.HasTerm(term)),
+                activity.ActivityRewards.All(reward => TextLibrary.HasTerm(reward.ReceiverTerm)),
                 $"{activity.Id}.activityRewards",
                 "A reward needs a stat or a variable that has a reward term.");
         }

@@ -16,7 +16,7 @@ public sealed record ActivityReward(int Value, HeroStat? CharacterStat = null, R
     public Sprite? Icon => CharacterStat?.Icon ?? Variable?.Icon;
 
     /// <summary>The term of the receiver's name in the dative, as it reads after "к".</summary>
-    public string? ReceiverTerm => CharacterStat is { } stat ? $"StatReward_{stat.Id}" : Variable?.Term;
+    public string ReceiverTerm => CharacterStat is { } stat ? $"StatReward_{stat.Id}" : Variable?.Term ?? "";
 
     public void Pay()
     {

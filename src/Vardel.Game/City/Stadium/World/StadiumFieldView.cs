@@ -22,7 +22,6 @@ public sealed class StadiumFieldView(ClubConfig ally, ClubConfig rival) : Compon
         .With(new MeshRenderer(new MeshBuilder().Sphere(Color.White, default, BallRadius).Build())).Transform;
 
     private Scatter dice = new(7);
-    /// <summary>A player on the pitch and the place he holds.</summary>
     private Footballer? receiver;
     private Vector3 ballTarget = PitchCenter;
     private bool isInPlay;
@@ -138,6 +137,7 @@ public sealed class StadiumFieldView(ClubConfig ally, ClubConfig rival) : Compon
         }
     }
 
+    /// <summary>A player on the pitch and the place he holds.</summary>
     /// <param name="Attack">1 for the hero's club, which attacks the far goal; -1 for the rival.</param>
     private sealed record Footballer(CharacterModel Model, int Attack, Vector3 Post, bool IsKeeper);
 }

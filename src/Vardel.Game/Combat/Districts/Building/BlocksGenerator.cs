@@ -57,7 +57,10 @@ public sealed class BlocksGenerator(DistrictConfig district, GameObject containe
     {
         foreach (var employer in CitizenCatalogue.Employers.Take(fronts.Count))
         {
-            dealer.Deal(fronts).Spot("Employer point", 3.2f, -5.2f).Add(new EmployerSpawnPoint(employer, employer.Job!.Day));
+            if (employer.Job is { } job)
+            {
+                dealer.Deal(fronts).Spot("Employer point", 3.2f, -5.2f).Add(new EmployerSpawnPoint(employer, job.Day));
+            }
         }
     }
 

@@ -7,6 +7,8 @@ namespace Vardel;
 public sealed class Phone_Messages(MessagesScreen screen, ChatHistory chatHistory) : Component
 {
     private const int ConversationLength = 100;
+    private const int PresenceRolls = 101;
+    private const int OnlineRolls = 50;
 
     private string? selectedContact;
 
@@ -41,7 +43,7 @@ public sealed class Phone_Messages(MessagesScreen screen, ChatHistory chatHistor
     }
 
     // The server does not track presence: the dot is for show, and is drawn afresh each time.
-    private static bool IsContactOnline() => Rng.Range(0, 101) < 50;
+    private static bool IsContactOnline() => Rng.Range(0, PresenceRolls) < OnlineRolls;
 
     private void LoadContacts()
     {
