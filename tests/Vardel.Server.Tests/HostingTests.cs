@@ -99,6 +99,18 @@ public sealed class HostingTests : IDisposable
         Assert.Equal(damaged, File.ReadAllBytes(DatabasePath + ".bad"));
     }
 
+    [Fact]
+    public async Task A_database_that_cannot_be_written_does_not_either()
+    {
+        Directory.CreateDirectory(DatabasePath);
+
+        await using var host = await ServerHost.StartEmbeddedAsync(ServerOptions.Private(DatabasePath), new ErrorLog());
+        var anna = new TestClient(network, host.Address).Join("Аня", 1);
+        anna.Peer.Disconnect();
+
+        Assert.NotNull(anna.Token);
+    }
+
     [Theory]
     [InlineData("--Vardel:Port=seven")]
     [InlineData("--Vardel:Port=70000")]

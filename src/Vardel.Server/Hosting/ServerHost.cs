@@ -30,12 +30,10 @@ public sealed class ServerHost : IAsyncDisposable
     /// <exception cref="ServerStartException">A setting is wrong, a port is taken or the database cannot be opened.</exception>
     public static Task<ServerHost> StartEmbeddedAsync(ServerOptions options, ILogger log) => Guarded(() =>
     {
-        // A shared server's keeper would rather restore a backup, but a lone player must still be able to play.
-        Database.SetAsideIfDamaged(options.DatabasePath, log);
         var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions { ContentRootPath = AppContext.BaseDirectory });
         builder.WebHost.UseKestrelCore();
         builder.Services.AddSingleton<IHostLifetime, GuestLifetime>();
-        return StartAsync(builder.Build(), options, log);
+        return StartAsync(builder.Build(), options, log, path => Database.OpenAtAnyCost(path, log));
     });
 
     /// <summary>Starts a server that is set up by appsettings.json, the environment and the command line.</summary>
@@ -50,7 +48,7 @@ public sealed class ServerHost : IAsyncDisposable
         var options =
             builder.Configuration.GetSection("Vardel").Get<ServerOptions>(binder => binder.ErrorOnUnknownConfiguration = true);
         var web = builder.Build();
-        return StartAsync(web, options ?? new ServerOptions(), web.Logger);
+        return StartAsync(web, options ?? new ServerOptions(), web.Logger, path => new Database(path));
     });
 
     public Task WaitForShutdownAsync() => web.WaitForShutdownAsync();
@@ -76,7 +74,8 @@ public sealed class ServerHost : IAsyncDisposable
         }
     }
 
-    private static async Task<ServerHost> StartAsync(WebApplication web, ServerOptions options, ILogger log)
+    private static async Task<ServerHost> StartAsync(
+        WebApplication web, ServerOptions options, ILogger log, Func<string, Database> openDatabase)
     {
         GameServer? server = null;
         UdpGateway? udp = null;
@@ -88,7 +87,7 @@ public sealed class ServerHost : IAsyncDisposable
             }
 
             var address = IPAddress.Parse(options.Address);
-            server = new GameServer(options, TimeProvider.System, log, new Database(options.DatabasePath));
+            server = new GameServer(options, TimeProvider.System, log, openDatabase(options.DatabasePath));
             udp = new UdpGateway(server, address, options.Port, log);
             if (web.Configuration[WebHostDefaults.ServerUrlsKey] is null)
             {

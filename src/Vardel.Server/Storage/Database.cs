@@ -6,7 +6,10 @@ namespace Vardel.Server;
 /// <summary>The server's SQLite database: one connection, used by one caller at a time.</summary>
 internal sealed class Database : IDisposable
 {
+    private const int SqliteIoError = 10;
     private const int SqliteCorrupt = 11;
+    private const int SqliteFull = 13;
+    private const int SqliteCannotOpen = 14;
     private const int SqliteNotADatabase = 26;
 
     private readonly Lock gate = new();
@@ -30,16 +33,21 @@ internal sealed class Database : IDisposable
         }
     }
 
-    /// <summary>Renames a database that cannot be read, so that an empty one takes its place.</summary>
-    public static void SetAsideIfDamaged(string path, ILogger log)
+    /// <summary>
+    /// Opens a database whatever has befallen it: a damaged one gives way to an empty one, and on a full disk the server runs on
+    /// a copy in memory. A shared server's keeper would rather be told, but a lone player must still be able to play.
+    /// </summary>
+    public static Database OpenAtAnyCost(string path, ILogger log)
     {
-        if (File.Exists(path) && IsDamaged(path))
+        try
         {
-            log.LogWarning("The database {File} is damaged and is set aside", Path.GetFileName(path));
-            foreach (var file in new[] { path + "-wal", path + "-shm", path }.Where(File.Exists))
-            {
-                File.Move(file, file + ".bad", overwrite: true);
-            }
+            SetAsideIfDamaged(path, log);
+            return new Database(path);
+        }
+        catch (SqliteException fault) when (fault.SqliteErrorCode is SqliteIoError or SqliteFull or SqliteCannotOpen)
+        {
+            log.LogWarning("The database {File} cannot be written, so this run's changes will be lost", Path.GetFileName(path));
+            return CopyInMemory(path);
         }
     }
 
@@ -83,6 +91,34 @@ internal sealed class Database : IDisposable
 
     private static SqliteConnection ConnectionTo(string path) =>
         new(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false }.ToString());
+
+    private static Database CopyInMemory(string path)
+    {
+        var copy = new Database(ServerOptions.InMemory);
+        if (new FileInfo(path) is { Exists: true, Length: > 0 })
+        {
+            // A lone reader needs no shared-memory file, for which there is no room.
+            using var source = ConnectionTo(path);
+            source.Open();
+            source.Execute("PRAGMA locking_mode = EXCLUSIVE");
+            source.BackupDatabase(copy.connection);
+            Migrations.Apply(copy.connection);
+        }
+
+        return copy;
+    }
+
+    private static void SetAsideIfDamaged(string path, ILogger log)
+    {
+        if (File.Exists(path) && IsDamaged(path))
+        {
+            log.LogWarning("The database {File} is damaged and is set aside", Path.GetFileName(path));
+            foreach (var file in new[] { path + "-wal", path + "-shm", path }.Where(File.Exists))
+            {
+                File.Move(file, file + ".bad", overwrite: true);
+            }
+        }
+    }
 
     private static bool IsDamaged(string path)
     {

@@ -90,6 +90,15 @@ public sealed class StartupTests
     }
 
     [Fact]
+    public void A_failed_save_during_the_boot_is_still_on_the_screen_in_the_first_scene()
+    {
+        using var game = new TestGame();
+        Directory.CreateDirectory(Path.Combine(game.Folder, "saves", Preferences.FileName + ".tmp"));
+
+        Assert.True(game.ReachCreation().Sees("Не удалось сохранить игру"));
+    }
+
+    [Fact]
     public void A_failing_disk_is_reported_once()
     {
         using var game = new TestGame().InPhase(CoreLoopPhaseEnum.UsualLife);

@@ -3,21 +3,26 @@ namespace Vardel;
 /// <summary>Tells the player, once a run each, that the disk refused a save or that a damaged save was set aside.</summary>
 public sealed class SaveTroubleNotice : Component
 {
-    private static readonly RunLocal<bool> ToldOfFailedWrite = new();
-    private static readonly RunLocal<bool> ToldOfDamage = new();
+    private static readonly RunLocal<HashSet<string>> Read = new(() => []);
+
+    // A message that a scene change took away unread comes up again in the next scene.
+    private readonly HashSet<string> shownHere = [];
 
     protected override void OnUpdate()
     {
-        TellOnce(SaveFolder.Current.HasFailedWrite, ToldOfFailedWrite, "SaveFailed");
-        TellOnce(SaveFolder.Current.HasDamagedFile, ToldOfDamage, "SaveDamaged");
-    }
-
-    private void TellOnce(bool happened, RunLocal<bool> told, string term)
-    {
-        if (happened && !told.Value)
+        if (SaveFolder.Current.HasFailedWrite && IsDue("SaveFailed"))
         {
-            told.Value = true;
-            Sibling<GameManager_Master>().ShowTerms(term, term + "Text");
+            Tell("SaveFailed");
+        }
+
+        if (SaveFolder.Current.HasDamagedFile && IsDue("SaveDamaged"))
+        {
+            Tell("SaveDamaged");
         }
     }
+
+    private bool IsDue(string term) => !Read.Value.Contains(term) && shownHere.Add(term);
+
+    private void Tell(string term) => Sibling<GameManager_Master>().CallEventShowMessage(
+        TextLibrary.GetTerm(term), TextLibrary.GetTerm(term + "Text"), TextLibrary.GetTerm("Understand"), () => Read.Value.Add(term));
 }
