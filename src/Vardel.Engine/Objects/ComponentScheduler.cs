@@ -15,7 +15,7 @@ internal sealed class ComponentScheduler
     public void Compose(Action build)
     {
         var outer = composing;
-        List<Component> added = composing = [];
+        var added = composing = [];
         try
         {
             build();

@@ -2,9 +2,9 @@ namespace Vardel.Engine.Tests;
 
 public sealed class PhysicsTests : IDisposable
 {
-    private readonly TestEngine engine = new();
+    private readonly TestEngine run = new();
 
-    public void Dispose() => engine.Dispose();
+    public void Dispose() => run.Dispose();
 
     [Fact]
     public void No_push_carries_a_walker_through_a_thin_fence_and_he_slides_along_it()
@@ -53,18 +53,18 @@ public sealed class PhysicsTests : IDisposable
         Box(Vector3.Zero, Vector3.One);
         var walker = Walker(new Vector3(0.5f, 0, 0));
 
-        engine.Step(5);
+        run.Step(5);
         Assert.Equal(1, entries);
 
         walker.Transform.Position = new Vector3(9, 0, 0);
-        engine.Step();
+        run.Step();
         walker.Transform.Position = Vector3.Zero;
-        engine.Step();
+        run.Step();
         Assert.Equal(2, entries);
 
         trigger.Enabled = false;
         trigger.Enabled = true;
-        engine.Step();
+        run.Step();
         Assert.Equal(3, entries);
     }
 

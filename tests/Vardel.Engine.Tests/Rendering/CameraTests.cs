@@ -4,7 +4,7 @@ public sealed class CameraTests : IDisposable
 {
     private const float Aspect = 16 / 9f;
 
-    private readonly TestEngine engine = new();
+    private readonly TestEngine run = new();
     private readonly RenderFrame frame = new();
     private readonly GameObject hero = new("Hero");
     private readonly Camera camera;
@@ -12,14 +12,14 @@ public sealed class CameraTests : IDisposable
     public CameraTests()
     {
         camera = FollowCamera.Create(new Lighting(), hero.Transform).Camera;
-        engine.Step();
+        run.Step();
     }
 
     [Fact]
     public void The_followed_person_is_in_the_middle_and_about_an_eighth_of_the_picture_tall()
     {
         hero.Transform.Position = new Vector3(30, 0, -12);
-        engine.Wait(3);
+        run.Wait(3);
 
         var view = camera.ViewAt(Aspect);
         var (feet, head) = (Spot(Vector3.Zero), Spot(new Vector3(0, 1.8f, 0)));
@@ -67,7 +67,7 @@ public sealed class CameraTests : IDisposable
         Assert.Equal(0, ParticlesAfter(1));
     }
 
-    public void Dispose() => engine.Dispose();
+    public void Dispose() => run.Dispose();
 
     private static MeshRenderer Crate(float x)
     {
@@ -77,7 +77,7 @@ public sealed class CameraTests : IDisposable
 
     private int ParticlesAfter(float seconds)
     {
-        engine.Wait(seconds);
+        run.Wait(seconds);
         frame.Capture(camera, Aspect);
         return frame.Particles.Count;
     }

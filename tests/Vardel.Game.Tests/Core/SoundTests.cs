@@ -4,14 +4,14 @@ namespace Vardel.Tests;
 
 public sealed class SoundTests : IDisposable
 {
-    private readonly TestEngine test = new();
+    private readonly TestEngine run = new();
 
     private static SoundManager Manager => SoundManager.Instance;
 
     private static AudioSource[] Tracks =>
         [.. Manager.GetPrevMusic().OrderBy(entry => entry.Key).Select(entry => entry.Value.Source)];
 
-    public void Dispose() => test.Dispose();
+    public void Dispose() => run.Dispose();
 
     [Fact]
     public void Settings_are_clamped_kept_over_a_restart_and_defaulted_when_unreadable()
@@ -20,7 +20,7 @@ public sealed class SoundTests : IDisposable
         Manager.MusicEnabled = false;
         Preferences.SetString("SoundManager.musicVolume", "not Base64");
 
-        test.Restart();
+        run.Restart();
 
         Assert.Equal(
             (true, 0f, false, 1f), (Manager.SoundEnabled, Manager.SoundVolume, Manager.MusicEnabled, Manager.MusicVolume));
@@ -47,17 +47,17 @@ public sealed class SoundTests : IDisposable
         Assert.Equal(1, Manager.PlayMusicClip(Music.City));
         var next = Manager.PlayMusicClip(Music.Fight, 2, 0.8f);
 
-        test.Wait(1);
+        run.Wait(1);
         SoundManager.Play(Sounds.Click);
         Assert.Equal(0.5f, Tracks[0].Volume, 0.02f);
         Assert.False(Manager.IsMusicClipCodePlaying(next));
 
-        test.Wait(2);
+        run.Wait(2);
         Assert.Equal(0.4f, Assert.Single(Tracks).Volume, 0.02f);
         Assert.Equal(0, completed);
 
         Manager.StopPlayingMusicClip(next);
-        test.Wait(3);
+        run.Wait(3);
         Assert.Equal(1, completed);
     }
 
@@ -66,12 +66,12 @@ public sealed class SoundTests : IDisposable
     {
         Manager.PlayMusicClip(Music.City);
         Manager.PlayMusicClipWithMix(Music.Fight, 2);
-        test.Wait(1);
+        run.Wait(1);
         Assert.All(Tracks, track => Assert.Equal(0.5f, track.Volume, 0.02f));
 
         Manager.MusicEnabled = false;
         Manager.MusicVolume = 0.3f;
-        test.Wait(2);
+        run.Wait(2);
         Assert.True(Assert.Single(Tracks) is { Volume: 0, Loop: true, IsPlaying: true });
 
         Manager.MusicEnabled = true;
@@ -87,7 +87,7 @@ public sealed class SoundTests : IDisposable
         Manager.PlayAudioClip("unknown");
         Manager.PlayAudioClip("unknown", Vector3.One);
         Assert.False(Manager.IsAudioClipCodePlaying(Manager.PlayAudioClip(Sounds.Punch, Vector3.One)));
-        test.Wait(1);
+        run.Wait(1);
 
         var looped = Manager.PlayAudioClip(Sounds.Crowd, Vector3.One, looped: true);
         Manager.ResumeClipIfInPause(paused);
@@ -105,7 +105,7 @@ public sealed class SoundTests : IDisposable
         new GameObject("Music").Add(new SceneMusic(Music.City, Music.Yard) { ShuffleTracks = true });
         Assert.Equal(carried, Assert.Single(Manager.GetPrevMusic()).Key);
 
-        test.Wait(Tracks[0].Clip!.Length + 1.1f);
+        run.Wait(Tracks[0].Clip!.Length + 1.1f);
 
         Assert.True(Assert.Single(Tracks) is { Clip.Name: Music.City, Volume: 1, IsPlaying: true });
     }

@@ -8,21 +8,21 @@ namespace Vardel.Tests;
 public sealed class AndroidAdsTests : IDisposable
 {
     private readonly LocalAndroid android = new();
-    private readonly TestEngine test;
+    private readonly TestEngine run;
 
     public AndroidAdsTests()
     {
-        test = new TestEngine(
+        run = new TestEngine(
             setup => setup with { Platform = Platform.Android, Services = new Services().With<IAndroidBridge>(android) });
         AdsManager.ForceInitialize();
     }
 
-    public void Dispose() => test.Dispose();
+    public void Dispose() => run.Dispose();
 
     [Fact]
     public void The_library_gets_its_settings_before_it_starts_and_every_change_after()
     {
-        test.Wait(2.1f);
+        run.Wait(2.1f);
         AdsSettings.SetConsent(true);
         AdsSettings.SetBannerRefreshDelay(30);
         AdsSettings.SetBannerRefreshDelay(40000);
@@ -46,14 +46,14 @@ public sealed class AndroidAdsTests : IDisposable
         android.Report<AdCallback>(callback => callback.OnComplete());
         android.Report<AdCallback>(callback => callback.OnClosed());
         Assert.Empty(heard);
-        test.Step();
+        run.Step();
         Assert.Equal(["earned"], heard);
 
         Assert.True(AdsManager.Show(AdType.Interstitial));
         android.Report<AdCallback>(callback => callback.OnShowFailed("nothing loaded"));
-        test.Step();
+        run.Step();
         Assert.False(AdsManager.IsDisplayedInterstitial());
-        Assert.Contains("Interstitial show failed: nothing loaded", Assert.Single(test.Log.TakeErrors()));
+        Assert.Contains("Interstitial show failed: nothing loaded", Assert.Single(run.Log.TakeErrors()));
     }
 
     [Fact]
@@ -66,7 +66,7 @@ public sealed class AndroidAdsTests : IDisposable
 
         android.Report<AdStatusListener>(listener => listener.OnAdStatusChanged(Row));
         android.Report<AdStatusListener>(listener => listener.OnAdStatusChanged("{"));
-        test.Step();
+        run.Step();
         Assert.Single(heard).ToggleIgnoreMode();
         AdsManager.OnStatusChanged -= heard.Add;
 
@@ -74,7 +74,7 @@ public sealed class AndroidAdsTests : IDisposable
         Assert.Equal((AdStatus.Error, true), (heard[0].Status, heard[0].IsReady()));
         Assert.Empty(AdsManager.GetAdOrder(AdType.Interstitial));
         Assert.Equal(["addStatusChangedListener", "toggleIgnoreModeFor 1", "removeStatusChangedListener"], android.Calls[^3..]);
-        Assert.Single(test.Log.TakeErrors());
+        Assert.Single(run.Log.TakeErrors());
     }
 
     [Fact]
@@ -104,16 +104,16 @@ public sealed class AndroidAdsTests : IDisposable
         List<string> heard = [];
         AnalyticsManager.OnLogEvent = (name, fields) => heard.Add($"{name} {AnalyticsManager.ConvertFieldsToString(fields)}");
         AdsManager.ShowInterstitial();
-        test.Engine.Setup.Services.With<IRemoteSettings>(new FakeRemoteSettings { ["analytics_ad_allowed"] = true });
+        run.Engine.Setup.Services.With<IRemoteSettings>(new FakeRemoteSettings { ["analytics_ad_allowed"] = true });
         Scenes.Register(new SceneDefinition(0, "Map", () => { }));
         Scenes.Load(0);
-        test.Wait(2);
+        run.Wait(2);
 
         AdsManager.ShowInterstitial();
         AnalyticsManager.Log(new string('x', 41));
 
         Assert.Equal(
             ["StartApplication ", "LogScreen message:Map", "KYV_AdShows lastTime:2;valid:False;ad:Interstitial;lastNet:"], heard);
-        Assert.Single(test.Log.TakeErrors());
+        Assert.Single(run.Log.TakeErrors());
     }
 }

@@ -6,7 +6,7 @@ public sealed class FrameworkServiceTests : IDisposable
 {
     private readonly Device device = new() { CanRotate = true };
     private readonly List<string> heard = [];
-    private readonly TestEngine test;
+    private readonly TestEngine run;
 
     public FrameworkServiceTests() => test = new TestEngine(setup => setup with { Services = new Services().With(device) });
 

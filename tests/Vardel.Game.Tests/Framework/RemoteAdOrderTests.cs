@@ -20,7 +20,7 @@ public sealed class RemoteAdOrderTests : IDisposable
     private readonly ConcurrentQueue<string> requests = [];
     private readonly List<AdsSettingsData> loaded = [];
     private readonly string content = Directory.CreateTempSubdirectory("vardel-content-").FullName;
-    private readonly TestEngine test;
+    private readonly TestEngine run;
     private volatile string? reply = Order;
 
     public RemoteAdOrderTests()
@@ -32,14 +32,14 @@ public sealed class RemoteAdOrderTests : IDisposable
         var remote =
             new FakeRemoteSettings { ["ad_order_server"] = $"http://{server.LocalEndpoint}", ["ad_order_signing_text"] = "salt" };
         var services = new Services().With<IRemoteSettings>(remote);
-        test = new TestEngine(setup => setup with { Platform = Platform.IOS, ContentFolder = content, Services = services });
+        run = new TestEngine(setup => setup with { Platform = Platform.IOS, ContentFolder = content, Services = services });
     }
 
     public void Dispose()
     {
         server.Dispose();
         Directory.Delete(content, recursive: true);
-        test.Dispose();
+        run.Dispose();
     }
 
     [Fact]
@@ -63,15 +63,15 @@ public sealed class RemoteAdOrderTests : IDisposable
     public void A_fresh_copy_saves_the_request_and_a_stale_one_serves_when_the_server_fails()
     {
         Load();
-        test.Restart().Clock.Advance(TimeSpan.FromMinutes(10));
+        run.Restart().Clock.Advance(TimeSpan.FromMinutes(10));
         Assert.Equal(12, Load().InterstitialDelay);
         Assert.Single(requests);
 
         reply = null;
-        test.Restart().Clock.Advance(TimeSpan.FromHours(2));
+        run.Restart().Clock.Advance(TimeSpan.FromHours(2));
         Assert.Equal(12, Load().InterstitialDelay);
         Assert.Equal(2, requests.Count);
-        Assert.Contains("|Core:500", test.Log.TakeErrors()[0]);
+        Assert.Contains("|Core:500", run.Log.TakeErrors()[0]);
     }
 
     [Fact]
@@ -80,10 +80,10 @@ public sealed class RemoteAdOrderTests : IDisposable
         reply = """{ "Banner": [9], "Location": "nowhere", "loadingMode": "fast" }""";
         Assert.Single(Load().Providers!);
         Assert.False(Preferences.HasKey(RemoteAdOrder.StampPref));
-        Assert.Single(test.Log.TakeErrors());
+        Assert.Single(run.Log.TakeErrors());
 
         reply = Order;
-        test.Wait(299);
+        run.Wait(299);
         Assert.Single(requests);
         StepUntil(() => loaded.Count == 2);
 
@@ -95,14 +95,14 @@ public sealed class RemoteAdOrderTests : IDisposable
         loaded.Clear();
         AdsSettings.Load(loaded.Add);
         StepUntil(() => loaded.Count > 0);
-        test.Step();
+        run.Step();
         return loaded[0];
     }
 
     private void StepUntil(Func<bool> condition) => Assert.True(SpinWait.SpinUntil(
         () =>
         {
-            test.Step();
+            run.Step();
             return condition();
         },
         TimeSpan.FromSeconds(60)));

@@ -9,12 +9,12 @@ namespace Vardel.Tests;
 public sealed class WaterfallTests : IDisposable
 {
     private readonly FakeRemoteSettings remote = [];
-    private readonly TestEngine test;
+    private readonly TestEngine run;
 
     public WaterfallTests() =>
-        test = new TestEngine(setup => setup with { Services = new Services().With<IRemoteSettings>(remote) });
+        run = new TestEngine(setup => setup with { Services = new Services().With<IRemoteSettings>(remote) });
 
-    public void Dispose() => test.Dispose();
+    public void Dispose() => run.Dispose();
 
     [Theory]
     [InlineData("no fill", null)]
@@ -26,7 +26,7 @@ public sealed class WaterfallTests : IDisposable
     {
         Build(Layer(network, level: 1), Layer("good"));
 
-        test.Wait(15);
+        run.Wait(15);
 
         foreach (var type in (AdType[])[AdType.Small, AdType.Interstitial, AdType.Rewarded])
         {
@@ -34,19 +34,19 @@ public sealed class WaterfallTests : IDisposable
             Assert.Equal("good", AdsManager.GetInfoLastActiveAd(type));
         }
 
-        Assert.All(test.Log.TakeErrors(), logged => Assert.Contains(error ?? "no error is expected", logged));
+        Assert.All(run.Log.TakeErrors(), logged => Assert.Contains(error ?? "no error is expected", logged));
     }
 
     [Fact]
     public void A_slow_answer_still_counts_and_takes_its_place_back()
     {
         Build(Layer("manual", level: 1), Layer("good"));
-        test.Wait(12);
+        run.Wait(12);
         var slow = AgentOf(AdType.Interstitial, 0);
         Assert.Equal((AdStatus.Timeout, "Request timeout"), (slow.Status, slow.GetError()));
 
         slow.OnAdLoaded();
-        test.Step();
+        run.Step();
         AdsManager.Show(AdType.Interstitial);
 
         Assert.True(slow.OnScreen);
@@ -62,7 +62,7 @@ public sealed class WaterfallTests : IDisposable
             Layer("manual", label: "c"),
             Layer("manual", label: "d"));
 
-        test.Wait(1);
+        run.Wait(1);
 
         Assert.Equal(
             [AdStatus.Loading, AdStatus.FirstStart, AdStatus.Loading, null],
@@ -74,19 +74,19 @@ public sealed class WaterfallTests : IDisposable
     public void Retries_go_on_after_a_level_was_dropped_and_stop_while_the_kind_is_off()
     {
         Build(Layer("no fill", 1, "a"), Layer("no fill", 0, "b"));
-        test.Wait(60);
+        run.Wait(60);
         var agent = AgentOf(AdType.Interstitial, 1);
         Assert.Equal(3, agent.Requests);
 
         remote["use_ad_interstitial"] = false;
         remote.Updated.Raise();
         agent.OnAdFailedToLoad("late", 0);
-        test.Wait(60);
+        run.Wait(60);
         Assert.Equal(3, agent.Requests);
 
         remote.Clear();
         remote.Updated.Raise();
-        test.Wait(60);
+        run.Wait(60);
         Assert.True(agent.Requests > 4);
     }
 
@@ -97,7 +97,7 @@ public sealed class WaterfallTests : IDisposable
         Build(
             Layer("cannot show"), Layer("good", label: "ignored"), Layer("good", label: "banned"), Layer("good", label: "last"));
         AdsSettings.ForcePrepareAllNetworksMode = true;
-        test.Wait(5);
+        run.Wait(5);
         AgentOf(AdType.Interstitial, 1).ToggleIgnoreMode();
 
         Assert.True(AdsManager.Show(AdType.Interstitial));
@@ -106,7 +106,7 @@ public sealed class WaterfallTests : IDisposable
             [AdStatus.Error, AdStatus.Skiped, AdStatus.InitFailed, AdStatus.Idle],
             AdsManager.GetAdStatus(AdType.Interstitial).Select(row => row!.Status));
         Assert.Equal("good_last", AdsManager.GetInfoLastActiveAd(AdType.Interstitial));
-        Assert.Single(test.Log.TakeErrors());
+        Assert.Single(run.Log.TakeErrors());
     }
 
     [Fact]
@@ -115,13 +115,13 @@ public sealed class WaterfallTests : IDisposable
         var closed = 0;
         AdsManager.OnInterstitialClosed.Add(() => closed++);
         Build(Layer("good"));
-        test.Wait(31);
+        run.Wait(31);
         Assert.True(AdsManager.ShowInterstitial());
         AgentOf(AdType.Interstitial, 0).OnAdClosed();
-        test.Wait(5);
+        run.Wait(5);
 
         Assert.False(AdsManager.ShowInterstitial());
-        test.Step();
+        run.Step();
 
         Assert.Equal(2, closed);
         Assert.Equal(25, AdsManager.GetInterDelayLeft(), 0.2f);
@@ -138,7 +138,7 @@ public sealed class WaterfallTests : IDisposable
     {
         List<string> heard = [];
         Build(Layer("good"));
-        test.Wait(1);
+        run.Wait(1);
         var agent = AgentOf(AdType.Rewarded, 0);
         AdsManager.TryShowRewardedVideoAd(() => heard.Add("earned"), () => heard.Add("lost"), successOnDisabled: false);
 
@@ -152,7 +152,7 @@ public sealed class WaterfallTests : IDisposable
             }
         }
 
-        test.Wait(1);
+        run.Wait(1);
         Assert.Equal([outcome], heard);
         Assert.False(AdsManager.IsDisplayedRewardedVideo());
     }
@@ -167,17 +167,17 @@ public sealed class WaterfallTests : IDisposable
 
         Build(Layer("good"));
         AdsManager.DisableAdTypes(AdTypeFlags.Rewarded);
-        test.Wait(1);
+        run.Wait(1);
         Assert.True(Ask());
         AgentOf(AdType.Interstitial, 0).OnAdClosed();
-        test.Wait(1);
+        run.Wait(1);
 
         AdsManager.DisableAdTypes(AdTypeFlags.Everything);
         Assert.True(Ask());
-        test.Step();
+        run.Step();
 
         Assert.Equal(["lost", "earned", "earned"], heard);
-        test.Kill();
+        run.Kill();
         Assert.False(AdsManager.IsAdsEnabled());
     }
 
@@ -186,26 +186,26 @@ public sealed class WaterfallTests : IDisposable
     {
         MediationInfo[] layers = [Layer("manual"), Layer("good")];
         Build(layers);
-        test.Wait(1);
+        run.Wait(1);
         var (better, first) = (AgentOf(AdType.Small, 0), AgentOf(AdType.Small, 1));
         AdsManager.ShowSmallBanner(AdPosition.Undefined);
         better.OnAdLoaded();
-        test.Wait(2);
+        run.Wait(2);
 
         Build(layers);
-        test.Wait(2);
+        run.Wait(2);
         Assert.True(first.OnScreen && !better.OnScreen);
-        test.Wait(1.2f);
+        run.Wait(1.2f);
         Assert.True(better.OnScreen && !first.OnScreen);
 
         AdsManager.Show(AdType.Interstitial);
         Assert.False(better.OnScreen);
         AgentOf(AdType.Interstitial, 1).OnAdClosed();
-        test.Step(2);
+        run.Step(2);
         Assert.True(better.OnScreen);
 
         AdsManager.RefreshSmallBanner(AdPosition.Top_Left, AdSize.Adaptive_banner);
-        test.Step();
+        run.Step();
         Assert.True(first.OnScreen && !better.OnScreen);
         Assert.Equal((AdPosition.Top_Left, AdSize.Standard_banner_320x50), first.Placement);
     }

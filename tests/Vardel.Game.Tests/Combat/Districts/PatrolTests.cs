@@ -2,9 +2,9 @@ namespace Vardel.Tests;
 
 public sealed class PatrolTests : IDisposable
 {
-    private readonly TestEngine engine = new();
+    private readonly TestEngine run = new();
 
-    public void Dispose() => engine.Dispose();
+    public void Dispose() => run.Dispose();
 
     [Fact]
     public void Only_roads_that_share_a_side_are_linked()
