@@ -1,5 +1,3 @@
-using Vardel.Engine.UI;
-
 namespace Vardel.Characters;
 
 /// <summary>A scene's head-up display and its death screen.</summary>

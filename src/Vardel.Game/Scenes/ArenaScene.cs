@@ -1,5 +1,4 @@
 using QuennelGames;
-using Vardel.Engine.UI;
 
 namespace Vardel;
 

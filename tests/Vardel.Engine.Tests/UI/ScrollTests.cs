@@ -54,7 +54,7 @@ public sealed class ScrollTests : UiTest
     [Fact]
     public void A_virtual_list_shows_any_of_its_entries_with_a_screenful_of_rows()
     {
-        var list = Show(new VirtualList<Label>(40, () => Ui.Label(), (row, index) => row.SetNumber(index)) .Size(300));
+        var list = Show(new VirtualList<Label>(40, () => Ui.Label(), (row, index) => row.SetNumber(index)).Size(300));
         list.Count = 5000;
 
         list.ScrollToRow(4321);

@@ -1,5 +1,3 @@
-using Vardel.Engine.UI;
-
 namespace Vardel;
 
 /// <summary>A battle ability's button. It refuses key and pointer alike while it cools down, is empty or lacks energy.</summary>

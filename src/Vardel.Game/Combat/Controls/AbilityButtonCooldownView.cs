@@ -1,5 +1,3 @@
-using Vardel.Engine.UI;
-
 namespace Vardel;
 
 /// <summary>The seconds that an ability still cools down, inside a ring that runs out with them.</summary>

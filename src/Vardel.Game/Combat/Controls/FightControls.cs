@@ -1,4 +1,3 @@
-using Vardel.Engine.UI;
 using AbilityType = Vardel.InputManagerEx.AbilityType;
 using SchemeType = Vardel.InputManagerEx.SchemeType;
 

@@ -1,5 +1,3 @@
-using Vardel.Engine.UI;
-
 namespace Vardel;
 
 /// <summary>A round on-screen button that holds an input button down for as long as it is pressed, and shows its key.</summary>

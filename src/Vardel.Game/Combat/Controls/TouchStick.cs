@@ -1,5 +1,3 @@
-using Vardel.Engine.UI;
-
 namespace Vardel;
 
 /// <summary>The on-screen stick. Its knob follows the keys too, which shows a newcomer that the two are one.</summary>

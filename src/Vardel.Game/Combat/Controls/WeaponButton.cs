@@ -1,5 +1,3 @@
-using Vardel.Engine.UI;
-
 namespace Vardel;
 
 /// <summary>The attack button of an armed hero: his weapon, in a ring that shows how much of it is left.</summary>

@@ -1,5 +1,3 @@
-using QuennelGames;
-
 namespace Vardel;
 
 /// <summary>Runs the forest: the fight that ends a match cycle, or a walk when no fight is due.</summary>

@@ -1,5 +1,3 @@
-using Vardel.Engine.UI;
-
 namespace Vardel;
 
 /// <summary>The HUD of a walkable scene, and the switch between it and the hero's windows.</summary>

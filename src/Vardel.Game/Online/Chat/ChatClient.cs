@@ -114,7 +114,7 @@ public sealed class ChatClient(ServerManager server)
         var notice = new PersonalMessage(
             line.GetText(EOperationResponseSendPersonalMessage.NicknameSender),
             line.Get<short>(EOperationResponseSendPersonalMessage.Type));
-        
+
         // Here and not in the app, which is absent between two scenes: the contacts are fetched only once a run.
         ChatHistory.Current.RaiseContact(notice.Sender);
         OnPersonalMessageReceived.Raise(notice);

@@ -1,5 +1,3 @@
-using Vardel.Engine.UI;
-
 namespace Vardel;
 
 /// <summary>A button of the battle-skills screen that shows an ability's picture over its name.</summary>

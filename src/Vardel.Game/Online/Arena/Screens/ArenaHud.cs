@@ -1,5 +1,3 @@
-using Vardel.Engine.UI;
-
 namespace Vardel;
 
 /// <summary>The HUD of an arena fight: the controls, the scoreboard, and the health and energy of the player's fighter.</summary>

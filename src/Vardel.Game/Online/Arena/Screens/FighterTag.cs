@@ -1,5 +1,3 @@
-using Vardel.Engine.UI;
-
 namespace Vardel;
 
 /// <summary>A fighter's name and health over his head, and the ring at his feet, in the colour of his side.</summary>

@@ -1,5 +1,3 @@
-using Vardel.Engine.UI;
-
 namespace Vardel;
 
 /// <summary>The result, low on the screen so that the winners can be seen celebrating.</summary>

@@ -1,5 +1,3 @@
-using Vardel.Engine.UI;
-
 namespace Vardel;
 
 /// <summary>The arena's four panels, and the canvas of its fight HUD.</summary>

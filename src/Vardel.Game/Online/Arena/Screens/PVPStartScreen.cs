@@ -1,5 +1,3 @@
-using Vardel.Engine.UI;
-
 namespace Vardel;
 
 /// <summary>The choice of a mode, with a word on the rules and the way back to the map.</summary>

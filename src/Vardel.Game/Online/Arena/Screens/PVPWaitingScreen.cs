@@ -1,5 +1,3 @@
-using Vardel.Engine.UI;
-
 namespace Vardel;
 
 /// <summary>Says what the arena is waiting for, with a button that gives the wait up and works once.</summary>
