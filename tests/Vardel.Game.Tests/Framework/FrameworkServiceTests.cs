@@ -8,9 +8,9 @@ public sealed class FrameworkServiceTests : IDisposable
     private readonly List<string> heard = [];
     private readonly TestEngine run;
 
-    public FrameworkServiceTests() => test = new TestEngine(setup => setup with { Services = new Services().With(device) });
+    public FrameworkServiceTests() => run = new TestEngine(setup => setup with { Services = new Services().With(device) });
 
-    public void Dispose() => test.Dispose();
+    public void Dispose() => run.Dispose();
 
     [Fact]
     public void A_safe_event_drops_a_thrower_and_neither_calls_a_removed_handler_nor_skips_the_next()
@@ -27,7 +27,7 @@ public sealed class FrameworkServiceTests : IDisposable
         safe.Invoke();
 
         Assert.Equal(["kept", "kept"], heard);
-        Assert.Contains("SafeEvent InvalidOperationException - boom", Assert.Single(test.Log.TakeErrors()));
+        Assert.Contains("SafeEvent InvalidOperationException - boom", Assert.Single(run.Log.TakeErrors()));
     }
 
     [Fact]
@@ -41,13 +41,13 @@ public sealed class FrameworkServiceTests : IDisposable
         NextFrameCall.AddOneTimeCall(once);
         Parallel.ForEach(runs, run => Enumerable.Range(0, 500).ToList().ForEach(i => mainThread.Enqueue(() => run.Add(i))));
 
-        test.Step();
+        run.Step();
         Assert.All(runs, run => Assert.Equal(Enumerable.Range(0, 500), run));
         Assert.Empty(heard);
-        test.Step();
+        run.Step();
 
         Assert.Equal(["later"], heard);
-        Assert.Single(test.Log.TakeErrors());
+        Assert.Single(run.Log.TakeErrors());
     }
 
     [Fact]
@@ -62,7 +62,7 @@ public sealed class FrameworkServiceTests : IDisposable
         thrower.Throws = true;
         OrderedViewsManager.SetVisibility(false);
         Assert.False(beside.Visible);
-        Assert.Single(test.Log.TakeErrors());
+        Assert.Single(run.Log.TakeErrors());
 
         OrderedViewsManager.SetVisibility(true);
         OrderedViewsManager.AddView(low, OrderedViewsManager.OnTop);
@@ -76,12 +76,12 @@ public sealed class FrameworkServiceTests : IDisposable
     {
         Time.Scale = 0;
         ServiceFade.FadeScreen(1, 0.5f, () => heard.Add("dark"));
-        test.Wait(0.2f);
+        run.Wait(0.2f);
         ServiceFade.FadeScreen(0, 0.5f, () => heard.Add("clear"));
 
-        test.Wait(0.4f);
+        run.Wait(0.4f);
         Assert.Equal(["dark"], heard);
-        test.Wait(0.2f);
+        run.Wait(0.2f);
         Assert.Equal(["dark", "clear"], heard);
     }
 
@@ -95,7 +95,7 @@ public sealed class FrameworkServiceTests : IDisposable
         Time.Scale = 0;
         Scenes.Load(0);
 
-        test.Wait(2.5f);
+        run.Wait(2.5f);
 
         Assert.Equal(["real", "real"], heard);
         Assert.Throws<ArgumentException>(() => DelayedCallHandler.InvokeRepeating(heard.Clear, 0, true, true));
@@ -111,7 +111,7 @@ public sealed class FrameworkServiceTests : IDisposable
 
         Application.PauseChanged.Raise(true);
         device.IsLandscape = false;
-        test.Step(3).Restart().Log.TakeErrors();
+        run.Step(3).Restart().Log.TakeErrors();
 
         Assert.Equal(["paused True", "turned", "quit"], heard);
     }
