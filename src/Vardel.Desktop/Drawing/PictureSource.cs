@@ -7,39 +7,72 @@ namespace Vardel.Desktop;
 /// <summary>A picture fitted into a rectangle of pixels; only the part that it covers is painted.</summary>
 internal readonly record struct PictureSource(Sprite Sprite, int Width, int Height, Fit Fit, int Radius = 0) : IStampSource
 {
-    public Raster? Paint()
+    /// <summary>The picture for a rectangle of the interface, at the screen's scale.</summary>
+    public static PictureSource For(Sprite sprite, Vector2 units, Fit fit, float radius)
+    {
+        var size = Vector2.Max(Vector2.One, Vector2.Round(units * Screen.Scale));
+        var corner = Math.Min(radius * Screen.Scale, Math.Min(size.X, size.Y) / 2);
+        return new PictureSource(sprite, (int)size.X, (int)size.Y, fit, (int)corner);
+    }
+
+    /// <summary>Paints pictures side by side, on all the processor's cores.</summary>
+    public static Raster?[] PaintAll(params PictureSource[] sources)
+    {
+        var paths = Array.ConvertAll(sources, source => source.Sprite.FilePath);
+        var rasters = new Raster?[sources.Length];
+        Parallel.For(0, sources.Length, i => rasters[i] = sources[i].Paint(paths[i]));
+        foreach (var (source, _) in sources.Zip(rasters).Where(painted => painted.Second is null))
+        {
+            Log.Warning($"The picture {source.Sprite} is missing or unreadable.");
+        }
+
+        return rasters;
+    }
+
+    /// <summary>Has the libraries' slow first use happen on another thread, while the window opens.</summary>
+    public void WarmUp()
+    {
+        var (source, path) = (this, Sprite.FilePath);
+        Task.Run(() => source.Paint(path)?.Dispose());
+    }
+
+    public Raster? Paint() => PaintAll(this)[0];
+
+    private static SKPicture? Load(SKSvg svg, string path)
+    {
+        try
+        {
+            return svg.Load(path);
+        }
+        catch (Exception exception) when (exception is IOException or XmlException or ArgumentException)
+        {
+            return null;
+        }
+    }
+
+    private Raster? Paint(string path)
     {
         using var svg = new SKSvg();
-        if (Load(svg) is not { CullRect.IsEmpty: false } picture)
+        if (Load(svg, path) is not { CullRect.IsEmpty: false } picture)
         {
-            Log.Warning($"The picture {Sprite} is missing or unreadable.");
             return null;
         }
 
-        var room = new Rect(0, 0, Width, Height);
+        var (room, radius) = (new Rect(0, 0, Width, Height), Radius);
         var placed = room.Fitted(picture.CullRect.Width / picture.CullRect.Height, Fit);
         var size = Vector2.Max(Vector2.One, Vector2.Round(placed.Intersect(room).Size));
         var raster = new Raster((int)size.X, (int)size.Y, Vector2.Round((room.Size - size) / 2));
 
         // A cover is drawn a little too large, so that its soft edge falls outside and the bitmap is opaque.
         placed = Fit == Fit.Cover ? placed.Inflated(1) : raster.Bounds;
-        using var corners = new SKRoundRect(SKRect.Create(Width, Height), Radius);
-        raster.Canvas.ClipRoundRect(corners, antialias: true);
-        raster.Canvas.Translate(placed.X, placed.Y);
-        raster.Canvas.Scale(placed.Width / picture.CullRect.Width, placed.Height / picture.CullRect.Height);
-        raster.Canvas.DrawPicture(picture);
+        raster.PaintInBands(canvas =>
+        {
+            using var corners = new SKRoundRect(SKRect.Create(room.Width, room.Height), radius);
+            canvas.ClipRoundRect(corners, antialias: true);
+            canvas.Translate(placed.X, placed.Y);
+            canvas.Scale(placed.Width / picture.CullRect.Width, placed.Height / picture.CullRect.Height);
+            canvas.DrawPicture(picture);
+        });
         return raster;
-    }
-
-    private SKPicture? Load(SKSvg svg)
-    {
-        try
-        {
-            return svg.Load(Sprite.FilePath);
-        }
-        catch (Exception exception) when (exception is IOException or XmlException or ArgumentException)
-        {
-            return null;
-        }
     }
 }

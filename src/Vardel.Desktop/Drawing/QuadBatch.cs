@@ -84,7 +84,8 @@ internal sealed class QuadBatch : IDisposable
     /// Draws a large rectangle in a call of its own, with no texture when the source is 0 and no blending when it is opaque.
     /// Without a graphics card those two are most of what a pixel costs.
     /// </summary>
-    public void AddLarge(uint source, Rect rect, Vector4 top, Vector4 bottom, bool isOpaque)
+    /// <param name="hidden">A part of the clip, in whole pixels, that is left out.</param>
+    public void AddLarge(uint source, Rect rect, Vector4 top, Vector4 bottom, bool isOpaque, Rect hidden)
     {
         Rlgl.DrawRenderBatchActive();
         if (source == 0)
@@ -97,7 +98,20 @@ internal sealed class QuadBatch : IDisposable
             Rlgl.DisableColorBlend();
         }
 
-        Add(source == 0 ? Rlgl.GetTextureIdDefault() : source, rect, new Rect(0, 0, 1, 1), top, bottom);
+        var clip = Clip;
+        foreach (var strip in (ReadOnlySpan<Rect>)
+        [
+            clip with { Height = hidden.Y - clip.Y },
+            clip with { Y = hidden.Bottom, Height = clip.Bottom - hidden.Bottom },
+            hidden with { X = clip.X, Width = hidden.X - clip.X },
+            hidden with { X = hidden.Right, Width = clip.Right - hidden.Right },
+        ])
+        {
+            Clip = strip.Intersect(clip);
+            Add(source == 0 ? Rlgl.GetTextureIdDefault() : source, rect, new Rect(0, 0, 1, 1), top, bottom);
+        }
+
+        Clip = clip;
         Rlgl.DrawRenderBatchActive();
         Raylib.EndShaderMode();
         Rlgl.EnableColorBlend();
@@ -147,6 +161,11 @@ internal sealed class QuadBatch : IDisposable
 
     private void Emit(uint source)
     {
+        if (Clip.IsEmpty)
+        {
+            return;
+        }
+
         var isInside = true;
         foreach (ref var corner in corners.AsSpan(0, count))
         {

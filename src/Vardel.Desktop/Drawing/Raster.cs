@@ -6,6 +6,8 @@ namespace Vardel.Desktop;
 /// <summary>A premultiplied bitmap to paint on before it goes to the graphics card.</summary>
 internal sealed unsafe class Raster : IDisposable
 {
+    private const int BandHeight = 128;
+
     private readonly SKBitmap bitmap;
 
     public Raster(int width, int height, Vector2 origin = default)
@@ -40,6 +42,19 @@ internal sealed unsafe class Raster : IDisposable
         Mipmaps = 1,
         Format = PixelFormat.UncompressedR8G8B8A8,
     };
+
+    /// <summary>Runs the painting once for each band of rows, side by side.</summary>
+    public void PaintInBands(Action<SKCanvas> paint)
+    {
+        var bands = Math.Max(1, bitmap.Height / BandHeight);
+        Parallel.For(0, bands, band =>
+        {
+            using var canvas = new SKCanvas(bitmap);
+            canvas.ClipRect(new SKRect(0, bitmap.Height * band / bands, bitmap.Width, bitmap.Height * (band + 1) / bands));
+            canvas.Translate(-Bounds.X, -Bounds.Y);
+            paint(canvas);
+        });
+    }
 
     public Texture2D ToTexture()
     {

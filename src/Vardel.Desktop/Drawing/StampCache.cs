@@ -27,29 +27,6 @@ internal sealed unsafe class StampCache : IDisposable
         atlas = blank.ToTexture();
     }
 
-    /// <summary>Makes the function that paints a source the first time it is asked for, and finds it after that.</summary>
-    public Func<TSource, Stamp> Of<TSource>() where TSource : struct, IStampSource
-    {
-        Dictionary<TSource, Stamp> stamps = [];
-        forgetters.Add(texture =>
-            stamps.Where(pair => pair.Value.Texture == texture).ToList().ForEach(pair => stamps.Remove(pair.Key)));
-        return source =>
-        {
-            if (!stamps.TryGetValue(source, out var stamp))
-            {
-                using var raster = source.Paint();
-                stamps[source] = stamp = raster is null ? default : Store(raster);
-            }
-
-            if (stamp.Texture != atlas.Id && large.TryGetValue(stamp.Texture, out var entry))
-            {
-                large[stamp.Texture] = (entry.Texture, frame);
-            }
-
-            return stamp;
-        };
-    }
-
     /// <summary>Lets go of large textures over the budget, but never of one that the last frame drew.</summary>
     public void BeginFrame(Vector2 screen)
     {
@@ -125,4 +102,45 @@ internal sealed unsafe class StampCache : IDisposable
     }
 
     private void Forget(Texture2D texture) => forgetters.ForEach(forget => forget(texture.Id));
+
+    /// <summary>The stamps of one kind of source.</summary>
+    public sealed class Of<TSource> where TSource : struct, IStampSource
+    {
+        private readonly Dictionary<TSource, Stamp> stamps = [];
+        private readonly StampCache cache;
+
+        public Of(StampCache cache)
+        {
+            this.cache = cache;
+            cache.forgetters.Add(texture =>
+                stamps.Where(pair => pair.Value.Texture == texture).ToList().ForEach(pair => stamps.Remove(pair.Key)));
+        }
+
+        /// <summary>Paints the source the first time it is asked for, and finds it after that.</summary>
+        public Stamp this[TSource source] => Find(source) ?? Keep(source, source.Paint());
+
+        public Stamp? Find(TSource source)
+        {
+            if (!stamps.TryGetValue(source, out var stamp))
+            {
+                return null;
+            }
+
+            if (stamp.Texture != cache.atlas.Id && cache.large.TryGetValue(stamp.Texture, out var entry))
+            {
+                cache.large[stamp.Texture] = (entry.Texture, cache.frame);
+            }
+
+            return stamp;
+        }
+
+        /// <summary>Takes over a raster that was painted from the source.</summary>
+        public Stamp Keep(TSource source, Raster? raster)
+        {
+            using (raster)
+            {
+                return stamps[source] = raster is null ? default : cache.Store(raster);
+            }
+        }
+    }
 }

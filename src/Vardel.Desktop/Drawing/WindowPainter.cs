@@ -14,28 +14,49 @@ internal sealed class WindowPainter : Painter, IDisposable
     private readonly SceneRenderer scenes;
     private readonly QuadBatch batch = new();
     private readonly StampCache cache = new();
-    private readonly Func<BoxMask, Stamp> boxes;
-    private readonly Func<RingMask, Stamp> rings;
-    private readonly Func<GlyphMask, Stamp> glyphs;
-    private readonly Func<PictureSource, Stamp> pictures;
+    private readonly StampCache.Of<BoxMask> boxes;
+    private readonly StampCache.Of<RingMask> rings;
+    private readonly StampCache.Of<GlyphMask> glyphs;
+    private readonly StampCache.Of<PictureSource> pictures;
+    private readonly InterfaceSurvey survey;
     private float scale;
+    private int turn;
 
     public WindowPainter(SceneRenderer scenes)
     {
         this.scenes = scenes;
-        (boxes, rings, glyphs, pictures) =
-            (cache.Of<BoxMask>(), cache.Of<RingMask>(), cache.Of<GlyphMask>(), cache.Of<PictureSource>());
+        (boxes, rings, glyphs, pictures) = (new(cache), new(cache), new(cache), new(cache));
+        survey = new InterfaceSurvey(pictures.Find);
     }
 
     public int DrawCalls => batch.DrawCalls;
 
+    /// <summary>Whether the interface that was prepared hides the whole scene.</summary>
+    public bool HidesScene => survey.Curtain > 0;
+
+    private bool IsHidden => turn < survey.Curtain;
+
     private bool IsUpright => Transform is { M11: 1, M12: 0, M21: 0, M22: 1 };
 
-    /// <summary>Draws the running game's interface over the whole of a window of this many pixels.</summary>
+    /// <summary>Looks through the running game's interface, and paints all the pictures that are new in it at once.</summary>
+    public void Prepare()
+    {
+        cache.BeginFrame(Screen.Pixels);
+        survey.Run();
+        if (survey.NeedsPainting)
+        {
+            PictureSource[] sources = [.. survey.Unpainted];
+            foreach (var (source, raster) in sources.Zip(PictureSource.PaintAll(sources)))
+            {
+                pictures.Keep(source, raster);
+            }
+        }
+    }
+
+    /// <summary>Draws the prepared interface over the whole of a window of this many pixels.</summary>
     public void DrawInterface(Vector2 window)
     {
-        scale = Screen.Scale;
-        cache.BeginFrame(Screen.Pixels);
+        (scale, turn) = (Screen.Scale, 0);
         batch.Reset();
         Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
         Rlgl.PushMatrix();
@@ -52,8 +73,11 @@ internal sealed class WindowPainter : Painter, IDisposable
         }
     }
 
-    public override void Box(Rect rect, float radius, Color top, Color bottom) =>
+    public override void Box(Rect rect, float radius, Color top, Color bottom)
+    {
+        turn++;
         DrawSliced(rect, radius, 0, 0, top, bottom, hasMiddle: true);
+    }
 
     public override void Border(Rect rect, float radius, float width, Color color) =>
         DrawSliced(rect, radius, Math.Max(1, MathF.Round(width * scale)), 0, color, color, hasMiddle: false);
@@ -66,23 +90,23 @@ internal sealed class WindowPainter : Painter, IDisposable
         var size = PlaceAt(rect.Position, rect.Size);
         var stretch = Math.Max(1, size.X / (2 * LargestMaskRadius));
         var diameter = (int)MathF.Round(size.X / stretch);
-        var stamp = rings(new RingMask(diameter, Math.Min(diameter, (int)MathF.Ceiling(width * scale / stretch))));
+        var stamp = rings[new RingMask(diameter, Math.Min(diameter, (int)MathF.Ceiling(width * scale / stretch)))];
         var bounds = new Rect(stamp.Bounds.Position * stretch, stamp.Bounds.Size * stretch);
         batch.Add(stamp.Texture, bounds, stamp.Uv, Corner.Premultiply(color, Alpha), portion);
     }
 
     public override void Picture(Rect rect, Sprite sprite, Fit fit, float radius, Color tint, Portion portion)
     {
-        var size = PlaceAt(rect.Position, rect.Size);
-        var corner = (int)Math.Min(radius * scale, Math.Min(size.X, size.Y) / 2);
-        var stamp = rect.IsEmpty ? default : pictures(new PictureSource(sprite, (int)size.X, (int)size.Y, fit, corner));
+        turn++;
+        PlaceAt(rect.Position, rect.Size);
+        var stamp = rect.IsEmpty || IsHidden ? default : pictures[PictureSource.For(sprite, rect.Size, fit, radius)];
         var color = Corner.Premultiply(tint, Alpha);
         if (stamp.Uv.Size == Vector2.One && portion.Amount >= 1)
         {
             // Laid pixel for pixel, a picture needs no smoothing.
             var filter = IsUpright ? TextureFilter.Point : TextureFilter.Bilinear;
             Raylib.SetTextureFilter(new Texture2D { Id = stamp.Texture }, filter);
-            batch.AddLarge(stamp.Texture, stamp.Bounds, color, color, stamp.IsOpaque);
+            DrawLarge(stamp.Texture, stamp.Bounds, color, color, stamp.IsOpaque);
         }
         else if (stamp.Texture > 0)
         {
@@ -96,7 +120,7 @@ internal sealed class WindowPainter : Painter, IDisposable
         var exact = IsUpright ? MathF.Round((pen.X + Transform.M31) * scale * GlyphShifts) / GlyphShifts : 0;
         var whole = MathF.Floor(exact);
         var shift = MathF.Round((exact - whole) * GlyphShifts) / GlyphShifts;
-        var stamp = glyphs(new GlyphMask(character, weight, size * scale, shift, outline * scale));
+        var stamp = glyphs[new GlyphMask(character, weight, size * scale, shift, outline * scale)];
         var tint = Corner.Premultiply(color, Alpha);
         batch.Add(stamp.Texture, stamp.Bounds.Moved(IsUpright ? whole - batch.Transform.M31 : 0, 0), stamp.Uv, tint, tint);
     }
@@ -115,12 +139,15 @@ internal sealed class WindowPainter : Painter, IDisposable
         cache.Dispose();
     }
 
+    private void DrawLarge(uint texture, Rect rect, Vector4 top, Vector4 bottom, bool isOpaque) => batch.AddLarge(
+        texture, rect, top, bottom, isOpaque, survey.HiddenPart(rect.Transformed(batch.Transform).Intersect(batch.Clip), turn));
+
     /// <summary>Makes the batch count pixels from the point, and returns the size in whole pixels.</summary>
     private Vector2 PlaceAt(Vector2 position, Vector2 size)
     {
         var origin = Vector2.Transform(position, Transform) * scale;
         batch.Transform = Transform with { Translation = IsUpright ? Vector2.Round(origin) : origin };
-        batch.Clip = new Rect(Vector2.Round(Clip.Position * scale), Vector2.Round(Clip.Size * scale));
+        batch.Clip = IsHidden ? default : new Rect(Vector2.Round(Clip.Position * scale), Vector2.Round(Clip.Size * scale));
         return Vector2.Max(Vector2.One, Vector2.Round(size * scale));
     }
 
@@ -129,7 +156,7 @@ internal sealed class WindowPainter : Painter, IDisposable
     /// </summary>
     private void DrawSliced(Rect rect, float radius, float border, float blur, Color top, Color bottom, bool hasMiddle)
     {
-        if (rect.IsEmpty || Math.Max(top.A, bottom.A) <= 0)
+        if (rect.IsEmpty || IsHidden || Math.Max(top.A, bottom.A) <= 0)
         {
             return;
         }
@@ -138,7 +165,7 @@ internal sealed class WindowPainter : Painter, IDisposable
         radius = Math.Min(radius * scale, Math.Min(size.X, size.Y) / 2);
         var stretch = Math.Max(1, (radius + (2 * blur)) / LargestMaskRadius);
         var mask = new BoxMask((int)MathF.Round(radius / stretch), MathF.Ceiling(border / stretch), (int)(blur / stretch));
-        var stamp = boxes(mask);
+        var stamp = boxes[mask];
         var (upper, lower) = (Corner.Premultiply(top, Alpha), Corner.Premultiply(bottom, Alpha));
         for (var row = 0; row < 3; row++)
         {
@@ -152,7 +179,7 @@ internal sealed class WindowPainter : Painter, IDisposable
                     stamp.Uv.Position + (stamp.Uv.Size * new Vector2(u, v)), stamp.Uv.Size * new Vector2(uLength, vLength));
                 if ((row, column) == (1, 1) && width * height > LargeAreaPixels)
                 {
-                    batch.AddLarge(0, new Rect(x, y, width, height), from, to, isOpaque: true);
+                    DrawLarge(0, new Rect(x, y, width, height), from, to, isOpaque: true);
                 }
                 else
                 {

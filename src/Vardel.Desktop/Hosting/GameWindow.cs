@@ -21,6 +21,7 @@ public sealed unsafe class GameWindow : IDisposable
     private bool isMinimized;
     private double resizedAt = double.MinValue;
     private MouseCursor cursor;
+    private Scene? scene;
 
     /// <summary>Opens the window. Unless it is paced, frames come as fast as they can be drawn.</summary>
     public GameWindow(Vector2 size, bool isPaced = true)
@@ -133,15 +134,42 @@ public sealed unsafe class GameWindow : IDisposable
     private void Compose()
     {
         Raylib.BeginDrawing();
-        Raylib.ClearBackground(new Raylib_cs.Color(Theme.Ink.R, Theme.Ink.G, Theme.Ink.B));
         try
         {
-            scenes.Draw((int)Size.X, (int)Size.Y);
+            TidyBetweenScenes();
+            scenes.BeginFrame();
+            painter.Prepare();
+            if (Camera.Main is { } camera && !painter.HidesScene && Size is { X: > 0, Y: > 0 })
+            {
+                scenes.Draw(camera, (int)Size.X, (int)Size.Y);
+            }
+            else
+            {
+                Raylib.ClearBackground(new Raylib_cs.Color(Theme.Ink.R, Theme.Ink.G, Theme.Ink.B));
+            }
+
             painter.DrawInterface(Size);
         }
         catch (Exception exception)
         {
             Log.Exception(exception);
+        }
+    }
+
+    private void TidyBetweenScenes()
+    {
+        if (scene == Scenes.Active)
+        {
+            return;
+        }
+
+        scene = Scenes.Active;
+        scenes.ForgetScene();
+
+        // The loading screen starts black, which makes it the one moment when a full collection cannot be seen.
+        if (ProjectConstants.ActiveScene == ProjectConstants.ScenesEnum.LoadingScene)
+        {
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         }
     }
 

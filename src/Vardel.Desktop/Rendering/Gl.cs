@@ -29,6 +29,8 @@ internal sealed unsafe class Gl
     public readonly delegate* unmanaged<int, int, int, void*, void> DrawElements =
         (delegate* unmanaged<int, int, int, void*, void>)Find("glDrawElements");
 
+    public readonly delegate* unmanaged<void> Flush = (delegate* unmanaged<void>)Find("glFlush");
+
     public readonly delegate* unmanaged<int, int*, void> GetInteger = (delegate* unmanaged<int, int*, void>)Find("glGetIntegerv");
 
     public readonly delegate* unmanaged<int, int, int, void> TexParameter =

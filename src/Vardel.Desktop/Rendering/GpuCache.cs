@@ -14,7 +14,9 @@ internal sealed class GpuCache<TKey, TValue>(Func<TKey, TValue> create, int idle
 
     public void NextFrame() => FreeUnusedSince(++frame - idleFrames);
 
-    public void Dispose() => FreeUnusedSince(long.MaxValue);
+    public void Clear() => FreeUnusedSince(long.MaxValue);
+
+    public void Dispose() => Clear();
 
     private void FreeUnusedSince(long moment)
     {

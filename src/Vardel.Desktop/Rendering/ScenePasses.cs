@@ -6,9 +6,10 @@ using Mesh = Vardel.Engine.Mesh;
 namespace Vardel.Desktop;
 
 /// <summary>Draws a captured frame into whichever framebuffer is bound.</summary>
-internal sealed class ScenePasses(Gl gl, RenderFrame frame) : IDisposable
+internal sealed unsafe class ScenePasses(Gl gl, RenderFrame frame) : IDisposable
 {
     private const int IdleFrames = 600;
+    private const int TrianglesInFlush = 15_000;
     private const float LowestObstruction = 1.6f;
 
     private readonly SceneShaders shaders = new(gl, frame);
@@ -17,15 +18,23 @@ internal sealed class ScenePasses(Gl gl, RenderFrame frame) : IDisposable
     private readonly GpuCache<(Sprite? Picture, string? Text), SignTexture> signs =
         new(key => new SignTexture(key.Picture, key.Text), IdleFrames);
 
+    private int flushedAt;
+
     public int DrawCalls { get; private set; }
 
     public int Triangles { get; private set; }
 
     public void NextFrame()
     {
-        (DrawCalls, Triangles) = (0, 0);
+        (DrawCalls, Triangles, flushedAt) = (0, 0, 0);
         meshes.NextFrame();
         signs.NextFrame();
+    }
+
+    public void ForgetScene()
+    {
+        meshes.Clear();
+        signs.Clear();
     }
 
     public void DrawDepth(in SunView sun)
@@ -49,6 +58,7 @@ internal sealed class ScenePasses(Gl gl, RenderFrame frame) : IDisposable
         Rlgl.DisableColorBlend();
         DrawLit(frame.Opaque, posed: false);
         DrawSky();
+        Flush();
 
         // Blobs go under people's shoes, not over them.
         Rlgl.EnableColorBlend();
@@ -134,6 +144,17 @@ internal sealed class ScenePasses(Gl gl, RenderFrame frame) : IDisposable
 
         meshes[item.Mesh].Draw(gl);
         (DrawCalls, Triangles) = (DrawCalls + 1, Triangles + item.Mesh.TriangleCount);
+        if (Triangles - flushedAt > TrianglesInFlush)
+        {
+            Flush();
+        }
+    }
+
+    // A software rasteriser fills pixels on its other threads only once it is told to, and would idle until the frame's end.
+    private void Flush()
+    {
+        flushedAt = Triangles;
+        gl.Flush();
     }
 
     private void DrawSky()

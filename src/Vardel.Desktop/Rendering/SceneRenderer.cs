@@ -22,26 +22,30 @@ internal sealed unsafe class SceneRenderer : IDisposable
         targets = new(key => new RenderTarget(gl, key.Width, key.Height), IdleFrames);
     }
 
-    /// <summary>The draw calls made since this frame's <see cref="Draw"/> began.</summary>
+    /// <summary>The draw calls made since <see cref="BeginFrame"/>.</summary>
     public int DrawCalls => passes.DrawCalls;
 
     public int Triangles => passes.Triangles;
 
-    /// <summary>Begins a frame and, when there is a main camera, fills the window with its view.</summary>
-    public void Draw(int width, int height)
+    /// <summary>Frees what has gone unused for a while.</summary>
+    public void BeginFrame()
     {
         passes.NextFrame();
         targets.NextFrame();
-        if (Camera.Main is not { } camera || width <= 0 || height <= 0)
-        {
-            return;
-        }
+    }
 
+    /// <summary>Frees the meshes and signs of a scene that is over.</summary>
+    public void ForgetScene() => passes.ForgetScene();
+
+    /// <summary>Fills the window with a camera's view.</summary>
+    public void Draw(Camera camera, int width, int height)
+    {
         var window = Rlgl.GetActiveFramebuffer();
         var target = Graphics.QualityLevel > 0 ? targets[(null, width, height)] : null;
         Render(camera, target?.Framebuffer ?? window, width, height);
         target?.ResolveInto(window);
         Rlgl.EnableFramebuffer(window);
+        gl.Flush();
     }
 
     /// <summary>A camera's view as a texture with premultiplied alpha, bottom row first. May be called amid 2D drawing.</summary>

@@ -17,8 +17,7 @@ public sealed class RenderFrame
 
     public RenderFrame()
     {
-        nearestFirst = (a, b) => (a.Bounds.IsGround, a.Bounds.DistanceTo(View.Position))
-            .CompareTo((b.Bounds.IsGround, b.Bounds.DistanceTo(View.Position)));
+        nearestFirst = (a, b) => Remoteness(a.Bounds).CompareTo(Remoteness(b.Bounds));
         mostCentralFirst = (a, b) => OffCenter(a).CompareTo(OffCenter(b));
     }
 
@@ -32,7 +31,7 @@ public sealed class RenderFrame
     /// <summary>The feet of whoever must not be hidden by scenery.</summary>
     public Vector3? Revealed { get; private set; }
 
-    /// <summary>Solid meshes, nearest first and the ground last, so that few pixels are drawn twice.</summary>
+    /// <summary>Solid meshes, nearest first and the ground last from its top down, so that few pixels are drawn twice.</summary>
     public List<DrawItem> Opaque { get; } = [];
 
     /// <summary>See-through meshes, farthest first.</summary>
@@ -137,6 +136,9 @@ public sealed class RenderFrame
             }
         }
     }
+
+    private (bool, float) Remoteness(in Bounds bounds) =>
+        bounds.IsGround ? (true, -bounds.Max.Y) : (false, bounds.DistanceTo(View.Position));
 
     private float OffCenter(LampLight lamp) => Vector3.Distance(lamp.Position.Flat(), View.GroundFocus);
 

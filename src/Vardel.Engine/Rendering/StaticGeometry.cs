@@ -9,20 +9,26 @@ public sealed class StaticGeometry(Mesh scenery) : Renderer
     private const float LamplitEdge = 2.3f;
     private const float MostEdgesAcross = 120;
 
-    private Mesh[]? chunks;
+    private Mesh[] chunks = [scenery];
+    private bool isSplit;
 
     protected internal override void Draw(RenderFrame frame)
     {
         // Split on first sight, which a game without a window never comes to.
-        foreach (var chunk in chunks ??= Split(frame.Lighting))
+        if (!isSplit)
+        {
+            (chunks, isSplit) = (Split(chunks[0], frame.Lighting), true);
+        }
+
+        foreach (var chunk in chunks)
         {
             frame.Add(new DrawItem(chunk, Transform.LocalToWorld));
         }
     }
 
-    private Mesh[] Split(Lighting lighting)
+    private static Mesh[] Split(Mesh whole, Lighting lighting)
     {
-        var edge = MathF.Max(LamplitEdge, 2 * scenery.Bounds.Extents.Length() / MostEdgesAcross);
-        return new MeshChunker(scenery, ChunkSize, lighting.Lamps > 0 ? edge : float.PositiveInfinity).Split();
+        var edge = MathF.Max(LamplitEdge, 2 * whole.Bounds.Extents.Length() / MostEdgesAcross);
+        return new MeshChunker(whole, ChunkSize, lighting.Lamps > 0 ? edge : float.PositiveInfinity).Split();
     }
 }

@@ -20,7 +20,7 @@ public static class StadiumScene
             ShadowRadius = 0,
         };
         new GameObject("Camera").At(StadiumLayout.CameraPosition).With(camera).Transform.LookAt(StadiumLayout.CameraTarget);
-        new GameObject("Ground").With(new StaticGeometry(StadiumGround.Build(ally, rival)));
+        new GameObject("Ground").With(new FixedShotGeometry(StadiumGround.Build(ally, rival)));
 
         var roar = new GameObject("Sound").With(new SceneMusic(Music.Stadium)).Add(new AmbientSound(Sounds.Crowd));
         var team = new GameObject("Team").Add(new StadiumTeam(ally, StadiumCrowd.Create(ally, StadiumLayout.Home), roar));

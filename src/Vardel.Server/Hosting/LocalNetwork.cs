@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Net;
 using Microsoft.Extensions.Logging.Abstractions;
 
@@ -31,6 +32,9 @@ public sealed class LocalNetwork : INetwork, IDisposable
     }
 
     public static ServerOptions DefaultOptions => ServerOptions.Private(ServerOptions.InMemory) with { Seed = 1 };
+
+    /// <summary>What the server has cost the thread that steps it, for whoever measures a game apart from it.</summary>
+    public (TimeSpan Time, long Bytes) Spent { get; private set; }
 
     /// <summary>Gives a prepared save its account, as if the player had registered and chosen a club earlier.</summary>
     public void Enrol(string nickname, string deviceId, int teamId)
@@ -93,6 +97,7 @@ public sealed class LocalNetwork : INetwork, IDisposable
 
     private void Step()
     {
+        var (start, bytes) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
         for (var index = 0; server is not null && index < connections.Count; index++)
         {
             if (!connections[index].Flush(server))
@@ -102,6 +107,7 @@ public sealed class LocalNetwork : INetwork, IDisposable
         }
 
         server?.Update();
+        Spent = (Spent.Time + Stopwatch.GetElapsedTime(start), Spent.Bytes + GC.GetAllocatedBytesForCurrentThread() - bytes);
     }
 
     /// <summary>Both ends of one in-process link.</summary>

@@ -54,6 +54,19 @@ public sealed class MeshBuilderTests
         Assert.Equal(90, obstacle.Yaw, 0.01f);
     }
 
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(0.06f, true)]
+    public void Grass_under_paving_is_left_out_unless_it_shows_through_a_gap(float gap, bool isKept)
+    {
+        var whole = new MeshBuilder().Floor(Paint, default, 2, 2)
+            .Floor(Paint, new(-2.5f, 0.02f, 0), 5, 10).Floor(Paint, new(2.5f + gap, 0.02f, 0), 5, 10).Build();
+
+        var chunks = new MeshChunker(whole, cellSize: 12).Split();
+
+        Assert.Equal(isKept ? 104 : 100, chunks.Sum(Area), 0.1f);
+    }
+
     private static Vertex[][] Triangles(Mesh mesh) => [.. mesh.Indices.ToArray().Select(index => mesh.Vertices[index]).Chunk(3)];
 
     private static Vector3 Facing(Vertex[] corners) =>

@@ -1,94 +1,94 @@
 using System.CommandLine;
-using System.Diagnostics;
 
 namespace Vardel.Playtest;
 
-/// <summary>Measures each scene in the real window, beside an empty frame of the same run.</summary>
+/// <summary>Measures the launch, the memory and each scene in the real window, and holds them against their budgets.</summary>
 internal static class BenchCommand
 {
-    private const int WarmUpFrames = 60;
+    private const double EmptyFramesAtLowQuality = 10;
+    private const double EmptyFramesAtHighQuality = 20;
+    private const double SimulationMilliseconds = 1;
+    private const double SimulationBytes = 1024;
+    private const double BuildMilliseconds = 500;
+    private const double LaunchMilliseconds = 2000;
+    private const double ResidentMegabytes = 500;
+    private const double GrowthMegabytes = 20;
+    private const int EmptyFrames = 600;
 
     public static Command Create()
     {
-        var frames = new Option<ushort>("--frames") { Description = "Frames per scene.", DefaultValueFactory = _ => 240 };
+        var frames = new Option<ushort>("--frames") { Description = "Frames at each quality.", DefaultValueFactory = _ => 180 };
+        var folder = new Option<DirectoryInfo>("--out") { Description = "Also photograph what is measured.", HelpName = "DIR" };
         var (size, only) = (CommonOptions.Size(), CommonOptions.Only());
-        var command = new Command("bench", "Measure every scene.") { size, only, frames };
-        command.SetAction(given => Run(given.GetValue(size), given.GetValue(only), Math.Max(1, (int)given.GetValue(frames))));
+        var command = new Command("bench", "Measure the launch, the memory and every scene.") { size, only, frames, folder };
+        command.SetAction(given =>
+            Run(given.GetValue(size), given.GetValue(only), Math.Max(1, (int)given.GetValue(frames)), given.GetValue(folder)));
         return command;
     }
 
-    private static int Run(Vector2 size, string? only, int frames)
+    private static int Run(Vector2 size, string? only, int frames, DirectoryInfo? photographs)
     {
-        using var process = Process.GetCurrentProcess();
-        using var window = new GameWindow(size, isPaced: false);
-        var options = new TestGameOptions { Window = window };
-        TimeSpan startUp;
-        Sample empty;
-        using (var game = new TestGame(options))
+        photographs?.Create();
+        List<Budget> budgets = [];
+        if (IsChosen("Launch"))
         {
-            game.WaitUntil(() => game.InSight<Button>().Any(game.IsReachable));
-            window.Draw();
-            startUp = DateTime.Now - process.StartTime;
-            Scenes.FindAll<Camera>().ForEach(camera => camera.Enabled = false);
-            UiSystem.Current.ActiveWidgets().OfType<Canvas>().ToList().ForEach(canvas => canvas.SetActive(false));
-            empty = Measure(game, window, frames);
+            budgets.Add(new Budget("start_ms", LaunchMilliseconds, LaunchBench.Milliseconds(), "a new player's launch"));
         }
 
-        Console.WriteLine($"{"scene",-32} quality  frame_ms  p99_ms  sim_ms  sim_p99_ms  alloc_bytes  draw_calls");
-        List<(int Quality, Sample Sample)> samples = [];
+        // A player's first screens leave time for this, and it must not slow the empty frame down.
+        CodeWarmUp.Start().Wait();
+        using var window = new GameWindow(size, isPaced: false);
+        var empty = MeasureEmptyFrame(window);
+        var scenes = MeasureScenes(window, only, frames, photographs);
+        if (scenes.Count > 0)
+        {
+            budgets.InsertRange(0, SceneBudgets(scenes, empty));
+        }
+
+        if (IsChosen("Memory"))
+        {
+            var memory = only is null ? MemoryBench.TakeInNewProcess(size) : MemoryBench.Take(window);
+            budgets.Add(new Budget("rss_mb", ResidentMegabytes, memory.Peak, "with the server and all the music"));
+            budgets.Add(new Budget("growth_mb", GrowthMegabytes, memory.Growth, "over the last twenty scenes"));
+        }
+
+        budgets.ForEach(Console.WriteLine);
+        var missed = budgets.Count(budget => !budget.IsMet);
+        Console.WriteLine($"empty_ms={empty:F2} {string.Join(' ', budgets.Select(budget => budget.Figure))} missed={missed}");
+        return budgets.Count > 0 && missed == 0 ? 0 : 1;
+
+        bool IsChosen(string name) => name.Contains(only ?? "", StringComparison.OrdinalIgnoreCase);
+    }
+
+    private static double MeasureEmptyFrame(GameWindow window)
+    {
+        using var game = new TestGame(new TestGameOptions { Window = window });
+        game.WaitUntil(() => game.IsVisible("Accept"));
+        window.Draw();
+        UiSystem.Current.ActiveWidgets().OfType<Canvas>().ToList().ForEach(canvas => canvas.SetActive(false));
+        return FrameSample.Take(game, window, EmptyFrames).Frame;
+    }
+
+    private static List<SceneSample> MeasureScenes(GameWindow window, string? only, int frames, DirectoryInfo? photographs)
+    {
+        List<SceneSample> samples = [];
         foreach (var scenario in Scenario.Marked<BenchAttribute>(only))
         {
-            for (var quality = 0; quality <= 1; quality++)
-            {
-                using var game = new TestGame(options);
-                scenario.Play(game);
-                Graphics.QualityLevel = quality;
-                var sample = Measure(game, window, frames);
-                samples.Add((quality, sample));
-                Console.WriteLine($"{scenario.Name,-32} {(quality == 0 ? "low" : "high"),-7} {sample}");
-            }
+            samples.Add(SceneSample.Take(scenario, window, frames, photographs));
+            Console.WriteLine(samples.Count == 1 ? $"{SceneSample.Heading}\n{samples[^1]}" : $"{samples[^1]}");
         }
 
-        process.Refresh();
-        Console.WriteLine($"empty_ms={empty.FrameMs:F2} worst_low_ms={Worst(sample => sample.FrameMs, 0):F2} "
-            + $"worst_high_ms={Worst(sample => sample.FrameMs, 1):F2} sim_ms={Worst(sample => sample.SimulationMs):F3} "
-            + $"alloc_bytes={Worst(sample => sample.Bytes):F0} start_ms={startUp.TotalMilliseconds:F0} "
-            + $"rss_mb={process.WorkingSet64 >> 20}");
-        return samples.Count > 0 ? 0 : 1;
-
-        double Worst(Func<Sample, double> figure, int? quality = null) =>
-            samples.Where(taken => quality is null || taken.Quality == quality)
-                .Select(taken => figure(taken.Sample)).DefaultIfEmpty().Max();
+        return samples;
     }
 
-    private static Sample Measure(TestGame game, GameWindow window, int frames)
-    {
-        var (whole, simulation) = (new double[frames], new double[frames]);
-        var allocated = 0L;
-        for (var frame = -WarmUpFrames; frame < frames; frame++)
-        {
-            var (start, bytes) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
-            game.Step();
-            var stepped = Stopwatch.GetElapsedTime(start);
-            window.Draw();
-            if (frame >= 0)
-            {
-                whole[frame] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-                simulation[frame] = stepped.TotalMilliseconds;
-                allocated += GC.GetAllocatedBytesForCurrentThread() - bytes;
-            }
-        }
-
-        Array.Sort(whole);
-        Array.Sort(simulation);
-        var (median, p99) = (frames / 2, frames * 99 / 100);
-        return new Sample(whole[median], whole[p99], simulation[median], simulation[p99], allocated / frames, window.DrawCalls);
-    }
-
-    private sealed record Sample(
-        double FrameMs, double FrameP99, double SimulationMs, double SimulationP99, long Bytes, int DrawCalls)
-    {
-        public override string ToString() =>
-            $"{FrameMs,9:F2} {FrameP99,7:F2} {SimulationMs,7:F3} {SimulationP99,11:F3} {Bytes,12} {DrawCalls,11}";
-    }
+    private static Budget[] SceneBudgets(List<SceneSample> scenes, double empty) =>
+    [
+        Budget.Worst("worst_low_ms", EmptyFramesAtLowQuality * empty, scenes, scene => (scene.Low.Frame, scene.Name)),
+        Budget.Worst("worst_high_ms", EmptyFramesAtHighQuality * empty, scenes, scene => (scene.High.Frame, scene.Name)),
+        Budget.Worst("sim_ms", SimulationMilliseconds, scenes,
+            scene => (Math.Max(scene.Low.Simulation, scene.High.Simulation), scene.Name)),
+        Budget.Worst("alloc_bytes", SimulationBytes, scenes,
+            scene => (scene.IsOnline ? 0 : Math.Max(scene.Low.SimulationBytes, scene.High.SimulationBytes), scene.Name)),
+        Budget.Worst("build_ms", BuildMilliseconds, scenes, scene => (scene.Build, scene.Name)),
+    ];
 }

@@ -22,7 +22,7 @@ public sealed record Scenario(string Name, Action<TestGame> Play)
            from method in type.GetMethods(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic)
            let name = $"{type.Name}.{method.Name}"
            where method.IsDefined(typeof(TMark)) && name.Contains(filter ?? "", StringComparison.OrdinalIgnoreCase)
-           orderby name
+           orderby type.Name, method.MetadataToken
            select new Scenario(name, game => method.Invoke(null, BindingFlags.DoNotWrapExceptions, null, [game], null)),
     ];
 }

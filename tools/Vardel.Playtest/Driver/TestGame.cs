@@ -56,6 +56,9 @@ public sealed partial class TestGame : IDisposable
     /// <summary>Whether the player dismisses every poster with Esc at once. Off for a scenario about posters.</summary>
     public bool ClosesAds { get; set; } = true;
 
+    /// <summary>Runs before each of this game's frames.</summary>
+    public Signal Stepping { get; } = new();
+
     /// <summary>Runs after each of this game's frames: the way to keep another player's game going beside it.</summary>
     public Signal Stepped { get; } = new();
 
@@ -65,6 +68,7 @@ public sealed partial class TestGame : IDisposable
         {
             Clock.Advance(TimeSpan.FromSeconds(FrameSeconds));
             DismissPoster();
+            Stepping.Raise();
             engine.Step(FrameSeconds);
             if (options.DrawsEveryFrame)
             {

@@ -25,7 +25,6 @@ public static class ArenaShots
         game.Queue(1).WaitForBattle().WaitUntil(() => !game.Arena.Battle, seconds: 60).Wait(0.5f).Shoot("arena-defeat");
     }
 
-    [Bench]
     public static void ThreeASide(TestGame game) =>
         game.EnterArena().Queue(3).WaitForBattle()
             .FightInArena(() => game.Arena.Players.Any(fighter => fighter.Vitals.Rate < 0.6f));

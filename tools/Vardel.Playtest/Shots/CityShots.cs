@@ -49,10 +49,4 @@ public static class CityShots
         game.Press("Buy activity").Shoot("buy-activity-points").Press("No");
         game.OpenApp(PhoneApps.TicketOffice).Shoot("daily-tasks");
     }
-
-    [Bench]
-    public static void MapScene(TestGame game) => game.InPhase(CoreLoopPhaseEnum.UsualLife);
-
-    [Bench]
-    public static void HomeScreen(TestGame game) => game.Inside(Locations.Home);
 }

@@ -25,13 +25,4 @@ public static class DistrictShots
             .Transform.Position + new Vector3(1.5f, 0, -2), within: 1.5f, fightsBack: false).Shoot("slums-yard");
         game.Fight(until: () => Scenes.Find<DistrictPolice>()!.Mobilization).Wait(0.3f).Shoot("slums-mobilization");
     }
-
-    [Bench]
-    public static void CentreStreet(TestGame game) => StandInTheMiddle(game.InDistrict(Locations.City));
-
-    [Bench]
-    public static void SlumsStreet(TestGame game) => StandInTheMiddle(game.InDistrict(Locations.Slums));
-
-    private static void StandInTheMiddle(TestGame game) =>
-        game.WalkTo(Scenes.Find<CityBuilder>()!.Model!.Middle - (Vector3.UnitZ * 4), within: 2, fightsBack: false);
 }

@@ -34,7 +34,4 @@ public static class FightShots
         game.Beat(victim, until: () => Scenes.Find<DistrictPolice>()!.Mobilization)
             .WaitUntil(() => game.IsVisible("ArrestedScreen"), 90).Shoot("arrested");
     }
-
-    [Bench]
-    public static void TutorialFight(TestGame game) => game.ReachTutorial().WaitForTutorialFight().Wait(2);
 }

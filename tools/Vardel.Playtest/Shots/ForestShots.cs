@@ -15,8 +15,4 @@ public static class ForestShots
     [Shots]
     public static void Defeat(TestGame game) => game.InPhase(CoreLoopPhaseEnum.Fight).StandInForest().Shoot("forest-lost")
         .Press("Ok").Wait(EndScreenCue.DeathScreenDelay).Shoot("forest-death");
-
-    [Bench]
-    public static void Forest(TestGame game) =>
-        game.InPhase(CoreLoopPhaseEnum.Fight).FightInForest(until: () => game.Brawl.Rivals.Left < 20);
 }

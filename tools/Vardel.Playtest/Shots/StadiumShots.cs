@@ -19,10 +19,7 @@ public static class StadiumShots
         game.Shoot("stadium-end");
     }
 
-    [Bench]
-    public static void Stadium(TestGame game) => WithGear(game).KickOff().Wait(4).Key(Key.Digit1).Wait(2);
-
-    private static TestGame WithGear(TestGame game)
+    internal static TestGame WithGear(TestGame game)
     {
         game.SavePhase(CoreLoopPhaseEnum.Match);
         foreach (var id in (string[])["flare", "smoke", "drum", "horn"])

@@ -4,7 +4,6 @@ namespace Vardel.Playtest;
 internal static class ToolkitShots
 {
     [Shots]
-    [Bench]
     public static void Controls(TestGame game)
     {
         game.Wait(3);

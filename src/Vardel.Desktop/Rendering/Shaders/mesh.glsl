@@ -1,8 +1,12 @@
-// Light is worked out for each vertex, which a software rasteriser can afford; only shadows are by the pixel.
+// Light is worked out for each vertex, which a software rasteriser can afford; only the shadows on scenery are by the
+// pixel, since a person has about as many triangles as pixels.
+#if defined(SHADOWS) && !defined(POSED)
+#define PIXEL_SHADOWS
+#endif
 #ifdef CUTAWAY
 VARYING vec3 world;
 #endif
-#ifdef SHADOWS
+#ifdef PIXEL_SHADOWS
 VARYING vec3 sunlit;
 VARYING vec3 sunPoint;
 #endif
@@ -10,6 +14,14 @@ VARYING vec3 sunPoint;
 VARYING vec4 shade;  // a: fog
 #endif
 uniform vec4 tint;
+uniform sampler2DShadow shadowMap;
+
+// Shadows fade out towards the edge of their map.
+float sunlightAt(vec3 point)
+{
+    vec2 offCenter = abs(point.xy - 0.5);
+    return max(textureLod(shadowMap, point, 0.0), clamp(max(offCenter.x, offCenter.y) * 25.0 - 11.5, 0.0, 1.0));
+}
 
 #ifdef VERTEX
 layout(location = 0) in vec3 position;
@@ -71,9 +83,12 @@ void main()
     float lit = (1.0 - paint.a) * (1.0 - flash.a);
     vec3 direct = color * sun.rgb * sunShare * lit;
     shade = vec4(mix(mix(color * ambient + extra, color, paint.a), flash.rgb, flash.a), fogAt(gl_Position.w));
-#ifdef SHADOWS
+    vec3 inSunView = (sunViewProjection * vec4(p.xyz + shadowBias, 1.0)).xyz * 0.5 + 0.5;
+#if defined(PIXEL_SHADOWS)
     sunlit = direct;
-    sunPoint = (sunViewProjection * vec4(p.xyz + shadowBias, 1.0)).xyz * 0.5 + 0.5;
+    sunPoint = inSunView;
+#elif defined(SHADOWS)
+    shade.rgb += direct * sunlightAt(inSunView);
 #else
     shade.rgb += direct;
 #endif
@@ -84,7 +99,6 @@ void main()
 }
 #else
 out vec4 pixel;
-uniform sampler2DShadow shadowMap;
 
 void main()
 {
@@ -93,9 +107,8 @@ void main()
     cutAway(world);
 #endif
     vec3 color = shade.rgb;
-#ifdef SHADOWS
-    vec2 offCenter = abs(sunPoint.xy - 0.5);
-    color += sunlit * max(texture(shadowMap, sunPoint), clamp(max(offCenter.x, offCenter.y) * 25.0 - 11.5, 0.0, 1.0));
+#ifdef PIXEL_SHADOWS
+    color += sunlit * sunlightAt(sunPoint);
 #endif
     pixel = vec4(mix(color, fogColor.rgb, clamp(shade.a, 0.0, 1.0)), 1.0) * tint.a;
 #endif

@@ -3,18 +3,18 @@ namespace Vardel.Engine;
 /// <summary>Vertex-coloured triangles with the signs, lamps and the like fixed to them; never changes once built.</summary>
 public sealed class Mesh
 {
-    private readonly Vertex[] vertices;
-    private readonly int[] indices;
+    private readonly ReadOnlyMemory<Vertex> vertices;
+    private readonly ReadOnlyMemory<int> indices;
 
-    internal Mesh(Vertex[] vertices, int[] indices, Fixture[] fixtures)
+    internal Mesh(ReadOnlyMemory<Vertex> vertices, ReadOnlyMemory<int> indices, Fixture[] fixtures)
     {
         this.vertices = vertices;
         this.indices = indices;
         Fixtures = fixtures;
 
-        var first = vertices.Length > 0 ? vertices[0].Position : fixtures.FirstOrDefault()?.Position ?? default;
+        var first = vertices.Length > 0 ? Vertices[0].Position : fixtures.FirstOrDefault()?.Position ?? default;
         var bounds = new Bounds(first, first);
-        foreach (var vertex in vertices)
+        foreach (var vertex in Vertices)
         {
             bounds = bounds.Including(vertex.Position);
         }
@@ -28,10 +28,10 @@ public sealed class Mesh
         Bounds = bounds;
     }
 
-    public ReadOnlySpan<Vertex> Vertices => vertices;
+    public ReadOnlySpan<Vertex> Vertices => vertices.Span;
 
     /// <summary>Three a triangle, clockwise as seen from its front.</summary>
-    public ReadOnlySpan<int> Indices => indices;
+    public ReadOnlySpan<int> Indices => indices.Span;
 
     public IReadOnlyList<Fixture> Fixtures { get; }
 

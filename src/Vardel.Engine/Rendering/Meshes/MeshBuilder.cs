@@ -5,8 +5,8 @@ namespace Vardel.Engine;
 /// <param name="detail">Multiplies the number of sides of everything round.</param>
 public sealed partial class MeshBuilder(float detail = 1)
 {
-    private readonly List<Vertex> vertices = [];
-    private readonly List<int> indices = [];
+    private readonly GrowingArray<Vertex> vertices = new();
+    private readonly GrowingArray<int> indices = new();
     private readonly List<Fixture> fixtures = [];
     private readonly Stack<Brush> outer = [];
     private Brush brush = new(Matrix4x4.Identity, Matrix4x4.Identity);
@@ -85,7 +85,7 @@ public sealed partial class MeshBuilder(float detail = 1)
     /// <summary>Records a box, standing on a point, as an <see cref="Obstacle"/>; draws nothing.</summary>
     public MeshBuilder Solid(Vector3 foot, Vector3 size) => Fix(new Obstacle(Place(foot + new Vector3(0, size.Y / 2, 0), size)));
 
-    public Mesh Build() => new([.. vertices], [.. indices], [.. fixtures]);
+    public Mesh Build() => new(vertices.Items, indices.Items, [.. fixtures]);
 
     private static Matrix4x4 Turn(float yaw, float pitch, float roll) =>
         Matrix4x4.CreateFromYawPitchRoll(float.DegreesToRadians(yaw), float.DegreesToRadians(pitch),
@@ -114,7 +114,12 @@ public sealed partial class MeshBuilder(float detail = 1)
         vertices.Add(new Vertex(Vector3.Transform(position, brush.Placement), facing, paint, brush.Bone));
     }
 
-    private void AddTriangle(int a, int b, int c) => indices.AddRange(brush.Mirrored ? [a, c, b] : (ReadOnlySpan<int>)[a, b, c]);
+    private void AddTriangle(int a, int b, int c)
+    {
+        indices.Add(a);
+        indices.Add(brush.Mirrored ? c : b);
+        indices.Add(brush.Mirrored ? b : c);
+    }
 
     /// <summary>Undoes one placement or style when disposed.</summary>
     public readonly struct Scope(MeshBuilder builder) : IDisposable

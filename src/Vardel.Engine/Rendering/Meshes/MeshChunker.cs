@@ -1,21 +1,29 @@
 namespace Vardel.Engine;
 
 /// <summary>
-/// Cuts a scene's mesh into chunks, so that most can be culled: for each square, the ground and what stands on it.
+/// Cuts a scene's mesh into chunks, so that most can be culled: for each square, the soil, what lies on it and
+/// what stands on it. Ground that other ground hides is left out.
 /// </summary>
 /// <param name="longestEdge">Broad triangles are halved down to this size, since lamps light vertices and not pixels.</param>
 public sealed class MeshChunker(Mesh mesh, float cellSize, float longestEdge = float.PositiveInfinity)
 {
-    private readonly List<Vertex> added = [];
-    private readonly List<Vertex> own = [];
+    private readonly GrowingArray<Vertex> added = new();
     private readonly Dictionary<(int, int), int> middles = [];
-    private readonly Dictionary<(int X, int Z, bool IsGround), Cell> cells = [];
-    private ((int X, int Z, bool IsGround) Key, Cell? Cell) last;
+    private readonly Dictionary<(int X, int Z, Tier Tier), Cell> cells = [];
+    private ((int X, int Z, Tier Tier) Key, Cell? Cell) last;
+
+    private enum Tier
+    {
+        Soil,
+        Lying,
+        Standing,
+    }
 
     private int VertexCount => mesh.Vertices.Length + added.Count;
 
     public Mesh[] Split()
     {
+        var cover = Task.Run(() => new GroundCover(mesh));
         var corners = mesh.Indices;
         for (var i = 0; i < corners.Length; i += 3)
         {
@@ -24,12 +32,13 @@ public sealed class MeshChunker(Mesh mesh, float cellSize, float longestEdge = f
 
         foreach (var fixture in mesh.Fixtures)
         {
-            CellAt(fixture.Position, isGround: false).Fixtures.Add(fixture);
+            CellAt(fixture.Position, Tier.Standing).Fixtures.Add(fixture);
         }
 
-        var copies = new (int Owner, int Index)[VertexCount];
-        return [.. cells.Values.Select((cell, index) => Build(cell, index + 1, copies))];
+        return [.. cells.Values.AsParallel().AsOrdered().Select(cell => Build(cell, cover.Result)).Where(IsWorthDrawing)];
     }
+
+    private static bool IsWorthDrawing(Mesh chunk) => chunk.TriangleCount > 0 || chunk.Fixtures.Count > 0;
 
     private void Add(int a, int b, int c)
     {
@@ -46,7 +55,8 @@ public sealed class MeshChunker(Mesh mesh, float cellSize, float longestEdge = f
         }
 
         var top = MathF.Max(p.Y, MathF.Max(q.Y, r.Y));
-        CellAt((p + q + r) / 3, top <= Bounds.GroundHeight).Triangles.Add(new Triangle(a, b, c, top));
+        var tier = top > Bounds.GroundHeight ? Tier.Standing : top > 0 ? Tier.Lying : Tier.Soil;
+        CellAt((p + q + r) / 3, tier).Triangles.Add(new Triangle(a, b, c, top));
     }
 
     private Vertex VertexAt(int index) =>
@@ -66,41 +76,48 @@ public sealed class MeshChunker(Mesh mesh, float cellSize, float longestEdge = f
         return middles[(a, b)];
     }
 
-    private Cell CellAt(Vector3 point, bool isGround)
+    private Cell CellAt(Vector3 point, Tier tier)
     {
-        var key = ((int)MathF.Floor(point.X / cellSize), (int)MathF.Floor(point.Z / cellSize), isGround);
+        var key = ((int)MathF.Floor(point.X / cellSize), (int)MathF.Floor(point.Z / cellSize), tier);
 
         // A prop's triangles come one after another, so most fall into the cell of the one before.
         if (last.Cell is null || last.Key != key)
         {
-            last = (key, cells.TryGetValue(key, out var cell) ? cell : cells[key] = new Cell([], [], isGround));
+            last = (key, cells.TryGetValue(key, out var cell) ? cell : cells[key] = new Cell([], [], tier != Tier.Standing));
         }
 
         return last.Cell;
     }
 
-    private Mesh Build(Cell cell, int number, (int Owner, int Index)[] copies)
+    private Mesh Build(Cell cell, GroundCover cover)
     {
-        // Drawing the ground's top layers first spares the pixels that they cover.
-        var triangles = cell.IsGround ? [.. cell.Triangles.OrderByDescending(triangle => triangle.Top)] : cell.Triangles;
+        var triangles = cell.Triangles;
+        if (cell.IsGround)
+        {
+            // Drawing the ground's top layers first spares the pixels that they cover.
+            triangles.RemoveAll(it =>
+                cover.Hides(VertexAt(it.A).Position, VertexAt(it.B).Position, VertexAt(it.C).Position, it.Top));
+            triangles = [.. triangles.OrderByDescending(triangle => triangle.Top)];
+        }
+
+        var (own, copies) = (new GrowingArray<Vertex>(), new Dictionary<int, int>(2 * triangles.Count));
         var (indices, filled) = (new int[3 * triangles.Count], 0);
-        own.Clear();
         foreach (var (a, b, c, _) in triangles)
         {
             (indices[filled++], indices[filled++], indices[filled++]) = (Copy(a), Copy(b), Copy(c));
         }
 
-        return new Mesh([.. own], indices, [.. cell.Fixtures]);
+        return new Mesh(own.Items, indices, [.. cell.Fixtures]);
 
         int Copy(int corner)
         {
-            if (copies[corner].Owner != number)
+            if (!copies.TryGetValue(corner, out var copy))
             {
-                copies[corner] = (number, own.Count);
+                copies[corner] = copy = own.Count;
                 own.Add(VertexAt(corner));
             }
 
-            return copies[corner].Index;
+            return copy;
         }
     }
 

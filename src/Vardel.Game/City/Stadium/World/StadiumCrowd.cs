@@ -51,7 +51,7 @@ public sealed class StadiumCrowd : Component
         return crowd.Add(new StadiumCrowd(Array.ConvertAll(builders, Group)));
 
         Transform Group(MeshBuilder b) =>
-            new GameObject("Group", crowd).With(new MeshRenderer(b.Build()) { CastsShadow = false }).Transform;
+            new GameObject("Group", crowd).With(new FixedShotGeometry(b.Build())).Transform;
     }
 
     protected override void OnUpdate()

@@ -25,7 +25,9 @@ public static class ForestClearing
 
     private static void Soil(MeshBuilder b)
     {
-        b.Terrain(0, 4, 64, 44, Moss).Floor(Moss, new(0, -LayerHeight, 30), 200, 120);
+        // The plain floor only surrounds the terrain: under it, it would cost a whole screen of hidden pixels.
+        b.Terrain(0, 4, 64, 44, Moss).Floor(Moss, new(0, -LayerHeight, 57), 62, 66).Floor(Moss, new(0, -LayerHeight, -23), 62, 14)
+            .Floor(Moss, new(-65, -LayerHeight, 30), 70, 120).Floor(Moss, new(65, -LayerHeight, 30), 70, 120);
         Oval(b, Meadow, ForestLayout.Radii + new Vector2(MeadowMargin), layer: 0);
         Oval(b, Trodden, new(10.5f, 5.6f), layer: 1);
         Oval(b, Earth, new(5.6f, 3.4f), layer: 2);
