@@ -20,7 +20,10 @@ public static class DistrictScene
         var scene = FightScene.Install(id == DistrictEnum.Slums ? Lightings.Dusk : Lightings.Day);
         (scene.Camera.Rig.Pitch, scene.Camera.Rig.Distance) = (CameraPitch, CameraDistance);
         var (radar, blocks) = (new Radar(), new GameObject("Blocks"));
-        scene.Gui.MainCanvas.With(radar.At(Anchor.TopRight, 16, 12), PoliceView.Create().At(Anchor.TopRight, 204, 12));
+        scene.Gui.MainCanvas.With(
+            radar.At(Anchor.TopRight, 16, 12),
+            PoliceView.Create().At(Anchor.TopRight, 204, 12),
+            QuestTracker.Create(id).At(Anchor.TopRight, 16, 196));
         scene.Game.With(new SceneMusic(Music.Street), new PlayerRadar(radar), WeatherOf(district, scene.Camera));
 
         // Whoever is made under one of these two gets a patrol.
@@ -33,7 +36,7 @@ public static class DistrictScene
         blocks.With(new DistrictPoints(blocks), new EmployerSpawner(blocks, new GameObject("Employers")));
         fighters.With(
             new SpawnerCharacter(EnemyCatalogue.Of(FighterSide.Bandit)) { MaxCount = people.Bandits },
-            new DistrictPolice(EnemyCatalogue.Of(FighterSide.Police), pursuit));
+            new DistrictPolice(EnemyCatalogue.Of(FighterSide.Police), pursuit) { MaxThreatValue = district.MaxThreat });
         QuestSpawners.Install(id, blocks, fighters, townspeople);
         new GameObject("District").Add(new District(
             CityOf(district, blocks, scene.Navigation, radar),

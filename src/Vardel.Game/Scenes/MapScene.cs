@@ -34,7 +34,7 @@ public static class MapScene
     {
         var landmark = new Landmark(plot);
         var slot = landmark.Add(new MapPoint_Master(plot));
-        landmark.Add(new MapPoint_UI(landmark));
+        landmark.With(new QuestMark(slot)).Add(new MapPoint_UI(landmark));
         guide.Explains(landmark, () => slot.Location == Locations.None ? null : $"Help{slot.Location}");
         return landmark.OnClick(landmark.Add(new MapPoint_Action()).OnMapPointClick);
     }

@@ -44,6 +44,9 @@ public sealed record DistrictConfig : ICheckedContent
     /// <summary>The kinds of weather; the last is a spare that never comes.</summary>
     public required IReadOnlyList<Weather.Kind> Weather { get; init; }
 
+    /// <summary>After how many of the hero's blows the police mobilize.</summary>
+    public required int MaxThreat { get; init; }
+
     /// <summary>How many of each sort of people are in the streets at once.</summary>
     public required Headcount People { get; init; }
 

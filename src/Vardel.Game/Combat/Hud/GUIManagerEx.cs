@@ -17,7 +17,8 @@ public sealed class GUIManagerEx : GUIManager, IHeroHud
     {
         MainCanvas.With(
             FightControls.Create(input),
-            Ui.Row(status, WalletView.Money()).AlignItems(Align.Start).At(Anchor.TopLeft, 16, 12),
+            Ui.Row(status, Ui.Column(WalletView.Money(), GainsFeed.Create()).Gap(4).AlignItems(Align.Start))
+                .AlignItems(Align.Start).At(Anchor.TopLeft, 16, 12),
             Menu().At(Anchor.Bottom, 0, 36));
         MainCanvas.SetShown(showGameScreenOnStart, instantly: true);
     }

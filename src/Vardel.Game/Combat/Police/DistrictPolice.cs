@@ -8,7 +8,6 @@ namespace Vardel;
 public sealed class DistrictPolice(IReadOnlyList<EnemyConfig> configs, HeroCooldownPolice? cooldown) : Component
 {
     public const float ThreatValue = 1;
-    public const float MaxThreatValue = 10;
     public const int MaxCount = 5;
 
     private const int LevelsAboveHero = 10;
@@ -17,6 +16,9 @@ public sealed class DistrictPolice(IReadOnlyList<EnemyConfig> configs, HeroCoold
     private readonly Dictionary<IMortal, float> crimes = [];
     private Hero? hero;
     private int lastConfigIndex;
+
+    /// <summary>The threat at which the police mobilize.</summary>
+    public float MaxThreatValue { get; init; } = 10;
 
     public IReadOnlyList<IMortal> Officers => officers;
 

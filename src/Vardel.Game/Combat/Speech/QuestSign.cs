@@ -3,7 +3,7 @@ namespace Vardel;
 /// <summary>The exclamation mark that bobs over somebody who has a part in a quest: the same picture as on the radar.</summary>
 public sealed class QuestSign : Component
 {
-    private const float Height = 3.15f;
+    private const float Height = 2.7f;
     private const float Size = 0.95f;
     private const float BobMetres = 0.1f;
     private const float BobsPerSecond = 0.8f;

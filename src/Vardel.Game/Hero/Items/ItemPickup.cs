@@ -3,10 +3,10 @@ namespace Vardel;
 /// <summary>Lays items in the world.</summary>
 public static class ItemPickup
 {
-    private const float Radius = 0.6f;
+    private const float Radius = 1;
 
     // Beyond the reach of the trigger, or the owner would pick it straight up again.
-    private const float DropDistance = 1.5f;
+    private const float DropDistance = 1.8f;
 
     public static ItemPicker Spawn(InventoryItem item, int quantity, Vector3 localPosition, GameObject? parent = null) =>
         GameObject.Compose(() =>

@@ -7,12 +7,13 @@ public sealed class AcceptPanelItem : Widget
 {
     private readonly Func<bool> isAnswered;
     private readonly Button acceptButton;
-    private readonly Label reminder = Ui.Label(GetTerm("QuestionnaireUnanswered")).Tint(Theme.Gold);
+    private readonly Label reminder = Ui.Label().Tint(Theme.Gold);
 
     public AcceptPanelItem(QuestionnaireManager_Master hub, QuestionnairePhase phase, string label, Func<bool> isAnswered)
     {
         this.isAnswered = isAnswered;
         var isFirst = phase == QuestionnairePhase.First;
+        reminder.Text = GetTerm(isFirst ? "QuestionnaireUnanswered" : "QuestionnaireUnconfirmed");
         acceptButton = Ui.Primary(
             GetTerm(isFirst ? "QuestionnaireNext" : "QuestionnaireSend"), isFirst ? AcceptFirst : AcceptSecond);
         this.Flow(Flow.Column).Gap(16).Justify(Align.Center).AlignItems(Align.Center).With(

@@ -52,6 +52,20 @@ public sealed class QuestsManager_Master : MasterSingleton<QuestsManager_Master>
         Phone_Quests.Install(game);
     }
 
+    /// <summary>Whether an accepted quest's next step is at a place. It allocates nothing either.</summary>
+    public bool LeadsTo(Locations place)
+    {
+        for (var index = 0; index < ActiveQuests.Count; index++)
+        {
+            if (ActiveQuests[index] is { QuestState: QuestState.Accepted, OpenTask: { } task } && task.GetLocation() == place)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
     /// <summary>The accepted quests whose sub-tasks are all of one kind, with those. A mixed quest is left out whole.</summary>
     public Dictionary<Quest, List<T>> GetAcceptedQuestSettingsDict<T>() where T : QuestSettings => Accepted
         .Where(quest => quest.QuestSettings.All(task => task is T))

@@ -20,6 +20,13 @@ public abstract class QuestSettings(string name) : SaveableScriptable(name)
     [JsonIgnore]
     public bool Completed { get; private set; }
 
+    public static Locations EntranceOf(DistrictEnum district) => district switch
+    {
+        DistrictEnum.Main => Locations.City,
+        DistrictEnum.Slums => Locations.Slums,
+        _ => Locations.None,
+    };
+
     /// <summary>The landmark of the map at which it is done.</summary>
     public abstract Locations GetLocation();
 
@@ -29,13 +36,6 @@ public abstract class QuestSettings(string name) : SaveableScriptable(name)
     public virtual void ResetProgress() => Completed = false;
 
     protected static string FormatProgress(int done, int needed) => string.Format(ProgressText, done, needed);
-
-    protected static Locations EntranceOf(DistrictEnum district) => district switch
-    {
-        DistrictEnum.Main => Locations.City,
-        DistrictEnum.Slums => Locations.Slums,
-        _ => Locations.None,
-    };
 
     protected override SavedValues GetSaveData() => new() { [CompletedKey] = Completed };
 

@@ -11,6 +11,6 @@ public sealed class QuestItemProgressUI : Widget
             Ui.Stack(tick).Size(24).Border(task.Completed ? Theme.Grass : Theme.Line, 2).Rounded(6),
             Ui.Picture(MapSettings.Find().GetLocationSettings(task.GetLocation()).Sprite, 36),
             Ui.Label(task.Description).FontSize(18).Tint(color).Lines(1).Grow(),
-            Ui.Caption((task as IQuestProgress)?.GetProgressText() ?? "").Bold().Tint(color).Lines(1));
+            Ui.Caption((task as IQuestProgress)?.GetProgressText() ?? "").Bold().Lines(1).Tint(color).Visible(!task.Completed));
     }
 }

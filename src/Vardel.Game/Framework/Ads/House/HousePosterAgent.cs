@@ -5,14 +5,19 @@ namespace Vardel;
 /// <summary>Serves full-screen posters in turn; with a watching time, as rewarded ads.</summary>
 public sealed class HousePosterAgent(Sprite[] posters, float? rewardSeconds) : AdAgent
 {
+    // Scenes change every minute or so, and a poster before each of them would be most of what a player sees.
+    private const float RestSeconds = 360;
+
     // Each run begins at another poster. Not drawn from the run's chance, which ads must leave as it is.
     private int next = Time.UtcNow.Minute;
+    private DateTime restsUntil;
 
     public override string GetMediationInfo() => $"{posters.Length} house posters";
 
     protected override string? RequestAd()
     {
-        OnAdLoaded();
+        var restLeft = (float)(restsUntil - Time.UtcNow).TotalSeconds;
+        OnAdReadyChanged(restLeft <= 0, "The next poster is not due yet", restLeft);
         return null;
     }
 
@@ -27,6 +32,7 @@ public sealed class HousePosterAgent(Sprite[] posters, float? rewardSeconds) : A
         else
         {
             screen.CloseOnAnyClick();
+            restsUntil = Time.UtcNow.AddSeconds(RestSeconds);
         }
 
         screen.Show();
