@@ -84,7 +84,7 @@ public sealed class FighterTests : IDisposable
         };
         var (bandit, money) = (config.Create(0, null, new Vector3(0, 0, 4)), Wallet.Money.Value);
 
-        game.Step().Beat(bandit).WalkTo(Scenes.FindAll<ItemPicker>().Single().Transform.Position).Wait(8);
+        game.Step().Beat(bandit).CollectLoot().Wait(8);
 
         var bag = PlayerInventory.Find();
         Assert.Equal(

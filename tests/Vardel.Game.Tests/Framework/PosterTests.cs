@@ -28,7 +28,19 @@ public sealed class PosterTests
 
         game.WaitForScene(ScenesEnum.Map);
         Assert.False(game.IsVisible("Poster"));
-        Assert.True(AdsManager.IsInterstitialReady());
+    }
+
+    [Fact]
+    public void After_a_poster_the_next_is_not_due_for_some_minutes()
+    {
+        using var game = OnTheMap(new TestGame());
+        LoadingScreenManager.LoadScene(ScenesEnum.Map);
+        game.Wait(1).Press("Close ad").WaitForScene(ScenesEnum.Map);
+
+        game.Wait(300);
+        Assert.False(AdsManager.IsInterstitialReady());
+
+        game.WaitUntil(AdsManager.IsInterstitialReady, 90);
     }
 
     [Fact]

@@ -16,6 +16,17 @@ public static class DistrictSteps
         /// <summary>Starts again in the usual life, just arrived in a district: <c>City</c> or <c>Slums</c>.</summary>
         public TestGame InDistrict(Locations district) => game.Inside(district).Step(2);
 
+        /// <summary>Stands until the police have him. The other fighters are sent away, or one might fell him first.</summary>
+        public TestGame WaitForArrest()
+        {
+            foreach (var fighter in Scenes.FindAll<SpawnerCharacter>().SelectMany(spawner => spawner.Characters).ToList())
+            {
+                fighter.GameObject.Destroy();
+            }
+
+            return game.WaitUntil(() => game.IsVisible(nameof(ArrestedScreen)), 90);
+        }
+
         /// <summary>Goes on from the screen that follows a defeat or an arrest.</summary>
         public TestGame WakeUp() =>
             game.WaitUntil(() => game.IsVisible("Continue")).CloseMessages().Press("Continue").WaitForScene(ScenesEnum.Map);

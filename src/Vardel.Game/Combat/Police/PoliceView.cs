@@ -5,7 +5,8 @@ namespace Vardel;
 /// <summary>Shows the hero's threat as stars, and sounds the alarm when the last is lit.</summary>
 public sealed class PoliceView(Widget panel, IReadOnlyList<PoliceView.Star> stars, Label caption) : Component
 {
-    private const int StarCount = 5;
+    // One blow makes the hero wanted, so one star must show it.
+    private const float FirstBlow = 0.01f;
     private const float StarSize = 30;
     private const float FlashesPerSecond = 3;
 
@@ -14,8 +15,7 @@ public sealed class PoliceView(Widget panel, IReadOnlyList<PoliceView.Star> star
     public static Widget Create()
     {
         var picture = new Sprite("stats/police-star");
-        var stars = Enumerable.Range(1, StarCount)
-            .Select(number => new Star((float)number / StarCount, Ui.Picture(picture, StarSize))).ToArray();
+        var stars = Array.ConvertAll([FirstBlow, 0.25f, 0.5f, 0.75f, 1], rate => new Star(rate, Ui.Picture(picture, StarSize)));
         var row = Ui.Row(
             [.. stars.Select(star => Ui.Stack(Ui.Picture(picture, StarSize).Tint(Theme.Raised.Lighter(0.1f)), star.View))]);
         var panel = Ui.Glass(row.Gap(4).AlignSelf(Align.Center), Ui.Caption().Bold().Centered().As(out var caption)).Gap(2)

@@ -1,14 +1,16 @@
 namespace Vardel;
 
 /// <summary>The exclamation mark that bobs over somebody who has a part in a quest: the same picture as on the radar.</summary>
-public sealed class QuestSign : Component
+public sealed class QuestSign(float height) : Component
 {
-    private const float Height = 2.7f;
+    public const float OverHead = 2.7f;
+    public const float OverHealthBar = 3.4f;
+
     private const float Size = 0.95f;
     private const float BobMetres = 0.1f;
     private const float BobsPerSecond = 0.8f;
 
-    public static GameObject Create(GameObject speaker)
+    public static GameObject Create(GameObject speaker, float height = OverHead)
     {
         var mark = new MeshBuilder();
         using (mark.Glowing())
@@ -17,12 +19,12 @@ public sealed class QuestSign : Component
         }
 
         return new GameObject("QuestSign", speaker)
-            .With(new MeshRenderer(mark.Build()) { CastsShadow = false }, new QuestSign());
+            .With(new MeshRenderer(mark.Build()) { CastsShadow = false }, new QuestSign(height));
     }
 
     protected override void OnLateUpdate()
     {
-        Transform.LocalPosition = Vector3.UnitY * (Height + (BobMetres * MathF.Sin(Time.Now * BobsPerSecond * MathF.Tau)));
+        Transform.LocalPosition = Vector3.UnitY * (height + (BobMetres * MathF.Sin(Time.Now * BobsPerSecond * MathF.Tau)));
         Transform.Rotation = (Camera.Main?.Transform ?? Transform).Rotation;
     }
 }

@@ -29,6 +29,23 @@ public sealed class QuestPlayTests(ITestOutputHelper output)
         Assert.DoesNotContain(PlayerInventory.Find().MainInventory.Content, item => item is InventoryItemQuestBox);
     }
 
+    [Fact]
+    public void The_map_and_the_district_say_where_an_accepted_quest_leads_and_how_far_it_has_come()
+    {
+        using var game = new TestGame().Offered("quest-keys");
+        var quest = game.Quests[0];
+        Assert.False(game.IsVisible("Quest mark"));
+
+        game.AcceptQuest(quest);
+        Assert.True(game.IsVisible("Quest mark"));
+
+        game.Enter(Locations.City).Step(2);
+        Assert.True(game.Sees(quest.QuestSettings[0].Description));
+
+        game.WorkOn(quest.OpenTask).CloseMessages().Step(2);
+        Assert.True(game.Sees(TextLibrary.GetTerm("TrackerNoneTaken")));
+    }
+
     [Theory]
     [InlineData(false, 1)]
     [InlineData(true, 2)]

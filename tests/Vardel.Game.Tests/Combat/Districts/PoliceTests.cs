@@ -21,7 +21,7 @@ public sealed class PoliceTests : IDisposable
 
         Assert.Equal(Enumerable.Range(1, 20).Select(blows => blows / 20f), rates);
         Assert.True(game.IsVisible("Threat"));
-        game.WaitUntil(() => game.IsVisible(nameof(ArrestedScreen)), 90).WakeUp();
+        game.WaitForArrest().WakeUp();
         Assert.Equal(Locations.Policy, MapManager_Master.Required.ActiveLocation);
     }
 
@@ -45,7 +45,8 @@ public sealed class PoliceTests : IDisposable
         game.ReturnToMap().TravelTo(Locations.City);
         Assert.True(game.Sees(TextLibrary.GetTerm("DistrictLocked")));
 
-        game.Press("Ok").Enter(Locations.Cafe).Enter(Locations.City).Step(2);
+        // Only a ride shakes the police off, and from the middle of the map every place is a walk away.
+        game.Press("Ok").Enter(Farthest()).Enter(Farthest()).Enter(Locations.City).Step(2);
         Assert.Equal(0, Police.HeroThreatRate);
     }
 
@@ -88,6 +89,10 @@ public sealed class PoliceTests : IDisposable
         game.Enter(Locations.Slums).Step(2);
         Assert.Equal((1, false), (game.Hero().Health!.Rate, game.Hero().IsDead));
     }
+
+    private static Locations Farthest() => Scenes.FindAll<MapPoint_Master>()
+        .Where(slot => slot.Location is not (Locations.None or Locations.City or Locations.Slums))
+        .MaxBy(slot => slot.Sibling<MapPoint_Action>().Trip.Duration)!.Location;
 
     private static void Offend(Character offender, int blows)
     {

@@ -23,7 +23,7 @@ public sealed class QuestTargetSpawner(DistrictEnum district, GameObject contain
             enemy.SetClub(GameManager_Master.Required.ActiveCoreLoopSettings.RivalClub);
         }
 
-        var sign = QuestSign.Create(enemy.GameObject).With(RadarMarker.Quest(), new QuestProp(task));
+        var sign = QuestSign.Create(enemy.GameObject, QuestSign.OverHealthBar).With(RadarMarker.Quest(), new QuestProp(task));
         enemy.OnDie.Add(_ =>
         {
             sign.Destroy();

@@ -1,8 +1,11 @@
 namespace Vardel;
 
 /// <summary>Lists, on a district's HUD, what the accepted quests still want done there, or says that nothing is left.</summary>
-public sealed class QuestTracker(Locations district, Label text) : Component
+public sealed class QuestTracker(Locations district, Widget list) : Component
 {
+    // More would reach the fight's buttons.
+    private const int MaxRows = 5;
+
     private bool isStale = true;
 
     private static QuestsManager_Master Quests => QuestsManager_Master.Required;
@@ -11,8 +14,8 @@ public sealed class QuestTracker(Locations district, Label text) : Component
 
     public static Widget Create(DistrictEnum district)
     {
-        var text = Ui.Caption().Tint(Theme.Text).Surface(Theme.GlassSurface).Padding(12, 8).Named("Quest tracker");
-        return Ui.Column(text).Width(272).With(new QuestTracker(QuestSettings.EntranceOf(district), text));
+        var list = Ui.Glass().Gap(4).Padding(10, 8).Named("Quest tracker");
+        return Ui.Column(list).Width(304).With(new QuestTracker(QuestSettings.EntranceOf(district), list));
     }
 
     protected override void OnEnabled()
@@ -29,19 +32,26 @@ public sealed class QuestTracker(Locations district, Label text) : Component
         if (isStale)
         {
             isStale = false;
-            text.Visible(Game.ActivePhase == CoreLoopPhaseEnum.Prepare).Text = Describe();
+            Refresh();
         }
     }
 
-    private static string Line(QuestSettings task) =>
-        TextLibrary.GetTerm("TrackerTask", task.Description, (task as IQuestProgress)?.GetProgressText() ?? "");
+    private static Widget Row(Quest quest, QuestSettings task) => Ui.Row(
+        Ui.Picture(quest.Icon, 28),
+        Ui.Caption(task.Description).Tint(Theme.Text).Lines(2).Grow(),
+        Ui.Caption((task as IQuestProgress)?.GetProgressText() ?? "").Bold().Tint(Theme.Gold).Lines(1));
 
-    private string Describe()
+    private static Widget Advice() => Ui.Caption(TextLibrary.GetTerm(
+        Game.PrepareCompleted ? "TrackerPrepared" : Quests.NextTask is null ? "TrackerNoneTaken" : "TrackerNoneHere"))
+        .Tint(Theme.Text);
+
+    private void Refresh()
     {
-        var open = Quests.GetAcceptedQuestSettings<QuestSettings>()
-            .FindAll(task => !task.Completed && task.GetLocation() == district);
-        return Game.PrepareCompleted ? TextLibrary.GetTerm("TrackerPrepared")
-            : open.Count > 0 ? string.Join("<br>", open.Select(Line))
-            : TextLibrary.GetTerm(Quests.NextTask is null ? "TrackerNoneTaken" : "TrackerNoneHere");
+        var rows = Quests.GetAcceptedQuestSettingsDict<QuestSettings>()
+            .SelectMany(entry => entry.Value.Where(IsWantedHere).Select(task => Row(entry.Key, task))).Take(MaxRows).ToList();
+        list.Clear();
+        list.With(rows.Count > 0 ? rows : [Advice()]).SetActive(Game.ActivePhase == CoreLoopPhaseEnum.Prepare);
     }
+
+    private bool IsWantedHere(QuestSettings task) => !Game.PrepareCompleted && !task.Completed && task.GetLocation() == district;
 }
