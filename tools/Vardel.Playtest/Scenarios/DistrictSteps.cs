@@ -16,10 +16,11 @@ public static class DistrictSteps
         /// <summary>Starts again in the usual life, just arrived in a district: <c>City</c> or <c>Slums</c>.</summary>
         public TestGame InDistrict(Locations district) => game.Inside(district).Step(2);
 
-        /// <summary>Stands until the police have him. The other fighters are sent away, or one might fell him first.</summary>
+        /// <summary>Stands until the police have him. Other fighters would get in the way, so they are removed.</summary>
         public TestGame WaitForArrest()
         {
-            foreach (var fighter in Scenes.FindAll<SpawnerCharacter>().SelectMany(spawner => spawner.Characters).ToList())
+            var officers = Scenes.Find<DistrictPolice>()!.Officers;
+            foreach (var fighter in Scenes.FindAll<CharacterEx>().Where(other => !officers.Contains(other)).ToList())
             {
                 fighter.GameObject.Destroy();
             }
