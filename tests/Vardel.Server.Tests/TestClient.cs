@@ -35,7 +35,7 @@ internal sealed class TestClient : IPeerListener
             Peer.Service();
             return done();
         },
-        Patience));
+        Patience), $"The wait was in vain. The peer has heard: {string.Join(", ", Statuses)}");
 
     public static ParameterTable Table(object?[] values)
     {

@@ -2,7 +2,6 @@ using System.Diagnostics;
 using System.Globalization;
 using QuennelGames;
 using Vardel.Server;
-using VardelFan;
 
 namespace Vardel.Playtest;
 

@@ -1,5 +1,3 @@
-using VardelFan;
-
 namespace Vardel.Playtest;
 
 /// <summary>One run's use of a network. Its connections die with it, as a killed process's sockets do.</summary>

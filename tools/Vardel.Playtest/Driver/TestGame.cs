@@ -2,7 +2,6 @@ using System.Diagnostics;
 using System.Runtime.CompilerServices;
 using Microsoft.Extensions.Time.Testing;
 using Vardel.Server;
-using VardelFan;
 
 namespace Vardel.Playtest;
 

@@ -1,4 +1,3 @@
-using VardelFan;
 using VardelFan.Common.Enums;
 using VardelFan.Common.Enums.ParameterCode.Events;
 using VardelFan.Common.Enums.ParameterCode.Request;

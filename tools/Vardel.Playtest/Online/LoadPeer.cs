@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using VardelFan;
 using VardelFan.Common.Enums;
 using VardelFan.Common.Enums.ParameterCode.Request;
 using VardelFan.Common.Enums.ParameterCode.Response;
