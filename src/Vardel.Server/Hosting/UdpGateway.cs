@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Net;
 using System.Net.Sockets;
 using LiteNetLib;
@@ -7,6 +8,9 @@ namespace Vardel.Server;
 /// <summary>Accepts peers over reliable UDP, and owns the one thread on which the realtime server runs.</summary>
 internal sealed class UdpGateway : IDisposable
 {
+    // Bounded, so that a flood cannot keep the rooms from their ticks.
+    private const int PacketsPerPoll = 4096;
+
     private static readonly TimeSpan PollPeriod = TimeSpan.FromMilliseconds(4);
 
     private readonly GameServer server;
@@ -24,10 +28,13 @@ internal sealed class UdpGateway : IDisposable
         listener.NetworkReceiveEvent += (peer, reader, _, _) => Receive(peer, reader.GetRemainingBytes());
         listener.PeerDisconnectedEvent += (peer, _) => Release(peer);
         manager = UdpChannel.CreateManager(listener);
+        manager.MaxPacketPerManualReceive = PacketsPerPoll;
 
         var isV6 = manager.IPv6Enabled = address.AddressFamily == AddressFamily.InterNetworkV6;
         var v4 = !isV6 ? address : IPAddress.IsLoopback(address) ? IPAddress.Loopback : IPAddress.Any;
-        if (!manager.Start(v4, isV6 ? address : IPAddress.IPv6Loopback, port))
+
+        // With a receiving thread of the library's own, a quick client's first packet can overtake its admission and end it.
+        if (!manager.StartInManualMode(v4, isV6 ? address : IPAddress.IPv6Loopback, port))
         {
             throw new ServerStartException($"UDP port {port} on {address} is taken or not allowed");
         }
@@ -47,19 +54,22 @@ internal sealed class UdpGateway : IDisposable
 
     private void Run()
     {
+        var lastUpdate = Stopwatch.GetTimestamp();
         while (!stopping)
         {
             try
             {
                 manager.PollEvents();
                 server.Update();
+                var elapsed = Stopwatch.GetElapsedTime(lastUpdate);
+                lastUpdate = Stopwatch.GetTimestamp();
+                manager.ManualUpdate((float)elapsed.TotalMilliseconds);
             }
             catch (Exception exception)
             {
                 log.LogError(exception, "The realtime loop failed");
             }
 
-            manager.TriggerUpdate();
             Thread.Sleep(PollPeriod);
         }
     }
