@@ -48,13 +48,10 @@ internal readonly record struct RingMask(int Diameter, int Thickness) : IStampSo
 internal readonly record struct GlyphMask(char Character, FontWeight Weight, float Size, float Shift, float Outline)
     : IStampSource
 {
-    private static readonly IReadOnlyList<SKTypeface> Typefaces =
-        [.. Enum.GetValues<FontWeight>().Select(weight => SKTypeface.FromFile(Font.PathOf(weight)))];
-
     public Raster Paint()
     {
         var text = Character.ToString();
-        using var font = new SKFont(Typefaces[(int)Weight], Size) { Subpixel = true, Hinting = SKFontHinting.Slight };
+        using var font = new SKFont(Typefaces.Of(Weight), Size) { Subpixel = true, Hinting = SKFontHinting.Slight };
         using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true };
         if (Outline > 0)
         {

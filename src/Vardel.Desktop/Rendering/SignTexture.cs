@@ -1,6 +1,5 @@
 using Raylib_cs;
 using SkiaSharp;
-using Font = Vardel.Engine.UI.Font;
 
 namespace Vardel.Desktop;
 
@@ -31,8 +30,7 @@ internal sealed class SignTexture : IDisposable
 
     private static Raster Write(string text)
     {
-        using var typeface = SKTypeface.FromFile(Font.PathOf(FontWeight.Black));
-        using var font = new SKFont(typeface, TextHeight * 0.85f);
+        using var font = new SKFont(Typefaces.Of(FontWeight.Black), TextHeight * 0.85f);
         using var ink = new SKPaint { Color = SKColors.White, IsAntialias = true };
         var raster = new Raster(Math.Min((int)font.MeasureText(text) + 8, WidestText), TextHeight);
         raster.Canvas.DrawText(text, raster.Bounds.Center.X, TextHeight * 0.8f, SKTextAlign.Center, font, ink);
