@@ -34,6 +34,9 @@ internal sealed class WindowPainter : Painter, IDisposable
     /// <summary>Whether the interface that was prepared hides the whole scene.</summary>
     public bool HidesScene => survey.Curtain > 0;
 
+    /// <summary>The largest rectangle of pixels that it hides.</summary>
+    public Rect HiddenPart => survey.HiddenPart(new Rect(Vector2.Zero, Screen.Pixels), ownTurn: 0);
+
     private bool IsHidden => turn < survey.Curtain;
 
     private bool IsUpright => Transform is { M11: 1, M12: 0, M21: 0, M22: 1 };

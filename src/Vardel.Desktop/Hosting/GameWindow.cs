@@ -141,7 +141,7 @@ public sealed unsafe class GameWindow : IDisposable
             painter.Prepare();
             if (Camera.Main is { } camera && !painter.HidesScene && Size is { X: > 0, Y: > 0 })
             {
-                scenes.Draw(camera, (int)Size.X, (int)Size.Y);
+                scenes.Draw(camera, (int)Size.X, (int)Size.Y, Size == Screen.Pixels ? painter.HiddenPart : default);
             }
             else
             {

@@ -13,6 +13,7 @@ internal sealed unsafe class Gl
     public const int Float = 0x1406;
     public const int Viewport = 0x0BA2;
     public const int Texture2D = 0x0DE1;
+    public const int DepthBufferBit = 0x0100;
     public const int ColorBufferBit = 0x4000;
     public const int Nearest = 0x2600;
     public const int Linear = 0x2601;
@@ -28,6 +29,10 @@ internal sealed unsafe class Gl
 
     public readonly delegate* unmanaged<int, int, int, void*, void> DrawElements =
         (delegate* unmanaged<int, int, int, void*, void>)Find("glDrawElements");
+
+    public readonly delegate* unmanaged<int, void> Clear = (delegate* unmanaged<int, void>)Find("glClear");
+
+    public readonly delegate* unmanaged<double, void> ClearDepth = (delegate* unmanaged<double, void>)Find("glClearDepth");
 
     public readonly delegate* unmanaged<void> Flush = (delegate* unmanaged<void>)Find("glFlush");
 

@@ -47,11 +47,13 @@ internal sealed unsafe class ScenePasses(Gl gl, RenderFrame frame) : IDisposable
         }
     }
 
-    public void DrawColor(Vector2 size, uint shadowMap)
+    /// <param name="hidden">Pixels that need not be drawn, counted from the top left.</param>
+    public void DrawColor(Vector2 size, uint shadowMap, Rect hidden)
     {
         var fog = frame.Lighting.Fog;
         Rlgl.ClearColor((byte)(fog.R * 255), (byte)(fog.G * 255), (byte)(fog.B * 255), (byte)(fog.A * 255));
         Rlgl.ClearScreenBuffers();
+        Block(hidden with { Y = size.Y - hidden.Bottom });
         shaders.BeginPass(frame.View.ViewProjection, size);
         QueueSpecks();
         Rlgl.EnableTexture(shadowMap);
@@ -77,6 +79,20 @@ internal sealed unsafe class ScenePasses(Gl gl, RenderFrame frame) : IDisposable
         specks.Dispose();
         meshes.Dispose();
         signs.Dispose();
+    }
+
+    // Nothing is nearer than a depth of 0, so nothing is shaded there.
+    private void Block(Rect pixels)
+    {
+        if (!pixels.IsEmpty)
+        {
+            Rlgl.EnableScissorTest();
+            Rlgl.Scissor((int)pixels.X, (int)pixels.Y, (int)pixels.Width, (int)pixels.Height);
+            gl.ClearDepth(0);
+            gl.Clear(Gl.DepthBufferBit);
+            gl.ClearDepth(1);
+            Rlgl.DisableScissorTest();
+        }
     }
 
     private void DrawLit(List<DrawItem> items, bool? posed)

@@ -37,12 +37,12 @@ internal sealed unsafe class SceneRenderer : IDisposable
     /// <summary>Frees the meshes and signs of a scene that is over.</summary>
     public void ForgetScene() => passes.ForgetScene();
 
-    /// <summary>Fills the window with a camera's view.</summary>
-    public void Draw(Camera camera, int width, int height)
+    /// <summary>Fills the window with a camera's view, but for a part that something else will hide.</summary>
+    public void Draw(Camera camera, int width, int height, Rect hidden)
     {
         var window = Rlgl.GetActiveFramebuffer();
         var target = Graphics.QualityLevel > 0 ? targets[(null, width, height)] : null;
-        Render(camera, target?.Framebuffer ?? window, width, height);
+        Render(camera, target?.Framebuffer ?? window, width, height, hidden);
         target?.ResolveInto(window);
         Rlgl.EnableFramebuffer(window);
         gl.Flush();
@@ -54,7 +54,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
         Rlgl.DrawRenderBatchActive();
         var window = Rlgl.GetActiveFramebuffer();
         var target = targets[(camera, width, height)];
-        Render(camera, target.Framebuffer, width, height);
+        Render(camera, target.Framebuffer, width, height, hidden: default);
         var texture = target.ResolveToTexture();
         Rlgl.EnableFramebuffer(window);
         return texture;
@@ -67,7 +67,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
         shadowMap?.Dispose();
     }
 
-    private void Render(Camera camera, uint framebuffer, int width, int height)
+    private void Render(Camera camera, uint framebuffer, int width, int height, Rect hidden)
     {
         frame.Capture(camera, (float)width / height);
         var viewport = stackalloc int[4];
@@ -85,7 +85,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
 
         Rlgl.EnableFramebuffer(framebuffer);
         Rlgl.Viewport(0, 0, width, height);
-        passes.DrawColor(new Vector2(width, height), shadowMap?.Texture ?? 0);
+        passes.DrawColor(new Vector2(width, height), shadowMap?.Texture ?? 0, hidden);
 
         Rlgl.DisableVertexArray();
         Rlgl.DisableTexture();

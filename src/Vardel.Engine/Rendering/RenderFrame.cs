@@ -83,7 +83,8 @@ public sealed class RenderFrame
             (item.Tint.A < 1 ? Transparent : Opaque).Add(item);
         }
 
-        if (item is { CastsShadow: true, Tint.A: >= 1, Bounds.IsGround: false } && Sun?.Frustum.Touches(item.Bounds) == true)
+        if (item is { CastsShadow: true, Tint.A: >= 1, Bounds.IsGround: false } && Sun?.Frustum.Touches(item.Bounds) == true
+            && (seen || View.Frustum.Touches(WithShadow(item.Bounds))))
         {
             ShadowCasters.Add(item);
         }
@@ -135,6 +136,12 @@ public sealed class RenderFrame
                     break;
             }
         }
+    }
+
+    private Bounds WithShadow(in Bounds bounds)
+    {
+        var fall = Lighting.ToSun * (bounds.Max.Y / Lighting.ToSun.Y);
+        return bounds.Including((bounds.Min - fall).Flat()).Including(bounds.Max - fall);
     }
 
     private (bool, float) Remoteness(in Bounds bounds) =>
