@@ -6,6 +6,7 @@ namespace Vardel.Engine;
 public sealed class StaticGeometry(Mesh scenery) : Renderer
 {
     private const float ChunkSize = 12;
+    private const float MostChunksAcross = 20;
     private const float LamplitEdge = 2.3f;
     private const float MostEdgesAcross = 120;
 
@@ -28,7 +29,8 @@ public sealed class StaticGeometry(Mesh scenery) : Renderer
 
     private static Mesh[] Split(Mesh whole, Lighting lighting)
     {
-        var edge = MathF.Max(LamplitEdge, 2 * whole.Bounds.Extents.Length() / MostEdgesAcross);
-        return new MeshChunker(whole, ChunkSize, lighting.Lamps > 0 ? edge : float.PositiveInfinity).Split();
+        var across = 2 * whole.Bounds.Extents.Length();
+        var (chunk, edge) = (MathF.Max(ChunkSize, across / MostChunksAcross), MathF.Max(LamplitEdge, across / MostEdgesAcross));
+        return new MeshChunker(whole, chunk, lighting.Lamps > 0 ? edge : float.PositiveInfinity).Split();
     }
 }
