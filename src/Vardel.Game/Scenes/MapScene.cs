@@ -41,7 +41,7 @@ public static class MapScene
 
     private static Landmark Arena(Vector2 plot, CycleGuide guide)
     {
-        var landmark = new Landmark(plot).Showing("Arena", new Sprite("places/arena"), TextLibrary.GetTerm("MapArena"));
+        var landmark = new Landmark(plot).Showing("Arena", new Sprite("places/arena"), GetTerm("MapArena"));
         guide.Explains(landmark, () => "HelpArena");
         return landmark.OnClick(MapManager_Master.MoveToArena);
     }

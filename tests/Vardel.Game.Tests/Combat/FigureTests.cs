@@ -3,7 +3,7 @@ namespace Vardel.Tests;
 public sealed class FigureTests : IDisposable
 {
     private readonly TestGame game = new();
-    private readonly CharacterModel model = CharacterModel.Create(FigureTemplate.Find("male"));
+    private readonly CharacterModel model = CharacterModel.Create(FigureTemplate.Get("male"));
 
     public FigureTests() => model.GameObject.KeepAcrossScenes();
 

@@ -31,8 +31,8 @@ internal static class ArenaCommand
     {
         using var network = new SocketNetwork();
         var games = Enumerable.Range(0, 2 * sideSize)
-            .Select(seat =>
-            Task.Factory.StartNew(() => TryPlay(network, address, seat, sideSize), TaskCreationOptions.LongRunning))
+            .Select(seat => Task.Factory.StartNew(
+                () => TryPlay(network, address, seat, sideSize), TaskCreationOptions.LongRunning))
             .ToList();
         var views = games.Select(game => game.Result).OfType<View>().ToList();
 

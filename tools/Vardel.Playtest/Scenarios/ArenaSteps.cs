@@ -65,13 +65,12 @@ public static partial class ArenaSteps
         /// <summary>The fighters of the first fight whose health on the screen is not what the server last reported.</summary>
         public IEnumerable<string> Desyncs()
         {
-            var reports = game.Log.Lines.Select(line => DamageLine.Match(line)).Where(match => match.Success)
-                .ToLookup(
+            var reports = game.Log.Lines.Select(line => DamageLine.Match(line)).Where(match => match.Success).ToLookup(
                 match => match.Groups[1].Value, match => int.Parse(match.Groups[2].Value, CultureInfo.InvariantCulture));
             return game.Arena.Players
                 .Where(fighter => !fighter.HasLeft)
                 .Where(fighter =>
-                fighter.Vitals.CurrentHealth != reports[fighter.Nickname].LastOrDefault(ArenaConfig.Rules.MaxHealth))
+                    fighter.Vitals.CurrentHealth != reports[fighter.Nickname].LastOrDefault(ArenaConfig.Rules.MaxHealth))
                 .Select(fighter => fighter.Nickname);
         }
 

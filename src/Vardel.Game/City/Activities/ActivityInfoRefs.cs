@@ -12,7 +12,7 @@ public sealed class ActivityInfoRefs : AutoReferencer<ActivityInfoRefs>
 
     public ActivityInfoRefs()
     {
-        buttonStart = Ui.Primary(TextLibrary.GetTerm("ActivityStart")).Named("Start").Hotkey(Key.Enter).Grow();
+        buttonStart = Ui.Primary(GetTerm("ActivityStart")).Named("Start").Hotkey(Key.Enter).Grow();
         view = new Window("ActivityInfo", "", width: 620);
         view.Containing(
             Ui.Row(
@@ -20,7 +20,7 @@ public sealed class ActivityInfoRefs : AutoReferencer<ActivityInfoRefs>
                 Ui.Column(Ui.Label().As(out descriptionText), Ui.Heading().Tint(Theme.Gold).As(out rewardsText)).Grow()).Gap(20),
             Ui.Well(Ui.Label().As(out pointsText)).Padding(16, 12),
             Ui.Row(
-                Ui.Button(TextLibrary.GetTerm("Cancel"), view.Hide).Named("Cancel").Hint("Esc").Grow(),
+                Ui.Button(GetTerm("Cancel"), view.Hide).Named("Cancel").Hint("Esc").Grow(),
                 buttonStart).Gap(12));
     }
 

@@ -19,7 +19,7 @@ public sealed class ActivityResultRefs : AutoReferencer<ActivityResultRefs>
             Ui.Picture(null, 128).AlignSelf(Align.Center).As(out icon),
             Ui.Label().Centered().As(out resultText),
             Ui.Row().Justify(Align.Center).Gap(12).As(out rewards),
-            Ui.Primary(TextLibrary.GetTerm("ActivityComplete")).Named("Complete").Hotkey(Key.Enter).As(out buttonComplete));
+            Ui.Primary(GetTerm("ActivityComplete")).Named("Complete").Hotkey(Key.Enter).As(out buttonComplete));
 
     /// <summary>Opens the window. Every way of closing it runs the callback, which is to <see cref="Hide"/> it.</summary>
     public void Show(Activity activity, Action close)

@@ -1,5 +1,3 @@
-using static Vardel.TextLibrary;
-
 namespace Vardel;
 
 /// <summary>What the cards and windows say about an activity.</summary>

@@ -19,7 +19,7 @@ public class StartActivityButton(Activities activity, int activityMoneyPrice = A
     {
         if (DialogTerms is var (title, text))
         {
-            GameManager_Master.Required.CallEventShowYesNoDialog(TextLibrary.GetTerm(title), TextLibrary.GetTerm(text), Request);
+            GameManager_Master.Required.CallEventShowYesNoDialog(GetTerm(title), GetTerm(text), Request);
         }
         else
         {

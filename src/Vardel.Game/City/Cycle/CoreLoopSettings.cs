@@ -34,7 +34,7 @@ public sealed class CoreLoopSettings(CoreLoopConfig config) : SaveableScriptable
     /// <summary>One entry for each cycle started, oldest first.</summary>
     public IReadOnlyList<CycleHistory> CyclesHistory => cyclesHistory;
 
-    public string ActivePhaseName => TextLibrary.GetTerm($"Phase{ActivePhase}");
+    public string ActivePhaseName => GetTerm($"Phase{ActivePhase}");
 
     /// <summary>The scene in which the active phase is played, and so the one to resume in.</summary>
     public ScenesEnum Scene => ActivePhase switch

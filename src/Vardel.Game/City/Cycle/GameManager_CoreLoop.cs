@@ -63,10 +63,10 @@ public sealed class GameManager_CoreLoop : Component
         Phone_Master.Instance?.CallEventAddNews(atHome ? NewsIds.HomeMatch : NewsIds.AwayMatch, rival.Title);
         MapManager_Master.Required.CallEventSetMapHelperLocation(atHome ? Locations.Pub : Locations.Station);
         var text = atHome
-            ? TextLibrary.GetTerm("NewMatchText", rival.Title)
-            : TextLibrary.GetTerm("NewMatchText2", rival.Title, MapSettings.Find().GetCityName(Cycle.GameCityId));
+            ? GetTerm("NewMatchText", rival.Title)
+            : GetTerm("NewMatchText2", rival.Title, MapSettings.Find().GetCityName(Cycle.GameCityId));
         SoundManager.Play(Sounds.Whistle);
-        Hub.CallEventShowMessageWithImage(TextLibrary.GetTerm("NewMatch"), text, TextLibrary.GetTerm("Ok"), rival.Icon, callback);
+        Hub.CallEventShowMessageWithImage(GetTerm("NewMatch"), text, GetTerm("Ok"), rival.Icon, callback);
     }
 
     private void IncreasePreparePoints(int value)

@@ -1,5 +1,3 @@
-using static Vardel.TextLibrary;
-
 namespace Vardel;
 
 /// <summary>The button of a place that moves the match cycle on: the gathering, the train or the ticket.</summary>

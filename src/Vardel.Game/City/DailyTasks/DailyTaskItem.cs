@@ -1,5 +1,3 @@
-using static Vardel.TextLibrary;
-
 namespace Vardel;
 
 /// <summary>One row of the daily tasks: a goal, its progress and its reward.</summary>

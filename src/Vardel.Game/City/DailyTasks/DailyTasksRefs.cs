@@ -26,7 +26,7 @@ public sealed class DailyTasksRefs : AutoReferencer<DailyTasksRefs>
     {
         var share = calendar.CompletedTasks / (float)library.WeekDailyTasksAmount;
         week.Clear();
-        week.With(new DailyTaskItem("Week", WeekIcon, TextLibrary.GetTerm("DailyTasksWeek", library.WeekDailyTasksAmount))
+        week.With(new DailyTaskItem("Week", WeekIcon, GetTerm("DailyTasksWeek", library.WeekDailyTasksAmount))
             .WithProgress(share, $"{Maths.RoundToInt(share * 100)}%")
             .WithReward(
                 library.RewardDayDailyPoints, library.RewardDayPremiumCurrency, calendar.IsClaimable, calendar.IsReceived, claim)

@@ -11,10 +11,10 @@ public static class HomeScreen
         var library = HouseInteriorLibrary.Find();
         var places = Array.ConvertAll(library.Catalogue.Spots, spot => new InteriorObject(spot, hub));
         room.With(places);
-        actions.With(Ui.Caption(TextLibrary.GetTerm("HomeFurniture")).Margin(4, 4, 0, 0), Ui.Grid(3, places.Select(ButtonOf)));
+        actions.With(Ui.Caption(GetTerm("HomeFurniture")).Margin(4, 4, 0, 0), Ui.Grid(3, places.Select(ButtonOf)));
 
         var (title, items) = (Ui.Heading(), Ui.Column());
-        var close = Ui.Button(TextLibrary.GetTerm("Back"), hub.CallHideInteriorShop).Small().Hint("Esc").Named("Close");
+        var close = Ui.Button(GetTerm("Back"), hub.CallHideInteriorShop).Small().Hint("Esc").Named("Close");
         var shop = Ui.View("InteriorShop", Transition.SlideLeft, PlaceScreens.SidePanel(title, close, items));
         shop.OnEscape = hub.CallHideInteriorShop;
         shop.Shown.Add(() => sidePanel.SetActive(false));
@@ -24,5 +24,5 @@ public static class HomeScreen
     }
 
     private static Button ButtonOf(InteriorObject place) =>
-        Ui.Tab(TextLibrary.GetTerm($"{place.HousePeace}"), place.ShowInteriorShop).Padding(4, 0).Named($"{place.HousePeace}");
+        Ui.Tab(GetTerm($"{place.HousePeace}"), place.ShowInteriorShop).Padding(4, 0).Named($"{place.HousePeace}");
 }

@@ -18,7 +18,7 @@ public sealed class InteriorShopItem : Widget
         var set = library.SetOf(item);
         var thumbnail = Ui.Picture(item.Sprite, 64);
         previewButton = Ui.Button("", Preview).Small().Named($"Preview {set.Id}").Grow();
-        buyButton = Ui.Primary(TextLibrary.GetTerm("BuyInteriorItem", item.Price), BuyItem).Small().Named($"Buy {set.Id}").Grow();
+        buyButton = Ui.Primary(GetTerm("BuyInteriorItem", item.Price), BuyItem).Small().Named($"Buy {set.Id}").Grow();
         this.Flow(Flow.Column).Surface(Theme.CardSurface).Padding(10).Gap(Theme.Gap).With(
             Ui.Row(
                 item.Place is HousePeace.Walls or HousePeace.Floor ? thumbnail.Cover().Rounded(8) : thumbnail,
@@ -33,7 +33,7 @@ public sealed class InteriorShopItem : Widget
     {
         var isPurchased = library.IsPurchased(item);
         buyButton.SetActive(!isPurchased);
-        previewButton.Text = TextLibrary.GetTerm(isPurchased ? "ActivateInteriorItem" : "PreviewInteriorItem");
+        previewButton.Text = GetTerm(isPurchased ? "ActivateInteriorItem" : "PreviewInteriorItem");
     }
 
     private void Preview()
@@ -50,7 +50,7 @@ public sealed class InteriorShopItem : Widget
         if (Purse.CheckMoney(item.Price))
         {
             GameManager_Master.Required.CallEventShowYesNoDialog(
-                TextLibrary.GetTerm("BuyInteriorItemTitle"), TextLibrary.GetTerm("BuyInteriorItemText", item.Price), Pay);
+                GetTerm("BuyInteriorItemTitle"), GetTerm("BuyInteriorItemText", item.Price), Pay);
         }
     }
 

@@ -16,7 +16,7 @@ public sealed class Location_HouseShop(HouseInteriorLibrary library, View shopVi
     {
         // Takes back what was being tried on at another place.
         Hub.CallEventUpdateInterior();
-        titleText.Text = TextLibrary.GetTerm($"{place}");
+        titleText.Text = GetTerm($"{place}");
         shopItems.Clear();
         shopItems.With(
             library.GetAllInteriorsForPlace(place).Select(item => new InteriorShopItem(library, item, placeImage, Hub)));

@@ -9,7 +9,7 @@ public sealed class CycleGuide : Widget
         [CoreLoopPhaseEnum.UsualLife, CoreLoopPhaseEnum.Prepare, CoreLoopPhaseEnum.Match, CoreLoopPhaseEnum.Fight];
 
     private readonly Label[] steps =
-        Array.ConvertAll(Steps, step => Ui.Caption(TextLibrary.GetTerm($"Phase{step}")).Bold().Lines(1));
+        Array.ConvertAll(Steps, step => Ui.Caption(GetTerm($"Phase{step}")).Bold().Lines(1));
     private readonly HelpScript help;
     private readonly Widget fixture;
     private readonly Picture rivalBadge;
@@ -70,7 +70,7 @@ public sealed class CycleGuide : Widget
         fixture.SetActive(Steps.Contains(shown.Phase));
         rivalBadge.Sprite = cycle.RivalClub.Icon;
         points.Visible(shown.Phase == CoreLoopPhaseEnum.Prepare).Text =
-            TextLibrary.GetTerm("GuidePreparePoints", shown.Points, cycle.PreparePhase.PreparePoints);
+            GetTerm("GuidePreparePoints", shown.Points, cycle.PreparePhase.PreparePoints);
         foreach (var (step, label) in Steps.Zip(steps))
         {
             label.Color = step == shown.Phase ? Theme.Flare : step < shown.Phase ? Theme.Grass : Theme.Muted;

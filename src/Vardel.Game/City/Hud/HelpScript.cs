@@ -3,5 +3,5 @@ namespace Vardel;
 /// <summary>Writes a help text, by its term, into a label.</summary>
 public sealed class HelpScript(Label writeHelp) : Component
 {
-    public void SetHelp(string helpName, string parameter = "") => writeHelp.Text = TextLibrary.GetTerm(helpName, parameter);
+    public void SetHelp(string helpName, string parameter = "") => writeHelp.Text = GetTerm(helpName, parameter);
 }

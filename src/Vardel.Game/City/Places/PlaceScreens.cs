@@ -34,10 +34,10 @@ public static class PlaceScreens
     {
         var (hub, place) = (screen.Add(new Location_Master(location)), MapSettings.Find().GetLocationSettings(location));
         var room = WidePicture.Of(place.Interior);
-        var leave = Ui.Button(TextLibrary.GetTerm("LeavePlace"), hub.CallEventHideLocation).Small().Hint("Esc").Named("Leave");
+        var leave = Ui.Button(GetTerm("LeavePlace"), hub.CallEventHideLocation).Small().Hint("Esc").Named("Leave");
         var questButtons = Ui.Column();
         var actions = Ui.Scroll([questButtons, .. ActionsOf(hub)]).Named("Actions");
-        var panel = SidePanel(Ui.Heading(TextLibrary.GetTerm($"Place{location}")), leave, actions);
+        var panel = SidePanel(Ui.Heading(GetTerm($"Place{location}")), leave, actions);
         var canvas = screen.AddChild(Ui.Canvas("Place", Order, room, panel));
         (canvas.IsModal, canvas.OnEscape) = (true, hub.CallEventHideLocation);
         screen.With(new Location_Behavior(canvas), new Location_Quests(questButtons));

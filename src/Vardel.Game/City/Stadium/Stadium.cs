@@ -183,7 +183,7 @@ public sealed class Stadium(
         Player_Master.Required.CallEventIncreaseVardelLevelPoints(points);
         team.PlayAnimation(animation);
         fieldView.EndMatch(AllyTeamScore - RivalTeamScore);
-        screens.End.Show(AllyTeamScore, RivalTeamScore, TextLibrary.GetTerm(term), points, Leave);
+        screens.End.Show(AllyTeamScore, RivalTeamScore, GetTerm(term), points, Leave);
         return true;
     }
 

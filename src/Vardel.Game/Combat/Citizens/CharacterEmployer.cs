@@ -9,12 +9,12 @@ public sealed class CharacterEmployer(string dialogTitle, string dialogText, Act
     public bool Available => true;
 
     public void Trigger() => GameManager_Master.Required.CallEventShowYesNoDialog(
-        TextLibrary.GetTerm(dialogTitle),
-        TextLibrary.GetTerm(dialogText) + Wages(),
+        GetTerm(dialogTitle),
+        GetTerm(dialogText) + Wages(),
         () => ActivityManager_Master.Required.CallEventStartActivity(activity));
 
     // The job starts on "yes", without the window that names its terms elsewhere.
     private string Wages() => Settings.ActivityLibrary.GetActivity(activity) is { } job
-        ? TextLibrary.GetTerm("EmployerWages", ActivityTexts.Rewards(job), job.Cost)
+        ? GetTerm("EmployerWages", ActivityTexts.Rewards(job), job.Cost)
         : "";
 }

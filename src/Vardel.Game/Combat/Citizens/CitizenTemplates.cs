@@ -27,7 +27,7 @@ public static class CitizenTemplates
     private static void Employ(GameObject person, CitizenConfig.JobOffer job)
     {
         var picture = new Sprite("tasks/work");
-        var sign = Ui.Glass(Ui.Picture(picture, 24), Ui.Caption(TextLibrary.GetTerm("EmployerSign")).Bold().Tint(Theme.Text));
+        var sign = Ui.Glass(Ui.Picture(picture, 24), Ui.Caption(GetTerm("EmployerSign")).Bold().Tint(Theme.Text));
         var anchor = new WorldAnchor(person.Transform, SignHeight).With(sign.Flow(Flow.Row).Gap(6).Padding(10, 4));
         person.AddChild(Ui.Canvas("Work sign", CanvasOrder.World, anchor));
         person.With(

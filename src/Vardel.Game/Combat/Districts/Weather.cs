@@ -5,7 +5,7 @@ public sealed class Weather(Weather.Kind kind, Camera camera) : Component
 {
     private const float CloudHeight = 10;
 
-    protected override void OnCreated() => GameObject.Add(new ParticleEmitter(Effects.Find(kind.Effect)) { Prewarmed = true });
+    protected override void OnCreated() => GameObject.Add(new ParticleEmitter(Effects.Get(kind.Effect)) { Prewarmed = true });
 
     protected override void OnEnabled()
     {

@@ -66,10 +66,10 @@ public sealed record FigureTemplate
     public IReadOnlyList<Color> TrouserColors { get; init; } = [];
 
     /// <exception cref="KeyNotFoundException">There is no such outfit.</exception>
-    public static FigureTemplate Find(string id) => Templates.Get(id);
+    public static FigureTemplate Get(string id) => Templates.Get(id);
 
     /// <summary>Lets a field of other content name an outfit by its id.</summary>
-    public sealed class ById() : ContentConverter<string, FigureTemplate>(Find);
+    public sealed class ById() : ContentConverter<string, FigureTemplate>(Get);
 
     /// <summary>The outfits, which may name only shapes that are modelled.</summary>
     private sealed record OutfitFile(IReadOnlyList<FigureTemplate> Outfits) : ICheckedContent

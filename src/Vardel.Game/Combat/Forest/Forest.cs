@@ -138,7 +138,7 @@ public sealed class Forest(
 
     private void Conclude(ForestState result, string titleTerm, string textTerm, int points)
     {
-        Hub.CallEventShowMessage(TextLibrary.GetTerm(titleTerm), TextLibrary.GetTerm(textTerm, points));
+        Hub.CallEventShowMessage(GetTerm(titleTerm), GetTerm(textTerm, points));
         Player_Master.Required.CallEventIncreaseVardelLevelPoints(points);
         Enter(result);
     }

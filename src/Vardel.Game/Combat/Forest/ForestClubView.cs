@@ -18,7 +18,7 @@ public sealed class ForestClubView : Widget
     {
         var color = side == TeamSide.Ally ? Theme.Grass : Theme.Danger;
         bar = Ui.Bar(color).Height(6);
-        var count = Ui.Column(Ui.Caption(TextLibrary.GetTerm($"Forest{side}")).Tint(color).Bold().Centered(), counter, bar)
+        var count = Ui.Column(Ui.Caption(GetTerm($"Forest{side}")).Tint(color).Bold().Centered(), counter, bar)
             .Gap(0).Width(CounterWidth);
         this.With(side == TeamSide.Ally ? Ui.Row(icon, count) : Ui.Row(count, icon));
     }

@@ -46,7 +46,7 @@ public sealed class ForestExitPoint(Collider trigger) : Component
         if (leaving)
         {
             GameManager_Master.Required.CallEventShowMessage(
-                TextLibrary.GetTerm("CycleComplete"), TextLibrary.GetTerm("CycleCompleteText"), TextLibrary.GetTerm("Ok"),
+                GetTerm("CycleComplete"), GetTerm("CycleCompleteText"), GetTerm("Ok"),
                 OnDialogButtonClick);
         }
     }

@@ -42,7 +42,7 @@ public sealed class ForestStaging(Forest forest, FollowCamera camera, ForestScor
             case ForestState.Won:
                 Celebrate(forest.Allies);
                 SoundManager.Play(Sounds.Victory);
-                scoreboard.CallOut("", TextLibrary.GetTerm("ForestLeave"));
+                scoreboard.CallOut("", GetTerm("ForestLeave"));
                 StartRoutine(ClearAdvice());
                 break;
             case ForestState.Lost:
@@ -56,7 +56,7 @@ public sealed class ForestStaging(Forest forest, FollowCamera camera, ForestScor
         var hero = camera.Target;
         (camera.Target, camera.Distance, camera.Pitch) = (Transform, WideDistance, WidePitch);
         HoldLines(true);
-        scoreboard.CallOut(TextLibrary.GetTerm("ForestReady"), TextLibrary.GetTerm("ForestReadyText"));
+        scoreboard.CallOut(GetTerm("ForestReady"), GetTerm("ForestReadyText"));
         SoundManager.Play(Sounds.Chant);
         yield return Wait.Seconds(StareDownSeconds);
 
@@ -65,7 +65,7 @@ public sealed class ForestStaging(Forest forest, FollowCamera camera, ForestScor
         Tween.To(GameObject, WideDistance, FightDistance, ChargeCallSeconds, distance => camera.Distance = distance);
         Tween.To(GameObject, WidePitch, FightPitch, ChargeCallSeconds, pitch => camera.Pitch = pitch);
         camera.Camera.Shake(ChargeShakeMetres, ChargeCallSeconds);
-        scoreboard.CallOut(TextLibrary.GetTerm("ForestCharge"));
+        scoreboard.CallOut(GetTerm("ForestCharge"));
         SoundManager.Play(Sounds.Roar);
         yield return Wait.Seconds(ChargeCallSeconds);
 

@@ -16,9 +16,9 @@ public abstract class EndScreen : Popup
         Shown.Add(() => SoundManager.Play(sound));
         this.With(Ui.Panel(
             Ui.Picture(picture).Cover().Height(PictureHeight).Rounded(Theme.ControlRadius),
-            Ui.Title(TextLibrary.GetTerm($"{name}Title")).Tint(accent).Centered(),
-            Ui.Label(TextLibrary.GetTerm($"{name}Text")).Centered(),
-            Ui.Primary(TextLibrary.GetTerm($"{name}Button"), OnButtonClicked).Named("Continue").Hotkey(Key.Enter))
+            Ui.Title(GetTerm($"{name}Title")).Tint(accent).Centered(),
+            Ui.Label(GetTerm($"{name}Text")).Centered(),
+            Ui.Primary(GetTerm($"{name}Button"), OnButtonClicked).Named("Continue").Hotkey(Key.Enter))
             .Gap(16).Width(Width).At(Anchor.Center));
     }
 

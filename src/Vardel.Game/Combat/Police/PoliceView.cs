@@ -32,7 +32,7 @@ public sealed class PoliceView(Widget panel, IReadOnlyList<PoliceView.Star> star
 
         isMobilized = rate >= 1;
         panel.Alpha = rate == 0 ? 0 : 1;
-        caption.Tint(Theme.Text).Text = TextLibrary.GetTerm(isMobilized ? "PoliceMobilized" : "PoliceWanted");
+        caption.Tint(Theme.Text).Text = GetTerm(isMobilized ? "PoliceMobilized" : "PoliceWanted");
         foreach (var star in stars)
         {
             star.UpdateView(rate);

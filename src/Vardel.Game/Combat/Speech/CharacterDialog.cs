@@ -76,7 +76,7 @@ public sealed class CharacterDialog : CharacterAbility, ICharacterAbilityCommuni
         if (message.QuestSettingsItem is { QuestItemAction: QuestItemAction.Give } errand
             && !QuestsManager_QuestItems.IsItemsInInventory(errand.Item, errand.QuantityMissing))
         {
-            ShowMessage(message.CharacterName, TextLibrary.GetTerm("SpeechComeBackWithIt"), RefusalSeconds);
+            ShowMessage(message.CharacterName, GetTerm("SpeechComeBackWithIt"), RefusalSeconds);
             return;
         }
 

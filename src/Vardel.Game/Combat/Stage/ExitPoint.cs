@@ -17,7 +17,7 @@ public sealed class ExitPoint(Collider trigger) : Component
     /// <summary>The ring, the signpost and the trigger of an exit, for a scene that has its own way of being left.</summary>
     public static Collider CreateMarker(Vector3 position, float yaw, GameObject? parent = null) => new GameObject("Exit", parent)
         .At(position)
-        .With(new MeshRenderer(new MeshBuilder().ExitMarker(0, 0, TextLibrary.GetTerm("ExitSign"), yaw).Build()))
+        .With(new MeshRenderer(new MeshBuilder().ExitMarker(0, 0, GetTerm("ExitSign"), yaw).Build()))
         .Add(new SphereCollider(Radius) { IsTrigger = true });
 
     public static void LoadMap() => LoadingScreenManager.LoadScene(ScenesEnum.Map);

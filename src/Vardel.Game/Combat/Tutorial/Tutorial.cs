@@ -91,7 +91,7 @@ public sealed class Tutorial(
     private static Wait Say(CharacterEx speaker, Character listener, string term, float seconds)
     {
         speaker.LookAt(listener.Transform);
-        speaker.Say(TextLibrary.GetTerm(term), seconds);
+        speaker.Say(GetTerm(term), seconds);
         return Wait.Seconds(seconds);
     }
 

@@ -14,7 +14,7 @@ public sealed class TutorialOverlay
 
     public TutorialOverlay(Canvas hud)
     {
-        var hint = Ui.Glass(Ui.Row(arrow, Ui.Label(TextLibrary.GetTerm("TutorialGoToExit")).Bold()).Gap(12));
+        var hint = Ui.Glass(Ui.Row(arrow, Ui.Label(GetTerm("TutorialGoToExit")).Bold()).Gap(12));
         way = Ui.View("Tutorial exit", Transition.SlideLeft, hint.At(Anchor.TopRight, 16, 12));
         hud.With(keys, way);
     }
@@ -36,17 +36,17 @@ public sealed class TutorialOverlay
     private static Widget Bar(Anchor side) => new Widget("Bar").Height(BarHeight).Background(Theme.Ink).Dock(side);
 
     private static Widget KeysPanel() => Ui.Glass(
-        Ui.Heading(TextLibrary.GetTerm("TutorialFight")).Tint(Theme.Flare),
+        Ui.Heading(GetTerm("TutorialFight")).Tint(Theme.Flare),
         KeyRow("WASD", "TutorialKeyMove"),
         KeyRow("J", "TutorialKeyAttack"),
         KeyRow("K", "TutorialKeyBlock"),
         KeyRow("Space", "TutorialKeyDodge"),
         KeyRow("1", "TutorialKeySkill"),
         Ui.Divider(),
-        Ui.Caption(TextLibrary.GetTerm("TutorialTelegraph")).Tint(Theme.Text)).Gap(6).Width(312);
+        Ui.Caption(GetTerm("TutorialTelegraph")).Tint(Theme.Text)).Gap(6).Width(312);
 
     private static Widget KeyRow(string key, string term) =>
-        Ui.Row(Ui.KeyCap(key).Background(Theme.Line).Width(64), Ui.Label(TextLibrary.GetTerm(term)).FontSize(18));
+        Ui.Row(Ui.KeyCap(key).Background(Theme.Line).Width(64), Ui.Label(GetTerm(term)).FontSize(18));
 
     /// <summary>Turns an arrow toward its target.</summary>
     private sealed class Compass(Widget arrow, Transform target) : Component

@@ -32,13 +32,13 @@ public static class TutorialYard
 
     private static void Walls(MeshBuilder b)
     {
-        b.PanelBlock(-12, 12, bays: 8).PanelBlock(10, 21, bays: 7).Kiosk(24.5f, 3, TextLibrary.GetTerm("TutorialKiosk"));
+        b.PanelBlock(-12, 12, bays: 8).PanelBlock(10, 21, bays: 7).Kiosk(24.5f, 3, GetTerm("TutorialKiosk"));
         for (var garage = 0; garage < 3; garage++)
         {
             b.Garage(1.8f + (garage * 3.6f), 10);
         }
 
-        b.Graffiti(new(1.8f, 1.2f, 7.38f), TextLibrary.GetTerm("TutorialGraffiti")).Graffiti(new(9, 1.2f, 7.38f))
+        b.Graffiti(new(1.8f, 1.2f, 7.38f), GetTerm("TutorialGraffiti")).Graffiti(new(9, 1.2f, 7.38f))
             .Fence(FenceKind.Concrete, new(10.8f, Max.Y), Max)
             .Fence(FenceKind.Planks, Max, new(Max.X, 1)).Fence(FenceKind.Planks, new(Max.X, -3), new(Max.X, Min.Y))
             .Solid(new(Max.X + 0.3f, 0, -1), new(0.3f, 2, 4))

@@ -13,10 +13,10 @@ public static class DebugPanel
     public static void Install(GameObject game)
     {
         // In front of the dialogs and the questionnaire, which some of its actions are about.
-        var window = new Window("Debug panel", TextLibrary.GetTerm("DebugPanel"), width: 720, CanvasOrder.Notice).Containing(
+        var window = new Window("Debug panel", GetTerm("DebugPanel"), width: 720, CanvasOrder.Notice).Containing(
             Ui.Grid(2).With(Actions.Select(action =>
-                Ui.Button(TextLibrary.GetTerm($"Debug{action.Method.Name}"), action).Named(action.Method.Name))));
-        var opener = Ui.Button(TextLibrary.GetTerm("DebugPanel"), window.Show).Small().Named("Debug").Hotkey(Key.F1);
+                Ui.Button(GetTerm($"Debug{action.Method.Name}"), action).Named(action.Method.Name))));
+        var opener = Ui.Button(GetTerm("DebugPanel"), window.Show).Small().Named("Debug").Hotkey(Key.F1);
         game.AddChild(Ui.Canvas("Debug button", CanvasOrder.Notice - 1, opener.At(Anchor.Left, 8, 0)));
         game.AddChild(window);
     }

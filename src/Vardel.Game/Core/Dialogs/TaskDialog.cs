@@ -41,7 +41,7 @@ public class TaskDialog : Window
         {
             Log.Error("The number of buttons in the settings is greater than in UI "
                 + $"taskDialogSettings.Buttons.Count = {entries.Count},  buttons.Length = {buttons.Length}");
-            entries = [new TaskDialogButtonSettings(TextLibrary.GetTerm("Close"), null)];
+            entries = [new TaskDialogButtonSettings(GetTerm("Close"), null)];
         }
 
         string[] names = entries.Count == 1 ? ["Ok"] : ["Yes", "No"];

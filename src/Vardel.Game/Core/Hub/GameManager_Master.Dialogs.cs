@@ -8,7 +8,7 @@ public sealed partial class GameManager_Master
         CallEventShowDialog(new TaskDialogSettings(title, text, button1Text, button1Action, button2Text, button2Action));
 
     public void CallEventShowYesNoDialog(string title, string text, Action buttonYesAction) =>
-        CallEventShowDialog(title, text, TextLibrary.GetTerm("Yes"), buttonYesAction, TextLibrary.GetTerm("No"), null);
+        CallEventShowDialog(title, text, GetTerm("Yes"), buttonYesAction, GetTerm("No"), null);
 
     public void CallEventShowMessage(string title, string text) => CallEventShowDialog(new TaskDialogSettings(title, text));
 
@@ -23,5 +23,5 @@ public sealed partial class GameManager_Master
 
     /// <summary>Shows a one-button message made of two terms, as nearly every refusal is.</summary>
     public void ShowTerms(string titleTerm, string textTerm) =>
-        CallEventShowMessage(TextLibrary.GetTerm(titleTerm), TextLibrary.GetTerm(textTerm));
+        CallEventShowMessage(GetTerm(titleTerm), GetTerm(textTerm));
 }

@@ -37,5 +37,5 @@ public sealed class GameManager_Settings : Component
     }
 
     private void ShowResetSettingsDialog() =>
-        Hub.CallEventShowYesNoDialog(TextLibrary.GetTerm("Reset"), TextLibrary.GetTerm("ResetText"), ResetSettings);
+        Hub.CallEventShowYesNoDialog(GetTerm("Reset"), GetTerm("ResetText"), ResetSettings);
 }

@@ -24,5 +24,5 @@ public sealed class SaveTroubleNotice : Component
     private bool IsDue(string term) => !Read.Value.Contains(term) && shownHere.Add(term);
 
     private void Tell(string term) => Sibling<GameManager_Master>().CallEventShowMessage(
-        TextLibrary.GetTerm(term), TextLibrary.GetTerm(term + "Text"), TextLibrary.GetTerm("Understand"), () => Read.Value.Add(term));
+        GetTerm(term), GetTerm(term + "Text"), GetTerm("Understand"), () => Read.Value.Add(term));
 }

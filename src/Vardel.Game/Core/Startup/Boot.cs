@@ -46,7 +46,7 @@ public sealed class Boot(Label status) : Component
     private IEnumerable<Wait> StartGame()
     {
         var server = ServerManager.Required;
-        status.Text = TextLibrary.GetTerm("BootConnecting");
+        status.Text = GetTerm("BootConnecting");
         yield return Wait.Until(WithinTimeout(() => server.IsOnline));
         if (!server.IsOnline)
         {
@@ -61,7 +61,7 @@ public sealed class Boot(Label status) : Component
             yield break;
         }
 
-        status.Text = TextLibrary.GetTerm("BootLoggingIn");
+        status.Text = GetTerm("BootLoggingIn");
         loginResult = null;
         server.Login(hero.Name);
         yield return Wait.Until(WithinTimeout(() => loginResult is not null));
@@ -84,14 +84,14 @@ public sealed class Boot(Label status) : Component
     private void LoginCompleted(bool result) => loginResult = result;
 
     private void OfferRetry() => Sibling<GameManager_Master>().CallEventShowDialog(
-        TextLibrary.GetTerm("BootNoAnswer"),
-        TextLibrary.GetTerm("BootNoAnswerText"),
-        TextLibrary.GetTerm("BootRetry"),
+        GetTerm("BootNoAnswer"),
+        GetTerm("BootNoAnswerText"),
+        GetTerm("BootRetry"),
         () =>
         {
             ServerManager.Required.Reconnect();
             StartRoutine(StartGame());
         },
-        TextLibrary.GetTerm("QuitGame"),
+        GetTerm("QuitGame"),
         Application.Quit);
 }

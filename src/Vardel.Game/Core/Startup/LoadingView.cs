@@ -8,9 +8,9 @@ public sealed class LoadingView : Canvas
     {
         MainCanvas = TitleArt.Backdrop().With(
             Ui.Glass(
-                    Ui.Row(Ui.Heading(TextLibrary.GetTerm($"Loading{destination}")).Grow(), LoadingIcon, LoadingDoneIcon),
+                    Ui.Row(Ui.Heading(GetTerm($"Loading{destination}")).Grow(), LoadingIcon, LoadingDoneIcon),
                     ProgressBar,
-                    Ui.Label(TextLibrary.GetTerm($"Loading{destination}Tip")).Muted())
+                    Ui.Label(GetTerm($"Loading{destination}Tip")).Muted())
                 .Padding(24, 20).Gap(12).Width(720).At(Anchor.Bottom, 0, 40));
         this.Background(Theme.Ink).With(MainCanvas, FadeOverlay);
     }

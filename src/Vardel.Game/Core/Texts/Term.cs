@@ -6,7 +6,7 @@ namespace Vardel;
 [JsonConverter(typeof(Converter))]
 public sealed record Term(string Key)
 {
-    public string Text => TextLibrary.GetTerm(Key);
+    public string Text => GetTerm(Key);
 
     private sealed class Converter() : ContentConverter<string, Term>(key =>
         TextLibrary.HasTerm(key) ? new Term(key) : throw new KeyNotFoundException($"There is no term \"{key}\"."));

@@ -1,5 +1,3 @@
-using static Vardel.TextLibrary;
-
 namespace Vardel;
 
 /// <summary>The second step: the club, from a list that can be filtered by title.</summary>

@@ -1,5 +1,3 @@
-using static Vardel.TextLibrary;
-
 namespace Vardel;
 
 /// <summary>The last step: the new hero's card, to go back on or to start the game with.</summary>

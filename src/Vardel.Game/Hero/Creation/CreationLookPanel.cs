@@ -1,5 +1,4 @@
 using VardelFan;
-using static Vardel.TextLibrary;
 
 namespace Vardel;
 

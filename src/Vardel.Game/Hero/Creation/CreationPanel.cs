@@ -9,8 +9,8 @@ public abstract class CreationPanel : View
         this.With(
             Ui.Panel(
                 Ui.Row(
-                    Ui.Title(TextLibrary.GetTerm(name)).Lines(1).Grow(),
-                    Ui.Caption(TextLibrary.GetTerm("CreationStep", step, Steps))).Padding(24, 0).Height(68),
+                    Ui.Title(GetTerm(name)).Lines(1).Grow(),
+                    Ui.Caption(GetTerm("CreationStep", step, Steps))).Padding(24, 0).Height(68),
                 Ui.Scarf(),
                 Body).Padding(0).Gap(0).Size(456, 656).At(Anchor.Right, 32));
 

@@ -73,5 +73,5 @@ public sealed class CreationYard
     }
 
     private static CharacterModel Mate(string outfit, Vector3 position, float yaw) =>
-        CharacterModel.Create(FigureTemplate.Find(outfit), new GameObject("Mate").At(position, yaw));
+        CharacterModel.Create(FigureTemplate.Get(outfit), new GameObject("Mate").At(position, yaw));
 }

@@ -37,7 +37,7 @@ internal static class CreationYardMeshes
             b.Quad(cloth, default, 3.3f, 1.25f);
             b.Quad(stripe, new Vector3(0, 0.53f, -0.01f), 3.3f, 0.09f).Quad(stripe, new Vector3(0, -0.53f, -0.01f), 3.3f, 0.09f);
             b.Picture(club?.Icon ?? new Sprite("stats/vardel"), new Vector3(-1.1f, 0, -0.03f), 0.88f, 0.88f);
-            b.Text(club?.Title ?? TextLibrary.GetTerm("CreationBanner"), stripe, new Vector3(0.45f, 0, -0.03f), 2.1f, 0.6f);
+            b.Text(club?.Title ?? GetTerm("CreationBanner"), stripe, new Vector3(0.45f, 0, -0.03f), 2.1f, 0.6f);
         }
 
         return b.Build();

@@ -141,7 +141,7 @@ public sealed class PlayerInventory : Component
     {
         if (report is { EventType: Request.NoRoom, Item: { } item })
         {
-            GameManager_Master.Instance?.CallEventShowMessage(item.Title, TextLibrary.GetTerm("InventoryFull"));
+            GameManager_Master.Instance?.CallEventShowMessage(item.Title, GetTerm("InventoryFull"));
         }
     }
 

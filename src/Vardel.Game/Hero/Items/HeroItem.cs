@@ -16,7 +16,7 @@ public abstract record HeroItem : InventoryItem
     /// <summary>Tells the player why the item cannot be used now, and answers false.</summary>
     protected bool Refuse(string term)
     {
-        GameManager_Master.Instance?.CallEventShowMessage(Title, TextLibrary.GetTerm(term));
+        GameManager_Master.Instance?.CallEventShowMessage(Title, GetTerm(term));
         return false;
     }
 

@@ -25,7 +25,7 @@ public sealed class ExpView : Widget
     {
         SetActive(skillPoints > 0 || rate >= 1);
         levelupButton.Text =
-            rate >= 1 ? TextLibrary.GetTerm("LevelupReady") : TextLibrary.GetTerm("LevelupPointsLeft", skillPoints);
+            rate >= 1 ? GetTerm("LevelupReady") : GetTerm("LevelupPointsLeft", skillPoints);
         levelTitle.SetNumber(level + 1);
         expProgress.Value = rate;
     }

@@ -19,7 +19,7 @@ public sealed class HeroStatsScreen : HeroWindow
     }
 
     private static Widget Section(string titleTerm, IEnumerable<Widget> rows) =>
-        Ui.Card(Ui.Row(Pennant(), Ui.Heading(TextLibrary.GetTerm(titleTerm))).Gap(14)).With(rows);
+        Ui.Card(Ui.Row(Pennant(), Ui.Heading(GetTerm(titleTerm))).Gap(14)).With(rows);
 
     private static Widget Pennant() =>
         Ui.Stack(

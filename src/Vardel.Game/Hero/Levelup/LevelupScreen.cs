@@ -1,5 +1,4 @@
 using QuennelGames;
-using static Vardel.TextLibrary;
 
 namespace Vardel;
 

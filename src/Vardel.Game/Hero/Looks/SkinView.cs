@@ -39,8 +39,8 @@ public sealed class SkinView : Widget
 
     private void Refresh()
     {
-        itemLabel.Text = TextLibrary.GetTerm(part, itemIndex + 1, skins.Count);
-        itemName.Text = itemIndex < 0 ? "" : TextLibrary.GetTerm($"{part}.{skins[itemIndex]}");
+        itemLabel.Text = GetTerm(part, itemIndex + 1, skins.Count);
+        itemName.Text = itemIndex < 0 ? "" : GetTerm($"{part}.{skins[itemIndex]}");
         prevButton.Interactable = itemIndex > 0;
         nextButton.Interactable = itemIndex < skins.Count - 1;
     }

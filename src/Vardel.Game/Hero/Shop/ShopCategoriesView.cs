@@ -9,7 +9,7 @@ public sealed class ShopCategoriesView() : View("Shop categories")
         this.Flow(Flow.Column).Gap(12).With(
             Ui.Row(shop.Categories.Select(category => CategoryCard(category).OnClick(() => callback(category))))
                 .Gap(12).AlignItems(Align.Stretch).Grow(),
-            Ui.Caption(TextLibrary.GetTerm("ShopNoPayments")).Centered());
+            Ui.Caption(GetTerm("ShopNoPayments")).Centered());
     }
 
     private static Button CategoryCard(ShopCategory category) =>

@@ -36,7 +36,7 @@ public sealed class ShopItemView : Widget
     {
         button.Visible(item.Available).Text = item.PriceTag;
         notAvailableView.Visible(!item.Available).Text =
-            item.PriceText == StoreOffer.NotLoaded ? item.PriceText : TextLibrary.GetTerm("ShopOwned");
+            item.PriceText == StoreOffer.NotLoaded ? item.PriceText : GetTerm("ShopOwned");
     }
 
     private static Widget Contents(ShopCategorySales.ItemSale sale) =>

@@ -12,7 +12,7 @@ public sealed class StoreItemView : Widget
         button = Ui.Tile(
             Ui.Picture(product.Item.Icon, 88).AlignSelf(Align.Center),
             Ui.Caption(product.Item.Title).Tint(Theme.Text).Centered().Lines(2).Height(42),
-            Ui.Label(TextLibrary.GetTerm("StorePrice", product.PurchasePrice)).Bold().Tint(Theme.Gold).Centered(),
+            Ui.Label(GetTerm("StorePrice", product.PurchasePrice)).Bold().Tint(Theme.Gold).Centered(),
             owned);
         this.With(button.Gap(4).Padding(6, 12).Named($"Product {product.Item.Id}").OnClick(() => onSelected(this)));
         this.With(new Follower(ShowOwned), new Follower<InventoryEvent>(_ => ShowOwned()));

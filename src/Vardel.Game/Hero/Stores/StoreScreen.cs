@@ -1,5 +1,3 @@
-using static Vardel.TextLibrary;
-
 namespace Vardel;
 
 /// <summary>The trader's window, in which the hero buys into his bag and sells out of it.</summary>

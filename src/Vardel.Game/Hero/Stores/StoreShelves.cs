@@ -21,7 +21,7 @@ public sealed class StoreShelves : Widget
         categories.Clear();
         foreach (var products in store.GetProducts().GroupBy(product => product.Type).OrderBy(group => group.Key))
         {
-            var tab = Ui.Tab(TextLibrary.GetTerm($"StoreCategory{products.Key}")).Named($"Category {products.Key}");
+            var tab = Ui.Tab(GetTerm($"StoreCategory{products.Key}")).Named($"Category {products.Key}");
             categories.With(tab.OnClick(() => SelectCategory(tab, products.Take(store.Slots))));
         }
 

@@ -20,7 +20,7 @@ public sealed class EnemyScarfs : Component
         if (sum > 0)
         {
             GameManager_Master.Required.CallEventShowMessage(
-                TextLibrary.GetTerm("EnemyScarfs"), TextLibrary.GetTerm("EnemyScarfsTake", sum));
+                GetTerm("EnemyScarfs"), GetTerm("EnemyScarfsTake", sum));
         }
     }
 

@@ -24,7 +24,7 @@ public sealed class VardelLevelInfo : Widget
     {
         var player = Player_Master.Required;
         var (points, needed) = (player.VardelLevelPoints, player.LevelUpVardelLevelPoints);
-        vardelLevelText.Text = TextLibrary.GetTerm("VardelLevelText", player.VardelLevel);
+        vardelLevelText.Text = GetTerm("VardelLevelText", player.VardelLevel);
         vardelLevelPointsValueText.Text = $"{points}/{needed} <sprite=stats/vardel>";
         progress.Value = needed > 0 ? (float)points / needed : 0;
     }

@@ -1,5 +1,3 @@
-using static Vardel.TextLibrary;
-
 namespace Vardel;
 
 /// <summary>The side panel that presents whatever is selected in a window, above the things to do with it.</summary>

@@ -37,7 +37,7 @@ public static class ArenaYard
         ];
         return [.. spots.SelectMany(spot => (Vector2[])[spot, spot with { X = -spot.X }]).Select((spot, index) =>
         {
-            var onlooker = CharacterModel.Create(FigureTemplate.Find(index % 5 == 2 ? "fan-woman" : "fan"), yard);
+            var onlooker = CharacterModel.Create(FigureTemplate.Get(index % 5 == 2 ? "fan-woman" : "fan"), yard);
             onlooker.GameObject.At(spot.OnGround(), Angles.YawOf(-spot.OnGround()));
             return onlooker;
         })];
@@ -82,7 +82,7 @@ public static class ArenaYard
     {
         // The near side is only knee-high, so that nothing stands between the camera and the fight.
         b.Fence(FenceKind.Netting, new(-x, z), new(x, z)).Fence(FenceKind.Railing, new(-x, -z), new(x, -z))
-            .SignBoard(TextLibrary.GetTerm("ArenaSign"), Paints.Enamels[2], new(0, 2.1f, z - 0.1f), 3.4f, 0.8f);
+            .SignBoard(GetTerm("ArenaSign"), Paints.Enamels[2], new(0, 2.1f, z - 0.1f), 3.4f, 0.8f);
         foreach (var side in (ReadOnlySpan<int>)[-1, 1])
         {
             b.Fence(FenceKind.Netting, new(side * x, -z), new(side * x, z))
@@ -98,8 +98,8 @@ public static class ArenaYard
         b.Terrain(0, 8, 96, 64, Paints.Grass.Darker(0.12f)).Pavement(0, 0, (2 * x) + 5, (2 * z) + 5)
             .Road(0, -z - 7.5f, 96, yaw: 90)
             .Fence(FenceKind.Concrete, new(-15, wall), new(9, wall))
-            .Graffiti(new(-5.5f, 1.25f, wall - 0.12f), TextLibrary.GetTerm("ArenaGraffitiRule"), width: 4)
-            .Graffiti(new(5.5f, 1.25f, wall - 0.12f), TextLibrary.GetTerm("ArenaGraffitiFair"), width: 3)
+            .Graffiti(new(-5.5f, 1.25f, wall - 0.12f), GetTerm("ArenaGraffitiRule"), width: 4)
+            .Graffiti(new(5.5f, 1.25f, wall - 0.12f), GetTerm("ArenaGraffitiFair"), width: 3)
             .Graffiti(new(-11.5f, 1.1f, wall - 0.12f)).Graffiti(new(0, 1.1f, wall - 0.12f))
             .Garage(11, wall + 2.5f).Garage(14.6f, wall + 2.5f).Garage(18.2f, wall + 2.5f)
             .PanelBlock(-11, wall + 11, storeys: 5, litShare: 0.45f).PanelBlock(11, wall + 14, storeys: 5, litShare: 0.4f)

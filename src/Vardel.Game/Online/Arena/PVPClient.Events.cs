@@ -146,7 +146,7 @@ public sealed partial class PVPClient
         switch (code)
         {
             case EEventCode.RoomLeavePlayer:
-                screens.Info.Show(TextLibrary.GetTerm("ArenaPlayerLeft", nickname), null);
+                screens.Info.Show(GetTerm("ArenaPlayerLeft", nickname), null);
                 fighter?.Leave();
                 break;
             case EEventCode.RoomPlayerStartAttack:

@@ -45,7 +45,7 @@ public sealed partial class PVPClient(
     public void Connect(string hostName, int port, string applicationId)
     {
         PeerClient.Connect(hostName, port, applicationId);
-        screens.Waiting.Show(TextLibrary.GetTerm("ArenaConnecting"), Exit);
+        screens.Waiting.Show(GetTerm("ArenaConnecting"), Exit);
     }
 
     public void Disconnect() => PeerClient.Disconnect();
@@ -61,7 +61,7 @@ public sealed partial class PVPClient(
             _ => EOperationCode.SimplePvP1x1,
         });
         screens.Info.Hide();
-        screens.Waiting.Show(TextLibrary.GetTerm("ArenaWaiting"), Cancel);
+        screens.Waiting.Show(GetTerm("ArenaWaiting"), Cancel);
     }
 
     public void Cancel() => PeerClient.SendOperation(EOperationCode.RoomPlayerLeave);
@@ -84,7 +84,7 @@ public sealed partial class PVPClient(
     {
         // A cancellation can cross the opening of a room, so a battle may have begun.
         SetBattle(false);
-        screens.Info.Show(TextLibrary.GetTerm("ArenaMatchingFailed"), null);
+        screens.Info.Show(GetTerm("ArenaMatchingFailed"), null);
         BattlePrepare();
     }
 
@@ -160,7 +160,7 @@ public sealed partial class PVPClient(
             OnDisonnected.Raise(PeerClient);
             SetBattle(false);
             screens.Waiting.Hide();
-            screens.Info.Show(TextLibrary.GetTerm("ArenaConnectionLost"), Exit);
+            screens.Info.Show(GetTerm("ArenaConnectionLost"), Exit);
         }
     }
 

@@ -1,5 +1,4 @@
 using VardelFan.Common.Enums;
-using static Vardel.TextLibrary;
 
 namespace Vardel;
 

@@ -23,7 +23,7 @@ public sealed class LeaderboardRow : Widget
         row.Position,
         ownPosition,
         Array.Find(ClubsConfig.Find().Clubs, club => club.ServerId == row.ClubId)?.Icon ?? Supporter,
-        $"{row.Position} {TextLibrary.GetTerm("LeaderboardPlace")} - {row.Name}");
+        $"{row.Position} {GetTerm("LeaderboardPlace")} - {row.Name}");
 
     private void Fill(int position, int ownPosition, Sprite icon, string text)
     {

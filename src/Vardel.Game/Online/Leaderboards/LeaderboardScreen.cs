@@ -1,5 +1,3 @@
-using static Vardel.TextLibrary;
-
 namespace Vardel;
 
 /// <summary>The window of both leaderboards. Only the rows in sight exist, however long the board is.</summary>

@@ -7,8 +7,8 @@ public sealed class NewsItemUI : Widget
 {
     private const float MinTextHeight = 150;
 
-    private readonly Label titleText = Ui.Heading(TextLibrary.GetTerm("NewsWithdrawnTitle")).Grow();
-    private readonly Label newsText = Ui.Label(TextLibrary.GetTerm("NewsWithdrawnText")).Grow();
+    private readonly Label titleText = Ui.Heading(GetTerm("NewsWithdrawnTitle")).Grow();
+    private readonly Label newsText = Ui.Label(GetTerm("NewsWithdrawnText")).Grow();
     private readonly Label dateText = Ui.Caption();
     private readonly Picture picture = Ui.Picture(new Sprite("apps/news"), 104);
 

@@ -7,7 +7,7 @@ public static class NewsScreen
     {
         var feed = Ui.Scroll();
         feed.Content.Gap(12);
-        var empty = Ui.EmptyNote(TextLibrary.GetTerm("NewsEmpty"), new Sprite("apps/news"));
+        var empty = Ui.EmptyNote(GetTerm("NewsEmpty"), new Sprite("apps/news"));
         PhoneScreen.AddApp(game, PhoneApps.News, Ui.Stack(feed, empty)).Add(new Phone_News(feed, empty));
     }
 }

@@ -1,5 +1,3 @@
-using static Vardel.TextLibrary;
-
 namespace Vardel;
 
 /// <summary>The phone's list of apps, on a wallpaper with the time and the owner's club.</summary>

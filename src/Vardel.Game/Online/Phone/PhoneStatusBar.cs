@@ -19,7 +19,7 @@ public sealed class PhoneStatusBar : Widget
     protected override void Tick(float seconds)
     {
         isOnline = ServerManager.Required.IsOnline;
-        carrier.Tint(isOnline ? Theme.Text : Theme.Danger).Text = TextLibrary.GetTerm(isOnline ? "PhoneCarrier" : "PhoneOffline");
+        carrier.Tint(isOnline ? Theme.Text : Theme.Danger).Text = GetTerm(isOnline ? "PhoneCarrier" : "PhoneOffline");
     }
 
     protected override void Draw(Painter painter)

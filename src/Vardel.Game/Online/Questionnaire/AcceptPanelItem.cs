@@ -1,5 +1,3 @@
-using static Vardel.TextLibrary;
-
 namespace Vardel;
 
 /// <summary>The last page of a half. Its button waits until the half is answered.</summary>

@@ -7,7 +7,7 @@ public sealed class CheckBoxItem : Widget
 {
     private readonly QuestionnaireManager_Master hub;
     private readonly Toggle[] toggles;
-    private readonly TextField otherItem = Ui.Field(TextLibrary.GetTerm("QuestionnaireOther")).Named("Own answer").Visible(false);
+    private readonly TextField otherItem = Ui.Field(GetTerm("QuestionnaireOther")).Named("Own answer").Visible(false);
 
     public CheckBoxItem(QuestionnaireManager_Master hub, CheckBoxQuestion question)
     {
@@ -19,7 +19,7 @@ public sealed class CheckBoxItem : Widget
         this.Flow(Flow.Column).Gap(12).Padding(56, 0).Justify(Align.Center).With(
             Ui.Heading(question.CheckBoxText).Centered(),
             Ui.Card(toggles).With(otherItem).Gap(2).Padding(16, 12),
-            Ui.Primary(TextLibrary.GetTerm("QuestionnaireNext"), Accept).Named("Accept boxes"));
+            Ui.Primary(GetTerm("QuestionnaireNext"), Accept).Named("Accept boxes"));
     }
 
     private void ShowOtherItemPanel(bool value)

@@ -19,9 +19,9 @@ public sealed class RatingQuestionItem : Widget
         starButtons = [.. Enumerable.Range(1, ProtocolLimits.MaxSurveyRating).Select(stars =>
             Ui.IconButton(StarEmpty, () => Rate(stars), StarSize).Styled(Theme.Tile).Named($"{key} {stars}"))];
         var scale = Ui.Row(
-            Ui.Caption(TextLibrary.GetTerm("QuestionnaireWorst")),
+            Ui.Caption(GetTerm("QuestionnaireWorst")),
             Ui.Spacer(),
-            Ui.Caption(TextLibrary.GetTerm("QuestionnaireBest")));
+            Ui.Caption(GetTerm("QuestionnaireBest")));
         this.Flow(Flow.Column).Gap(16).Justify(Align.Center).AlignItems(Align.Center).With(
             Ui.Picture(question.Icon, 112),
             Ui.Heading(question.QuestionText).Centered(),

@@ -54,8 +54,7 @@ public sealed class PatrolTests : IDisposable
     private static DistrictWaypoints Roads(int width, int height, Func<int, int, bool> isRoad)
     {
         var container = new GameObject("Waypoints");
-        new WaypointsGenerator(container)
-            .BuildCityWaypoints(
+        new WaypointsGenerator(container).BuildCityWaypoints(
             new CityModel(width, height, Vector2.One, (x, z) => isRoad(x, z) ? CityCellType.Road : CityCellType.Park));
         return new DistrictWaypoints(container);
     }

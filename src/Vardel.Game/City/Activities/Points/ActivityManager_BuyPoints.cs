@@ -12,8 +12,8 @@ public sealed class ActivityManager_BuyPoints(int activityPointPrice) : Componen
         if (Hub.ActivityPointsSpend is > 0 and var spent)
         {
             GameManager_Master.Required.CallEventShowYesNoDialog(
-                TextLibrary.GetTerm("ActivityPoint"),
-                TextLibrary.GetTerm("BuyActivityPointsText", spent * activityPointPrice, spent),
+                GetTerm("ActivityPoint"),
+                GetTerm("BuyActivityPointsText", spent * activityPointPrice, spent),
                 Buy);
         }
     }

@@ -26,8 +26,8 @@ public sealed class MapPoint_Action : Component
             return;
         }
 
-        var text = TextLibrary.GetTerm("MoveText", Map.MapSettings.GetLocationSettings(Slot.Location).Name);
-        GameManager_Master.Required.CallEventShowYesNoDialog(TextLibrary.GetTerm("Move"), text, StartActivity);
+        var text = GetTerm("MoveText", Map.MapSettings.GetLocationSettings(Slot.Location).Name);
+        GameManager_Master.Required.CallEventShowYesNoDialog(GetTerm("Move"), text, StartActivity);
     }
 
     // One listener for as long as the slot lives, so that an abandoned trip leaves nothing behind.

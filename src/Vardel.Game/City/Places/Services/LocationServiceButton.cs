@@ -12,7 +12,7 @@ public sealed class LocationServiceButton(LocationService service) : Component
 
         if (service.Avaialble())
         {
-            var offer = TextLibrary.GetTerm(service.Descr.Key, service.Price);
+            var offer = GetTerm(service.Descr.Key, service.Price);
             GameManager_Master.Required.CallEventShowYesNoDialog(service.Title.Text, offer, ConfirmButtonClicked);
         }
         else

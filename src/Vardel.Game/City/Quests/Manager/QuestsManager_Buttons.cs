@@ -44,9 +44,9 @@ public sealed class QuestsManager_Buttons : Component
         task.Complete();
         Hub.CallEventSaveQuests();
         GameManager_Master.Required.CallEventShowMessage(
-            TextLibrary.GetTerm("QuestMoneyComplete"),
-            TextLibrary.GetTerm("QuestMoneyCompleteText", task.MoneyAmount),
-            TextLibrary.GetTerm("Ok"),
+            GetTerm("QuestMoneyComplete"),
+            GetTerm("QuestMoneyCompleteText", task.MoneyAmount),
+            GetTerm("Ok"),
             success + Hub.CallEventCheckQuestsComplete);
     }
 }

@@ -17,8 +17,8 @@ public sealed class QuestsManager_QuestItems : Component
     private static void Tell(string term, QuestSettingsItems task, int quantity, Action? confirmed) =>
         GameManager_Master.Required.CallEventShowItemDialog(
             task.Item,
-            TextLibrary.GetTerm(term),
-            TextLibrary.GetTerm(term + "Text", task.Item.Title, quantity, task.Description, task.GetProgressText()),
+            GetTerm(term),
+            GetTerm(term + "Text", task.Item.Title, quantity, task.Description, task.GetProgressText()),
             confirmed);
 
     private void OnBusEvent(InventoryEvent report)

@@ -101,9 +101,9 @@ public sealed class QuestsManager_Quests(ActiveQuests activeQuests) : Component
         foreach (var quest in finished)
         {
             DestroyQuestItems(quest);
-            var text = TextLibrary.GetTerm("QuestCompleteText", quest.QuestName, quest.Outcome, QuestTexts.Rewards(quest));
+            var text = GetTerm("QuestCompleteText", quest.QuestName, quest.Outcome, QuestTexts.Rewards(quest));
             Game.CallEventShowMessageWithImage(
-                TextLibrary.GetTerm("QuestComplete"), text, TextLibrary.GetTerm("Ok"), quest.Icon, () => Finish(quest));
+                GetTerm("QuestComplete"), text, GetTerm("Ok"), quest.Icon, () => Finish(quest));
         }
 
         if (finished.Count > 0)

@@ -12,7 +12,7 @@ public sealed class Phone_Quests(PrepareProgress progress, ScrollView questConte
     public static void Install(GameObject game)
     {
         var (progress, list) = (new PrepareProgress(), Ui.Scroll());
-        var empty = Ui.EmptyNote(TextLibrary.GetTerm("QuestsEmpty"), new Sprite("apps/quests")).Named("No quests");
+        var empty = Ui.EmptyNote(GetTerm("QuestsEmpty"), new Sprite("apps/quests")).Named("No quests");
         var page = Ui.Row(progress, Ui.Stack(list, empty).Grow()).AlignItems(Align.Stretch).Gap(16);
         PhoneScreen.AddApp(game, PhoneApps.Quests, page).Add(new Phone_Quests(progress, list, empty));
     }

@@ -6,12 +6,12 @@ public sealed class PrepareProgress : Widget
     private readonly ProgressBar collectedBar = Bar("Prepare bar", Theme.Flare);
     private readonly ProgressBar previewBar = Bar("Preview bar", Theme.Flare.Lighter(0.7f));
     private readonly Label points = Ui.Title("").Centered().Lines(1);
-    private readonly Label hint = Ui.Caption(TextLibrary.GetTerm("QuestsHint")).Centered();
-    private readonly Label ready = Ui.Label(TextLibrary.GetTerm("QuestsPrepared")).Bold().Tint(Theme.Grass).Centered();
+    private readonly Label hint = Ui.Caption(GetTerm("QuestsHint")).Centered();
+    private readonly Label ready = Ui.Label(GetTerm("QuestsPrepared")).Bold().Tint(Theme.Grass).Centered();
 
     public PrepareProgress() : base("Prepare progress") => this.Flow(Flow.Column).Surface(Theme.CardSurface).With(
         Ui.Picture(new Sprite("stats/prepare"), 88).AlignSelf(Align.Center),
-        Ui.Label(TextLibrary.GetTerm("QuestsProgress")).Bold().Centered(),
+        Ui.Label(GetTerm("QuestsProgress")).Bold().Centered(),
         points,
         Ui.Stack(previewBar, collectedBar).Background(Theme.Ink).Rounded(),
         hint,
@@ -19,7 +19,7 @@ public sealed class PrepareProgress : Widget
 
     public void Show(int collected, int needed, bool isCompleted)
     {
-        points.Text = TextLibrary.GetTerm("QuestsPoints", collected, needed);
+        points.Text = GetTerm("QuestsPoints", collected, needed);
         (collectedBar.Value, collectedBar.Color) = ((float)collected / needed, isCompleted ? Theme.Grass : Theme.Flare);
         hint.SetActive(!isCompleted);
         ready.SetActive(isCompleted);

@@ -24,7 +24,7 @@ public sealed class QuestItemUI : Widget
             Ui.Label(quest.QuestName).Bold().Tint(Theme.Ink).Lines(1),
             Ui.Column(new Widget("Strike").Height(2).Background(Theme.Ink)).Justify(Align.Center).Fill().As(out strikethrough));
         var difficulty = Ui.Column(
-            Ui.Caption(TextLibrary.GetTerm("QuestDifficulty")).Tint(Theme.Panel).Lines(1),
+            Ui.Caption(GetTerm("QuestDifficulty")).Tint(Theme.Panel).Lines(1),
             Ui.Bar(Theme.Flare, (float)quest.Difficulty / Quest.MaxDifficulty).Height(12).Named("Difficulty"));
         titlePanel = Ui.Tile(
             Ui.Picture(quest.Icon, 52),
@@ -33,8 +33,8 @@ public sealed class QuestItemUI : Widget
             Ui.Chip(new Sprite("stats/prepare"), Ui.Label($"+{quest.PreparePoints}")),
             Ui.Symbol(SymbolKind.Down).Tint(Theme.Ink).As(out collapseImage))
             .Flow(Flow.Row).Padding(8, 4, 14, 4).Gap(12).Height(64).Named($"Quest {quest.Name}").OnClick(ToggleExtendedPanel);
-        acceptButton = Ui.Primary(TextLibrary.GetTerm("QuestAccept"), OnAcceptButtonClick).Small().Named("Accept quest");
-        completeButton = Ui.Button(TextLibrary.GetTerm("QuestSkip", quest.SkipPrice), OnCompleteButtonClick)
+        acceptButton = Ui.Primary(GetTerm("QuestAccept"), OnAcceptButtonClick).Small().Named("Accept quest");
+        completeButton = Ui.Button(GetTerm("QuestSkip", quest.SkipPrice), OnCompleteButtonClick)
             .Small().Named("Skip quest");
         extendedPanel = Ui.Column(
             Ui.Label(quest.QuestDescription).FontSize(18),
@@ -54,7 +54,7 @@ public sealed class QuestItemUI : Widget
     private void UpdateQuestUI(QuestState state)
     {
         titlePanel.Styled(state == QuestState.None ? Offered : Taken).Alpha(state == QuestState.Completed ? CompletedAlpha : 1);
-        stateText.Text = TextLibrary.GetTerm($"QuestState{state}", QuestTexts.Route(Quest));
+        stateText.Text = GetTerm($"QuestState{state}", QuestTexts.Route(Quest));
         strikethrough.SetActive(state == QuestState.Completed);
         acceptButton.SetActive(state == QuestState.None);
         completeButton.SetActive(state != QuestState.Completed);
@@ -90,7 +90,7 @@ public sealed class QuestItemUI : Widget
         }
 
         GameManager_Master.Required.CallEventShowYesNoDialog(
-            TextLibrary.GetTerm("SkipQuest"), TextLibrary.GetTerm("SkipQuestText", Quest.SkipPrice), Skip);
+            GetTerm("SkipQuest"), GetTerm("SkipQuestText", Quest.SkipPrice), Skip);
     }
 
     private void Skip()

@@ -41,7 +41,7 @@ public sealed class QuestTracker(Locations district, Widget list) : Component
         Ui.Caption(task.Description).Tint(Theme.Text).Lines(2).Grow(),
         Ui.Caption((task as IQuestProgress)?.GetProgressText() ?? "").Bold().Tint(Theme.Gold).Lines(1));
 
-    private static Widget Advice() => Ui.Caption(TextLibrary.GetTerm(
+    private static Widget Advice() => Ui.Caption(GetTerm(
         Game.PrepareCompleted ? "TrackerPrepared" : Quests.NextTask is null ? "TrackerNoneTaken" : "TrackerNoneHere"))
         .Tint(Theme.Text);
 

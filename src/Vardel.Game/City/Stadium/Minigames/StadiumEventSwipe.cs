@@ -25,7 +25,7 @@ public sealed class StadiumEventSwipe : StadiumScreenEvent
         this.config = config;
         Area.Named("Swipe area").On(PointerPhase.DragEnd, pointer => Swipe(DirectionOf(pointer.Travel))).With(
             Ui.Stack(icon).Size(ArrowSize).At(Anchor.Center).Gradient(Theme.Gold, Theme.Flare).Border(Theme.Text, 4).Rounded(),
-            Ui.Column(Ui.Caption(TextLibrary.GetTerm("StadiumBestStreak")).Centered(), best).Gap(0).Width(180).At(Anchor.Right));
+            Ui.Column(Ui.Caption(GetTerm("StadiumBestStreak")).Centered(), best).Gap(0).Width(180).At(Anchor.Right));
     }
 
     /// <summary>The ways to swipe.</summary>

@@ -11,7 +11,7 @@ public sealed class StadiumEventTarget : StadiumScreenEvent
     {
         this.config = config;
         Rings = new StadiumEventTargetArea(config.Targets[0]).Size(AreaSize.Y).On(PointerPhase.Down, _ => ButtonClicked());
-        var shout = Ui.Primary(TextLibrary.GetTerm("StadiumShout"), ButtonClicked).Named("Shout")
+        var shout = Ui.Primary(GetTerm("StadiumShout"), ButtonClicked).Named("Shout")
             .Hotkey(Key.Space, showHint: false);
         shout.Hint("Space").IsSilent = true;
         Area.With(Ui.Row(Rings, shout.Size(260, 96)).Gap(48).Justify(Align.Center).Fill());

@@ -19,7 +19,7 @@ public abstract class StadiumScreenEvent
     protected StadiumScreenEvent(Widget canvas, string name, StadiumConfig.Minigame config)
     {
         this.config = config;
-        var instruction = Ui.Label(TextLibrary.GetTerm("Stadium" + name)).Bold().Lines(1).Grow();
+        var instruction = Ui.Label(GetTerm("Stadium" + name)).Bold().Lines(1).Grow();
         view = canvas.AddChild(Ui.View(name, Transition.SlideUp,
             Ui.Glass(Ui.Row(instruction, actionsCount).Height(30), timeLeft, Area).Padding(16, 10)
                 .Gradient(Theme.GlassSurface.Fill, Theme.Ink.WithAlpha(0.5f)).At(Anchor.Bottom, 150, 12)));

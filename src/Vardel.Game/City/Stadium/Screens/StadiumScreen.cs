@@ -40,7 +40,7 @@ public sealed class StadiumScreen : Canvas
         }
     }
 
-    public void UpdateScore(int ally, int rival) => score.Text = TextLibrary.GetTerm("StadiumScore", ally, rival);
+    public void UpdateScore(int ally, int rival) => score.Text = GetTerm("StadiumScore", ally, rival);
 
     public void UpdateAllyTeamProgress(float rate) => allyTeam.Progress.Value = rate;
 
@@ -59,7 +59,7 @@ public sealed class StadiumScreen : Canvas
     public void ShowItem(InventoryItemStadium item, int bonus)
     {
         itemPanel.SetActive(true);
-        itemBonus.Text = TextLibrary.GetTerm("StadiumItemBonus", item.Icon, bonus);
+        itemBonus.Text = GetTerm("StadiumItemBonus", item.Icon, bonus);
         itemDrain = Tween.To(itemPanel, 1, 0, item.Time, left => itemTime.Value = left).Eased(Ease.Linear);
     }
 

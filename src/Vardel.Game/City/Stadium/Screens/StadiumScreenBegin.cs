@@ -7,17 +7,17 @@ public class StadiumScreenBegin : Window
 
     public StadiumScreenBegin(ClubConfig ally, ClubConfig rival)
         : this("StadiumBegin", ally, rival) =>
-        (Middle.Text, Note.Text) = (TextLibrary.GetTerm("StadiumVersus"), TextLibrary.GetTerm("StadiumBeginText"));
+        (Middle.Text, Note.Text) = (GetTerm("StadiumVersus"), GetTerm("StadiumBeginText"));
 
     /// <param name="name">Also the term of the title and, with "Button" after it, of the button.</param>
     protected StadiumScreenBegin(string name, ClubConfig ally, ClubConfig rival)
-        : base(name, TextLibrary.GetTerm(name), width: 680)
+        : base(name, GetTerm(name), width: 680)
     {
         Title.Centered();
         OnClose(null).Containing(
             Ui.Row(Club(ally), Middle, Club(rival)),
             Note,
-            Ui.Primary(TextLibrary.GetTerm(name + "Button"), ButtonClicked).Named(name + " button").Hotkey(Key.Enter));
+            Ui.Primary(GetTerm(name + "Button"), ButtonClicked).Named(name + " button").Hotkey(Key.Enter));
     }
 
     protected Label Middle { get; } = Ui.Title().Centered().Lines(1).Width(160);

@@ -6,8 +6,8 @@ public sealed class StadiumScreenEnd(ClubConfig ally, ClubConfig rival) : Stadiu
     public void Show(int allyScore, int rivalScore, string resultMessage, int vardelPoints, Action callback)
     {
         Title.Text = resultMessage;
-        Middle.FontSize(56).Text = TextLibrary.GetTerm("StadiumScore", allyScore, rivalScore);
-        Note.Text = TextLibrary.GetTerm("StadiumEndText", vardelPoints);
+        Middle.FontSize(56).Text = GetTerm("StadiumScore", allyScore, rivalScore);
+        Note.Text = GetTerm("StadiumEndText", vardelPoints);
         Show(callback);
     }
 }

@@ -21,8 +21,8 @@ public sealed class StadiumScreenGoal : Canvas
         var isOurs = allyScore > lastAllyScore;
         lastAllyScore = allyScore;
         headline.Color = isOurs ? Theme.Gold : Theme.Danger;
-        headline.Text = TextLibrary.GetTerm(isOurs ? "StadiumGoalGood" : "StadiumGoalBad");
-        descr.Text = TextLibrary.GetTerm((allyScore - rivalScore) switch
+        headline.Text = GetTerm(isOurs ? "StadiumGoalGood" : "StadiumGoalBad");
+        descr.Text = GetTerm((allyScore - rivalScore) switch
         {
             > 0 => "StadiumAllyAhead",
             < 0 => "StadiumRivalAhead",

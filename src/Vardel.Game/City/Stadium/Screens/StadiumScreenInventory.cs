@@ -20,8 +20,8 @@ public sealed class StadiumScreenInventory : Component
         {
             OnSelected = _ => ItemSelected(slot),
         })];
-        picker = new Window("Stadium items", TextLibrary.GetTerm("StadiumItems"), width: 840)
-            .Containing(Ui.Caption(TextLibrary.GetTerm("StadiumItemsHint")), Ui.Grid(Columns, views)).With(info);
+        picker = new Window("Stadium items", GetTerm("StadiumItems"), width: 840)
+            .Containing(Ui.Caption(GetTerm("StadiumItemsHint")), Ui.Grid(Columns, views)).With(info);
 
         fireItemView = new InventoryItemView(size: SlotSize) { OnSelected = _ => UseFireItem() }.Named("Quick item");
         fireItemView.With(

@@ -12,7 +12,7 @@ public sealed class StadiumEffects(ClubConfig ally, ClubConfig rival, StadiumCro
     private static readonly Asset<Dictionary<string, ParticleEffect>> Library = new("data/city/stadium-effects.json");
     private static readonly (int Row, float Along)[] Holders = [(1, 5), (3, 7.5f), (2, 13), (5, 19)];
 
-    public static ParticleEffect Find(string name) => Library.Value[name];
+    public static ParticleEffect Get(string name) => Library.Value[name];
 
     public void PlayEventEnd()
     {
@@ -37,7 +37,7 @@ public sealed class StadiumEffects(ClubConfig ally, ClubConfig rival, StadiumCro
     public GameObject Show(InventoryItemStadium item)
     {
         var shown = new GameObject(item.Effect, GameObject);
-        var effect = item.Effect == "smoke" ? Find(item.Effect).Colored(ally.PrimaryColor, ally.ScarfColor) : Find(item.Effect);
+        var effect = item.Effect == "smoke" ? Get(item.Effect).Colored(ally.PrimaryColor, ally.ScarfColor) : Get(item.Effect);
         foreach (var (row, along) in Holders)
         {
             Pour(shown, effect, Home.Seat(row, along));
@@ -50,9 +50,9 @@ public sealed class StadiumEffects(ClubConfig ally, ClubConfig rival, StadiumCro
     protected override void OnCreated()
     {
         rivalCrowd.Excitement = RivalMurmur;
-        Pour(GameObject, Find("flare"), Far.Seat(3, 9));
-        Pour(GameObject, Find("smoke").Colored(rival.PrimaryColor), Far.Seat(2, 28));
-        Pour(GameObject, Find("flare"), Home.Seat(4, 34));
+        Pour(GameObject, Get("flare"), Far.Seat(3, 9));
+        Pour(GameObject, Get("smoke").Colored(rival.PrimaryColor), Far.Seat(2, 28));
+        Pour(GameObject, Get("flare"), Home.Seat(4, 34));
     }
 
     private static void Pour(GameObject parent, ParticleEffect effect, Vector3 seat) =>

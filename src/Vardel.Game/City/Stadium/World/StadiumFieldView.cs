@@ -51,7 +51,7 @@ public sealed class StadiumFieldView(ClubConfig ally, ClubConfig rival) : Compon
         {
             foreach (var spot in Formation)
             {
-                var model = CharacterModel.Create(FigureTemplate.Find("footballer"), GameObject);
+                var model = CharacterModel.Create(FigureTemplate.Get("footballer"), GameObject);
                 var post = PitchCenter + (new Vector3(spot.X, 0, spot.Y) * PitchHalf * attack);
                 var player = new Footballer(model, attack, post, spot == Formation[0]);
                 model.SetupClubColors(attack > 0 ? ally : rival);

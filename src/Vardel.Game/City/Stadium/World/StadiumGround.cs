@@ -123,7 +123,7 @@ public static class StadiumGround
             .Tube(Chalk, new(0, FrontRowHeight + 0.75f, 0), new(stand.Length, FrontRowHeight + 0.75f, 0), 0.035f);
 
         using var floodlit = b.Glowing(0.55f);
-        var slogans = TextLibrary.GetTerm(bannersTerm, club.Title, club.CityTitle).ToUpperInvariant().Split('|');
+        var slogans = GetTerm(bannersTerm, club.Title, club.CityTitle).ToUpperInvariant().Split('|');
         for (var i = 0; i < (int)(stand.Length / BannerLength); i++)
         {
             var (cloth, ink) = i % 2 == 0 ? (club.PrimaryColor, club.SecondaryColor) : (club.SecondaryColor, club.PrimaryColor);

@@ -44,7 +44,7 @@ public sealed class StadiumTeam(ClubConfig club, StadiumCrowd backdrop, AmbientS
         {
             for (var along = 3.4f + (row % 2 * 0.5f); along < SectorLength - 0.3f; along += 1.25f)
             {
-                Seat(FigureTemplate.Find(Rng.Range(0, 2) == 0 ? "fan" : "fan-woman"), Home.Seat(row, along)).ShowRandomSkin();
+                Seat(FigureTemplate.Get(Rng.Range(0, 2) == 0 ? "fan" : "fan-woman"), Home.Seat(row, along)).ShowRandomSkin();
             }
         }
     }

@@ -14,8 +14,8 @@ public sealed record AbilityCondition(ConditionStat Level, ConditionStat[]? Stat
         + Listing("AbilityConditionStats", Stats?.Select(entry => Line(entry.Stat.Title, entry.MinLevel)))
         + Listing("AbilityConditionSkills", Skills?.Select(entry => Line(entry.Skill.Title, entry.MinLevel)));
 
-    private static string Line(string title, int minLevel) => TextLibrary.GetTerm("AbilityConditionLevel", title, minLevel + 1);
+    private static string Line(string title, int minLevel) => GetTerm("AbilityConditionLevel", title, minLevel + 1);
 
     private static string Listing(string term, IEnumerable<string>? lines) =>
-        string.Join(", ", lines ?? []) is { Length: > 0 } joined ? TextLibrary.GetTerm(term, joined) : "";
+        string.Join(", ", lines ?? []) is { Length: > 0 } joined ? GetTerm(term, joined) : "";
 }

@@ -30,7 +30,7 @@ public sealed class HeroBattleAbility(
     public CharacterBattleAbilityInfo GetInfo(bool active) => new(
         config.Id, config.Title, config.Descr, config.Icon, Learned, active,
         condition?.LevelReady != false, condition?.Ready() != false, condition?.GetMessage() ?? "",
-        TextLibrary.GetTerm("AbilityUsageText", energyCost, config.Duration, config.Cooldown));
+        GetTerm("AbilityUsageText", energyCost, config.Duration, config.Cooldown));
 
     protected override SavedValues GetSaveData() => new() { [Key] = Learned };
 

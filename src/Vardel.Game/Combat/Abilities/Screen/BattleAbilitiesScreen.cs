@@ -16,14 +16,14 @@ public sealed class BattleAbilitiesScreen : HeroWindow
     private int selectedToggleIndex;
 
     public BattleAbilitiesScreen(HeroBattleAbilities config)
-        : base("BattleAbilitiesScreen", TextLibrary.GetTerm("BattleAbilities"), 1080)
+        : base("BattleAbilitiesScreen", GetTerm("BattleAbilities"), 1080)
     {
         (this.config, abilities) = (config, config.GetAbilities());
         toggles = [.. abilities.Select((info, index) => new BattleAbilityInfoToggle(info.Id, () => ToggleSelected(index)))];
         slots = [.. Enumerable.Range(0, HeroBattleAbilities.MaxSelectedAbilities)
             .Select(slot => new BattleAbilityInfoSlot(slot, () => SlotClicked(slot)))];
         details.Footer.With(usage, condition, learnButton.OnClick(Learn));
-        var slotRow = Ui.Well(Ui.Row(Ui.Caption(TextLibrary.GetTerm("AbilitySlotsHint")).Grow()).With(slots));
+        var slotRow = Ui.Well(Ui.Row(Ui.Caption(GetTerm("AbilitySlotsHint")).Grow()).With(slots));
         var choice = Ui.Column(Ui.Grid(4, toggles), Ui.Spacer(), slotRow);
         Containing(Ui.Row(choice.Grow(), details.MinHeight(480)).Gap(24).AlignItems(Align.Stretch));
         Shown.Add(UpdateViews);
@@ -85,6 +85,6 @@ public sealed class BattleAbilitiesScreen : HeroWindow
         (usage.Text, condition.Text, condition.Color) =
             (info.Usage, info.Condition, info.ConditionReady ? Theme.Text : Theme.Danger);
         (learnButton.Text, learnButton.Interactable) =
-            (TextLibrary.GetTerm(info.Learned ? "AbilityLearned" : "AbilityLearn"), info.CanLearn);
+            (GetTerm(info.Learned ? "AbilityLearned" : "AbilityLearn"), info.CanLearn);
     }
 }

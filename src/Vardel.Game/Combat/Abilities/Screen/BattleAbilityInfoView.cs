@@ -19,5 +19,5 @@ public abstract class BattleAbilityInfoView : Widget
     protected Picture Icon => icon;
 
     public virtual void Setup(CharacterBattleAbilityInfo info) =>
-        (icon.Sprite, title.Text) = (info.Icon, info.Icon is null ? TextLibrary.GetTerm("AbilitySlotEmpty") : info.Title);
+        (icon.Sprite, title.Text) = (info.Icon, info.Icon is null ? GetTerm("AbilitySlotEmpty") : info.Title);
 }

@@ -44,7 +44,7 @@ public static class CityYards
     private static void Memorial(Lot lot)
     {
         var (b, x, z) = lot;
-        b.Pavement(x, z, 6, 6).Pavement(x, z + 4, 2.6f, 2).Monument(x, z + 0.6f, TextLibrary.GetTerm("MonumentInscription"))
+        b.Pavement(x, z, 6, 6).Pavement(x, z + 4, 2.6f, 2).Monument(x, z + 0.6f, GetTerm("MonumentInscription"))
             .FlowerBed(x - 4.4f, z + 2.4f).FlowerBed(x + 4.4f, z + 2.4f).Pine(x - 4.6f, z - 2.4f, 0.8f)
             .Pine(x + 4.6f, z - 2.4f, 0.8f).Tufts(x, z - 4, 11, 1.8f, 16).Railed(x, z);
         lot.Open(0, -1.8f).Nook(-4.4f, 0);

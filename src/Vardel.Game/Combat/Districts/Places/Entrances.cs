@@ -8,7 +8,7 @@ public static class Entrances
     /// <summary>A street trader, who sells either what the shop does or what the café does.</summary>
     public static Template Hawker => new("Hawker", stall =>
     {
-        new MeshBuilder().Stall(0, 1.2f, TextLibrary.GetTerm("HawkerStall")).Light(Paints.Lamplight, new(0, 1.8f, 0), 4)
+        new MeshBuilder().Stall(0, 1.2f, GetTerm("HawkerStall")).Light(Paints.Lamplight, new(0, 1.8f, 0), 4)
             .Place("Stall", stall);
         Template[] screens = [PlaceScreens.ReferenceOf(Locations.Shop).Load(), PlaceScreens.ReferenceOf(Locations.Cafe).Load()];
         Mat(stall, new Sprite("tasks/buy")).Add(new LocationPoint(screens));

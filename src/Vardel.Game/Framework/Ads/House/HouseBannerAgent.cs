@@ -24,7 +24,7 @@ public sealed class HouseBannerAgent(Sprite poster) : AdBannerAgent
         var (position, size) = Placement ?? throw new InvalidOperationException("No banner was requested.");
         var pixels = size.ConvertToPixels();
         strip = ServiceContainer.InstantiateUI(
-            Ui.Glass(Ui.Caption(TextLibrary.GetTerm("AdMark")), Ui.Picture(poster).Size(pixels.X, pixels.Y))
+            Ui.Glass(Ui.Caption(GetTerm("AdMark")), Ui.Picture(poster).Size(pixels.X, pixels.Y))
                 .Named("Banner").Padding(4).Gap(0).At(AnchorOf(position)));
         OnAdShown();
     }

@@ -1,5 +1,4 @@
 using KYV;
-using static Vardel.TextLibrary;
 
 namespace Vardel;
 

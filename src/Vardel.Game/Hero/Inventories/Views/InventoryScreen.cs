@@ -1,5 +1,3 @@
-using static Vardel.TextLibrary;
-
 namespace Vardel;
 
 /// <summary>The inventory window: the bag, the wardrobe and the barber's, each beside the hero himself.</summary>

@@ -4,7 +4,7 @@ namespace Vardel;
 public sealed class InventoryScreenEquipment : InventoryPage
 {
     private readonly DetailsPanel details = new();
-    private readonly Button equipButton = Ui.Primary(TextLibrary.GetTerm("ItemWear")).Named("Wear");
+    private readonly Button equipButton = Ui.Primary(GetTerm("ItemWear")).Named("Wear");
 
     public InventoryScreenEquipment(HeroPreview preview, InventoryScreenInfo tooltip) : base("InventoryClothes", preview)
     {
@@ -12,7 +12,7 @@ public sealed class InventoryScreenEquipment : InventoryPage
         details.Footer.With(equipButton.OnClick(() => Inventories.EquipSkinItem(Bag.SelectedIndex)));
         Stage.With(ClothingSlots(tooltip));
         var hint =
-            Ui.Row(Ui.Picture(new Sprite("apps/shop"), 56), Ui.Caption(TextLibrary.GetTerm("WardrobeHint")).Grow()).Gap(16);
+            Ui.Row(Ui.Picture(new Sprite("apps/shop"), 56), Ui.Caption(GetTerm("WardrobeHint")).Grow()).Gap(16);
         this.With(Ui.Column(Bag, Ui.Card(hint).Justify(Align.Center).Grow()).Gap(12).Grow(), details);
     }
 

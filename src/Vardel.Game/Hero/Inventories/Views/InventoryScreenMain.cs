@@ -1,5 +1,3 @@
-using static Vardel.TextLibrary;
-
 namespace Vardel;
 
 /// <summary>The bag tab: what the hero carries and wears, and what state he is in.</summary>

@@ -1,5 +1,3 @@
-using static Vardel.TextLibrary;
-
 namespace Vardel;
 
 /// <summary>The barber's tab: tries hairstyles on the hero and sells him one for premium currency.</summary>

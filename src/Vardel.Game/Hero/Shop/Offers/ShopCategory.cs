@@ -51,7 +51,7 @@ public abstract class ShopCategory
         public abstract string PriceTag { get; }
 
         protected void ConfirmPurchaseDialog(Action callback) => GameManager_Master.Required.CallEventShowYesNoDialog(
-            TextLibrary.GetTerm(DialogTitle), TextLibrary.GetTerm("ShopPurchaseQuestion", PriceTag), callback);
+            GetTerm(DialogTitle), GetTerm("ShopPurchaseQuestion", PriceTag), callback);
 
         protected static void NoMoneyDialog() => Dialog("NoMoneyText");
 

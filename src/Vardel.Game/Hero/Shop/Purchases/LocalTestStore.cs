@@ -1,5 +1,3 @@
-using static Vardel.TextLibrary;
-
 namespace Vardel;
 
 /// <summary>The store of a platform that has none. Its sheet says that no money is taken, and can be cancelled.</summary>

@@ -36,7 +36,7 @@ public sealed class FighterTag(
 
         if (fighter.HasLeft)
         {
-            (name.Text, name.Alpha) = (TextLibrary.GetTerm("ArenaOut", fighter.Nickname), 1);
+            (name.Text, name.Alpha) = (GetTerm("ArenaOut", fighter.Nickname), 1);
             fighter.Figure.Renderer.Tint = Color.White.WithAlpha(LeftAlpha);
             Enabled = false;
         }

@@ -7,7 +7,7 @@ public sealed class PVPFinalScreen : PVPInfoScreen
     private readonly Label remark = Ui.Label().Muted();
 
     public PVPFinalScreen()
-        : base("Arena result", CanvasOrder.Window, TextLibrary.GetTerm("ArenaContinue")) =>
+        : base("Arena result", CanvasOrder.Window, GetTerm("ArenaContinue")) =>
         Panel.Flow(Flow.Row).Gap(24).Padding(24).At(Anchor.Bottom, 0, 32)
             .With(emblem, Ui.Column(Title.FontSize(44).Weight(FontWeight.Black), remark).Gap(0), Button);
 
@@ -15,8 +15,8 @@ public sealed class PVPFinalScreen : PVPInfoScreen
     {
         emblem.Sprite = new Sprite(victory ? "apps/leaderboard" : "stats/mood-awful");
         Title.Color = victory ? Theme.Gold : Theme.Danger;
-        remark.Text = TextLibrary.GetTerm(victory ? "ArenaVictoryText" : "ArenaDefeatText");
-        Show(TextLibrary.GetTerm(victory ? "ArenaVictory" : "ArenaDefeat"), onButton);
+        remark.Text = GetTerm(victory ? "ArenaVictoryText" : "ArenaDefeatText");
+        Show(GetTerm(victory ? "ArenaVictory" : "ArenaDefeat"), onButton);
     }
 
     protected override void Arrange(Widget backdrop, bool isModal) => backdrop.SetActive(false);

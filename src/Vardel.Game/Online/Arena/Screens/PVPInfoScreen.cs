@@ -10,7 +10,7 @@ public class PVPInfoScreen : Component
     private Action? callback;
 
     public PVPInfoScreen()
-        : this("Arena message", CanvasOrder.Dialog, TextLibrary.GetTerm("Understand"))
+        : this("Arena message", CanvasOrder.Dialog, GetTerm("Understand"))
     {
         Panel.Flow(Flow.Row).Padding(16)
             .With(Ui.Picture(new Sprite("icons/warning"), 32), Title.FontSize(Theme.BodyText), Button);

@@ -14,12 +14,12 @@ public sealed class PVPStartScreen : Component
             "Arena start",
             CanvasOrder.Screen,
             Ui.Glass(
-                Ui.Row(Ui.Picture(new Sprite("apps/arena"), 56), Ui.Title(TextLibrary.GetTerm("ArenaTitle"))).Gap(12),
+                Ui.Row(Ui.Picture(new Sprite("apps/arena"), 56), Ui.Title(GetTerm("ArenaTitle"))).Gap(12),
                 Ui.Scarf(),
-                Ui.Label(TextLibrary.GetTerm("ArenaIntro")).FontSize(18),
+                Ui.Label(GetTerm("ArenaIntro")).FontSize(18),
                 Ui.Row(
                     Ui.Picture(club.Icon, 48),
-                    Ui.Column(Ui.Caption(TextLibrary.GetTerm("ArenaYourSide")), Ui.Heading(club.Title).Lines(1)).Gap(0).Grow())
+                    Ui.Column(Ui.Caption(GetTerm("ArenaYourSide")), Ui.Heading(club.Title).Lines(1)).Gap(0).Grow())
                         .Gap(12))
                 .Gap(12).Width(392).At(Anchor.TopLeft, 24, 24),
             Ui.Glass([
@@ -28,7 +28,7 @@ public sealed class PVPStartScreen : Component
                 .. config.Skills.Select((skill, index) => Move(skill, rules.Specials[index].Energy, $"{index + 1}"))])
                 .Width(392).At(Anchor.TopRight, 24, 24),
             Ui.Row(Enumerable.Range(0, Modes).Select(Mode)).Gap(16).At(Anchor.Bottom, 0, 24),
-            Ui.Button(TextLibrary.GetTerm("ArenaToMap"), ExitChosen.Raise).WithIcon(new Sprite("icons/map")).Named("To map")
+            Ui.Button(GetTerm("ArenaToMap"), ExitChosen.Raise).WithIcon(new Sprite("icons/map")).Named("To map")
                 .At(Anchor.BottomLeft, 24, 24));
         canvas.OnEscape = ExitChosen.Raise;
         canvas.SetShown(false, instantly: true);
@@ -45,15 +45,15 @@ public sealed class PVPStartScreen : Component
     private static Widget Move(ArenaConfig.Ability ability, int energy, string key) => Ui.Row(
         Ui.Picture(ability.Icon, 40),
         Ui.Column(Ui.Row(Ui.Label(ability.Title).Bold(), Ui.KeyCap(key)), Ui.Caption(ability.Descr)).Gap(0).Grow(),
-        Ui.Label(TextLibrary.GetTerm("ArenaEnergyCost", energy)).Bold()).Gap(12);
+        Ui.Label(GetTerm("ArenaEnergyCost", energy)).Bold()).Gap(12);
 
     private static Widget Side(int size, Color color) =>
         Ui.Row(Enumerable.Range(0, size).Select(_ => Ui.Picture(new Sprite("icons/user"), 32).Tint(color))).Gap(0);
 
     private Widget Mode(int mode) => Ui.Tile(
             Ui.Row(Side(mode + 1, Theme.Grass), Side(mode + 1, Theme.Danger)).Gap(20).Justify(Align.Center),
-            Ui.Title(TextLibrary.GetTerm($"ArenaMode{mode}")).Centered(),
-            Ui.Caption(TextLibrary.GetTerm($"ArenaModeText{mode}")).Centered())
+            Ui.Title(GetTerm($"ArenaMode{mode}")).Centered(),
+            Ui.Caption(GetTerm($"ArenaModeText{mode}")).Centered())
         .OnClick(() =>
         {
             Hide();

@@ -10,7 +10,7 @@ public sealed class PVPWaitingScreen : Component
 
     public PVPWaitingScreen()
     {
-        button = Ui.Button(TextLibrary.GetTerm("Cancel"), ButtonClicked).Hotkey(Key.Escape).Named("Stop waiting");
+        button = Ui.Button(GetTerm("Cancel"), ButtonClicked).Hotkey(Key.Escape).Named("Stop waiting");
         canvas = Ui.Canvas(
             "Arena waiting",
             CanvasOrder.Window,

@@ -15,7 +15,7 @@ public sealed class ChatContact : Widget
         (this.phone, this.contactName) = (phone, contactName);
         var indicator = new Widget("Indicator").Size(16).Background(isOnline ? OnlineColor : OfflineColor)
             .Border(Theme.Raised, 3).Rounded();
-        var write = Ui.Primary(TextLibrary.GetTerm("ContactWrite"), () => phone.CallEventSendFirstMessage(contactName)).Small();
+        var write = Ui.Primary(GetTerm("ContactWrite"), () => phone.CallEventSendFirstMessage(contactName)).Small();
         contactButton = Ui.Tile(
             new Avatar(contactName, 44).With(indicator.At(Anchor.BottomRight, -2, -2)),
             Ui.Label(contactName).Plain().Bold().Elided().Grow(),

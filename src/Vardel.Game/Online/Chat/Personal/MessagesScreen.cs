@@ -1,6 +1,5 @@
 using VardelFan;
 using VardelFan.Common.Enums;
-using static Vardel.TextLibrary;
 
 namespace Vardel;
 

@@ -81,7 +81,7 @@ public sealed class Phone_Messages(MessagesScreen screen, ChatHistory chatHistor
         screen.ShowContacts(
             contacts.Reverse().Select(name =>
                 new ChatContact(Master, name, IsContactOnline(), !chatHistory.PersonalContacts.Contains(name))),
-            TextLibrary.GetTerm(emptyTerm));
+            GetTerm(emptyTerm));
         screen.MarkContact(selectedContact ?? "");
     }
 

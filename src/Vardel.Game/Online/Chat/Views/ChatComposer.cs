@@ -16,7 +16,7 @@ public sealed class ChatComposer : Widget
     public ChatComposer(EOperationCode operation)
         : base("Composer")
     {
-        Field = Ui.Field(TextLibrary.GetTerm("ChatPlaceholder")).Named("Message").MaxLength(ProtocolLimits.MaxMessageLength);
+        Field = Ui.Field(GetTerm("ChatPlaceholder")).Named("Message").MaxLength(ProtocolLimits.MaxMessageLength);
         sendButton.OnClick(Send).Icon.Tint(Theme.Ink);
         this.Flow(Flow.Column).Gap(4).With(notice, Ui.Row(Field.OnSubmit(_ => Send()).Grow(), sendButton));
         Add(new AnswerWatch(this, operation));
@@ -33,7 +33,7 @@ public sealed class ChatComposer : Widget
     {
         sendButton.Interactable = CanSend;
         var term = ServerManager.Required.IsOnline ? refusalTerm : "ChatOffline";
-        notice.Visible(term is not null).Text = term is null ? "" : TextLibrary.GetTerm(term);
+        notice.Visible(term is not null).Text = term is null ? "" : GetTerm(term);
     }
 
     private void Send()
