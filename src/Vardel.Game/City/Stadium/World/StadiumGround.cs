@@ -144,7 +144,7 @@ public static class StadiumGround
             b.Quad(0xFFFBE0, new(((i % 5) - 2) * 1.15f, Height + (((i / 5) - 1) * 1.1f), -0.3f), 0.9f, 0.85f);
         }
 
-        b.Emit(StadiumEffects.Find("floodlight"), new(0, Height, -1.5f));
+        b.Emit(StadiumEffects.Get("floodlight"), new(0, Height, -1.5f));
     }
 
     private static void BigScreen(MeshBuilder b, ClubConfig ally, ClubConfig rival)
