@@ -42,5 +42,5 @@ internal static class BenchScenes
     public static void Arena(TestGame game) => ArenaShots.ThreeASide(game);
 
     private static void StandInTheMiddle(TestGame game) =>
-        game.WalkTo(Scenes.Find<CityBuilder>()!.Model!.Middle - (Vector3.UnitZ * 4), within: 2, fightsBack: false);
+        game.WalkTo(game.InScene<CityBuilder>().Model!.Middle - (Vector3.UnitZ * 4), within: 2, fightsBack: false);
 }

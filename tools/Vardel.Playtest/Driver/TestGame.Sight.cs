@@ -3,6 +3,13 @@ namespace Vardel.Playtest;
 // What the player can see. A widget goes by its name or by the text on it, and the frontmost one is meant.
 public sealed partial class TestGame
 {
+    /// <summary>A component that the scene must have, on screen or not.</summary>
+    public T InScene<T>() where T : class
+    {
+        Engine.MakeCurrent();
+        return Scenes.Find<T>() ?? throw Failure($"The scene has no {typeof(T).Name}");
+    }
+
     private const float SettleSeconds = 2;
 
     /// <summary>The texts that are shown, front to back; those scrolled out of sight or behind a window count too.</summary>

@@ -80,7 +80,8 @@ public sealed class Supporter(TestGame game)
     private TestGame PlayTutorial()
     {
         game.WaitUntil(
-            () => Array.Exists(["Tutorial keys", "Tutorial exit", "Continue"], game.IsVisible) || game.CanPress("Attack"), LongWaitSeconds);
+            () => Array.Exists(["Tutorial keys", "Tutorial exit", "Continue"], game.IsVisible) || game.CanPress("Attack"),
+            LongWaitSeconds);
         return game.Fight().Hero().IsDead
             ? game.WaitUntil(() => game.IsVisible("Continue")).Press("Continue")
             : game.CollectLoot().LeaveTutorial();

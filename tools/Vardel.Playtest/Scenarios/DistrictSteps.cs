@@ -19,7 +19,7 @@ public static class DistrictSteps
         /// <summary>Stands until the police have him. Other fighters would get in the way, so they are removed.</summary>
         public TestGame WaitForArrest()
         {
-            var officers = Scenes.Find<DistrictPolice>()!.Officers;
+            var officers = game.InScene<DistrictPolice>().Officers;
             foreach (var fighter in Scenes.FindAll<CharacterEx>().Where(other => !officers.Contains(other)).ToList())
             {
                 fighter.GameObject.Destroy();

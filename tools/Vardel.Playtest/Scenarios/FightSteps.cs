@@ -10,11 +10,7 @@ public static class FightSteps
     private const float SelfDefenceMetres = 2.5f;
     private const float HuntMetres = 150;
 
-    public static Hero Hero(this TestGame game)
-    {
-        game.Engine.MakeCurrent();
-        return Scenes.Find<Hero>() ?? throw game.Failure("There is no hero in the scene");
-    }
+    public static Hero Hero(this TestGame game) => game.InScene<Hero>();
 
     /// <summary>Runs to a point, beating off whoever catches up on the way unless told to flee.</summary>
     public static TestGame WalkTo(this TestGame game, Vector3 point, float within = 0.5f, bool fightsBack = true) =>

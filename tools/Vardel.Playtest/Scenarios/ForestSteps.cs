@@ -7,7 +7,7 @@ public static class ForestSteps
 
     extension(TestGame game)
     {
-        public Forest Brawl => Scenes.Find<Forest>() ?? throw game.Failure("The hero is not in the forest");
+        public Forest Brawl => game.InScene<Forest>();
 
         /// <summary>Waits for the forest, and for the two lines to be drawn up in it.</summary>
         public TestGame ReachForest() =>

@@ -23,6 +23,6 @@ public static class DistrictShots
         game.InDistrict(Locations.Slums).Wait(1).Shoot("slums-arrival");
         game.WalkTo(game.Nearest<CitizenPost>(_ => true)
             .Transform.Position + new Vector3(1.5f, 0, -2), within: 1.5f, fightsBack: false).Shoot("slums-yard");
-        game.Fight(until: () => Scenes.Find<DistrictPolice>()!.Mobilization).Wait(0.3f).Shoot("slums-mobilization");
+        game.Fight(until: () => game.InScene<DistrictPolice>().Mobilization).Wait(0.3f).Shoot("slums-mobilization");
     }
 }

@@ -31,6 +31,6 @@ public static class FightShots
     {
         var feet = game.InDistrict(Locations.City).Hero().Transform.Position;
         var victim = game.Summon("bandit-boss", feet.X + 2, feet.Z, level: 30, passive: true);
-        game.Beat(victim, until: () => Scenes.Find<DistrictPolice>()!.Mobilization).WaitForArrest().Shoot("arrested");
+        game.Beat(victim, until: () => game.InScene<DistrictPolice>().Mobilization).WaitForArrest().Shoot("arrested");
     }
 }

@@ -13,7 +13,8 @@ public static class StadiumShots
             var screen = unseen.First(game.IsVisible);
             var until = Time.Now + 1.5f;
             unseen.Remove(screen);
-            game.Cheer(() => Time.Now > until).Shoot($"stadium-{screen.Replace("Stadium", "").ToLowerInvariant()}").Key(Key.Digit1);
+            game.Cheer(() => Time.Now > until)
+                .Shoot($"stadium-{screen.Replace("Stadium", "").ToLowerInvariant()}").Key(Key.Digit1);
         }
 
         game.Shoot("stadium-end");

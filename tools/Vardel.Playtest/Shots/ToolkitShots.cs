@@ -13,7 +13,9 @@ internal static class ToolkitShots
 
         new Window("Shop", "Ларёк у стадиона", 720, CanvasOrder.Loading)
             .WithHeader(Ui.Chip(new Sprite("stats/money"), Ui.Label("1 250")))
-            .Containing(Ui.Row(Ui.Tab("Еда").As(out var tab), Ui.Tab("Атрибутика")), Ui.Scroll(Enumerable.Range(1, 12).Select(Offer)))
+            .Containing(
+                Ui.Row(Ui.Tab("Еда").As(out var tab), Ui.Tab("Атрибутика")),
+                Ui.Scroll(Enumerable.Range(1, 12).Select(Offer)))
             .Show();
         tab.Selected = true;
         game.Shoot("toolkit-window");

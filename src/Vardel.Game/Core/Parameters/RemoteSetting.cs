@@ -4,7 +4,7 @@ namespace QuennelGames;
 public sealed class RemoteSetting(IReadOnlyList<Setting.ParameterData> parameters) : Setting(parameters)
 {
     /// <summary>A content file that lists parameters, as an asset whose values the service may override.</summary>
-    public static new Asset<RemoteSetting> Asset(string path) =>
+    public static Asset<RemoteSetting> Asset(string path) =>
         new(path, () => Initialized(new RemoteSetting(Content.Read<ParameterData[]>(path))));
 
     /// <summary>Asks the service again, and returns the names of the parameters that changed.</summary>

@@ -22,10 +22,6 @@ public class Setting(IReadOnlyList<Setting.ParameterData> parameters)
 
     protected Dictionary<string, object> Table => settingParameters ??= Initialization();
 
-    /// <summary>A content file that lists parameters, as an asset whose values are the defaults.</summary>
-    public static Asset<Setting> Asset(string path) =>
-        new(path, () => Initialized(new Setting(Content.Read<ParameterData[]>(path))));
-
     /// <summary>The parameter's value, asked for as its own type; the type's zero for a name that is not in the table.</summary>
     public T? Get<T>(string name)
     {

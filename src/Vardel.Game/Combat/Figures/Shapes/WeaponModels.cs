@@ -29,8 +29,6 @@ public static class WeaponModels
         },
     };
 
-    public static IEnumerable<string> Ids => Kinds.Keys;
-
     /// <summary>The weapon alone, for one that is thrown or lies on the ground.</summary>
     public static Mesh Model(string id)
     {
