@@ -7,7 +7,7 @@ public sealed class AbilityButton : TouchButton
     private const float EmptyAlpha = 0.75f;
 
     private readonly AbilityButtonCooldownView view = new();
-    private readonly Picture padlock = Ui.Picture(new Sprite("icons/lock"), 28).Tint(Theme.Muted);
+    private readonly Symbol emptyMark = Ui.Symbol(SymbolKind.Minus, 24).Tint(Theme.Muted);
     private CharacterBattleAbilityCommon? ability;
     private bool canUseAbility;
     private Timer cooldownTimer;
@@ -16,7 +16,7 @@ public sealed class AbilityButton : TouchButton
         : base(name, input)
     {
         input.IsUsable = () => IsReady;
-        Face.With(view.Fill(), padlock.At(Anchor.Center));
+        Face.With(view.Fill(), emptyMark.At(Anchor.Center));
         UpdateView();
     }
 
@@ -58,7 +58,7 @@ public sealed class AbilityButton : TouchButton
 
         Icon.SetActive(ability is not null && !cooldownTimer.Running);
         Icon.Alpha = IsReady ? 1 : DisabledAlpha;
-        padlock.SetActive(ability is null);
+        emptyMark.SetActive(ability is null);
         Alpha = ability is null ? EmptyAlpha : 1;
     }
 }

@@ -1,3 +1,5 @@
+using QuennelGames;
+
 namespace Vardel;
 
 /// <summary>Raises the hero's standing in the fan group, and reports every gain to the leaderboard.</summary>
@@ -46,5 +48,9 @@ public sealed class Player_VardelLevel(IntVariable vardelLevel, IntVariable vard
         Master.CallEventVardelLevelPointsUpdated();
     }
 
-    private void VardelLevelUp() => vardelLevel.Value++;
+    private void VardelLevelUp()
+    {
+        vardelLevel.Value++;
+        SoundManager.Play(Sounds.LevelUp);
+    }
 }

@@ -9,7 +9,7 @@ public sealed class PoliceTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void Twenty_blows_mobilize_the_police_who_come_and_take_the_hero_to_the_station()
+    public void Ten_blows_mobilize_the_police_who_come_and_take_the_hero_to_the_station()
     {
         List<float> rates = [];
         EventBus.Of<PoliceEvent>().Add(threat => rates.Add(threat.ThreatRate));
@@ -19,7 +19,7 @@ public sealed class PoliceTests : IDisposable
 
         game.Beat(dummy, until: () => Police.Mobilization);
 
-        Assert.Equal(Enumerable.Range(1, 20).Select(blows => blows / 20f), rates);
+        Assert.Equal(Enumerable.Range(1, 10).Select(blows => blows / 10f), rates);
         Assert.True(game.IsVisible("Threat"));
         game.WaitForArrest().WakeUp();
         Assert.Equal(Locations.Policy, MapManager_Master.Required.ActiveLocation);
@@ -28,7 +28,7 @@ public sealed class PoliceTests : IDisposable
     [Fact]
     public void A_pursuit_resumes_on_the_next_visit_until_its_countdown_ends()
     {
-        Offend(game.Hero(), blows: 10);
+        Offend(game.Hero(), blows: 5);
 
         game.ReturnToMap().Restart().Resume().Enter(Locations.City).Step(2);
         Assert.Equal(0.5f, Police.HeroThreatRate);
@@ -40,7 +40,7 @@ public sealed class PoliceTests : IDisposable
     [Fact]
     public void A_district_left_mobilized_is_locked_until_the_hero_has_been_elsewhere()
     {
-        Offend(game.Hero(), blows: 22);
+        Offend(game.Hero(), blows: 12);
 
         game.ReturnToMap().TravelTo(Locations.City);
         Assert.True(game.Sees(TextLibrary.GetTerm("DistrictLocked")));
