@@ -20,11 +20,23 @@ internal sealed unsafe class StampCache : IDisposable
     private readonly List<Action<uint>> forgetters = [];
     private long largePixels;
     private long frame;
+    private bool isSmoothing = true;
 
     public StampCache()
     {
         using var blank = new Raster(AtlasSide, AtlasSide);
         atlas = blank.ToTexture();
+    }
+
+    /// <summary>Says whether what comes from the atlas next is turned or stretched; pixel for pixel is much cheaper.</summary>
+    public void SetSmoothing(bool isNeeded)
+    {
+        if (isNeeded != isSmoothing)
+        {
+            isSmoothing = isNeeded;
+            Rlgl.DrawRenderBatchActive();
+            Raylib.SetTextureFilter(atlas, isNeeded ? TextureFilter.Bilinear : TextureFilter.Point);
+        }
     }
 
     /// <summary>Lets go of large textures over the budget, but never of one that the last frame drew.</summary>

@@ -95,6 +95,7 @@ internal sealed class WindowPainter : Painter, IDisposable
         var diameter = (int)MathF.Round(size.X / stretch);
         var stamp = rings[new RingMask(diameter, Math.Min(diameter, (int)MathF.Ceiling(width * scale / stretch)))];
         var bounds = new Rect(stamp.Bounds.Position * stretch, stamp.Bounds.Size * stretch);
+        cache.SetSmoothing(!IsUpright || stretch > 1);
         batch.Add(stamp.Texture, bounds, stamp.Uv, Corner.Premultiply(color, Alpha), portion);
     }
 
@@ -113,6 +114,7 @@ internal sealed class WindowPainter : Painter, IDisposable
         }
         else if (stamp.Texture > 0)
         {
+            cache.SetSmoothing(!IsUpright);
             batch.Add(stamp.Texture, stamp.Bounds, stamp.Uv, color, portion);
         }
     }
@@ -125,6 +127,7 @@ internal sealed class WindowPainter : Painter, IDisposable
         var shift = MathF.Round((exact - whole) * GlyphShifts) / GlyphShifts;
         var stamp = glyphs[new GlyphMask(character, weight, size * scale, shift, outline * scale)];
         var tint = Corner.Premultiply(color, Alpha);
+        cache.SetSmoothing(!IsUpright);
         batch.Add(stamp.Texture, stamp.Bounds.Moved(IsUpright ? whole - batch.Transform.M31 : 0, 0), stamp.Uv, tint, tint);
     }
 
@@ -170,6 +173,7 @@ internal sealed class WindowPainter : Painter, IDisposable
         var mask = new BoxMask((int)MathF.Round(radius / stretch), MathF.Ceiling(border / stretch), (int)(blur / stretch));
         var stamp = boxes[mask];
         var (upper, lower) = (Corner.Premultiply(top, Alpha), Corner.Premultiply(bottom, Alpha));
+        cache.SetSmoothing(!IsUpright || stretch > 1);
         for (var row = 0; row < 3; row++)
         {
             var (y, height, v, vLength) = Slice(row, size.Y, mask, stretch);
