@@ -35,7 +35,9 @@ public sealed class MeshChunker(Mesh mesh, float cellSize, float longestEdge = f
             CellAt(fixture.Position, Tier.Standing).Fixtures.Add(fixture);
         }
 
-        return [.. cells.Values.AsParallel().AsOrdered().Select(cell => Build(cell, cover.Result)).Where(IsWorthDrawing)];
+        var (filled, chunks) = (cells.Values.ToArray(), new Mesh[cells.Count]);
+        Parallel.For(0, chunks.Length, i => chunks[i] = Build(filled[i], cover.Result));
+        return Array.FindAll(chunks, IsWorthDrawing);
     }
 
     private static bool IsWorthDrawing(Mesh chunk) => chunk.TriangleCount > 0 || chunk.Fixtures.Count > 0;
