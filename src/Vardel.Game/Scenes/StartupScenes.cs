@@ -39,6 +39,6 @@ public static class StartupScenes
     public static void BuildLoading()
     {
         var view = new LoadingView(LoadingScreenManager.SceneToLoad);
-        view.Add(new LoadingScreenManager(view, SceneLoadMode.Single));
+        view.With(new LoadingScreenManager(view, SceneLoadMode.Single), new ContentPreload());
     }
 }
