@@ -73,7 +73,11 @@ public sealed class Supporter(TestGame game)
     private TestGame MakeHero()
     {
         // Whoever was here before may have left the form at any page.
-        _ = game.IsVisible("Club filter") ? game.Press($"Club {HeroSteps.DefaultClub}").Press("Confirm club") : game;
+        if (game.IsVisible("Club filter"))
+        {
+            game.Type("Club filter", "").Press($"Club {HeroSteps.DefaultClub}").Press("Confirm club");
+        }
+
         return game.IsVisible("Start game") ? game.Press("Start game") : game.CreateHero();
     }
 

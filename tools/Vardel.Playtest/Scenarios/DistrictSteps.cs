@@ -29,8 +29,18 @@ public static class DistrictSteps
         }
 
         /// <summary>Goes on from the screen that follows a defeat or an arrest.</summary>
-        public TestGame WakeUp() =>
-            game.WaitUntil(() => game.IsVisible("Continue")).CloseMessages().Press("Continue").WaitForScene(ScenesEnum.Map);
+        public TestGame WakeUp()
+        {
+            // The fight goes on behind the screen, and may finish a quest whose message comes up over it at any moment.
+            game.WaitUntil(() => game.IsVisible("Continue")).Settle();
+            do
+            {
+                game.CloseMessages().Key(Key.Enter);
+            }
+            while (game.IsVisible("Ok"));
+
+            return (game.Settle().CanPress("Continue") ? game.Press("Continue") : game).WaitForScene(ScenesEnum.Map);
+        }
 
         /// <summary>Catches up with somebody and talks to him.</summary>
         public TestGame TalkTo(Character person)
