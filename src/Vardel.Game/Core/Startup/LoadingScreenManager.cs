@@ -63,7 +63,6 @@ public sealed class LoadingScreenManager(LoadingView view, SceneLoadMode loadSce
         view.MainCanvas.SetActive(false);
         yield return Wait.For(FadeTo(0));
 
-
         // Nothing may happen to the hero behind a poster.
         yield return Wait.Until(() => !PosterScreen.IsOpen);
         operation.AllowActivation = true;
