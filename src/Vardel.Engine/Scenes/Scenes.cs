@@ -28,6 +28,10 @@ public static class Scenes
         }
     }
 
+    /// <summary>The index of the registered scene of this name; -1 when there is none.</summary>
+    public static int IndexOf(string name) =>
+        Run.Value.Definitions.Values.FirstOrDefault(definition => definition.Name == name)?.Index ?? -1;
+
     /// <summary>Asks for a scene. A single load cancels every load that has not taken over yet.</summary>
     public static SceneLoad Load(int index, SceneLoadMode mode = SceneLoadMode.Single)
     {

@@ -1,5 +1,6 @@
 using System.Security.Cryptography;
 using System.Text;
+using KYV;
 
 namespace Vardel;
 
@@ -36,6 +37,11 @@ public static class StaticFunctions
         ArgumentException.ThrowIfNullOrEmpty(text);
         return Color.TryParse(text[0] == '#' ? text : "#" + text, out var color) ? color : Color.White;
     }
+
+    public static int GetSceneIndexByName(string name) => Scenes.IndexOf(name);
+
+    /// <summary>Whether the game runs on a device that is played by touch.</summary>
+    public static bool IsTouchType() => Utils.IsMobilePlatform;
 
     public static bool IsPointerOverButton() => Input.IsPointerOverUi;
 
