@@ -81,6 +81,46 @@ public sealed class ActivityTests : IDisposable
     }
 
     [Fact]
+    public void The_refill_offer_follows_the_points_that_come_back_while_it_is_open()
+    {
+        var period = TimeSpan.FromSeconds(ActivityPool.Rules.RestoreDurationInSeconds);
+        game.Inside(Locations.Station).Do(Activities.work_sklad);
+        var (spent, premium) = (Full - Points, Wallet.PremiumCurrency.Value);
+        game.Press("Buy activity");
+        Assert.True(game.Settle().Sees($"Вернуть {spent} "));
+
+        game.Skip(period);
+        Assert.True(game.Settle().Sees($"Вернуть {spent - 1} "));
+
+        game.Skip(period * spent);
+        Assert.True(game.Settle().Sees(TextLibrary.GetTerm("ActivityPointsFullText")));
+        game.Press("Ok");
+        Assert.Equal((Full, premium), (Points, Wallet.PremiumCurrency.Value));
+    }
+
+    [Theory]
+    [InlineData(Locations.Gym, "stat_strength", "1 ч,")]
+    [InlineData(Locations.Cafe, "stat_eat_borsh", "20 мин,")]
+    [InlineData(Locations.Shop, "work_shop", "3 ч,")]
+    public void An_activity_says_its_time_in_words_and_that_nobody_waits(Locations place, string activity, string time)
+    {
+        game.Inside(place, money: 1000).Press(activity).Settle();
+        Assert.True(game.Sees($"Для героя пройдёт {time} а тебе ждать не придётся"));
+
+        game.Press("Start");
+        Assert.True(game.Settle().IsVisible("Complete"));
+    }
+
+    [Theory]
+    [InlineData(1, "1 мин")]
+    [InlineData(59, "59 мин")]
+    [InlineData(60, "1 ч")]
+    [InlineData(150, "2 ч 30 мин")]
+    [InlineData(480, "8 ч")]
+    public void Durations_read_in_hours_and_minutes(int minutes, string said) =>
+        Assert.Equal(said, ActivityTexts.GetDurationString(TimeSpan.FromMinutes(minutes)));
+
+    [Fact]
     public void Every_activity_is_offered_at_some_place()
     {
         HashSet<Activities> offered = [Activities.None, Activities.map_move];

@@ -46,7 +46,9 @@ public static class CityShots
     {
         game.Inside(Locations.Gym).Press("stat_strength").Shoot("activity-info").Press("Start").Wait(1).Shoot("activity-result");
         game.Press("Complete").Do(Activities.work_gym).Do(Activities.work_gym).Do(Activities.work_gym);
-        game.Press("Buy activity").Shoot("buy-activity-points").Press("No");
+        game.Press("Buy activity").Shoot("buy-activity-points");
+        game.Skip(TimeSpan.FromSeconds(ActivityPool.Rules.RestoreDurationInSeconds * ActivityPool.Rules.MaxActivityPoints)).Wait(1)
+            .Shoot("buy-activity-points-full").Press("Ok");
         game.OpenApp(PhoneApps.TicketOffice).Shoot("daily-tasks");
     }
 }

@@ -31,7 +31,7 @@ public sealed class ActivityManager_Master : MasterSingleton<ActivityManager_Mas
             result,
             new ActivityManager_Activity(info, result),
             new ActivityManager_Points(ActivityPool.Points, rules.MaxActivityPoints, rules.RestoreDurationInSeconds),
-            new ActivityManager_BuyPoints(rules.ActivityPointPrice));
+            new ActivityManager_BuyPoints(ActivityPool.Points, rules.ActivityPointPrice));
     }
 
     public bool IsCurrentActivity(string activityName) => Sibling<ActivityManager_Activity>().CurrentActivityName == activityName;

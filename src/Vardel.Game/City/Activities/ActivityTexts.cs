@@ -5,8 +5,14 @@ public static class ActivityTexts
 {
     private const float MinutesInHour = 60;
 
+    /// <summary>A span in hours and minutes, in words, so that an hour never reads as a minute.</summary>
     public static string GetDurationString(TimeSpan time) =>
-        time.TotalHours < 1 ? $"{time:mm\\:ss}" : $"{(int)time.TotalHours:00}:{time:mm\\:ss}";
+        ((int)time.TotalHours, time.Minutes) switch
+        {
+            (0, var minutes) => GetTerm("DurationMinutes", minutes),
+            (var hours, 0) => GetTerm("DurationHours", hours),
+            var (hours, minutes) => GetTerm("DurationHoursMinutes", hours, minutes),
+        };
 
     /// <summary>The description, with the hourly rate of the first reward that goes to a balance.</summary>
     public static string Description(Activity activity) =>
