@@ -9,6 +9,8 @@ public sealed class ActivityTests : IDisposable
 
     private static int Full => ActivityPool.Rules.MaxActivityPoints;
 
+    private static DailyTasksLibrary Library => DailyTasksLibrary.Find();
+
     public void Dispose() => game.Dispose();
 
     [Fact]
@@ -58,6 +60,23 @@ public sealed class ActivityTests : IDisposable
 
         Assert.True(game.Sees(TextLibrary.GetTerm(refusal)));
         Assert.Equal(before, (Wallet.Money.Value, Points));
+    }
+
+    [Fact]
+    public void Daily_tasks_count_shifts_and_nights_that_were_done_not_presses()
+    {
+        var (work, sleep) = (Library.GetTask(DailyTaskIds.Work)!, Library.GetTask(DailyTaskIds.Sleep)!);
+        game.Inside(Locations.Station);
+        for (var i = 0; i < work.Purpose; i++)
+        {
+            game.Press($"{Activities.work_sklad}").Press("Cancel");
+        }
+
+        game.Enter(Locations.Home).Do(Activities.Hero_sleep).Press($"{Activities.Hero_sleep}").Press("Start").Press("Ok");
+        Assert.Equal((0, 1), (work.CurrentProgress, sleep.CurrentProgress));
+
+        game.Enter(Locations.Station).Do(Activities.work_sklad);
+        Assert.Equal(1, work.CurrentProgress);
     }
 
     [Fact]

@@ -137,7 +137,20 @@ public sealed class ActivityManager_Activity(ActivityInfoRefs infoRefs, Activity
         SecondsLeft = (float)TimeSpan.FromMinutes(activity.Duration).TotalSeconds;
         Hub.CallEventActivityStarted(CurrentActivityName);
         SecondsLeft = 0;
+        ReportToDailyTasks(id);
         resultRefs.Show(activity, CloseActivity);
+    }
+
+    // A shift or a night counts once it has been accepted and paid for, wherever it was asked for.
+    private static void ReportToDailyTasks(string id)
+    {
+        foreach (var (word, taskId) in new[] { ("sleep", DailyTaskIds.Sleep), ("work", DailyTaskIds.Work) })
+        {
+            if (id.Contains(word, StringComparison.Ordinal))
+            {
+                DailyTasksManager_Master.Instance?.CallEventDailyTaskAddProgress(taskId);
+            }
+        }
     }
 
     private void CloseActivity()

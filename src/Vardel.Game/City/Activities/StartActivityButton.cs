@@ -27,15 +27,5 @@ public class StartActivityButton(Activities activity, int activityMoneyPrice = A
         }
     }
 
-    private void Request()
-    {
-        ActivityManager_Master.Required.CallEventShowActivityInfo(activity, ActivityMoneyPrice);
-        foreach (var (word, taskId) in new[] { ("sleep", DailyTaskIds.Sleep), ("work", DailyTaskIds.Work) })
-        {
-            if (activity.ToString().Contains(word))
-            {
-                DailyTasksManager_Master.Instance?.CallEventDailyTaskAddProgress(taskId);
-            }
-        }
-    }
+    private void Request() => ActivityManager_Master.Required.CallEventShowActivityInfo(activity, ActivityMoneyPrice);
 }
