@@ -25,6 +25,9 @@ public sealed class CharacterController(CapsuleCollider collider) : Component
     /// <summary>The velocity the character really had in the last frame.</summary>
     public Vector3 Speed { get; private set; }
 
+    /// <summary>Whether a push is still carrying the character.</summary>
+    public bool IsPushed => impact != Vector3.Zero;
+
     public void Impact(Vector3 direction, float force) => AddForce(direction.Normalized() * force);
 
     public void AddForce(Vector3 force) => impact += force.Flat();

@@ -7,6 +7,8 @@ public sealed class ExitPoint(Collider trigger) : Component
 {
     private const float Radius = 1.2f;
 
+    private Hero? pushedIn;
+
     /// <summary>A marked exit whose arrows point along a yaw.</summary>
     public static GameObject Create(Vector3 position, float yaw, GameObject? parent = null)
     {
@@ -28,16 +30,50 @@ public sealed class ExitPoint(Collider trigger) : Component
         WhileEnabled(QuestionnaireManager_Master.Instance?.EventHideQuestionnaire, LoadMap);
     }
 
-    private static void OnEntered(Collider other)
+    // Leaving is the player's move: a hero whom a blow carries in leaves only when his own steps take him further in.
+    protected override void OnUpdate()
     {
-        if (other.FindSibling<Hero>() is null)
+        if (pushedIn is not { } hero)
         {
             return;
         }
 
+        var controller = hero.Controller;
+        if (!hero.IsAlive || !controller.Collider.IsRunning || !trigger.Volume.Overlaps(controller.Collider.Volume))
+        {
+            pushedIn = null;
+        }
+        else if (!controller.IsPushed && IsWalkingIn(controller))
+        {
+            pushedIn = null;
+            Leave();
+        }
+    }
+
+    private static void Leave()
+    {
         if (ProjectConstants.ActiveScene != ScenesEnum.Forest || !QuestionnaireManager_Master.TryOffer())
         {
             LoadMap();
         }
+    }
+
+    private bool IsWalkingIn(CharacterController controller) =>
+        Vector3.Dot(controller.CurrentMovement.Flat(), (Transform.Position - controller.Transform.Position).Flat()) > 0;
+
+    private void OnEntered(Collider other)
+    {
+        if (other.FindSibling<Hero>() is not { } hero)
+        {
+            return;
+        }
+
+        if (hero.Controller.IsPushed)
+        {
+            pushedIn = hero;
+            return;
+        }
+
+        Leave();
     }
 }

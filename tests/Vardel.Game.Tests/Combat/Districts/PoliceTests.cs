@@ -51,6 +51,22 @@ public sealed class PoliceTests : IDisposable
     }
 
     [Fact]
+    public void A_blow_that_throws_the_hero_into_the_exit_does_not_take_him_out_but_his_own_steps_do()
+    {
+        var (hero, exits) = (game.Hero(), Scenes.FindAll<ExitPoint>().Select(point => point.Transform.Position));
+        var (start, exit) = (hero.Transform.Position, exits.MinBy(point => Ground.Distance(point, hero.Transform.Position)));
+
+        // An officer's blow, strong enough to carry him to the middle of the ring.
+        hero.Controller.Impact(exit - start, force: Ground.Distance(exit, start) * CharacterController.ImpactFalloff);
+        game.Wait(2);
+        Assert.True(Ground.Distance(exit, hero.Transform.Position) < 0.5f);
+
+        game.WalkTo(start, fightsBack: false).Wait(1);
+        Assert.Equal(ScenesEnum.Main, ProjectConstants.ActiveScene);
+        game.WalkTo(exit, fightsBack: false).WaitForScene(ScenesEnum.Map);
+    }
+
+    [Fact]
     public void Anybody_but_an_officer_is_wanted_from_his_first_blow_until_he_falls()
     {
         var (bandit, officer) = (game.Summon("bandit-punk", 60, 10, passive: true), (CharacterEx)Police.Officers[0]);
