@@ -71,7 +71,7 @@ public sealed class MapTests : IDisposable
     }
 
     [Fact]
-    public void A_mobilized_district_is_closed_until_the_hero_rides_elsewhere()
+    public void A_mobilized_district_is_closed_until_the_hero_goes_elsewhere()
     {
         game.InPhase(CoreLoopPhaseEnum.UsualLife, at: Locations.City);
         MapSettings.Find().MainCooldownPolice.Apply(10, mobilization: true);

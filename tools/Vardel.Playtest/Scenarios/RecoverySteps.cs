@@ -64,7 +64,7 @@ public static class RecoverySteps
             return game;
         }
 
-        /// <summary>From the map, enters a district. If it is locked, a ride across town first shakes the police off.</summary>
+        /// <summary>From the map, enters a district. If it is locked, a trip to the nearest other place shakes the police off.</summary>
         public TestGame EnterDistrict(Locations entrance)
         {
             var map = MapSettings.Find();
@@ -72,12 +72,12 @@ public static class RecoverySteps
             var police = entrance == Locations.City ? map.MainCooldownPolice : map.SlumsCooldownPolice;
             if (police.DistrictLocked)
             {
-                game.Enter(map.Locations.Where(place => place is not (Locations.City or Locations.Slums))
-                    .MaxBy(place => game.Find<Landmark>($"{place}").Get<MapPoint_Action>().Trip.Duration)).CloseMessages();
+                var here = MapManager_Master.Required.ActiveLocation;
+                game.Enter(map.Locations.Where(place => place is not (Locations.City or Locations.Slums) && place != here)
+                    .MinBy(place => game.Find<Landmark>($"{place}").Get<MapPoint_Action>().Trip.Cost)).CloseMessages();
             }
 
-            // From the middle of town no trip may be long enough.
-            return game.WaitUntil(() => !police.DistrictLocked, map.PursuitSeconds + 1).Enter(entrance);
+            return game.Enter(entrance);
         }
 
         /// <summary>Whether the hero is on his feet in a district, once he has left any shop and seen to his wounds.</summary>

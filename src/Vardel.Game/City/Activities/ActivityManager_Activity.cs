@@ -89,7 +89,9 @@ public sealed class ActivityManager_Activity(ActivityInfoRefs infoRefs, Activity
         CloseActivity();
         if (request.Duration == 0)
         {
+            // Free and instant, and still started: a stroll on the map sets out like a ride.
             (currentActivity, CurrentActivityName) = (activity, request.ActivityName);
+            Hub.CallEventActivityStarted(CurrentActivityName);
             CloseActivity();
         }
         else if (Purse.CheckMoney(activity.GetMoneyByLevel()) && CheckLimits(activity))

@@ -38,15 +38,24 @@ public sealed class PoliceTests : IDisposable
     }
 
     [Fact]
-    public void A_district_left_mobilized_is_locked_until_the_hero_has_been_elsewhere()
+    public void A_district_left_mobilized_is_refused_for_nothing_until_the_hero_has_been_anywhere_else()
     {
         Offend(game.Hero(), blows: 12);
+        game.WaitForArrest().WakeUp();
+        var points = ActivityPool.Points.Value;
 
-        game.ReturnToMap().TravelTo(Locations.City);
-        Assert.True(game.Sees(TextLibrary.GetTerm("DistrictLocked")));
+        game.Press(game.Find<Landmark>($"{Locations.City}")).Settle();
 
-        // Only a ride shakes the police off, and from the middle of the map every place is a walk away.
-        game.Press("Ok").Enter(Farthest()).Enter(Farthest()).Enter(Locations.City).Step(2);
+        Assert.True(game.Sees(TextLibrary.GetTerm("DistrictLockedText")));
+        Assert.False(game.IsVisible("Yes") || game.IsVisible("Start"));
+        Assert.Equal((points, Locations.Policy), (ActivityPool.Points.Value, MapManager_Master.Required.ActiveLocation));
+
+        // A stroll next door shakes the police off as well as a ride across town.
+        var (stroll, trip) = Scenes.FindAll<MapPoint_Master>()
+            .Where(slot => slot.Location is not (Locations.None or Locations.City or Locations.Slums or Locations.Policy))
+            .Select(slot => (slot.Location, slot.Sibling<MapPoint_Action>().Trip)).MinBy(place => place.Trip.Duration);
+        Assert.Equal(0, trip.Duration);
+        game.Press("Ok").Enter(stroll).Enter(Locations.City).Step(2);
         Assert.Equal(0, Police.HeroThreatRate);
     }
 
@@ -105,10 +114,6 @@ public sealed class PoliceTests : IDisposable
         game.Enter(Locations.Slums).Step(2);
         Assert.Equal((1, false), (game.Hero().Health!.Rate, game.Hero().IsDead));
     }
-
-    private static Locations Farthest() => Scenes.FindAll<MapPoint_Master>()
-        .Where(slot => slot.Location is not (Locations.None or Locations.City or Locations.Slums))
-        .MaxBy(slot => slot.Sibling<MapPoint_Action>().Trip.Duration)!.Location;
 
     private static void Offend(Character offender, int blows)
     {

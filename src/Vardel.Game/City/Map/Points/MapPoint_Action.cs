@@ -20,6 +20,13 @@ public sealed class MapPoint_Action : Component
 
     public void OnMapPointClick()
     {
+        // Refused before the trip is offered, so that a district the police hold costs nothing to be turned away from.
+        if (IsLocked(Slot.Location))
+        {
+            GameManager_Master.Required.ShowTerms("DistrictLocked", "DistrictLockedText");
+            return;
+        }
+
         if (Map.ActiveLocation == Slot.Location)
         {
             StartActivity();
@@ -36,6 +43,13 @@ public sealed class MapPoint_Action : Component
         WhileEnabled(ActivityManager_Master.Required.EventActivityStarted, OnActivityStarted);
         WhileEnabled(ActivityManager_Master.Required.EventActivityComplete, OnActivityComplete);
     }
+
+    private static bool IsLocked(Locations location) => location switch
+    {
+        Locations.City => Map.MapSettings.MainCooldownPolice.DistrictLocked,
+        Locations.Slums => Map.MapSettings.SlumsCooldownPolice.DistrictLocked,
+        _ => false,
+    };
 
     private static void TryMoveToDistrict(HeroCooldownPolice police, string analyticsEvent, ScenesEnum scene)
     {
