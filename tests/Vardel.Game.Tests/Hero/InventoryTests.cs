@@ -136,6 +136,31 @@ public sealed class InventoryTests : HeroTest
         Assert.Equal(("quiff", "quiff", 50), (model.Look.Hair, PlayerInfo.Find().Hair, Wallet.PremiumCurrency.Value));
     }
 
+    // The bag starts with two chebureks in its first slot, two first-aid kits, a kvass and a flare.
+    [Theory]
+    [InlineData(false, "kvass", "Use", 0)]
+    [InlineData(true, "kvass", "Sell", 12)]
+    [InlineData(true, "first-aid", "Sell", 120)]
+    public void Hurried_presses_act_on_the_chosen_stack_and_once_it_is_gone_on_nothing(
+        bool atTrader, string chosen, string action, int paid)
+    {
+        Wallet.Money.Value = 0;
+        if (atTrader)
+        {
+            StoreScreen.Instance.Show("shop");
+            Game.Press("Mode sell");
+        }
+        else
+        {
+            new InventoryScreen().Show();
+        }
+
+        Game.Press($"Item {chosen}").PressRapidly(action, times: 3).Settle();
+
+        Assert.Equal((0, 2, paid), (Count(chosen), Count("cheburek"), Wallet.Money.Value));
+        Assert.True(Game.Sees(TextLibrary.GetTerm("ItemNotChosen")));
+    }
+
     [Fact]
     public void The_tooltip_needs_a_long_press_and_goes_with_it()
     {

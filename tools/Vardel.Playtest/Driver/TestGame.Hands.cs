@@ -21,6 +21,18 @@ public sealed partial class TestGame
 
     public TestGame Press(Widget widget) => Click(Reach(() => [widget], widget.ToString()));
 
+    /// <summary>Clicks a control again and again on the same spot, as a player in a hurry does, with no wait between.</summary>
+    public TestGame PressRapidly(string nameOrText, int times)
+    {
+        var spot = Reach(nameOrText);
+        for (var i = 0; i < times; i++)
+        {
+            Click(spot);
+        }
+
+        return this;
+    }
+
     /// <summary>Whether <see cref="Press(string)"/> would find the control right now.</summary>
     public bool CanPress(string nameOrText) => Matching<Widget>(nameOrText).Any(IsReachable);
 

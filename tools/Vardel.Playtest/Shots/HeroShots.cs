@@ -29,7 +29,8 @@ public static class HeroShots
     public static void Trader(TestGame game) =>
         Seasoned(game.Inside(Locations.Shop)).Press("Store")
             .Press("Category Weapon").Press("Product chain").Shoot("trader-buy")
-            .Press("Mode sell").Press("Item watch").Shoot("trader-sell");
+            .Press("Mode sell").Press("Item watch").Shoot("trader-sell")
+            .PressRapidly("Sell", times: 3).Shoot("trader-nothing-chosen");
 
     [Shots]
     public static void Pickups(TestGame game)

@@ -60,7 +60,7 @@ public sealed class StoreScreen : Window
         saleButton.SetActive(sell);
         if (sell)
         {
-            bag.UpdateViews();
+            bag.Open();
         }
         else if (store is not null)
         {
@@ -76,11 +76,15 @@ public sealed class StoreScreen : Window
         }
     }
 
-    private void ShowSaleInfo(InventoryItem? item) => ShowInfo(item, (item as IInventoryItemTradable)?.SellPrice);
+    private void ShowSaleInfo(InventoryItem? item)
+    {
+        saleButton.Interactable = item is not null;
+        ShowInfo(item, (item as IInventoryItemTradable)?.SellPrice);
+    }
 
     private void ShowInfo(InventoryItem? item, int? amount)
     {
-        productInfo.Show(item, "NothingToSell");
+        productInfo.Show(item, "NothingToSell", bag.IsEmpty);
         price.Text = amount > 0 ? GetTerm("StorePrice", amount) : NoValue;
     }
 }

@@ -25,12 +25,13 @@ public sealed class DetailsPanel : Widget
         facts.SetActive(false);
     }
 
-    /// <summary>Presents an item or, with none, says why there is none.</summary>
-    public void Show(InventoryItem? item, string emptyTerm)
+    /// <summary>Presents an item or, with none, says why: the bag is empty, or nothing in it is chosen.</summary>
+    public void Show(InventoryItem? item, string emptyTerm, bool isBagEmpty)
     {
         if (item is null)
         {
-            Show(new Sprite("icons/bag"), GetTerm("BagEmpty"), GetTerm(emptyTerm));
+            var (heading, text) = isBagEmpty ? ("BagEmpty", emptyTerm) : ("ItemNotChosen", "ItemNotChosenText");
+            Show(new Sprite("icons/bag"), GetTerm(heading), GetTerm(text));
             return;
         }
 

@@ -1,15 +1,17 @@
 namespace Vardel;
 
-/// <summary>The slots of a bag, one of which is selected whenever any holds something.</summary>
+/// <summary>The slots of a bag, and the one that the player chose, for as long as it holds what he chose.</summary>
 public sealed class InventoryGrid : Widget
 {
     private const int SlotsPerRow = 5;
+    private const int None = -1;
 
     private readonly Inventory bag;
     private readonly InventoryItemView[] views;
     private readonly Action<InventoryItem?> onSelected;
+    private string? chosenId;
 
-    /// <param name="onSelected">Gets the selected stack whenever it may have changed; none when the bag is empty.</param>
+    /// <param name="onSelected">Gets the chosen stack whenever it may have changed; none when nothing is chosen.</param>
     public InventoryGrid(Inventory bag, InventoryScreenInfo? tooltip, Action<InventoryItem?> onSelected) : base($"Bag {bag.Name}")
     {
         (this.bag, this.onSelected) = (bag, onSelected);
@@ -19,34 +21,50 @@ public sealed class InventoryGrid : Widget
         Add(new Follower<InventoryEvent>(OnInventoryEvent));
     }
 
-    /// <summary>Whether a change leaves the selection on a slot that is still filled, or moves it to the first.</summary>
+    /// <summary>Whether opening the bag again keeps the last choice, while its slot still holds the same goods.</summary>
     public bool KeepsSelection { get; init; }
 
-    public int SelectedIndex { get; private set; }
+    /// <summary>The chosen slot, or -1 when none is, so that an action on it acts on nothing.</summary>
+    public int SelectedIndex { get; private set; } = None;
 
-    public void UpdateViews()
+    public bool IsEmpty => !Array.Exists(views, view => view.HasItem);
+
+    private bool ChoiceHolds => bag[SelectedIndex] is { } stack && stack.Id == chosenId;
+
+    /// <summary>Redraws the bag as a window opens on it, and chooses its first filled slot, if any.</summary>
+    public void Open()
+    {
+        Redraw();
+        SelectItem(KeepsSelection && ChoiceHolds ? SelectedIndex : Array.FindIndex(views, view => view.HasItem));
+    }
+
+    private void Redraw()
     {
         foreach (var (index, view) in views.Index())
         {
             view.Setup(bag[index]);
         }
-
-        var firstFilled = Math.Max(0, Array.FindIndex(views, view => view.HasItem));
-        SelectItem(KeepsSelection && views[SelectedIndex].HasItem ? SelectedIndex : firstFilled);
     }
 
     private void SelectItem(int index)
     {
-        views[SelectedIndex].Select(false);
-        views[SelectedIndex = index].Select(true);
+        (SelectedIndex, chosenId) = (index, bag[index]?.Id);
+        foreach (var (slot, view) in views.Index())
+        {
+            view.Select(slot == index);
+        }
+
         onSelected(bag[index]);
     }
 
+    // A change keeps the choice while its slot holds the same goods. Once the goods are gone nothing is chosen: moving
+    // the choice on to other goods would let the second press of a double click act on something never chosen.
     private void OnInventoryEvent(InventoryEvent report)
     {
         if (report.EventType == InventoryEvent.Type.ContentChanged && report.InventoryName == bag.Name)
         {
-            UpdateViews();
+            Redraw();
+            SelectItem(ChoiceHolds ? SelectedIndex : None);
         }
     }
 }

@@ -33,13 +33,13 @@ public sealed class InventoryScreen : HeroWindow
     public void ShowMain()
     {
         Open(main);
-        main.Bag.UpdateViews();
+        main.Bag.Open();
     }
 
     public void ShowEquipment()
     {
         Open(equipment);
-        equipment.Bag.UpdateViews();
+        equipment.Bag.Open();
     }
 
     public void ShowSkin()

@@ -21,6 +21,6 @@ public sealed class InventoryScreenEquipment : InventoryPage
     private void OnSelected(InventoryItem? item)
     {
         equipButton.SetActive(item is not null);
-        details.Show(item, "WardrobeEmptyText");
+        details.Show(item, "WardrobeEmptyText", Bag.IsEmpty);
     }
 }

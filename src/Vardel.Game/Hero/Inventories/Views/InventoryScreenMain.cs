@@ -47,6 +47,6 @@ public sealed class InventoryScreenMain : InventoryPage
         useButton.SetActive(item is { Usable: true });
         equipButton.SetActive(item is { Equippable: true });
         dropButton.SetActive(item is { Usable: true } or { Droppable: true });
-        details.Show(item, "BagEmptyText");
+        details.Show(item, "BagEmptyText", Bag.IsEmpty);
     }
 }
