@@ -162,6 +162,19 @@ public sealed class InventoryTests : HeroTest
     }
 
     [Fact]
+    public void Throwing_away_a_whole_stack_asks_first_and_a_single_unit_goes_at_once()
+    {
+        new InventoryScreen().Show();
+
+        Game.Press("Item cheburek").Press("Drop");
+        Assert.True(Game.Settle().Sees(TextLibrary.GetTerm("ItemDropQuestion", 2)));
+        Game.Press("No").Press("Drop").Press("Yes").Press("Item kvass").Press("Drop");
+
+        Assert.Equal((0, 0, 2), (Count("cheburek"), Count("kvass"), Count("first-aid")));
+        Assert.False(Game.Settle().IsVisible("Yes"));
+    }
+
+    [Fact]
     public void The_tooltip_needs_a_long_press_and_goes_with_it()
     {
         new InventoryScreen().Show();

@@ -15,6 +15,7 @@ public static class HeroShots
     public static void Inventory(TestGame game) =>
         Seasoned(game.InPhase(CoreLoopPhaseEnum.UsualLife)).Press("Inventory")
             .Press("Item bat").Press("Equip").Press("Item shawarma").Wait(1).Shoot("inventory-bag")
+            .Press("Drop").Shoot("inventory-drop-question").Press("No")
             .Hover("Item chain").MouseDown().Wait(1.2f).Shoot("inventory-tooltip").MouseUp()
             .Press("Tab clothes").Press("Wear").Press("Item cap").Press("Wear").Shoot("inventory-clothes")
             .Press("Tab hair").Press("Hair next").Shoot("inventory-hair");

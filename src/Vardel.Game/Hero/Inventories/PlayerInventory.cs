@@ -70,7 +70,37 @@ public sealed class PlayerInventory : Component
 
     public void EquipItem(int index) => MainInventory.Request(Request.EquipRequest, index);
 
-    public void DropItem(int index) => MainInventory.Request(Request.Drop, index);
+    /// <summary>Throws a stack away. More than one unit goes only once the player has said yes to all of them.</summary>
+    public void DropItem(int index)
+    {
+        if (GetItem(index) is not { } stack)
+        {
+            return;
+        }
+
+        // The uses of a weapon are one thing in the hand, not several.
+        var units = stack is IInventoryItemCondition ? 1 : stack.Quantity;
+        if (units <= 1)
+        {
+            MainInventory.Request(Request.Drop, index);
+            return;
+        }
+
+        var question = new TaskDialogSettings(
+            stack.Title, GetTerm("ItemDropQuestion", units), GetTerm("ItemDrop"), DropIfUnchanged, GetTerm("No"), null)
+        {
+            Sprite = stack.Icon,
+        };
+        GameManager_Master.Required.CallEventShowDialog(question);
+
+        void DropIfUnchanged()
+        {
+            if (GetItem(index) == stack)
+            {
+                MainInventory.Request(Request.Drop, index);
+            }
+        }
+    }
 
     public InventoryItem? GetSkinItem(int index) => SkinsInventory[index];
 
