@@ -86,7 +86,7 @@ public sealed class EconomyTests : HeroTest
         var panel = OpenFund();
         for (var paid = 0; paid < rules.DayLimit; paid += rules.DepositAmount)
         {
-            Game.Press("Deposit");
+            Game.Press("Deposit").Press("Yes");
         }
 
         panel.Destroy();
@@ -97,11 +97,27 @@ public sealed class EconomyTests : HeroTest
 
         Game.Skip(TimeSpan.FromDays(1)).Restart().WaitForScene(ScenesEnum.Map).InBareScene();
         OpenFund();
-        Game.Press("Deposit").Press("Deposit");
+        Game.Press("Deposit").Press("Yes").Press("Deposit");
         Dismiss("NoMoneyText");
 
         var total = rules.DayLimit + rules.DepositAmount;
         Assert.Equal((total, total / 100), (Wallet.ClubMoney.Value, Wallet.VardelLevelPoints.Value));
+    }
+
+    [Fact]
+    public void A_deposit_to_the_club_fund_is_asked_for_so_a_hurried_triple_click_gives_once()
+    {
+        var amount = Wallet.Rules.DepositAmount;
+        Wallet.Money.Value = 3 * amount;
+        OpenFund();
+
+        Game.PressRapidly("Deposit", times: 3).Settle();
+        Assert.Equal(3 * amount, Wallet.Money.Value);
+        Assert.True(Game.IsVisible("Yes"));
+        Game.Press("No").Press("Deposit").Press("Yes");
+
+        Assert.Equal((2 * amount, amount), (Wallet.Money.Value, Wallet.ClubMoney.Value));
+        Assert.False(Game.Settle().IsVisible("Yes"));
     }
 
     private Canvas OpenFund()

@@ -29,6 +29,10 @@ public static class CityShots
     }
 
     [Shots]
+    public static void ClubFund(TestGame game) =>
+        game.Inside(Locations.Stadium, money: 2000).Press("Deposit").Shoot("club-fund-question");
+
+    [Shots]
     public static void Home(TestGame game)
     {
         game.Inside(Locations.Home, money: 20_000).Shoot("place-home").Press("Divan").Press("Preview cosy")

@@ -23,21 +23,12 @@ public sealed class ClubMoneyUI(int depositAmount, Label clubMoneyAmountText, La
         return panel.Padding(16).Width(320).Named("ClubMoney");
     }
 
+    /// <summary>Asks before the money goes: it does not come back, and a hurried click must not pay twice.</summary>
     public void DepositMoney()
     {
-        if (Player_Master.Required.Money < depositAmount)
+        if (CanDeposit())
         {
-            Game.ShowTerms("NoMoney", "NoMoneyText");
-        }
-        else if (Game.DayLimit < depositAmount)
-        {
-            Game.ShowTerms("ClubMoney", "ClubMoneyDayLimit");
-        }
-        else
-        {
-            Player_Master.Required.CallEventUpdateMoney(-depositAmount);
-            Game.CallEventDepositClubMoney(depositAmount);
-            SoundManager.Play(Sounds.Coins);
+            Game.CallEventShowYesNoDialog(GetTerm("ClubMoney"), GetTerm("ClubMoneyDepositQuestion", depositAmount), Deposit);
         }
     }
 
@@ -46,6 +37,34 @@ public sealed class ClubMoneyUI(int depositAmount, Label clubMoneyAmountText, La
         WhileEnabled(Game.EventClubMoneyUpdated, Refresh);
         Game.Sibling<GameManager_ClubMoney>().CheckDay();
         Refresh();
+    }
+
+    // Asked again on the answer: the question may have stood open while the wallet or the limit changed.
+    private void Deposit()
+    {
+        if (CanDeposit())
+        {
+            Player_Master.Required.CallEventUpdateMoney(-depositAmount);
+            Game.CallEventDepositClubMoney(depositAmount);
+            SoundManager.Play(Sounds.Coins);
+        }
+    }
+
+    private bool CanDeposit()
+    {
+        if (Player_Master.Required.Money < depositAmount)
+        {
+            Game.ShowTerms("NoMoney", "NoMoneyText");
+            return false;
+        }
+
+        if (Game.DayLimit < depositAmount)
+        {
+            Game.ShowTerms("ClubMoney", "ClubMoneyDayLimit");
+            return false;
+        }
+
+        return true;
     }
 
     private void Refresh()
