@@ -135,6 +135,24 @@ public sealed class QuestTests : IDisposable
         Assert.Equal(3, Scenes.FindAll<QuestSpawnPoint>().Count(point => !point.IsEmpty));
     }
 
+    [Fact]
+    public void A_quest_enemy_counts_once_for_the_sub_task_and_the_district_that_he_was_spawned_for()
+    {
+        foreach (var quest in game.Offered("quest-banner", "quest-cup", "quest-boots").Quests.ToList())
+        {
+            game.AcceptQuest(quest);
+        }
+
+        QuestSettingsFight[] punks = [.. game.Quests.Select(quest => (QuestSettingsFight)quest.QuestSettings[^1])];
+        string Progress() => string.Join(", ", punks.Select(task => ((IQuestProgress)task).GetProgressText()));
+
+        game.EnterDistrict(Locations.Slums).Wait(1.5f).TargetOf(punks[1]).Health?.Kill();
+        Assert.Equal("0 из 3, 1 из 1, 0 из 2", Progress());
+
+        game.ReturnToMap().EnterDistrict(Locations.City).Wait(1.5f).TargetOf(punks[0]).Health?.Kill();
+        Assert.Equal(1, punks[0].FightQuestTarget.CompletedCount + punks[2].FightQuestTarget.CompletedCount);
+    }
+
     [Theory]
     [InlineData("quest-banner", Locations.City)]
     [InlineData("quest-balls", Locations.City)]

@@ -10,8 +10,8 @@ public sealed class QuestsManager_Master : MasterSingleton<QuestsManager_Master>
     /// <summary>Raised with the sub-task whose button was pressed, and what to do if the press succeeds.</summary>
     public Signal<IQuestSettingsButton, Action> EventQuestButtonClick { get; } = new();
 
-    /// <summary>Raised for the fighters that were spawned for a quest, and for no others.</summary>
-    public Signal<CharacterEx> EventOnEnemyDie { get; } = new();
+    /// <summary>Raised for the fighters that were spawned for a quest, and for no others, with the sub-task each was made for.</summary>
+    public Signal<CharacterEx, QuestSettingsFight> EventOnEnemyDie { get; } = new();
 
     public Signal EventCheckQuestsComplete { get; } = new();
 
@@ -94,7 +94,7 @@ public sealed class QuestsManager_Master : MasterSingleton<QuestsManager_Master>
     public void CallEventQuestButtonClick(IQuestSettingsButton task, Action success) =>
         EventQuestButtonClick.Raise(task, success);
 
-    public void CallEventOnEnemyDie(CharacterEx enemy) => EventOnEnemyDie.Raise(enemy);
+    public void CallEventOnEnemyDie(CharacterEx enemy, QuestSettingsFight task) => EventOnEnemyDie.Raise(enemy, task);
 
     public void CallEventCheckQuestsComplete() => EventCheckQuestsComplete.Raise();
 

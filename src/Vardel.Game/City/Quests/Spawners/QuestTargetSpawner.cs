@@ -27,7 +27,7 @@ public sealed class QuestTargetSpawner(DistrictEnum district, GameObject contain
         enemy.OnDie.Add(_ =>
         {
             sign.Destroy();
-            QuestsManager_Master.Required.CallEventOnEnemyDie(enemy);
+            QuestsManager_Master.Required.CallEventOnEnemyDie(enemy, task);
         });
     }
 }
