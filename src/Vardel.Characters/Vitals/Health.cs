@@ -38,6 +38,9 @@ public class Health : Component
 
     public Signal Died { get; } = new();
 
+    /// <summary>Whoever struck the blow that took the last health; none for a life that ended by no blow.</summary>
+    public GameObject? Killer { get; private set; }
+
     protected bool CanTakeDamage => !Invulnerable && !killed && (CurrentHealth > 0 || InitialHealth == 0);
 
     public virtual void Damage(int damage, GameObject? instigator, float invincibilityDuration)
@@ -83,6 +86,11 @@ public class Health : Component
     {
         var previous = CurrentHealth;
         CurrentHealth = Math.Max(0, previous - damage);
+        if (previous > 0 && CurrentHealth == 0)
+        {
+            Killer = instigator;
+        }
+
         EventBus.Post(new DamageTakenEvent(FindSibling<Character>(), instigator, CurrentHealth, damage, previous));
     }
 

@@ -93,6 +93,29 @@ public sealed class FighterTests : IDisposable
     }
 
     [Fact]
+    public void Bandits_who_fall_to_no_blow_or_to_somebody_else_s_pay_the_hero_nothing()
+    {
+        game.EnterSparringGround();
+        var config = EnemyCatalogue.Get("bandit-punk") with
+        {
+            MoneyDropChance = 1,
+            MoneyAmount = new Vector2(40),
+            DroppedItemNumber = 1,
+            DropList = [new(ItemCatalogue.Get("watch"))],
+        };
+        var (money, progress) = (Wallet.Money.Value, new List<string>());
+        DailyTasksManager_Master.Required.EventDailyTaskAddProgress.Add(progress.Add);
+        var (fallen, beaten) = (config.Create(0, null, new Vector3(-3, 0, 6)), config.Create(0, null, new Vector3(3, 0, 6)));
+        var fan = game.Summon("ally-ultra", 0, 9, passive: true);
+
+        fallen.Health!.Kill();
+        beaten.Health!.Damage(1000, fan.GameObject, 0);
+        game.Wait(2);
+
+        Assert.Equal((money, 0, 0), (Wallet.Money.Value, Scenes.FindAll<ItemPicker>().Count, progress.Count));
+    }
+
+    [Fact]
     public void A_fan_spawner_waits_for_its_club_takes_its_archetypes_in_turn_and_replaces_the_fallen_at_once()
     {
         game.EnterSparringGround();

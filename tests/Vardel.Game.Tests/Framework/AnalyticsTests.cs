@@ -28,7 +28,7 @@ public sealed class AnalyticsTests
 
         game.Press("Levelup").Press("Raise skill").Press("Close");
         game.EnterDistrict(Locations.Slums).ReturnToMap().EnterDistrict(Locations.City);
-        game.Summon("rival-runner", 0, 0).Health?.Kill();
+        game.Summon("rival-runner", 0, 0).Health?.Damage(1000, game.Hero().GameObject, 0);
         game.InPhase(CoreLoopPhaseEnum.Fight).ReachForest().Wait(1);
 
         var events = File.ReadAllText(Path.Combine(game.Folder, LocalAnalyticsFile.FileName));

@@ -1,7 +1,7 @@
 namespace Vardel;
 
 /// <summary>
-/// What a beaten bot is good for: progress in the daily tasks, the money in its pockets, and things on the ground.
+/// What a bot whom the hero beat is good for: progress in the daily tasks, the money in its pockets, and things on the ground.
 /// </summary>
 public sealed class CharacterDrop(EnemyConfig config) : CharacterAbility
 {
@@ -17,6 +17,12 @@ public sealed class CharacterDrop(EnemyConfig config) : CharacterAbility
 
     protected override void OnDeath()
     {
+        // A fall to the police, to a fan of either side or to no blow at all is no deed of the hero's.
+        if (Character.Health?.Killer?.Find<Hero>() is null)
+        {
+            return;
+        }
+
         ReportToDailyTasks();
         if (Rng.Value < config.MoneyDropChance && Player_Master.Instance is { } wallet)
         {
