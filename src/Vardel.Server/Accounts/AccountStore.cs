@@ -1,13 +1,14 @@
 namespace Vardel.Server;
 
-/// <summary>The stored accounts and their hero records; nicknames are looked up without regard to case.</summary>
+/// <summary>
+/// The stored accounts and their hero records. A nickname finds its account without regard to case or, failing that, the
+/// account whose nickname looks the same.
+/// </summary>
 internal sealed class AccountStore(Database database)
 {
-    public Account? Find(string nickname) => database
-        .Query<(long Id, string Nickname, byte[] DeviceHash, int TeamId)>(
-            "SELECT id, nickname, device_hash, team_id FROM accounts WHERE nickname_key = @key", new { key = KeyOf(nickname) })
-        .Select(row => new Account(row.Id, row.Nickname, row.DeviceHash, row.TeamId))
-        .SingleOrDefault();
+    // Look-alikes registered before the fold existed still each have their own spelling.
+    public Account? Find(string nickname) =>
+        FindBy("nickname_key", KeyOf(nickname)) ?? FindBy("nickname_fold", Lookalikes.Fold(nickname));
 
     public int CountOwnedBy(byte[] deviceHash) =>
         database.One<int>("SELECT COUNT(*) FROM accounts WHERE device_hash = @deviceHash", new { deviceHash });
@@ -16,17 +17,20 @@ internal sealed class AccountStore(Database database)
     {
         var id = database.One<long>(
             """
-            INSERT INTO accounts (nickname, nickname_key, device_hash) VALUES (@nickname, @key, @deviceHash);
+            INSERT INTO accounts (nickname, nickname_key, nickname_fold, device_hash)
+            VALUES (@nickname, @key, @fold, @deviceHash);
             SELECT last_insert_rowid();
             """,
-            new { nickname, key = KeyOf(nickname), deviceHash });
+            new { nickname, key = KeyOf(nickname), fold = Lookalikes.Fold(nickname), deviceHash });
         return new Account(id, nickname, deviceHash, Account.NoTeam);
     }
 
     /// <summary>Keeps the owner's latest spelling, since a game finds its own hero in lists by exact name.</summary>
     public Account Respell(Account account, string nickname)
     {
-        database.Execute("UPDATE accounts SET nickname = @nickname WHERE id = @Id", new { account.Id, nickname });
+        database.Execute(
+            "UPDATE accounts SET nickname = @nickname, nickname_key = @key WHERE id = @Id",
+            new { account.Id, nickname, key = KeyOf(nickname) });
         return account with { Nickname = nickname };
     }
 
@@ -48,6 +52,12 @@ internal sealed class AccountStore(Database database)
                 $"SELECT nickname {Matching} ORDER BY IIF(@sort, nickname_key, id) LIMIT @Count OFFSET @Start", parameters),
             database.One<int>($"SELECT COUNT(*) {Matching}", parameters));
     }
+
+    private Account? FindBy(string column, string value) => database
+        .Query<(long Id, string Nickname, byte[] DeviceHash, int TeamId)>(
+            $"SELECT id, nickname, device_hash, team_id FROM accounts WHERE {column} = @value", new { value })
+        .Select(row => new Account(row.Id, row.Nickname, row.DeviceHash, row.TeamId))
+        .SingleOrDefault();
 
     // SQLite folds the case of Latin letters only.
     private static string KeyOf(string nickname) => nickname.ToLowerInvariant();

@@ -13,8 +13,7 @@ internal sealed class ChatOperations(
 
     public void SendGlobal(Session session, Player sender, OperationRequest request)
     {
-        var text = request.Parameters.Get<string>(EOperationRequestSendGlobalChatMessage.Message);
-        var status = Check(sender, text);
+        var status = Check(sender, request.Parameters.Get<string>(EOperationRequestSendGlobalChatMessage.Message), out var text);
         if (status != EStatusCode.Ok || !globalRate.TryTake())
         {
             session.Answer(request, status == EStatusCode.Ok ? EStatusCode.Prohibition : status);
@@ -31,11 +30,12 @@ internal sealed class ChatOperations(
 
     public void SendTeam(Session session, Player sender, OperationRequest request)
     {
-        var text = request.Parameters.Get<string>(EOperationRequestSendTeamMessage.Message);
+        var written = request.Parameters.Get<string>(EOperationRequestSendTeamMessage.Message);
         var type = request.Parameters.Get<short>(EOperationRequestSendTeamMessage.Type);
+        var text = "";
         var status = type != (short)ETypeTeamMessage.RegularMessage ? EStatusCode.InvalidParameters
             : sender.TeamId == Account.NoTeam ? EStatusCode.DefaultTeam
-            : Check(sender, text);
+            : Check(sender, written, out text);
         if (status != EStatusCode.Ok)
         {
             session.Answer(request, status);
@@ -56,10 +56,13 @@ internal sealed class ChatOperations(
 
     public void SendPersonal(Session session, Player sender, OperationRequest request)
     {
-        var text = request.Parameters.Get<string>(EOperationRequestSendPersonalMessage.Message);
+        var written = request.Parameters.Get<string>(EOperationRequestSendPersonalMessage.Message);
         var type = request.Parameters.Get<short>(EOperationRequestSendPersonalMessage.Type);
         var nickname = request.Parameters.Get<string>(EOperationRequestSendPersonalMessage.ReceiverUserNickname);
-        var status = type == (short)ETypePersonalMessage.RegularMessage ? Check(sender, text) : EStatusCode.InvalidParameters;
+        var text = "";
+        var status = type == (short)ETypePersonalMessage.RegularMessage
+            ? Check(sender, written, out text)
+            : EStatusCode.InvalidParameters;
         if (status != EStatusCode.Ok || accounts.Find(nickname) is not { } receiver)
         {
             session.Answer(request, status == EStatusCode.Ok ? EStatusCode.NotFoundReceiverUser : status);
@@ -80,11 +83,15 @@ internal sealed class ChatOperations(
         players.Find(receiver.Id)?.Send(WireFormat.Encode(new EventData(EEventCode.IncomingPersonalMessage, message)));
     }
 
-    private static EStatusCode Check(Player sender, string text) =>
-        text.Length > ProtocolLimits.MaxMessageLength ? EStatusCode.MessageTooBig
-        : text.Length == 0 || text.Any(char.IsControl) ? EStatusCode.InvalidParameters
-        : sender.ChatRate.TryTake() ? EStatusCode.Ok
-        : EStatusCode.Prohibition;
+    /// <summary>Refuses a line that is too long, invisible or reordered, or one too many; gives the line as it is passed on.</summary>
+    private static EStatusCode Check(Player sender, string written, out string text)
+    {
+        text = PlayerText.Clean(written) ?? "";
+        return written.Length > ProtocolLimits.MaxMessageLength ? EStatusCode.MessageTooBig
+            : text.Length == 0 ? EStatusCode.InvalidParameters
+            : sender.ChatRate.TryTake() ? EStatusCode.Ok
+            : EStatusCode.Prohibition;
+    }
 
     private void Publish(EEventCode code, Func<Player, bool> hears, ParameterTable line)
     {

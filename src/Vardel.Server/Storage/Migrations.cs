@@ -6,9 +6,9 @@ namespace Vardel.Server;
 /// <summary>The steps that build the schema; the database's user version counts those it has had. Only ever append.</summary>
 internal static class Migrations
 {
-    private static readonly string[] Steps =
+    private static readonly Action<SqliteConnection>[] Steps =
     [
-        """
+        connection => connection.Execute("""
         CREATE TABLE accounts (
             id           INTEGER PRIMARY KEY,
             nickname     TEXT    NOT NULL,
@@ -54,7 +54,8 @@ internal static class Migrations
             football      INTEGER NOT NULL,
             other         INTEGER NOT NULL,
             answer        TEXT);
-        """,
+        """),
+        FoldNicknames,
     ];
 
     public static void Apply(SqliteConnection connection)
@@ -68,8 +69,28 @@ internal static class Migrations
         for (; version < Steps.Length; version++)
         {
             using var transaction = connection.BeginTransaction();
-            connection.Execute($"{Steps[version]} PRAGMA user_version = {version + 1};");
+            Steps[version](connection);
+            connection.Execute($"PRAGMA user_version = {version + 1};");
             transaction.Commit();
         }
+    }
+
+    /// <summary>
+    /// Gives every account the fold of its nickname. Look-alikes registered before there was a fold keep their names and
+    /// their logins: the first keeps the fold, and the later ones get forms of it that no new name can have.
+    /// </summary>
+    private static void FoldNicknames(SqliteConnection connection)
+    {
+        connection.Execute("ALTER TABLE accounts ADD COLUMN nickname_fold TEXT NOT NULL DEFAULT ''");
+        var taken = new HashSet<string>();
+        foreach (var (id, nickname) in connection.Query<(long, string)>("SELECT id, nickname FROM accounts ORDER BY id"))
+        {
+            var fold = Lookalikes.Fold(nickname);
+            connection.Execute(
+                "UPDATE accounts SET nickname_fold = @fold WHERE id = @id",
+                new { id, fold = taken.Add(fold) ? fold : $"{fold}#{id}" });
+        }
+
+        connection.Execute("CREATE UNIQUE INDEX accounts_by_fold ON accounts (nickname_fold)");
     }
 }

@@ -29,6 +29,62 @@ public sealed class AccountTests
         Assert.Equal(expected == EStatusCode.Ok, client.Token is not null);
     }
 
+    [Theory]
+    [InlineData("Admin699", "\u0410dmin699", "other", EStatusCode.NicknameIsBusy)]
+    [InlineData("Admin699", "Adm\u0456n699", "other", EStatusCode.NicknameIsBusy)]
+    [InlineData("Admin699", "ADMlN699", "other", EStatusCode.NicknameIsBusy)]
+    [InlineData("Admin699", "Adrnin699", "other", EStatusCode.NicknameIsBusy)]
+    [InlineData("Admin699", "Admin6991", "other", EStatusCode.Ok)]
+    [InlineData("GameSec1", "GameSe\u0441l", "other", EStatusCode.NicknameIsBusy)]
+    [InlineData("Ежик", "Ёжик", "other", EStatusCode.NicknameIsBusy)]
+    [InlineData("Ежик", "Е\u0308жик", "other", EStatusCode.InvalidParameters)]
+    [InlineData("Ваня", "Baня", "other", EStatusCode.NicknameIsBusy)]
+    [InlineData("Ваня", "Вася", "other", EStatusCode.Ok)]
+    [InlineData("Admin699", "\u0410dmin699", "own", EStatusCode.Ok)]
+    [InlineData("Anna", "Бот_Шкаф", "other", EStatusCode.NicknameIsBusy)]
+    [InlineData("Anna", "Б\u043eт-Шк\u0430ф", "other", EStatusCode.NicknameIsBusy)]
+    [InlineData("Anna", "B\u043eт_Лoм", "other", EStatusCode.Ok)]
+    [InlineData("Anna", "Ботаник", "other", EStatusCode.Ok)]
+    public void A_name_that_looks_like_a_taken_one_is_taken(string taken, string asked, string device, EStatusCode expected)
+    {
+        using var server = new TestServer();
+        Assert.Equal(EStatusCode.Ok, server.Connect().Ask(Registration, taken, "own", (short)1));
+        var client = server.Connect();
+
+        Assert.Equal(expected, client.Ask(Registration, asked, device, (short)1));
+        Assert.Equal(expected == EStatusCode.Ok, client.Token is not null);
+    }
+
+    [Fact]
+    public void Look_alikes_that_were_registered_before_the_fold_keep_their_logins()
+    {
+        var folder = Directory.CreateTempSubdirectory("vardel-server-").FullName;
+        var path = Path.Combine(folder, "server.db");
+        new Database(path).Dispose();
+        using (var old = new Microsoft.Data.Sqlite.SqliteConnection($"Data Source={path};Pooling=False"))
+        {
+            old.Open();
+            using var command = old.CreateCommand();
+            command.CommandText = """
+                DROP INDEX accounts_by_fold; ALTER TABLE accounts DROP COLUMN nickname_fold; PRAGMA user_version = 1;
+                INSERT INTO accounts (nickname, nickname_key, device_hash) VALUES
+                    ('Admin699', 'admin699', @first), ('Аdmin699', 'аdmin699', @second);
+                """;
+            command.Parameters.AddWithValue("@first", Account.HashDevice("first"));
+            command.Parameters.AddWithValue("@second", Account.HashDevice("second"));
+            command.ExecuteNonQuery();
+        }
+
+        using (var server = new TestServer(options => options with { DatabasePath = path }))
+        {
+            Assert.Equal(EStatusCode.Ok, server.Connect().Ask(Login, "Admin699", "first"));
+            Assert.Equal(EStatusCode.Ok, server.Connect().Ask(Login, "Аdmin699", "second"));
+            Assert.Equal(EStatusCode.NicknameIsBusy, server.Connect().Ask(Registration, "Admіn699", "third", (short)1));
+        }
+
+        Directory.Delete(folder, recursive: true);
+    }
+
     [Fact]
     public void Nothing_works_without_a_login_or_with_another_players_token()
     {

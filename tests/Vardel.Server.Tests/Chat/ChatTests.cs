@@ -67,6 +67,30 @@ public sealed class ChatTests : IDisposable
         Assert.Equal(EStatusCode.Ok, anna.Ask(SendGlobalChatMessage, new string('€', ProtocolLimits.MaxMessageLength)));
     }
 
+    // Null is a refusal, and an empty text a line passed on as written.
+    [Theory]
+    [InlineData("abc\u202Edef", null)]
+    [InlineData("\u2067abc\u2069", null)]
+    [InlineData("a\u200Bb", null)]
+    [InlineData("\uFEFFгол", null)]
+    [InlineData("\u200Dгол", null)]
+    [InlineData("   ", null)]
+    [InlineData(" \u3164\u2800\u00A0", null)]
+    [InlineData("  гол!  ", "гол!")]
+    [InlineData("\U0001F468\u200D\U0001F469\u200D\U0001F467 \U0001F3F4\U000E0067\U000E0062\U000E0073\U000E0063\U000E0074\U000E007F", "")]
+    [InlineData("שלום, עולם", "")]
+    [InlineData("مرحبا بالعالم", "")]
+    [InlineData("می\u200Cخواهم", "")]
+    public void Others_read_a_line_as_it_looks_and_nothing_invisible_rearranges_it(string written, string? passed)
+    {
+        var anna = server.Join("Anna");
+
+        Assert.Equal(passed is null ? EStatusCode.InvalidParameters : EStatusCode.Ok, anna.Ask(SendGlobalChatMessage, written));
+        Assert.Equal(passed is null ? EStatusCode.InvalidParameters : EStatusCode.Ok, anna.Ask(SendTeamMessage, Regular, written));
+        var heard = anna.Heard(EEventCode.IncomingMessageFromGlobalChat).Select(values => (string?)values[1]);
+        Assert.Equal(passed is null ? [] : [passed == "" ? written : passed], heard);
+    }
+
     private static IEnumerable<string> Texts(TestClient reader, string path, string contact, int count = int.MaxValue) => reader
         .Rest<TmResponseGetPersonalMessageList>(path, new TmRequestGetPersonalMessageList(contact, 0, count, true))
         .Data!.Messages.Select(message => message.Message);
