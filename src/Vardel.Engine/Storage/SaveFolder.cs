@@ -152,8 +152,8 @@ public sealed class SaveFolder
 
     private void Replace(string path, byte[] bytes, string? previousCopy)
     {
-        Directory.CreateDirectory(folder);
-        File.WriteAllBytes(path + Temporary, bytes);
+        OwnerOnly.CreateFolder(folder);
+        OwnerOnly.WriteAllBytes(path + Temporary, bytes);
         if (File.Exists(path))
         {
             File.Replace(path + Temporary, path, previousCopy);

@@ -17,6 +17,7 @@ internal sealed class Database : IDisposable
 
     public Database(string path)
     {
+        CreateForOwnerOnly(path);
         connection = ConnectionTo(path);
         try
         {
@@ -86,6 +87,33 @@ internal sealed class Database : IDisposable
         lock (gate)
         {
             connection.Dispose();
+        }
+    }
+
+    /// <summary>
+    /// Makes a missing database file readable by its owner only, since it holds personal messages; SQLite gives the files
+    /// beside it the same mode.
+    /// </summary>
+    private static void CreateForOwnerOnly(string path)
+    {
+        if (path == ServerOptions.InMemory || OperatingSystem.IsWindows() || Path.Exists(path))
+        {
+            return;
+        }
+
+        try
+        {
+            var options = new FileStreamOptions
+            {
+                Mode = FileMode.CreateNew,
+                Access = FileAccess.Write,
+                UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite,
+            };
+            new FileStream(path, options).Dispose();
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            // SQLite meets the same obstacle and names it the way that its callers expect.
         }
     }
 

@@ -38,6 +38,16 @@ public sealed class ChatTests : IDisposable
     }
 
     [Fact]
+    public void The_log_tells_of_other_players_lines_without_their_words()
+    {
+        company.Join("Петрович").OpenApp(PhoneApps.Chat).Say("Пароль от вайфая 1234").Press("Club tab").Say("Сбор у киоска");
+        game.Step(3);
+
+        Assert.Contains("ChatClient: a global line of 21 characters", game.Log.Lines);
+        Assert.DoesNotContain(game.Log.Lines, line => line.Contains("вайфая") || line.Contains("киоска"));
+    }
+
+    [Fact]
     public void The_longest_message_is_accepted_and_its_row_grows_and_comes_into_view()
     {
         game.OpenApp(PhoneApps.Chat).Press("Club tab").Say("раз").Say("два").Say("три").Say("четыре")

@@ -37,6 +37,12 @@ public sealed class HostingTests : IDisposable
         var stored = Encoding.UTF8.GetString([.. Directory.GetFiles(folder).SelectMany(File.ReadAllBytes)]);
         Assert.DoesNotContain("device of", stored, StringComparison.Ordinal);
         Assert.DoesNotContain(anna.Token!, stored, StringComparison.Ordinal);
+        if (!OperatingSystem.IsWindows())
+        {
+            Assert.Equal(
+                [UnixFileMode.UserRead | UnixFileMode.UserWrite],
+                Directory.GetFiles(folder).Select(File.GetUnixFileMode).Distinct());
+        }
 
         using var restarted = new ServerProcess(DatabasePath);
         anna = new TestClient(network, restarted.Address);

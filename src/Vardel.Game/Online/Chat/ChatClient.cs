@@ -10,6 +10,7 @@ using VardelFan.Realtime;
 namespace Vardel;
 
 /// <summary>The client's side of the global, club and personal chats. A failed request calls nothing back.</summary>
+/// <remarks>The log tells of other players' lines by their id and length only: what they wrote is theirs.</remarks>
 public sealed class ChatClient(ServerManager server)
 {
     private const int ContactPageSize = 2000;
@@ -91,7 +92,7 @@ public sealed class ChatClient(ServerManager server)
             line.GetText(EOperationResponseIncomingMessageFromGlobalChat.Sender),
             line.GetText(EOperationResponseIncomingMessageFromGlobalChat.Message));
         OnGlobalMessageReceived.Raise(message);
-        Log.Info($"OnEvent: {message.Sender}:{message.Text}");
+        Log.Info($"ChatClient: a global line of {message.Text.Length} characters");
     }
 
     private static void ReceiveTeam(ParameterTable line)
@@ -106,7 +107,7 @@ public sealed class ChatClient(ServerManager server)
                 ? type
                 : throw new ProtocolException("The type is not a number."));
         OnTeamMessageReceived.Raise(message);
-        Log.Info($"{message.Id}:{date}:{message.Type}:{message.Text}:{message.Sender}");
+        Log.Info($"ChatClient: club line {message.Id} of {message.Text.Length} characters");
     }
 
     private static void ReceivePersonal(ParameterTable line)
