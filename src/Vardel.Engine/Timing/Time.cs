@@ -25,13 +25,26 @@ public static class Time
         set => Clock.Scale = Math.Max(0, value);
     }
 
-    public static DateTime UtcNow => GameEngine.Current.Setup.Clock.GetUtcNow().UtcDateTime;
+    public static DateTime UtcNow => WallClock.GetUtcNow().UtcDateTime;
 
-    public static DateTime LocalNow => GameEngine.Current.Setup.Clock.GetLocalNow().DateTime;
+    public static DateTime LocalNow => WallClock.GetLocalNow().DateTime;
+
+    /// <summary>A reading of the monotonic clock, which no change of the wall clock or its time zone moves.</summary>
+    public static long Timestamp => WallClock.GetTimestamp();
 
     private static FrameClock Clock => GameEngine.Current.Clock;
 
+    private static TimeProvider WallClock => GameEngine.Current.Setup.Clock;
+
+    /// <summary>The time since a reading of <see cref="Timestamp"/>.</summary>
+    public static TimeSpan Since(long timestamp) => WallClock.GetElapsedTime(timestamp);
+
     /// <summary>What the player's wall clock read at a UTC time.</summary>
-    public static DateTime ToLocal(DateTime utc) =>
-        TimeZoneInfo.ConvertTimeFromUtc(utc, GameEngine.Current.Setup.Clock.LocalTimeZone);
+    public static DateTime ToLocal(DateTime utc) => TimeZoneInfo.ConvertTimeFromUtc(utc, WallClock.LocalTimeZone);
+
+    /// <summary>The UTC time at which the player's wall clock read this; null for a time that his zone skips.</summary>
+    public static DateTime? ToUtc(DateTime local) =>
+        WallClock.LocalTimeZone.IsInvalidTime(local)
+            ? null
+            : TimeZoneInfo.ConvertTimeToUtc(DateTime.SpecifyKind(local, DateTimeKind.Unspecified), WallClock.LocalTimeZone);
 }

@@ -79,6 +79,29 @@ public sealed class SaveTests : IDisposable
         Assert.Equal([("refill", 2)], reports);
     }
 
+    [Theory]
+    [InlineData(-150, 0, 2)]
+    [InlineData(365 * 24 * 3600, 60, 1)]
+    public void A_timer_saved_on_the_local_clock_runs_on_and_one_from_the_future_starts_now(
+        int startedInSeconds, int waitedSeconds, int periods)
+    {
+        run.Clock.SetLocalTimeZone(TimeZoneInfo.CreateCustomTimeZone("East", TimeSpan.FromHours(3), "East", "East"));
+        var localStart = Time.LocalNow.AddSeconds(startedInSeconds).Ticks;
+        PrefsHelper.Save(
+            TimerManager.TimerPrefName, $$"""{"timers":[{"active":true,"name":"refill","startTime":{{localStart}},"duration":60}]}""");
+        run.Kill();
+
+        List<(string, int)> reports = [];
+        TimerManager.Required.OnTimerCompleted.Add((name, periods) =>
+        {
+            reports.Add((name, periods));
+            TimerManager.StopTimer(name);
+        });
+        run.Wait(waitedSeconds + 1);
+
+        Assert.Equal([("refill", periods)], reports);
+    }
+
     private sealed class Health() : SaveableScriptable("Hero Health")
     {
         public const int Full = 100;

@@ -25,7 +25,8 @@ public sealed partial class TestGame : IDisposable
     public TestGame(TestGameOptions? options = null)
     {
         this.options = options ?? new TestGameOptions();
-        Network = this.options.Network ?? new LocalNetwork(Clock, log: Log);
+        WallClock = new PlayerClock(Clock);
+        Network = this.options.Network ?? new LocalNetwork(WallClock, log: Log);
         engine = Launch();
         Step();
     }
@@ -42,7 +43,11 @@ public sealed partial class TestGame : IDisposable
 
     public string Folder { get; } = Directory.CreateTempSubdirectory("vardel-game-").FullName;
 
+    /// <summary>The true time, which only goes forward.</summary>
     public FakeTimeProvider Clock { get; } = new(new DateTimeOffset(2030, 5, 6, 12, 0, 0, TimeSpan.Zero));
+
+    /// <summary>The computer's clock, which the game and the server in it read, and which the player may set.</summary>
+    public PlayerClock WallClock { get; }
 
     /// <summary>The server the game talks to; it outlives restarts.</summary>
     public LocalNetwork Network { get; }
@@ -87,11 +92,18 @@ public sealed partial class TestGame : IDisposable
 
     public TestGame Wait(float seconds) => Step((int)MathF.Ceiling(seconds / FrameSeconds));
 
-    /// <summary>Moves the wall clock on without playing the frames between, as when the computer sleeps.</summary>
+    /// <summary>Lets time pass without playing the frames between, as when the computer sleeps.</summary>
     public TestGame Skip(TimeSpan time)
     {
         Clock.Advance(time);
         return Step();
+    }
+
+    /// <summary>Sets the computer's clock forward, or back for a negative time, while no time passes.</summary>
+    public TestGame SetClock(TimeSpan by)
+    {
+        WallClock.Offset += by;
+        return this;
     }
 
     public TestGame WaitUntil(
@@ -186,7 +198,7 @@ public sealed partial class TestGame : IDisposable
         var setup = new EngineSetup
         {
             DataFolder = Folder,
-            Clock = Clock,
+            Clock = WallClock,
             Logger = Log,
             Seed = options.Seed,
             Platform = Platform.Linux,

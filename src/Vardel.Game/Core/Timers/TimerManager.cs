@@ -3,7 +3,7 @@ using Vardel.Timers;
 
 namespace Vardel;
 
-/// <summary>Named real-time timers that run on while the game is closed.</summary>
+/// <summary>Named real-time timers on the <see cref="SteadyClock"/>, which run on while the game is closed.</summary>
 public sealed class TimerManager : Singleton<TimerManager>
 {
     public const string TimerPrefName = "timers";
@@ -18,7 +18,7 @@ public sealed class TimerManager : Singleton<TimerManager>
     {
         var manager = Required;
         manager.Deactivate(timerName);
-        manager.timers.Add(new() { Active = true, Name = timerName, StartTime = Time.LocalNow.Ticks, Duration = timerDuration });
+        manager.timers.Add(new() { Active = true, Name = timerName, StartUtc = SteadyClock.Now.Ticks, Duration = timerDuration });
         manager.Save();
         Log.Info($"TimerManager: StartTimer timerName = {timerName}, timerDuration = {timerDuration}");
     }
@@ -39,15 +39,30 @@ public sealed class TimerManager : Singleton<TimerManager>
         {
             timers = JsonSerializer.Deserialize<ActiveTimers>(json, JsonSerializerOptions.Web)?.Timers ?? [];
         }
+
+        foreach (var timer in timers.Where(timer => timer.StartUtc == 0))
+        {
+            timer.StartUtc = (Time.ToUtc(new DateTime(timer.LocalStart)) ?? Time.UtcNow).Ticks;
+            timer.LocalStart = 0;
+        }
     }
 
     protected override void OnFixedUpdate()
     {
+        var now = SteadyClock.Now.Ticks;
+
         // Handlers only append to the list, so timers started in this step wait for the next.
         for (int i = 0, count = timers.Count; i < count; i++)
         {
             var timer = timers[i];
-            var elapsed = (float)TimeSpan.FromTicks(Time.LocalNow.Ticks - timer.StartTime).TotalSeconds;
+            if (timer.StartUtc > now)
+            {
+                Log.Info($"TimerManager: {timer.Name} starts in the future, so it counts from now");
+                timer.StartUtc = now;
+                Save();
+            }
+
+            var elapsed = (float)TimeSpan.FromTicks(now - timer.StartUtc).TotalSeconds;
             var periods = (int)MathF.Floor(elapsed / timer.Duration);
             if (periods >= 1 && timer.Active)
             {
