@@ -64,14 +64,15 @@ public sealed class StartupTests
     }
 
     [Fact]
-    public void Settings_survive_a_kill_once_their_window_is_closed()
+    public void Settings_survive_a_kill_with_their_window_still_open()
     {
         using var game = new TestGame().InPhase(CoreLoopPhaseEnum.UsualLife);
 
-        game.Key(Key.Escape).Press("Quality").Press("Music").Press("Close").Kill();
+        game.Key(Key.Escape).Press("Quality").Press("Music").Press("Sound volume").Kill();
 
         var sound = SoundManager.Instance;
         Assert.Equal((false, true, 0), (sound.MusicEnabled, sound.SoundEnabled, Graphics.QualityLevel));
+        Assert.InRange(sound.SoundVolume, 0.3f, 0.7f);
     }
 
     [Fact]

@@ -13,9 +13,6 @@ public sealed class GameManager_Settings : Component
     {
         WhileEnabled(Hub.EventShowSettings, Refs.SettingsView.Show);
         WhileEnabled(Hub.EventHideSettings, Refs.SettingsView.Hide);
-
-        // The sliders store every step of a drag without writing it.
-        WhileEnabled(Refs.SettingsView.Hidden, Preferences.Flush);
     }
 
     protected override void OnUpdate()

@@ -2,7 +2,7 @@ using System.Text.Json;
 
 namespace QuennelGames;
 
-/// <summary>A flag or a number that keeps itself in the preferences, as the Base64 text of its JSON.</summary>
+/// <summary>A flag or a number that writes itself to the preferences when set, as the Base64 text of its JSON.</summary>
 public sealed class SavableValue<T>(string key, T defaultValue) where T : struct
 {
     private readonly string key = key.Length > 0
@@ -32,6 +32,9 @@ public sealed class SavableValue<T>(string key, T defaultValue) where T : struct
         {
             (PrevValue, held) = (held, value);
             SaveToPrefs();
+
+            // A setting is kept like any other save: a drag's many steps in one frame still make one write.
+            Preferences.Flush();
             OnChanged.Raise();
         }
     }
