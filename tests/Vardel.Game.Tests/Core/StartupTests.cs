@@ -75,6 +75,23 @@ public sealed class StartupTests
         Assert.InRange(sound.SoundVolume, 0.3f, 0.7f);
     }
 
+    [Theory]
+    [InlineData(null)]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_privacy_address_is_shown_when_nothing_opens_it(bool? opens)
+    {
+        var opener = new Opener(opens ?? false);
+        using var game = new TestGame(new TestGameOptions
+        {
+            Adjust = setup => opens is null ? setup : setup with { Services = setup.Services.With<IUrlOpener>(opener) },
+        }).InPhase(CoreLoopPhaseEnum.UsualLife);
+
+        game.Key(Key.Escape).Press("Privacy").Settle();
+
+        Assert.Equal(opens != true, game.Sees(ServerSettings.Address.Url + ServerSettings.Text("privacy_url")));
+    }
+
     [Fact]
     public void The_full_reset_leaves_no_save_even_after_the_quit_hooks_but_keeps_the_device()
     {
@@ -111,5 +128,17 @@ public sealed class StartupTests
         Wallet.Money.Value++;
 
         Assert.False(game.Wait(1).IsVisible("TaskDialog"));
+    }
+
+    /// <summary>A system that opens addresses, or one that has nothing to open them with.</summary>
+    private sealed class Opener(bool opens) : IUrlOpener
+    {
+        public void Open(Uri address, Action failed)
+        {
+            if (!opens)
+            {
+                failed();
+            }
+        }
     }
 }
