@@ -6,11 +6,13 @@ namespace Vardel.Engine;
 /// <remarks>
 /// A write goes to a temporary file that is renamed over the old one, which is kept as the previous copy; a file that cannot be
 /// read is set aside and the previous copy takes its place. The changes of a <see cref="Batch"/> go to a journal first, so a
-/// kill between two files never keeps a payment without its goods: the next start finishes what the journal holds.
+/// kill between two files never keeps a payment without its goods: the next start finishes what the journal holds. An index of
+/// the files it holds tells a file that was lost with its previous copy from one that was never written.
 /// </remarks>
 public sealed class SaveFolder
 {
     private const string Journal = "journal";
+    private const string Index = "index";
     private const string Temporary = ".tmp";
     private const string Previous = ".bak";
     private const string SetAside = ".bad";
@@ -21,6 +23,10 @@ public sealed class SaveFolder
 
     // What has not reached its file yet, by name; null stands for a deletion.
     private readonly Dictionary<string, byte[]?> pending;
+
+    // The files that are held, whether on disk or still pending.
+    private readonly SortedSet<string> held;
+    private readonly SortedSet<string> rolledBack = [];
     private bool isBatching;
     private bool hasNewChanges;
     private bool closed;
@@ -29,6 +35,24 @@ public sealed class SaveFolder
     {
         this.folder = folder;
         pending = ReadCopy(PathOf(Journal), ParseJournal) ?? [];
+        held = [.. StoredNames()];
+        foreach (var (name, bytes) in pending.Where(change => change.Key != Index))
+        {
+            _ = bytes is null ? held.Remove(name) : held.Add(name);
+        }
+
+        var listed = Read(Index, ParseIndex);
+        Lost = listed is null ? [] : [.. listed.Except(held)];
+        if (listed is null ? held.Count > 0 : Lost.Count == 0 && !listed.SetEquals(held))
+        {
+            pending[Index] = IndexBytes();
+        }
+
+        foreach (var name in Lost)
+        {
+            Log.Warning($"SaveFolder: {name} is lost, and so is its previous copy");
+        }
+
         Commit();
     }
 
@@ -36,7 +60,17 @@ public sealed class SaveFolder
     public static SaveFolder Current => Saves.Value;
 
     /// <summary>Whether a write has failed in this run.</summary>
-    public bool HasFailedWrite { get; private set; }
+    public bool HasFailedWrite => Failure is not null;
+
+    /// <summary>The last write that failed in this run, and why.</summary>
+    public WriteFailure? Failure { get; private set; }
+
+    /// <summary>The files that were gone, with their previous copies, when the folder was opened.</summary>
+    /// <remarks>They stay listed at every start until <see cref="ForgetLost"/>, so that a kill cannot swallow the news.</remarks>
+    public IReadOnlyList<string> Lost { get; private set; }
+
+    /// <summary>The files that were gone when they were read, so that their previous copies took their place.</summary>
+    public IReadOnlyCollection<string> RolledBack => rolledBack;
 
     /// <summary>Whether a damaged file has been met in this run.</summary>
     public bool HasDamagedFile { get; private set; }
@@ -52,9 +86,28 @@ public sealed class SaveFolder
     public void Write(string name, byte[] bytes) => Change(name, bytes);
 
     /// <summary>What <paramref name="parse"/> makes of the newest copy it does not throw on; null when there is none.</summary>
-    public T? Read<T>(string name, Func<byte[], T> parse) where T : class => pending.TryGetValue(name, out var bytes)
-        ? bytes is null ? null : parse(bytes)
-        : ReadCopy(PathOf(name), parse) ?? ReadCopy(PathOf(name) + Previous, parse);
+    public T? Read<T>(string name, Func<byte[], T> parse) where T : class
+    {
+        if (pending.TryGetValue(name, out var bytes))
+        {
+            return bytes is null ? null : parse(bytes);
+        }
+
+        var path = PathOf(name);
+        var isGone = !File.Exists(path);
+        if (ReadCopy(path, parse) is { } newest)
+        {
+            return newest;
+        }
+
+        var previous = ReadCopy(path + Previous, parse);
+        if (previous is not null && isGone && name != Index && rolledBack.Add(name))
+        {
+            Log.Warning($"SaveFolder: {name} is gone, so its previous copy is used");
+        }
+
+        return previous;
+    }
 
     public void Delete(string name) => Change(name, null);
 
@@ -64,10 +117,21 @@ public sealed class SaveFolder
         var stored = Directory.Exists(folder) ? Directory.GetFiles(folder) : [];
         foreach (var name in stored.Select(path => Path.GetFileName(path)).Union(pending.Keys).ToList())
         {
-            if (name != Journal && (except is null || !name.StartsWith(except, StringComparison.Ordinal)))
+            if (name is not (Journal or Index or Index + Previous)
+                && (except is null || !name.StartsWith(except, StringComparison.Ordinal)))
             {
                 Delete(name);
             }
+        }
+    }
+
+    /// <summary>Stops reporting the files that were lost: the player has been told.</summary>
+    public void ForgetLost()
+    {
+        if (Lost.Count > 0)
+        {
+            Lost = [];
+            Change(Index, IndexBytes());
         }
     }
 
@@ -100,7 +164,7 @@ public sealed class SaveFolder
 
         foreach (var (name, bytes) in pending)
         {
-            if (OnDisk(name, () => Store(PathOf(name), bytes)))
+            if (OnDisk(PathOf(name), () => Store(PathOf(name), bytes)))
             {
                 pending.Remove(name);
             }
@@ -117,6 +181,9 @@ public sealed class SaveFolder
             ? throw new ArgumentException($"\"{name}\" is not a plain file name.", nameof(name))
             : name;
 
+    private static SortedSet<string> ParseIndex(byte[] bytes) =>
+        new(JsonSerializer.Deserialize<List<string>>(bytes)?.Select(Checked) ?? throw new JsonException("The file holds null."));
+
     private static Dictionary<string, byte[]?> ParseJournal(byte[] bytes) =>
         JsonSerializer.Deserialize<Dictionary<string, byte[]?>>(bytes)
             ?.ToDictionary(change => Checked(change.Key), change => change.Value)
@@ -130,6 +197,11 @@ public sealed class SaveFolder
         }
 
         (pending[Checked(name)], hasNewChanges) = (bytes, true);
+        if (name != Index && (bytes is null ? held.Remove(name) : held.Add(name)))
+        {
+            pending[Index] = IndexBytes();
+        }
+
         if (!isBatching)
         {
             Commit();
@@ -188,11 +260,31 @@ public sealed class SaveFolder
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
-            HasFailedWrite = true;
-            Log.Warning($"SaveFolder: {Path.GetFileName(path)} cannot be written: {exception.Message}");
+            Failure = FailureAt(path, exception);
+            Log.Warning($"SaveFolder: {Path.GetFileName(path)} cannot be written ({Failure.Cause}): {exception.Message}");
             return false;
         }
     }
+
+    private WriteFailure FailureAt(string path, Exception refusal)
+    {
+        var obstacle = File.Exists(folder) ? folder
+            : new[] { path, path + Temporary, path + Previous }.FirstOrDefault(Directory.Exists);
+        var dataFolder = Path.GetDirectoryName(folder) ?? folder;
+        return obstacle is null
+            ? new WriteFailure(WriteFailure.CauseOf(refusal), Path.GetRelativePath(dataFolder, path))
+            : new WriteFailure(WriteFailure.Causes.InTheWay, Path.GetRelativePath(dataFolder, obstacle));
+    }
+
+    // Every name that has a file or a previous copy, whatever became of the other.
+    private IEnumerable<string> StoredNames() => (Directory.Exists(folder) ? Directory.GetFiles(folder) : [])
+        .Select(path => Path.GetFileName(path))
+        .Where(name => !name.EndsWith(Temporary, StringComparison.Ordinal) && !name.EndsWith(SetAside, StringComparison.Ordinal))
+        .Select(name => name.EndsWith(Previous, StringComparison.Ordinal) ? name[..^Previous.Length] : name)
+        .Where(name => name is not (Journal or Index));
+
+    // An empty folder keeps no index, so that the full reset leaves nothing behind.
+    private byte[]? IndexBytes() => held.Count == 0 ? null : JsonSerializer.SerializeToUtf8Bytes(held);
 
     private string PathOf(string name) => Path.Combine(folder, Checked(name));
 

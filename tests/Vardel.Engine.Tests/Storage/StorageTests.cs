@@ -81,6 +81,95 @@ public sealed class StorageTests : IDisposable
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_file_gone_from_its_place_comes_back_from_its_previous_copy_and_is_reported(bool isFolderInItsPlace)
+    {
+        SaveFolder.Current.Write("level", [10]);
+        SaveFolder.Current.Write("level", [11]);
+        var path = Path.Combine(run.Folder, "saves", "level");
+        File.Delete(path);
+        if (isFolderInItsPlace)
+        {
+            Directory.CreateDirectory(path);
+        }
+
+        run.Kill();
+
+        Assert.Equal([10], SaveFolder.Current.Read("level", bytes => bytes));
+        Assert.Equal(["level"], SaveFolder.Current.RolledBack);
+        Assert.Empty(SaveFolder.Current.Lost);
+    }
+
+    [Theory]
+    [InlineData("saves/level")]
+    [InlineData("saves/level.tmp")]
+    [InlineData("saves/level.bak")]
+    [InlineData("saves")]
+    public void What_stands_in_the_way_of_a_save_is_named(string obstacle)
+    {
+        SaveFolder.Current.Write("level", [10]);
+        SaveFolder.Current.Write("level", [11]);
+        var saves = Path.Combine(run.Folder, "saves");
+        if (obstacle == "saves")
+        {
+            Directory.Delete(saves, recursive: true);
+            File.WriteAllText(saves, "");
+        }
+        else
+        {
+            File.Delete(Path.Combine(run.Folder, obstacle));
+            Directory.CreateDirectory(Path.Combine(run.Folder, obstacle));
+        }
+
+        SaveFolder.Current.Write("level", [12]);
+
+        Assert.Equal(new WriteFailure(WriteFailure.Causes.InTheWay, obstacle), SaveFolder.Current.Failure);
+        if (File.Exists(saves))
+        {
+            File.Delete(saves);
+        }
+    }
+
+    [Fact]
+    public void A_file_lost_with_its_previous_copy_is_reported_until_the_player_is_told()
+    {
+        SaveFolder.Current.Write("level", [10]);
+        SaveFolder.Current.Write("level", [11]);
+        SaveFolder.Current.Write("experience", [1]);
+        SaveFolder.Current.Write("activity", [1]);
+        SaveFolder.Current.Delete("activity");
+        File.Delete(Path.Combine(run.Folder, "saves", "level"));
+        File.Delete(Path.Combine(run.Folder, "saves", "level.bak"));
+
+        run.Kill();
+        Assert.Equal(["level"], SaveFolder.Current.Lost);
+        Assert.False(SaveFolder.Current.Exists("level"));
+        run.Kill();
+        Assert.Equal(["level"], SaveFolder.Current.Lost);
+
+        SaveFolder.Current.ForgetLost();
+        run.Kill();
+        Assert.Empty(SaveFolder.Current.Lost);
+    }
+
+    [Fact]
+    public void A_folder_written_before_the_index_existed_loses_nothing_when_it_gets_one()
+    {
+        SaveFolder.Current.Write("level", [10]);
+        var saves = Path.Combine(run.Folder, "saves");
+        File.Delete(Path.Combine(saves, "index"));
+        File.Delete(Path.Combine(saves, "index.bak"));
+
+        run.Kill();
+        Assert.Empty(SaveFolder.Current.Lost);
+        File.Delete(Path.Combine(saves, "level"));
+        run.Kill();
+
+        Assert.Equal(["level"], SaveFolder.Current.Lost);
+    }
+
+    [Theory]
     [InlineData("../escape.sav")]
     [InlineData("/etc/escape.sav")]
     [InlineData("..")]

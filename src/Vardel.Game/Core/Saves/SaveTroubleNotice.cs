@@ -1,6 +1,6 @@
 namespace Vardel;
 
-/// <summary>Tells the player, once a run each, that the disk refused a save or that a damaged save was set aside.</summary>
+/// <summary>Tells the player, once a run each, what became of his saves: refused, damaged, rolled back or lost.</summary>
 public sealed class SaveTroubleNotice : Component
 {
     private static readonly RunLocal<HashSet<string>> Read = new(() => []);
@@ -10,19 +10,43 @@ public sealed class SaveTroubleNotice : Component
 
     protected override void OnUpdate()
     {
-        if (SaveFolder.Current.HasFailedWrite && IsDue("SaveFailed"))
+        var saves = SaveFolder.Current;
+        if (saves.Failure is { } failure)
         {
-            Tell("SaveFailed");
+            Tell("SaveFailed", $"SaveFailed{failure.Cause}Text", failure.Path);
         }
 
-        if (SaveFolder.Current.HasDamagedFile && IsDue("SaveDamaged"))
+        if (saves.HasDamagedFile)
         {
-            Tell("SaveDamaged");
+            Tell("SaveDamaged", "SaveDamagedText");
+        }
+
+        if (saves.RolledBack.Count > 0)
+        {
+            Tell("SaveRolledBack", "SaveRolledBackText", Describe(saves.RolledBack));
+        }
+
+        if (saves.Lost.Count > 0)
+        {
+            Tell("SaveLost", "SaveLostText", Describe(saves.Lost), saves.ForgetLost);
         }
     }
 
-    private bool IsDue(string term) => !Read.Value.Contains(term) && shownHere.Add(term);
+    private static string Describe(IEnumerable<string> files) => string.Join(", ", files.Select(file =>
+        file == Preferences.FileName ? GetTerm("SavedPreferences", file)
+        : HeroStats.All.FirstOrDefault(stat => stat.SaveGameIdentifier == file) is { } stat ? $"{stat.Title} («{file}»)"
+        : $"«{file}»"));
 
-    private void Tell(string term) => Sibling<GameManager_Master>().CallEventShowMessage(
-        GetTerm(term), GetTerm(term + "Text"), GetTerm("Understand"), () => Read.Value.Add(term));
+    private void Tell(string title, string term, string about = "", Action? read = null)
+    {
+        var text = GetTerm(term, about);
+        if (!Read.Value.Contains(text) && shownHere.Add(text))
+        {
+            Sibling<GameManager_Master>().CallEventShowMessage(GetTerm(title), text, GetTerm("Understand"), () =>
+            {
+                Read.Value.Add(text);
+                read?.Invoke();
+            });
+        }
+    }
 }

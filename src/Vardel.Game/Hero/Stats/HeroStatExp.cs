@@ -14,6 +14,21 @@ public sealed class HeroStatExp(HeroStatExp.Config config, HeroStat levelStat) :
 
     public bool CanLevelup => Rate >= 1;
 
+    /// <summary>The highest level that the experience has reached, whether or not the hero has taken it.</summary>
+    public int ReachedLevel
+    {
+        get
+        {
+            var level = 0;
+            while (GetExp(level + 1) > GetExp(level) && GetExp(level + 1) <= Value)
+            {
+                level++;
+            }
+
+            return level;
+        }
+    }
+
     /// <summary>The total experience at which a level begins.</summary>
     public int GetExp(int level) => (int)MathF.Ceiling(expCurve.Evaluate(level));
 

@@ -26,11 +26,11 @@ public static class HeroStats
 
     public static HeroStatMood Mood => Live.Value.Mood;
 
+    public static IEnumerable<HeroStat> All => [Level, Strength, Endurance, Agility, Exp, SkillPoints, Energy, Health, Satiety, Mood];
+
     /// <exception cref="KeyNotFoundException">There is no such stat.</exception>
     public static HeroStat Get(string id) =>
-        new[] { Level, Strength, Endurance, Agility, Exp, SkillPoints, Energy, Health, Satiety, Mood }
-            .FirstOrDefault(stat => stat.Id == id)
-        ?? throw new KeyNotFoundException($"There is no stat \"{id}\".");
+        All.FirstOrDefault(stat => stat.Id == id) ?? throw new KeyNotFoundException($"There is no stat \"{id}\".");
 
     /// <summary>The content file of all stats.</summary>
     private sealed record Configs(
@@ -64,6 +64,17 @@ public static class HeroStats
             Health = new HeroStatHealth(configs.Health, Endurance).Loaded();
             Satiety = new HeroStatSatiety(configs.Satiety, Strength).Loaded();
             Mood = new HeroStatMood(configs.Mood).Loaded();
+
+            // A level lost with its copy is taken from the experience, and the other way round, so that no level is paid twice.
+            var lost = SaveFolder.Current.Lost;
+            if (lost.Contains(Level.SaveGameIdentifier) && !lost.Contains(Exp.SaveGameIdentifier))
+            {
+                Level.Set(Exp.ReachedLevel);
+            }
+            else if (lost.Contains(Exp.SaveGameIdentifier))
+            {
+                Exp.Set(Exp.GetExp(Level.Value));
+            }
         }
 
         public HeroStat Level { get; }
