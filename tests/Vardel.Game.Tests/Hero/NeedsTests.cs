@@ -42,6 +42,29 @@ public sealed class NeedsTests : HeroTest
         Use("brine", refusal: "AntiAlcoholTime");
     }
 
+    [Theory]
+    [InlineData("charcoal", "borsch", 1)]
+    [InlineData("brine", "vodka", 2)]
+    public void A_pill_that_would_knock_the_hero_out_is_refused_so_that_no_district_heals_him_for_it(
+        string pill, string cause, int doses)
+    {
+        Give(cause, doses);
+        Give(pill, 2);
+        new InventoryScreen().Show();
+        for (var dose = 0; dose < doses; dose++)
+        {
+            Use(cause);
+        }
+
+        HeroStats.Health.Set(5);
+        Use(pill, refusal: "PillKnockout");
+        Assert.Equal(5, HeroStats.Health.Value);
+
+        HeroStats.Health.Set(6);
+        Use(pill);
+        Assert.Equal(1, HeroStats.Health.Value);
+    }
+
     [Fact]
     public void Medicine_and_energy_drinks_wait_on_the_wall_clock()
     {

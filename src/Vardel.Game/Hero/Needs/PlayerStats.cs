@@ -27,6 +27,13 @@ public sealed class PlayerStats(PlayerBuffs buffs, HeroCooldowns cooldowns, ISki
 
     public bool CanUseAntiAlcohol => cooldowns.AntiAlcohol.Available;
 
+    /// <summary>The term that refuses a cure which would take the last of his health, or none when he can bear it.</summary>
+    /// <remarks>
+    /// Out of a fight nothing would catch him as he fell, and the next district would revive him whole, scarf and all.
+    /// </remarks>
+    public string? RefuseKnockout(float healthDecreaseRate) =>
+        health.Value > Maths.RoundToInt(health.Max * healthDecreaseRate) ? null : "PillKnockout";
+
     public static PlayerStats Find() => PlayerData.Get<PlayerStats>();
 
     public void SetHealth(float rate) => health.SetRate(rate);

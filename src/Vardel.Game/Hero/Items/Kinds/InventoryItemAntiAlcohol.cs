@@ -11,7 +11,7 @@ public sealed record InventoryItemAntiAlcohol : ConsumableItem, IInventoryItemAm
     public string AmountText => CountText;
 
     protected override string? GetRefusal(PlayerStats stats) =>
-        !stats.Drunk ? "AntiAlcohol" : stats.CanUseAntiAlcohol ? null : "AntiAlcoholTime";
+        (!stats.Drunk ? "AntiAlcohol" : stats.CanUseAntiAlcohol ? null : "AntiAlcoholTime") ?? stats.RefuseKnockout(HealthDecreaseRate);
 
     protected override void Apply(PlayerStats stats) => stats.UseAntiAlcohol(HealthDecreaseRate);
 }

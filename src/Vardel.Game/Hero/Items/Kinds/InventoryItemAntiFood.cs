@@ -11,7 +11,7 @@ public sealed record InventoryItemAntiFood : ConsumableItem, IInventoryItemAmoun
     public string AmountText => CountText;
 
     protected override string? GetRefusal(PlayerStats stats) =>
-        !stats.OverEat ? "AntiFood" : stats.CanUseAntiEat ? null : "AntiFoodTime";
+        (!stats.OverEat ? "AntiFood" : stats.CanUseAntiEat ? null : "AntiFoodTime") ?? stats.RefuseKnockout(HealthDecreaseRate);
 
     protected override void Apply(PlayerStats stats) => stats.UseAntiEat(HealthDecreaseRate);
 }
