@@ -19,6 +19,21 @@ public sealed class StadiumTests
     }
 
     [Fact]
+    public void A_finished_match_is_paid_once_though_the_game_is_killed_or_quit_on_its_end_screen()
+    {
+        using var game = new TestGame().InPhase(CoreLoopPhaseEnum.Match).KickOff().SitOutMatch();
+        var points = Player_Master.Required.VardelLevelPoints;
+        var score = TextLibrary.GetTerm("StadiumScore", game.Match.AllyTeamScore, game.Match.RivalTeamScore);
+
+        game.Kill().Resume().Restart().Resume();
+
+        Assert.Equal((points, false), (Player_Master.Required.VardelLevelPoints, game.IsVisible("StadiumBegin")));
+        Assert.True(game.IsVisible("StadiumEnd") && game.Sees(score));
+        game.Press("StadiumEnd button").WaitForScene(ScenesEnum.Forest);
+        Assert.Equal((CoreLoopPhaseEnum.Fight, points), (game.Cycle.ActivePhase, Player_Master.Required.VardelLevelPoints));
+    }
+
+    [Fact]
     public void A_player_who_idles_loses_and_the_rivals_bar_empties_at_its_goal()
     {
         using var game = new TestGame().InPhase(CoreLoopPhaseEnum.Match).KickOff();

@@ -11,6 +11,7 @@ public sealed class CoreLoopSettings(CoreLoopConfig config) : SaveableScriptable
     private const string CityKey = "GameCityId";
     private const string HomeGameKey = "IsHomeCityGame";
     private const string CompletedKey = "PrepareCompleted";
+    private const string MatchKey = "matchResult";
 
     private List<CycleHistory> cyclesHistory = [];
 
@@ -30,6 +31,9 @@ public sealed class CoreLoopSettings(CoreLoopConfig config) : SaveableScriptable
     public bool PrepareCompleted { get; set; }
 
     public bool IsHomeCityGame { get; private set; }
+
+    /// <summary>The result of this cycle's match once it has been paid, until the cycle moves on; none before.</summary>
+    public MatchResult? MatchResult { get; set; }
 
     /// <summary>One entry for each cycle started, oldest first.</summary>
     public IReadOnlyList<CycleHistory> CyclesHistory => cyclesHistory;
@@ -54,7 +58,7 @@ public sealed class CoreLoopSettings(CoreLoopConfig config) : SaveableScriptable
     {
         (RivalClub, GameCityId, IsHomeCityGame) = (rivalClub, cityId, cityId == homeCityId);
         PreparePhase = config.PrepareOf(++ActiveCycle);
-        ActivePhase = CoreLoopPhaseEnum.UsualLife;
+        (ActivePhase, MatchResult) = (CoreLoopPhaseEnum.UsualLife, null);
         cyclesHistory.Add(new CycleHistory(rivalClub.Id, cityId));
         Save();
     }
@@ -69,6 +73,7 @@ public sealed class CoreLoopSettings(CoreLoopConfig config) : SaveableScriptable
         [CityKey] = GameCityId,
         [HomeGameKey] = IsHomeCityGame,
         [CompletedKey] = PrepareCompleted,
+        [MatchKey] = MatchResult,
     };
 
     protected override void LoadSaveData(SavedValues data)
@@ -82,5 +87,6 @@ public sealed class CoreLoopSettings(CoreLoopConfig config) : SaveableScriptable
         GameCityId = data.Get(CityKey, GameCityId);
         IsHomeCityGame = data.Get(HomeGameKey, IsHomeCityGame);
         PrepareCompleted = data.Get(CompletedKey, PrepareCompleted);
+        MatchResult = data.Get<MatchResult?>(MatchKey, null);
     }
 }

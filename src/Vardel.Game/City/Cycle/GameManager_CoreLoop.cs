@@ -93,7 +93,7 @@ public sealed class GameManager_CoreLoop : Component
             return;
         }
 
-        Cycle.PrepareCompleted = false;
+        (Cycle.PrepareCompleted, Cycle.MatchResult) = (false, null);
         Cycle.ActivePhase++;
         Cycle.Save();
         RememberScene();

@@ -9,10 +9,6 @@ public sealed class Stadium(
     StadiumFieldView fieldView,
     StadiumEffects effects) : Component, IStadiumItemUser
 {
-    private const int VictoryPoints = 50;
-    private const int DrawPoints = 25;
-    private const int DefeatPoints = 10;
-
     private readonly List<ISkillCheer> cheerSkills = HeroSkills.Find().GetSkills<ISkillCheer>();
     private readonly Vector2 rivalTeamActionTimeRange = stadium.Rival.GetRivalTeamActionTimeRange();
     private StadiumScreenEvent? lastEvent;
@@ -62,6 +58,16 @@ public sealed class Stadium(
     protected override void OnStart()
     {
         PlayerInventory.Find().SetOwner(GameObject);
+        if (Cycle.MatchResult is { } paid)
+        {
+            // The final whistle has blown and been paid for: whatever came after it, the match is not played again.
+            (AllyTeamScore, RivalTeamScore) = (paid.AllyScore, paid.RivalScore);
+            screens.Hud.UpdateTimer(0);
+            screens.Hud.UpdateScore(AllyTeamScore, RivalTeamScore);
+            ShowEnd(paid);
+            return;
+        }
+
         screens.Hud.UpdateTimer(stadium.Time);
         screens.Hud.UpdateScore(0, 0);
         screens.Begin.Show(Begin);
@@ -91,6 +97,8 @@ public sealed class Stadium(
             CheckGoal();
         }
     }
+
+    private static CoreLoopSettings Cycle => GameManager_Master.Required.ActiveCoreLoopSettings;
 
     private static void Leave() => GameManager_Master.Required.CallEventCoreLoopNextPhase();
 
@@ -174,17 +182,21 @@ public sealed class Stadium(
 
         Log.Info("End");
         StopEvent();
-        var (term, points, animation) = (AllyTeamScore - RivalTeamScore) switch
-        {
-            > 0 => ("StadiumResultVictory", VictoryPoints, CheerId.Joy),
-            0 => ("StadiumResultDraw", DrawPoints, CheerId.Quiet),
-            _ => ("StadiumResultDefeat", DefeatPoints, CheerId.Grief),
-        };
-        Player_Master.Required.CallEventIncreaseVardelLevelPoints(points);
-        team.PlayAnimation(animation);
-        fieldView.EndMatch(AllyTeamScore - RivalTeamScore);
-        screens.End.Show(AllyTeamScore, RivalTeamScore, GetTerm(term), points, Leave);
+        var result = new MatchResult(AllyTeamScore, RivalTeamScore);
+
+        // One frame's saves reach the disk together, so the points are never kept without the record that they were paid.
+        Cycle.MatchResult = result;
+        Cycle.Save();
+        Player_Master.Required.CallEventIncreaseVardelLevelPoints(result.VardelPoints);
+        ShowEnd(result);
         return true;
+    }
+
+    private void ShowEnd(MatchResult result)
+    {
+        team.PlayAnimation(result.Cheer);
+        fieldView.EndMatch(result.Lead);
+        screens.End.Show(result.AllyScore, result.RivalScore, GetTerm(result.Term), result.VardelPoints, Leave);
     }
 
     private void StopEvent()
