@@ -172,6 +172,23 @@ public sealed class HeroActionTests : IDisposable
         Assert.Equal((arrested, stance), (Hero.ScarfEquipped, Hero.Animator!.Stance));
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_death_screen_tells_of_a_taken_scarf_only_when_one_was_worn(bool worn)
+    {
+        if (!worn)
+        {
+            PlayerInventory.Find().DropScarf();
+        }
+
+        game.Summon("bandit-boss", 0, 2, level: 30);
+        game.WaitUntil(() => game.IsVisible(nameof(DeathScreen)), 40).Settle();
+
+        Assert.Equal(worn, game.Sees(TextLibrary.GetTerm("DeathScreenText")));
+        Assert.True(game.Sees(TextLibrary.GetTerm(worn ? "DeathScreenText" : "DeathScreenTextNoScarf")));
+    }
+
     [Fact]
     public void A_skill_whose_conditions_hold_is_learned_slotted_used_at_once_and_kept_over_a_restart()
     {

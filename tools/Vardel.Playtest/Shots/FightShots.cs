@@ -27,6 +27,15 @@ public static class FightShots
     }
 
     [Shots]
+    public static void BeatenWithoutScarf(TestGame game)
+    {
+        var feet = game.InDistrict(Locations.Slums).Hero().Transform.Position;
+        PlayerInventory.Find().DropScarf();
+        game.Summon("bandit-boss", feet.X + 1, feet.Z + 2, level: 20);
+        game.WaitUntil(() => game.IsVisible("DeathScreen"), 60).Shoot("death-without-scarf");
+    }
+
+    [Shots]
     public static void Arrested(TestGame game)
     {
         var feet = game.InDistrict(Locations.City).Hero().Transform.Position;

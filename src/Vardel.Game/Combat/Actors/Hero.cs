@@ -23,6 +23,9 @@ public sealed class Hero : Fighter, ISkillOwner
 
     public bool Alive => stats.Alive;
 
+    /// <summary>Whether his fall cost him the scarf that he wore.</summary>
+    public bool LostScarf { get; private set; }
+
     /// <summary>Switches the hero's lookout for a fight on or off.</summary>
     public void Activate(bool active) => Sibling<HeroBrain>().Active = active;
 
@@ -45,10 +48,7 @@ public sealed class Hero : Fighter, ISkillOwner
     {
         Enabled = false;
         base.OnDeath();
-        if (!Arrested)
-        {
-            inventory.DropScarf();
-        }
+        LostScarf = !Arrested && inventory.DropScarf();
 
         HeroEvent.Trigger(Arrested ? HeroEvent.Type.Arrested : HeroEvent.Type.Died, this);
     }

@@ -12,15 +12,19 @@ public abstract class EndScreen : Popup
     protected EndScreen(string name, Sprite picture, Color accent, string sound)
         : base(name)
     {
+        Text = Ui.Label(GetTerm($"{name}Text"));
         OnEscape = () => { };
         Shown.Add(() => SoundManager.Play(sound));
         this.With(Ui.Panel(
             Ui.Picture(picture).Cover().Height(PictureHeight).Rounded(Theme.ControlRadius),
             Ui.Title(GetTerm($"{name}Title")).Tint(accent).Centered(),
-            Ui.Label(GetTerm($"{name}Text")).Centered(),
+            Text.Centered(),
             Ui.Primary(GetTerm($"{name}Button"), OnButtonClicked).Named("Continue").Hotkey(Key.Enter))
             .Gap(16).Width(Width).At(Anchor.Center));
     }
+
+    /// <summary>Why the hero comes to where he does.</summary>
+    protected Label Text { get; }
 
     protected static void WakeUpAt(Locations place)
     {

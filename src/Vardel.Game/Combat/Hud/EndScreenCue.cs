@@ -7,7 +7,7 @@ public sealed class EndScreenCue(SpawnerHero spawner, GUIManagerEx gui) : Compon
 
     protected override void OnEnabled()
     {
-        WhileEnabled(spawner.OnDied, _ => After(DeathScreenDelay, gui.ShowDeathScreen));
+        WhileEnabled(spawner.OnDied, hero => After(DeathScreenDelay, () => gui.ShowDeathScreen(hero.LostScarf)));
         WhileEnabled(spawner.OnArrested, _ => After(DeathScreenDelay, gui.ShowArrestedScreen));
     }
 }

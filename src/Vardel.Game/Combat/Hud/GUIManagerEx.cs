@@ -10,11 +10,13 @@ public sealed class GUIManagerEx : GUIManager, IHeroHud
     private readonly BattleAbilitiesScreen battleAbilitiesScreen = new(HeroBattleAbilities.Find());
     private readonly InventoryScreen inventoryMainScreen = new();
     private readonly ArrestedScreen arrestedScreen = new();
+    private readonly DeathScreen deathScreen;
 
     /// <summary>Builds the HUD. The middle and the right of its top edge are left for the scene's own widgets.</summary>
     public GUIManagerEx(InputManagerEx input, DeathScreen deathScreen, bool showGameScreenOnStart = true)
         : base(new Canvas("Hud", CanvasOrder.Hud), deathScreen)
     {
+        this.deathScreen = deathScreen;
         MainCanvas.With(
             FightControls.Create(input),
             Ui.Row(status, Ui.Column(WalletView.Money(), GainsFeed.Create()).Gap(4).AlignItems(Align.Start))
@@ -30,6 +32,12 @@ public sealed class GUIManagerEx : GUIManager, IHeroHud
     public void ShowMainScreen(bool shown) => MainCanvas.SetShown(shown);
 
     public void ShowArrestedScreen() => ShowInPlaceOfHud(arrestedScreen);
+
+    public void ShowDeathScreen(bool scarfLost)
+    {
+        deathScreen.Tell(scarfLost);
+        ShowDeathScreen();
+    }
 
     public void ShowBattleSkillsScreen() => Open(battleAbilitiesScreen);
 

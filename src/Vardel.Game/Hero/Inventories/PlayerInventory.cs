@@ -132,14 +132,17 @@ public sealed class PlayerInventory : Component
         }
     }
 
-    /// <summary>Loses the equipped scarf for good.</summary>
-    public void DropScarf()
+    /// <summary>Loses the equipped scarf for good, and answers whether there was one to lose.</summary>
+    public bool DropScarf()
     {
-        if (HasScarf)
+        if (!HasScarf)
         {
-            all[InventoryNames.Scarf].Request(Request.Destroy, 0);
-            HeroEventEquipment.Trigger(HeroEventEquipment.Type.ScarfEquipped, null);
+            return false;
         }
+
+        all[InventoryNames.Scarf].Request(Request.Destroy, 0);
+        HeroEventEquipment.Trigger(HeroEventEquipment.Type.ScarfEquipped, null);
+        return true;
     }
 
     public void SetOwner(GameObject owner)
