@@ -3,6 +3,9 @@ namespace VardelFan;
 /// <summary>The numbers of an arena fight, in server units and seconds: the server judges by them, the game shows them.</summary>
 public sealed record ArenaRules
 {
+    /// <summary>The winners' team id of a fight that ends level: no club has it.</summary>
+    public const int NoWinner = 0;
+
     /// <summary>How often a room moves the fight on and reports it.</summary>
     public required int TicksPerSecond { get; init; }
 

@@ -3,8 +3,8 @@ namespace Vardel.Server;
 /// <summary>Moves and judges one fight, tick by tick, and reports all that happens in it.</summary>
 internal sealed class Fight(ArenaRules rules, Action<EventData> report)
 {
-    /// <summary>The winner of a fight that ends level: no club has this id, so both sides have lost.</summary>
-    public const int NoWinner = 0;
+    /// <summary>The winner of a fight that ends level, a draw for both sides.</summary>
+    public const int NoWinner = ArenaRules.NoWinner;
 
     private readonly List<Fighter> fighters = [];
     private readonly List<(Fighter Attacker, MoveKind Kind)> blows = [];

@@ -8,6 +8,7 @@ public sealed class ArenaTests
 {
     private const string Victory = "Вы победили!";
     private const string Defeat = "Вы проиграли!";
+    private const string Draw = "Ничья!";
     private const string NoMatch = "Не удалось найти матч, попробуйте снова.";
 
     [Fact]
@@ -33,7 +34,7 @@ public sealed class ArenaTests
     public void Two_players_see_the_same_fight_and_each_his_own_result()
     {
         using var anna = new TestGame();
-        using var boris = Meet(anna, sideSize: 1);
+        using var boris = anna.MeetInArena(sideSize: 1);
 
         anna.FightInArena().Settle();
 
@@ -43,10 +44,22 @@ public sealed class ArenaTests
     }
 
     [Fact]
+    public void A_fight_level_at_the_time_limit_is_a_draw_for_both_sides()
+    {
+        using var anna = new TestGame();
+        using var boris = anna.MeetInArena(sideSize: 1);
+
+        anna.WaitUntil(() => !anna.Arena.Battle, ArenaConfig.Rules.TimeLimitSeconds + 10).Settle();
+
+        Assert.Equal(ArenaConfig.Rules.MaxHealth, anna.Arena.Hero?.Vitals.CurrentHealth);
+        Assert.True(anna.Sees(Draw) && boris.Sees(Draw), string.Join(" | ", anna.Texts));
+    }
+
+    [Fact]
     public void A_player_who_drops_out_is_shown_as_out_and_the_fight_goes_on()
     {
         using var anna = new TestGame();
-        using var boris = Meet(anna, sideSize: 2);
+        using var boris = anna.MeetInArena(sideSize: 2);
 
         boris.Arena.Disconnect();
         anna.Wait(0.2f);
@@ -132,17 +145,5 @@ public sealed class ArenaTests
         }
 
         ((IPeerListener)game.Arena).OnEvent(new EventData(code, table));
-    }
-
-    /// <summary>Brings a player of another club into one room with the given one, whose frames then step both games.</summary>
-    private static TestGame Meet(TestGame anna, int sideSize)
-    {
-        anna.EnterArena();
-        var boris = new TestGame(new TestGameOptions { Network = anna.Network });
-        boris.SaveHero("Борис", ClubsConfig.Find().Clubs.First(club => club.Id != HeroSteps.DefaultClub).Id).EnterArena()
-            .Queue(sideSize);
-        anna.Stepped.Add(() => boris.Step());
-        anna.Queue(sideSize).WaitForBattle();
-        return boris;
     }
 }

@@ -44,6 +44,21 @@ public static partial class ArenaSteps
         public TestGame WaitForBattle() => game.WaitUntil(() => game.Arena.Battle, seconds: 60);
 
         /// <summary>
+        /// Brings a player of another club into one room with this one, whose frames then step both games. The caller
+        /// disposes of the rival.
+        /// </summary>
+        public TestGame MeetInArena(int sideSize)
+        {
+            game.EnterArena();
+            var rival = new TestGame(new TestGameOptions { Network = game.Network });
+            rival.SaveHero("Борис", ClubsConfig.Find().Clubs.First(club => club.Id != HeroSteps.DefaultClub).Id).EnterArena()
+                .Queue(sideSize);
+            game.Stepped.Add(() => rival.Step());
+            game.Queue(sideSize).WaitForBattle();
+            return rival;
+        }
+
+        /// <summary>
         /// Chases the nearest rival and hits him with all there is, until the result or until something else comes about.
         /// </summary>
         public TestGame FightInArena(Func<bool>? until = null)

@@ -25,6 +25,13 @@ public static class ArenaShots
         game.Queue(1).WaitForBattle().WaitUntil(() => !game.Arena.Battle, seconds: 60).Wait(0.5f).Shoot("arena-defeat");
     }
 
+    [Shots]
+    public static void Draw(TestGame game)
+    {
+        using var rival = game.MeetInArena(sideSize: 1);
+        game.WaitUntil(() => !game.Arena.Battle, ArenaConfig.Rules.TimeLimitSeconds + 10).Wait(0.5f).Shoot("arena-draw");
+    }
+
     public static void ThreeASide(TestGame game) =>
         game.EnterArena().Queue(3).WaitForBattle()
             .FightInArena(() => game.Arena.Players.Any(fighter => fighter.Vitals.Rate < 0.6f));

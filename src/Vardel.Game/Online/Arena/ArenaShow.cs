@@ -1,4 +1,5 @@
 using QuennelGames;
+using VardelFan;
 
 namespace Vardel;
 
@@ -36,7 +37,8 @@ public sealed class ArenaShow(PVPClient client, ArenaHud hud, Canvas tags, IRead
 
     private void End(int winners)
     {
-        SoundManager.Play(winners == client.Club.ServerId ? Sounds.Victory : Sounds.Defeat);
+        SoundManager.Play(
+            winners == ArenaRules.NoWinner ? Sounds.WhistleFinal : winners == client.Club.ServerId ? Sounds.Victory : Sounds.Defeat);
         foreach (var onlooker in onlookers)
         {
             onlooker.AnimControl.Stance = ClubOf(onlooker).ServerId == winners ? Stance.Celebrate : Stance.Despair;

@@ -1,3 +1,4 @@
+using VardelFan;
 using VardelFan.Common.Enums;
 using VardelFan.Common.Enums.ParameterCode.Response;
 using VardelFan.Realtime;
@@ -24,7 +25,7 @@ public sealed partial class PVPClient(
 
     public Signal BattleStarted { get; } = new();
 
-    /// <summary>Raised with the team id of the winners.</summary>
+    /// <summary>Raised with the team id of the winners, or <see cref="ArenaRules.NoWinner"/> after a draw.</summary>
     public Signal<int> BattleEnded { get; } = new();
 
     public VardelFanPeer PeerClient => field ??= new VardelFanPeer(this);
@@ -128,7 +129,9 @@ public sealed partial class PVPClient(
 
     public void BattleEnd(int teamId)
     {
-        screens.Final.Show(teamId == Club.ServerId, BattlePrepare);
+        var result = teamId == ArenaRules.NoWinner ? ArenaResult.Draw
+            : teamId == Club.ServerId ? ArenaResult.Victory : ArenaResult.Defeat;
+        screens.Final.Show(result, BattlePrepare);
         SetBattle(false);
         BattleEnded.Raise(teamId);
     }

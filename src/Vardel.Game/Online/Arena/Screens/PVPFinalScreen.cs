@@ -11,12 +11,16 @@ public sealed class PVPFinalScreen : PVPInfoScreen
         Panel.Flow(Flow.Row).Gap(24).Padding(24).At(Anchor.Bottom, 0, 32)
             .With(emblem, Ui.Column(Title.FontSize(44).Weight(FontWeight.Black), remark).Gap(0), Button);
 
-    public void Show(bool victory, Action? onButton)
+    public void Show(ArenaResult result, Action? onButton)
     {
-        emblem.Sprite = new Sprite(victory ? "apps/leaderboard" : "stats/mood-awful");
-        Title.Color = victory ? Theme.Gold : Theme.Danger;
-        remark.Text = GetTerm(victory ? "ArenaVictoryText" : "ArenaDefeatText");
-        Show(GetTerm(victory ? "ArenaVictory" : "ArenaDefeat"), onButton);
+        (emblem.Sprite, Title.Color) = result switch
+        {
+            ArenaResult.Victory => (new Sprite("apps/leaderboard"), Theme.Gold),
+            ArenaResult.Draw => (new Sprite("stats/mood-calm"), Theme.Text),
+            _ => (new Sprite("stats/mood-awful"), Theme.Danger),
+        };
+        remark.Text = GetTerm($"Arena{result}Text");
+        Show(GetTerm($"Arena{result}"), onButton);
     }
 
     protected override void Arrange(Widget backdrop, bool isModal) => backdrop.SetActive(false);
