@@ -12,40 +12,64 @@ internal sealed class GameServer : IDisposable
     private readonly AccountOperations accounts;
     private readonly ChatOperations chats;
     private readonly Matchmaker arena;
-    private readonly Dictionary<string, int> peersByAddress = [];
-    private int peerCount;
+    private readonly Seats seats;
+    private readonly StorageQueue storage;
 
-    public GameServer(ServerOptions options, TimeProvider clock, ILogger log, Database database)
+    /// <param name="options">The settings.</param>
+    /// <param name="clock">The clock of the rooms, tokens and limits.</param>
+    /// <param name="log">The operator's log.</param>
+    /// <param name="database">The storage, which the server owns from now on.</param>
+    /// <param name="storageThread">
+    /// Whether realtime operations wait for storage on a thread of their own; without one they are answered at once, as a
+    /// server on a manual clock must.
+    /// </param>
+    public GameServer(ServerOptions options, TimeProvider clock, ILogger log, Database database, bool storageThread = false)
     {
         this.options = options;
         this.clock = clock;
         this.log = log;
         this.database = database;
+        OperatorLog = new OperatorLog(log, clock);
+        storage = new StorageQueue(storageThread, log, OperatorLog);
         var accountStore = new AccountStore(database);
         var messages = new MessageStore(database, clock);
-        players = new Players(options, clock);
-        accounts = new AccountOperations(accountStore, players, options, clock);
-        chats = new ChatOperations(accountStore, messages, players, options, clock);
+        players = new Players(clock, options);
+        seats = new Seats(options, clock, OperatorLog);
+        accounts = new AccountOperations(accountStore, storage, players, seats, OperatorLog, options, clock);
+        chats = new ChatOperations(accountStore, messages, storage, players, OperatorLog, options, clock);
         arena = new Matchmaker(ServerContent.Arena, options, clock);
         var endpoints =
             new Endpoints(accountStore, messages, new RankingStore(database, clock), new SurveyStore(database), clock);
-        Rest = new RestApi(endpoints, players, log);
+        Rest = new RestApi(endpoints, players, OperatorLog, options, clock, log);
     }
 
     public RestApi Rest { get; }
 
-    /// <summary>Why a peer that asks to connect is turned away, or nothing when it is let in.</summary>
-    public PeerStatus? Refusal(string address, string application) =>
-        application != options.ApplicationId ? PeerStatus.DisconnectByServerLogic
-        : peerCount >= options.MaxPeers || peersByAddress.GetValueOrDefault(address) >= options.MaxPeersPerAddress
-            ? PeerStatus.DisconnectByServerUserLimit
-            : null;
+    /// <summary>Where refusals, kicks and limits reached are told; any thread may use it.</summary>
+    public OperatorLog OperatorLog { get; }
 
-    public Session Open(IClientLink link, string address)
+    /// <summary>
+    /// Why a peer that has proved its address is turned away, or nothing when it is let in to log in.
+    /// </summary>
+    /// <param name="address">The peer's IP address, by which it is counted.</param>
+    /// <param name="name">How the log names the peer.</param>
+    /// <param name="application">The name of the application that the peer asked for.</param>
+    public PeerStatus? Refusal(string address, string name, string application)
     {
-        peerCount++;
-        peersByAddress[address] = peersByAddress.GetValueOrDefault(address) + 1;
-        return new Session(link, address, clock);
+        if (application == options.ApplicationId)
+        {
+            return seats.Refusal(address, name);
+        }
+
+        OperatorLog.Tell("Refused a peer of another application", name);
+        return PeerStatus.DisconnectByServerLogic;
+    }
+
+    public Session Open(IClientLink link, string address, string name)
+    {
+        var session = new Session(link, address, name, options, clock);
+        seats.Open(session);
+        return session;
     }
 
     /// <summary>Forgets a peer that has gone; the transport calls it once for every session.</summary>
@@ -53,17 +77,15 @@ internal sealed class GameServer : IDisposable
     {
         arena.Leave(session);
         players.Detach(session);
-        peerCount--;
-        if (--peersByAddress[session.Address] == 0)
-        {
-            peersByAddress.Remove(session.Address);
-        }
+        seats.Close(session);
+        session.IsClosed = true;
     }
 
     public void Receive(Session session, byte[] packet)
     {
         if (!session.OperationRate.TryTake() || Decode(packet) is not { } request)
         {
+            OperatorLog.Tell("Kicked a peer for a flood or a packet that does not decode", session.Name);
             session.Kick();
             return;
         }
@@ -86,11 +108,17 @@ internal sealed class GameServer : IDisposable
     /// <summary>Does whatever has come due on the clock.</summary>
     public void Update()
     {
+        storage.Deliver();
         arena.Update();
+        seats.Update();
         players.ForgetAbsent();
     }
 
-    public void Dispose() => database.Dispose();
+    public void Dispose()
+    {
+        storage.Dispose();
+        database.Dispose();
+    }
 
     private static OperationRequest? Decode(byte[] packet)
     {

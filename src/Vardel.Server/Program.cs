@@ -24,7 +24,11 @@ internal static class Program
         try
         {
             await using var host = await ServerHost.StartStandaloneAsync(args);
-            Console.WriteLine($"Vardel server: realtime on udp port {host.Address.Port}, REST on {string.Join(", ", host.Urls)}");
+            var warning = host.HasPlainTokens
+                ? " - tokens go over plain HTTP on a non-loopback address, so give it a certificate (see docs/server.md)"
+                : "";
+            Console.WriteLine(
+                $"Vardel server: realtime on udp port {host.Address.Port}, REST on {string.Join(", ", host.Urls)}{warning}");
             await host.WaitForShutdownAsync();
             return 0;
         }

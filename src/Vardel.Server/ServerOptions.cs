@@ -19,20 +19,44 @@ public sealed record ServerOptions
     /// <summary>The database file, made when it is missing.</summary>
     public string DatabasePath { get; init; } = "vardel-server.db";
 
-    /// <summary>How many peers may be connected at once.</summary>
+    /// <summary>How many logged-in peers there may be at once.</summary>
     public int MaxPeers { get; init; } = 5000;
 
     /// <summary>How many of them may come from one IP address.</summary>
     public int MaxPeersPerAddress { get; init; } = 64;
 
+    /// <summary>How many peers may be connected and not yet logged in, all together.</summary>
+    public int MaxPeersAwaitingLogin { get; init; } = 500;
+
+    /// <summary>How many of those may come from one IP address.</summary>
+    public int MaxPeersAwaitingLoginPerAddress { get; init; } = 16;
+
+    /// <summary>How long a peer may stay connected without logging in.</summary>
+    public double LoginDeadlineSeconds { get; init; } = 10;
+
     /// <summary>How many nicknames one device may own.</summary>
     public int MaxNicknamesPerDevice { get; init; } = 8;
 
-    /// <summary>How many new nicknames one IP address may register in an hour.</summary>
-    public int RegistrationsPerHour { get; init; } = 30;
+    /// <summary>How many logins and registrations one peer may try in a minute.</summary>
+    public int LoginsPerMinute { get; init; } = 20;
 
-    /// <summary>How many logins and registrations one IP address may try in a minute.</summary>
-    public int LoginsPerMinute { get; init; } = 120;
+    /// <summary>How many new nicknames one peer may register in an hour.</summary>
+    public int RegistrationsPerHour { get; init; } = 10;
+
+    /// <summary>How many logins and registrations all the peers of one IP address may try in a minute.</summary>
+    public int AddressLoginsPerMinute { get; init; } = 600;
+
+    /// <summary>How many new nicknames all the peers of one IP address may register in an hour.</summary>
+    public int AddressRegistrationsPerHour { get; init; } = 200;
+
+    /// <summary>How many REST requests without a good token one IP address may make in a minute.</summary>
+    public int AnonymousRequestsPerMinute { get; init; } = 60;
+
+    /// <summary>How many TCP connections REST may hold open at once.</summary>
+    public int MaxConnections { get; init; } = 10_000;
+
+    /// <summary>How many of them may come from one IP address.</summary>
+    public int MaxConnectionsPerAddress { get; init; } = 128;
 
     /// <summary>How many chat messages one player may send in ten seconds.</summary>
     public int ChatMessagesPerTenSeconds { get; init; } = 15;
@@ -64,6 +88,8 @@ public sealed record ServerOptions
         MaxNicknamesPerDevice = int.MaxValue,
         RegistrationsPerHour = 10_000,
         LoginsPerMinute = 10_000,
+        AddressRegistrationsPerHour = 10_000,
+        AddressLoginsPerMinute = 10_000,
         SparringWaitSeconds = 2,
     };
 
@@ -72,8 +98,10 @@ public sealed record ServerOptions
     {
         double[] limits =
         [
-            MaxPeers, MaxPeersPerAddress, MaxNicknamesPerDevice, RegistrationsPerHour, LoginsPerMinute,
-            ChatMessagesPerTenSeconds, GlobalMessagesPerSecond, RequestsPerTenSeconds, SparringWaitSeconds, SearchTimeoutSeconds,
+            MaxPeers, MaxPeersPerAddress, MaxPeersAwaitingLogin, MaxPeersAwaitingLoginPerAddress, LoginDeadlineSeconds,
+            MaxNicknamesPerDevice, RegistrationsPerHour, LoginsPerMinute, AddressRegistrationsPerHour, AddressLoginsPerMinute,
+            AnonymousRequestsPerMinute, MaxConnections, MaxConnectionsPerAddress, ChatMessagesPerTenSeconds,
+            GlobalMessagesPerSecond, RequestsPerTenSeconds, SparringWaitSeconds, SearchTimeoutSeconds,
         ];
         return !IPAddress.TryParse(Address, out _) ? $"the address \"{Address}\" is not an IP address"
             : Port is < 0 or >= ushort.MaxValue ? $"the port {Port} is not between 0 and {ushort.MaxValue - 1}"

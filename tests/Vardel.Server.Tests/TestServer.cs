@@ -7,11 +7,12 @@ internal sealed class TestServer : IDisposable
 {
     public static readonly TimeSpan Tick = TimeSpan.FromSeconds(1.0 / ServerContent.Arena.TicksPerSecond);
 
-    private readonly ErrorLog log = new();
     private readonly List<TestClient> clients = [];
 
     public TestServer(Func<ServerOptions, ServerOptions>? adjust = null) =>
-        Network = new LocalNetwork(Clock, adjust?.Invoke(LocalNetwork.DefaultOptions), log);
+        Network = new LocalNetwork(Clock, adjust?.Invoke(LocalNetwork.DefaultOptions), Log);
+
+    public ErrorLog Log { get; } = new();
 
     /// <summary>Starts on a Wednesday.</summary>
     public FakeTimeProvider Clock { get; } = new(new DateTimeOffset(2030, 5, 8, 12, 0, 0, TimeSpan.Zero));
@@ -39,6 +40,6 @@ internal sealed class TestServer : IDisposable
     public void Dispose()
     {
         Network.Dispose();
-        Assert.Empty(log.Errors);
+        Assert.Empty(Log.Errors);
     }
 }

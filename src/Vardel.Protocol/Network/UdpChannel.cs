@@ -1,11 +1,21 @@
 using System.Buffers.Binary;
 using LiteNetLib;
+using LiteNetLib.Utils;
 
 namespace VardelFan;
 
 /// <summary>What both ends of the UDP channel agree on.</summary>
+/// <remarks>
+/// A peer is let in only with a cookie that the server has sent to its address and port: the first request carries the
+/// application's name alone and is refused with a challenge, and the second carries the cookie from it as well.
+/// </remarks>
 public static class UdpChannel
 {
+    public const int CookieBytes = 16;
+
+    // Outside the range of the statuses, so that no refusal reads as a challenge.
+    private const short ChallengeMark = 0x7643;
+
     private const int TimeoutMilliseconds = 8000;
     private const int MtuBytes = 1200;
     private const int MaxFragments = 8;
@@ -20,6 +30,38 @@ public static class UdpChannel
         MtuOverride = MtuBytes,
         MaxFragmentsCount = MaxFragments,
     };
+
+    /// <summary>What a peer sends with its request to connect.</summary>
+    public static NetDataWriter WriteRequest(string application, byte[]? cookie)
+    {
+        var request = new NetDataWriter();
+        request.Put(application);
+        if (cookie is not null)
+        {
+            request.PutBytesWithLength(cookie);
+        }
+
+        return request;
+    }
+
+    /// <summary>Reads a request to connect; the cookie is empty when it has none.</summary>
+    public static (string Application, byte[] Cookie) ReadRequest(NetDataReader request) =>
+        (request.TryGetString(out var application) ? application : "",
+            request.TryGetBytesWithLength(out var cookie) ? cookie : []);
+
+    /// <summary>The refusal that asks a peer to come back with this cookie.</summary>
+    public static byte[] WriteChallenge(ReadOnlySpan<byte> cookie)
+    {
+        var note = new byte[sizeof(short) + cookie.Length];
+        BinaryPrimitives.WriteInt16LittleEndian(note, ChallengeMark);
+        cookie.CopyTo(note.AsSpan(sizeof(short)));
+        return note;
+    }
+
+    public static byte[]? ReadChallenge(ReadOnlySpan<byte> note) =>
+        note.Length == sizeof(short) + CookieBytes && BinaryPrimitives.ReadInt16LittleEndian(note) == ChallengeMark
+            ? note[sizeof(short)..].ToArray()
+            : null;
 
     /// <summary>The note that the server attaches when it refuses or closes a connection.</summary>
     public static byte[] WriteCause(PeerStatus cause)

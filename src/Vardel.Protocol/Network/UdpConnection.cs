@@ -16,7 +16,10 @@ internal sealed class UdpConnection : IConnection
     private readonly int port;
     private readonly string application;
     private Queue<Delivery>? inbox;
+    private IPEndPoint? target;
     private NetPeer? server;
+    private byte[]? cookie;
+    private bool isChallenged;
     private PeerStatus? endedBy;
     private long lastPoll = Stopwatch.GetTimestamp();
 
@@ -30,7 +33,7 @@ internal sealed class UdpConnection : IConnection
         listener.ConnectionRequestEvent += request => request.RejectForce();
         listener.PeerConnectedEvent += _ => inbox?.Enqueue(new Delivery(null, PeerStatus.Connect));
         listener.NetworkReceiveEvent += (_, reader, _, _) => inbox?.Enqueue(new Delivery(reader.GetRemainingBytes()));
-        listener.PeerDisconnectedEvent += (_, info) => endedBy = CauseOf(info);
+        listener.PeerDisconnectedEvent += (_, info) => Hear(info);
         manager = UdpChannel.CreateManager(listener);
     }
 
@@ -52,6 +55,13 @@ internal sealed class UdpConnection : IConnection
         if (server is null && lookup.IsCompleted && !TryStart(lookup.Result))
         {
             return PeerStatus.ExceptionOnConnect;
+        }
+
+        if (isChallenged && target is not null)
+        {
+            // Answered only once, so that a server that keeps challenging cannot keep a game connecting for ever.
+            isChallenged = false;
+            server = manager.Connect(target, UdpChannel.WriteRequest(application, cookie));
         }
 
         if (server is not null)
@@ -88,11 +98,23 @@ internal sealed class UdpConnection : IConnection
         }
     }
 
-    private static PeerStatus CauseOf(DisconnectInfo info) => info.Reason switch
+    private void Hear(DisconnectInfo info)
+    {
+        var note = info.AdditionalData.IsNull ? [] : info.AdditionalData.GetRemainingBytes();
+        if (info.Reason == DisconnectReason.ConnectionRejected && cookie is null && UdpChannel.ReadChallenge(note) is { } given)
+        {
+            (cookie, isChallenged) = (given, true);
+        }
+        else
+        {
+            endedBy = CauseOf(info.Reason, note);
+        }
+    }
+
+    private static PeerStatus CauseOf(DisconnectReason reason, byte[] note) => reason switch
     {
         DisconnectReason.Timeout => PeerStatus.TimeoutDisconnect,
-        DisconnectReason.ConnectionRejected or DisconnectReason.RemoteConnectionClose =>
-            UdpChannel.ReadCause(info.AdditionalData.IsNull ? [] : info.AdditionalData.GetRemainingBytes()),
+        DisconnectReason.ConnectionRejected or DisconnectReason.RemoteConnectionClose => UdpChannel.ReadCause(note),
         DisconnectReason.ConnectionFailed or DisconnectReason.UnknownHost => PeerStatus.ExceptionOnConnect,
         DisconnectReason.HostUnreachable or DisconnectReason.NetworkUnreachable => PeerStatus.SendError,
         _ => PeerStatus.Exception,
@@ -100,17 +122,19 @@ internal sealed class UdpConnection : IConnection
 
     private bool TryStart(IPAddress[] addresses)
     {
-        if (addresses.MinBy(address => address.AddressFamily != AddressFamily.InterNetwork) is not { } target)
+        if (addresses.MinBy(address => address.AddressFamily != AddressFamily.InterNetwork) is not { } address)
         {
             return false;
         }
 
+        target = new IPEndPoint(address, port);
+
         // Playing alone opens no port to the outside, and so raises no firewall prompt.
-        var local = IPAddress.IsLoopback(target);
-        manager.IPv6Enabled = target.AddressFamily == AddressFamily.InterNetworkV6;
+        var local = IPAddress.IsLoopback(address);
+        manager.IPv6Enabled = address.AddressFamily == AddressFamily.InterNetworkV6;
         if (manager.StartInManualMode(local ? IPAddress.Loopback : IPAddress.Any, IPAddress.IPv6Any, 0))
         {
-            server = manager.Connect(new IPEndPoint(target, port), application);
+            server = manager.Connect(target, UdpChannel.WriteRequest(application, null));
         }
 
         return server is not null;

@@ -4,32 +4,44 @@ using VardelFan.Common.Enums.ParameterCode.Response;
 namespace Vardel.Server;
 
 /// <summary>Answers registration, login and the choice of a club.</summary>
-internal sealed class AccountOperations(AccountStore accounts, Players players, ServerOptions options, TimeProvider clock)
+/// <remarks>
+/// Attempts are bounded for each peer, and for each address only far above what a household behind one router makes, so that
+/// one neighbour who hammers the server does not lock the others out.
+/// </remarks>
+internal sealed class AccountOperations(
+    AccountStore accounts,
+    StorageQueue storage,
+    Players players,
+    Seats seats,
+    OperatorLog operatorLog,
+    ServerOptions options,
+    TimeProvider clock)
 {
-    private readonly AddressRateLimit attempts = new(options.LoginsPerMinute, TimeSpan.FromMinutes(1), clock);
-    private readonly AddressRateLimit registrations = new(options.RegistrationsPerHour, TimeSpan.FromHours(1), clock);
+    private readonly AddressRateLimit attempts = new(options.AddressLoginsPerMinute, TimeSpan.FromMinutes(1), clock);
+    private readonly AddressRateLimit registrations =
+        new(options.AddressRegistrationsPerHour, TimeSpan.FromHours(1), clock);
 
     /// <summary>Handles a registration or a login, which share their parameter codes and the form of their answer.</summary>
     public void Authorize(Session session, OperationRequest request)
     {
         var nickname = request.Parameters.Get<string>(EOperationRequestLogin.Nickname);
         var deviceId = request.Parameters.Get<string>(EOperationRequestLogin.DeviceId);
-        var (status, account) = CheckAttempt(session, nickname, deviceId) is var refusal and not EStatusCode.Ok
-            ? (refusal, null)
-            : Identify(session, nickname, Account.HashDevice(deviceId), request.OperationCode == EOperationCode.Registration);
-        if (account is null)
+        if (!seats.HasRoomFor(session))
         {
-            session.Answer(request, status, new() { { EOperationResponseLogin.IsAuthorized, false } });
+            session.Answer(request, EStatusCode.Prohibition, new() { { EOperationResponseLogin.IsAuthorized, false } });
+            seats.Refuse(session);
             return;
         }
 
-        var player = players.Attach(session, account);
-        session.Answer(request, EStatusCode.Ok, new()
+        if (CheckAttempt(session, nickname, deviceId) is var refusal and not EStatusCode.Ok)
         {
-            { EOperationResponseLogin.IsAuthorized, true },
-            { EOperationResponseLogin.Nickname, player.Nickname },
-            { EOperationResponseLogin.Token, player.Token },
-        });
+            Answer(session, request, refusal, null);
+            return;
+        }
+
+        var register = request.OperationCode == EOperationCode.Registration;
+        storage.Post(session, request, () => Identify(session, nickname, Account.HashDevice(deviceId), register),
+            found => Answer(session, request, found.Status, found.Account));
     }
 
     public void ChangeTeam(Session session, Player player, OperationRequest request)
@@ -41,21 +53,51 @@ internal sealed class AccountOperations(AccountStore accounts, Players players, 
             : !ServerContent.Clubs.ContainsKey(teamId) ? EStatusCode.NotFoundTeam
             : teamId != player.TeamId && !player.RequestRate.TryTake() ? EStatusCode.Prohibition
             : EStatusCode.Ok;
-        if (status == EStatusCode.Ok && teamId != player.TeamId)
+        if (status != EStatusCode.Ok || teamId == player.TeamId)
         {
-            accounts.SetTeam(player.Id, teamId);
-            player.TeamId = teamId;
+            AnswerTeam(session, request, status, player.TeamId);
+            return;
         }
 
+        storage.Post(session, request, () => accounts.SetTeam(player.Id, teamId), () =>
+        {
+            player.TeamId = teamId;
+            AnswerTeam(session, request, status, teamId);
+        });
+    }
+
+    private static void AnswerTeam(Session session, OperationRequest request, EStatusCode status, int teamId) =>
         session.Answer(request, status, new()
         {
             { EOperationResponseTeamChange.IsChangeTeam, status == EStatusCode.Ok },
-            { EOperationResponseTeamChange.TeamId, player.TeamId },
+            { EOperationResponseTeamChange.TeamId, teamId },
+        });
+
+    private void Answer(Session session, OperationRequest request, EStatusCode status, Account? account)
+    {
+        if (account is null)
+        {
+            session.Answer(request, status, new() { { EOperationResponseLogin.IsAuthorized, false } });
+            return;
+        }
+
+        if (!seats.TryTake(session))
+        {
+            return;
+        }
+
+        var pass = players.Attach(session, account);
+        session.Answer(request, EStatusCode.Ok, new()
+        {
+            { EOperationResponseLogin.IsAuthorized, true },
+            { EOperationResponseLogin.Nickname, pass.Player.Nickname },
+            { EOperationResponseLogin.Token, pass.Token },
         });
     }
 
     private EStatusCode CheckAttempt(Session session, string nickname, string deviceId) =>
-        !attempts.TryTake(session.Address) ? EStatusCode.Prohibition
+        !session.LoginRate.TryTake() ? Limited("Refused a login: the peer tries too often", session)
+        : !attempts.TryTake(session.Address) ? Limited("Refused a login: its address tries too often", session)
         : deviceId.Length > ProtocolLimits.MaxDeviceIdLength ? EStatusCode.DeviceIdTooBig
         : string.IsNullOrWhiteSpace(deviceId) ? EStatusCode.InvalidParameters
         : ProtocolLimits.CheckNickname(nickname);
@@ -68,7 +110,16 @@ internal sealed class AccountOperations(AccountStore accounts, Players players, 
             _ when !register => (EStatusCode.NotFoundUser, null),
             _ when Lookalikes.IsReserved(nickname) => (EStatusCode.NicknameIsBusy, null),
             _ when accounts.CountOwnedBy(device) >= options.MaxNicknamesPerDevice => (EStatusCode.DeviceIdIsBusy, null),
-            _ when !registrations.TryTake(session.Address) => (EStatusCode.Prohibition, null),
+            _ when !session.RegistrationRate.TryTake() =>
+                (Limited("Refused a registration: the peer registers too often", session), null),
+            _ when !registrations.TryTake(session.Address) =>
+                (Limited("Refused a registration: its address registers too often", session), null),
             _ => (EStatusCode.Ok, accounts.Create(nickname, device)),
         };
+
+    private EStatusCode Limited(string cause, Session session)
+    {
+        operatorLog.Tell(cause, session.Name);
+        return EStatusCode.Prohibition;
+    }
 }

@@ -6,17 +6,30 @@ namespace Vardel.Server;
 
 /// <summary>Carries the global, club and personal chats; only personal messages are stored.</summary>
 internal sealed class ChatOperations(
-    AccountStore accounts, MessageStore messages, Players players, ServerOptions options, TimeProvider clock)
+    AccountStore accounts,
+    MessageStore messages,
+    StorageQueue storage,
+    Players players,
+    OperatorLog operatorLog,
+    ServerOptions options,
+    TimeProvider clock)
 {
     private readonly RateLimit globalRate = new(options.GlobalMessagesPerSecond, TimeSpan.FromSeconds(1), clock);
     private long lastTeamMessageId;
 
     public void SendGlobal(Session session, Player sender, OperationRequest request)
     {
-        var status = Check(sender, request.Parameters.Get<string>(EOperationRequestSendGlobalChatMessage.Message), out var text);
-        if (status != EStatusCode.Ok || !globalRate.TryTake())
+        var status = Check(
+            session, sender, request.Parameters.Get<string>(EOperationRequestSendGlobalChatMessage.Message), out var text);
+        if (status == EStatusCode.Ok && !globalRate.TryTake())
         {
-            session.Answer(request, status == EStatusCode.Ok ? EStatusCode.Prohibition : status);
+            operatorLog.Tell("Refused a global chat line: the chat is full", session.Name);
+            status = EStatusCode.Prohibition;
+        }
+
+        if (status != EStatusCode.Ok)
+        {
+            session.Answer(request, status);
             return;
         }
 
@@ -35,7 +48,7 @@ internal sealed class ChatOperations(
         var text = "";
         var status = type != (short)ETypeTeamMessage.RegularMessage ? EStatusCode.InvalidParameters
             : sender.TeamId == Account.NoTeam ? EStatusCode.DefaultTeam
-            : Check(sender, written, out text);
+            : Check(session, sender, written, out text);
         if (status != EStatusCode.Ok)
         {
             session.Answer(request, status);
@@ -61,15 +74,40 @@ internal sealed class ChatOperations(
         var nickname = request.Parameters.Get<string>(EOperationRequestSendPersonalMessage.ReceiverUserNickname);
         var text = "";
         var status = type == (short)ETypePersonalMessage.RegularMessage
-            ? Check(sender, written, out text)
+            ? Check(session, sender, written, out text)
             : EStatusCode.InvalidParameters;
-        if (status != EStatusCode.Ok || accounts.Find(nickname) is not { } receiver)
+        if (status != EStatusCode.Ok)
         {
-            session.Answer(request, status == EStatusCode.Ok ? EStatusCode.NotFoundReceiverUser : status);
+            session.Answer(request, status);
             return;
         }
 
-        var (id, sentAt) = messages.Add(sender.Id, receiver.Id, text);
+        storage.Post(session, request, () => Store(sender.Id, nickname, text), stored =>
+        {
+            if (stored is not var (receiver, id, sentAt))
+            {
+                session.Answer(request, EStatusCode.NotFoundReceiverUser);
+                return;
+            }
+
+            Deliver(session, request, sender, receiver, id, sentAt, text, type);
+        });
+    }
+
+    private (Account Receiver, int Id, DateTime SentAt)? Store(long sender, string nickname, string text)
+    {
+        if (accounts.Find(nickname) is not { } receiver)
+        {
+            return null;
+        }
+
+        var (id, sentAt) = messages.Add(sender, receiver.Id, text);
+        return (receiver, id, sentAt);
+    }
+
+    private void Deliver(
+        Session session, OperationRequest request, Player sender, Account receiver, int id, DateTime sentAt, string text, short type)
+    {
         var message = new ParameterTable
         {
             { EOperationResponseSendPersonalMessage.Id, id },
@@ -84,13 +122,26 @@ internal sealed class ChatOperations(
     }
 
     /// <summary>Refuses a line that is too long, invisible or reordered, or one too many; gives the line as it is passed on.</summary>
-    private static EStatusCode Check(Player sender, string written, out string text)
+    private EStatusCode Check(Session session, Player sender, string written, out string text)
     {
         text = PlayerText.Clean(written) ?? "";
-        return written.Length > ProtocolLimits.MaxMessageLength ? EStatusCode.MessageTooBig
-            : text.Length == 0 ? EStatusCode.InvalidParameters
-            : sender.ChatRate.TryTake() ? EStatusCode.Ok
-            : EStatusCode.Prohibition;
+        if (written.Length > ProtocolLimits.MaxMessageLength)
+        {
+            return EStatusCode.MessageTooBig;
+        }
+
+        if (text.Length == 0)
+        {
+            return EStatusCode.InvalidParameters;
+        }
+
+        if (sender.ChatRate.TryTake())
+        {
+            return EStatusCode.Ok;
+        }
+
+        operatorLog.Tell("Refused a chat line: the player writes too often", session.Name);
+        return EStatusCode.Prohibition;
     }
 
     private void Publish(EEventCode code, Func<Player, bool> hears, ParameterTable line)

@@ -41,8 +41,9 @@ internal sealed class HttpGateway(RestApi api)
         var body = read.Buffer.ToArray();
         request.BodyReader.AdvanceTo(read.Buffer.End);
 
+        var address = context.Connection.RemoteIpAddress?.ToString() ?? "";
         var (status, answer) =
-            api.Handle(request.Method, request.Path.Value ?? "", request.Headers.Authorization.ToString(), body);
+            api.Handle(request.Method, request.Path.Value ?? "", request.Headers.Authorization.ToString(), body, address);
         context.Response.StatusCode = (int)status;
         context.Response.ContentType = "application/json; charset=utf-8";
         context.Response.ContentLength = answer.Length;

@@ -60,13 +60,13 @@ public sealed class LocalNetwork : INetwork, IDisposable
         {
             connection.Close(PeerStatus.ExceptionOnConnect);
         }
-        else if (server.Refusal(PeerAddress, application) is { } cause)
+        else if (server.Refusal(PeerAddress, PeerAddress, application) is { } cause)
         {
             connection.Close(cause);
         }
         else
         {
-            connection.Open(server.Open(connection, PeerAddress));
+            connection.Open(server.Open(connection, PeerAddress, PeerAddress));
             connections.Add(connection);
         }
 
@@ -83,7 +83,8 @@ public sealed class LocalNetwork : INetwork, IDisposable
         // An operation sent before the request is handled before it.
         Step();
         var body = request.Body is null ? [] : WireJson.ToBytes(request.Body);
-        var (status, answer) = server.Rest.Handle(request.Method.Method, url.AbsolutePath, request.Authorization, body);
+        var (status, answer) =
+            server.Rest.Handle(request.Method.Method, url.AbsolutePath, request.Authorization, body, PeerAddress);
         return status == HttpStatusCode.OK
             ? Task.FromResult(answer)
             : Task.FromException<byte[]>(new HttpRequestException($"The server answered {(int)status}.", null, status));

@@ -24,6 +24,12 @@ public sealed class ServerHost : IAsyncDisposable
 
     public IEnumerable<string> Urls => web.Urls;
 
+    /// <summary>Whether REST hands tokens out over plain HTTP where other machines can listen.</summary>
+    public bool HasPlainTokens => web.Urls.Any(url => Uri.TryCreate(url, UriKind.Absolute, out var uri)
+        && uri.Scheme == Uri.UriSchemeHttp
+        && !uri.IsLoopback
+        && !(IPAddress.TryParse(uri.Host.Trim('[', ']'), out var ip) && IPAddress.IsLoopback(ip)));
+
     /// <summary>
     /// Starts a server that reads no configuration, leaves Ctrl+C to its process and logs only to the given log.
     /// </summary>
@@ -33,7 +39,9 @@ public sealed class ServerHost : IAsyncDisposable
         var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions { ContentRootPath = AppContext.BaseDirectory });
         builder.WebHost.UseKestrelCore();
         builder.Services.AddSingleton<IHostLifetime, GuestLifetime>();
-        return StartAsync(builder.Build(), options, log, path => Database.OpenAtAnyCost(path, log));
+        var gate = new ConnectionGate(options);
+        builder.WebHost.ConfigureKestrel(gate.Apply);
+        return StartAsync(builder.Build(), options, gate, log, path => Database.OpenAtAnyCost(path, log));
     });
 
     /// <summary>Starts a server that is set up by appsettings.json, the environment and the command line.</summary>
@@ -46,9 +54,12 @@ public sealed class ServerHost : IAsyncDisposable
         // A failed start is reported in one line by the caller.
         builder.Logging.AddFilter("Microsoft.Extensions.Hosting", LogLevel.None);
         var options =
-            builder.Configuration.GetSection("Vardel").Get<ServerOptions>(binder => binder.ErrorOnUnknownConfiguration = true);
+            builder.Configuration.GetSection("Vardel").Get<ServerOptions>(binder => binder.ErrorOnUnknownConfiguration = true)
+            ?? new ServerOptions();
+        var gate = new ConnectionGate(options);
+        builder.WebHost.ConfigureKestrel(gate.Apply);
         var web = builder.Build();
-        return StartAsync(web, options ?? new ServerOptions(), web.Logger, path => new Database(path));
+        return StartAsync(web, options, gate, web.Logger, path => new Database(path));
     });
 
     public Task WaitForShutdownAsync() => web.WaitForShutdownAsync();
@@ -75,7 +86,7 @@ public sealed class ServerHost : IAsyncDisposable
     }
 
     private static async Task<ServerHost> StartAsync(
-        WebApplication web, ServerOptions options, ILogger log, Func<string, Database> openDatabase)
+        WebApplication web, ServerOptions options, ConnectionGate gate, ILogger log, Func<string, Database> openDatabase)
     {
         GameServer? server = null;
         UdpGateway? udp = null;
@@ -87,7 +98,8 @@ public sealed class ServerHost : IAsyncDisposable
             }
 
             var address = IPAddress.Parse(options.Address);
-            server = new GameServer(options, TimeProvider.System, log, openDatabase(options.DatabasePath));
+            server = new GameServer(options, TimeProvider.System, log, openDatabase(options.DatabasePath), storageThread: true);
+            gate.Log = server.OperatorLog;
             udp = new UdpGateway(server, address, options.Port, log);
             if (web.Configuration[WebHostDefaults.ServerUrlsKey] is null)
             {

@@ -15,6 +15,7 @@ internal sealed class UdpGateway : IDisposable
 
     private readonly GameServer server;
     private readonly ILogger log;
+    private readonly AddressCookies cookies = new(TimeProvider.System);
     private readonly NetManager manager;
     private readonly Thread thread;
     private volatile bool stopping;
@@ -76,14 +77,23 @@ internal sealed class UdpGateway : IDisposable
 
     private void Admit(ConnectionRequest request)
     {
-        var address = request.RemoteEndPoint.Address.ToString();
-        if (server.Refusal(address, request.Data.TryGetString(out var application) ? application : "") is { } cause)
+        // Until a peer has shown that it hears its address, it gets one small datagram and holds nothing.
+        var from = request.RemoteEndPoint;
+        var (application, cookie) = UdpChannel.ReadRequest(request.Data);
+        if (!cookies.Check(from, cookie))
+        {
+            request.RejectForce(UdpChannel.WriteChallenge(cookies.Issue(from)));
+            return;
+        }
+
+        var (address, name) = (from.Address.ToString(), from.ToString());
+        if (server.Refusal(address, name, application) is { } cause)
         {
             request.RejectForce(UdpChannel.WriteCause(cause));
         }
         else if (request.Accept() is { Tag: null } peer)
         {
-            peer.Tag = server.Open(new Link(peer), address);
+            peer.Tag = server.Open(new Link(peer), address, name);
         }
     }
 

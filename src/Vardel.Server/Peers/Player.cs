@@ -1,13 +1,8 @@
-using System.Security.Cryptography;
-
 namespace Vardel.Server;
 
-/// <summary>
-/// An account that is logged in, or was a short while ago; all its peers share one token and one set of limits.
-/// </summary>
+/// <summary>An account that is logged in, or was a short while ago; all its peers share one set of limits.</summary>
 internal sealed class Player(Account account, ServerOptions options, TimeProvider clock)
 {
-    private const int TokenLength = 64;
     private static readonly TimeSpan RatePeriod = TimeSpan.FromSeconds(10);
 
     public long Id { get; } = account.Id;
@@ -17,15 +12,14 @@ internal sealed class Player(Account account, ServerOptions options, TimeProvide
     /// <summary>The club's server id, or <see cref="Account.NoTeam"/>.</summary>
     public int TeamId { get; set; } = account.TeamId;
 
-    public string Token { get; } = RandomNumberGenerator.GetHexString(TokenLength);
-
     public List<Session> Sessions { get; } = [];
 
-    /// <summary>The clock's timestamp when one of the player's peers last left.</summary>
-    public long LeftAt { get; set; }
+    /// <summary>The tokens of this player's logins that are still good, or may be.</summary>
+    public List<Pass> Passes { get; } = [];
 
     public RateLimit ChatRate { get; } = new(options.ChatMessagesPerTenSeconds, RatePeriod, clock);
 
+    /// <summary>Shared by REST and the few operations that write; a costly request takes more than one use.</summary>
     public RateLimit RequestRate { get; } = new(options.RequestsPerTenSeconds, RatePeriod, clock);
 
     public void Send(byte[] packet)

@@ -2,14 +2,18 @@ using System.Collections.Concurrent;
 
 namespace Vardel.Server;
 
-/// <summary>The players who are logged in, and their tokens, which outlive the last peer by an hour.</summary>
-internal sealed class Players(ServerOptions options, TimeProvider clock)
+/// <summary>
+/// The players who are logged in, and their tokens: each login gives a new one, which dies soon after its peer has gone.
+/// </summary>
+internal sealed class Players(TimeProvider clock, ServerOptions options)
 {
-    private static readonly TimeSpan TokenGrace = TimeSpan.FromHours(1);
-    private static readonly TimeSpan SweepPeriod = TimeSpan.FromMinutes(1);
+    /// <summary>Long enough for the requests that a peer left on their way; a game that comes back logs in again.</summary>
+    public static readonly TimeSpan TokenGrace = TimeSpan.FromMinutes(1);
+
+    private static readonly TimeSpan SweepPeriod = TimeSpan.FromSeconds(30);
 
     private readonly Dictionary<long, Player> byId = [];
-    private readonly ConcurrentDictionary<string, Player> byToken = [];
+    private readonly ConcurrentDictionary<string, Pass> byToken = [];
     private long sweptAt = clock.GetTimestamp();
 
     public Dictionary<long, Player>.ValueCollection All => byId.Values;
@@ -17,20 +21,29 @@ internal sealed class Players(ServerOptions options, TimeProvider clock)
     public Player? Find(long id) => byId.GetValueOrDefault(id);
 
     /// <summary>The one member that any thread may call.</summary>
-    public Player? FindByToken(string token) => byToken.GetValueOrDefault(token);
+    public Player? FindByToken(string token) => byToken.GetValueOrDefault(token) is { IsGood: true } pass ? pass.Player : null;
 
-    public Player Attach(Session session, Account account)
+    /// <summary>Logs the peer in, with a new token that retires its earlier one and those of the account's departed peers.</summary>
+    public Pass Attach(Session session, Account account)
     {
         Detach(session);
         if (!byId.TryGetValue(account.Id, out var player))
         {
             player = byId[account.Id] = new Player(account, options, clock);
-            byToken[player.Token] = player;
         }
 
+        foreach (var old in player.Passes.Where(pass => pass.Session.IsClosed || pass.Session == session))
+        {
+            old.Retire();
+        }
+
+        var fresh = new Pass(player, session, clock);
+        player.Passes.Add(fresh);
+        byToken[fresh.Token] = fresh;
         player.Nickname = account.Nickname;
         player.Sessions.Add(session);
-        return session.Player = player;
+        session.Player = player;
+        return session.Pass = fresh;
     }
 
     public void Detach(Session session)
@@ -38,8 +51,8 @@ internal sealed class Players(ServerOptions options, TimeProvider clock)
         if (session.Player is { } player)
         {
             player.Sessions.Remove(session);
-            player.LeftAt = clock.GetTimestamp();
-            session.Player = null;
+            session.Pass?.Expire(TokenGrace);
+            (session.Player, session.Pass) = (null, null);
         }
     }
 
@@ -53,10 +66,15 @@ internal sealed class Players(ServerOptions options, TimeProvider clock)
         sweptAt = clock.GetTimestamp();
         foreach (var player in byId.Values)
         {
-            if (player.Sessions.Count == 0 && clock.GetElapsedTime(player.LeftAt) >= TokenGrace)
+            foreach (var pass in player.Passes.Where(pass => !pass.IsGood))
+            {
+                byToken.TryRemove(pass.Token, out _);
+            }
+
+            player.Passes.RemoveAll(pass => !pass.IsGood);
+            if (player.Sessions.Count == 0 && player.Passes.Count == 0)
             {
                 byId.Remove(player.Id);
-                byToken.TryRemove(player.Token, out _);
             }
         }
     }

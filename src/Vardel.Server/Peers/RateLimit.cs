@@ -10,19 +10,20 @@ internal sealed class RateLimit(int count, TimeSpan period, TimeProvider clock)
     /// <summary>Whether it has earned everything back, and so is as good as new.</summary>
     public bool IsRested => clock.GetElapsedTime(usedAt) >= period;
 
-    public bool TryTake()
+    /// <summary>Takes <paramref name="cost"/> uses, or none when there are not so many left.</summary>
+    public bool TryTake(int cost = 1)
     {
         lock (gate)
         {
             var now = clock.GetTimestamp();
             used = Math.Max(0, used - (count * (clock.GetElapsedTime(usedAt, now) / period)));
             usedAt = now;
-            if (used + 1 > count)
+            if (used + cost > count)
             {
                 return false;
             }
 
-            used++;
+            used += cost;
             return true;
         }
     }

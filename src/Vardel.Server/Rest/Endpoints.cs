@@ -17,6 +17,12 @@ namespace Vardel.Server;
 internal sealed class Endpoints(
     AccountStore accounts, MessageStore messages, RankingStore rankings, SurveyStore surveys, TimeProvider clock)
 {
+    // A search reads an index where the others read a row or a page, and so takes this many of the caller's requests.
+    private const int SearchCost = 10;
+
+    /// <summary>How many of the caller's requests a request to this path takes.</summary>
+    public static int CostOf(string path) => path == RestPaths.SearchUser ? SearchCost : 1;
+
     public TmBase GetServerTime()
     {
         var (utc, local) = (clock.GetUtcNow().UtcDateTime, clock.GetLocalNow().DateTime);

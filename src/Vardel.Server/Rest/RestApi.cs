@@ -10,29 +10,49 @@ using VardelFan.Model.TransferModels.Data.Request.User;
 namespace Vardel.Server;
 
 /// <summary>Routes a REST request to its endpoint, after checking its token, its rate and its size.</summary>
-internal sealed class RestApi(Endpoints endpoints, Players players, ILogger log)
+internal sealed class RestApi(
+    Endpoints endpoints, Players players, OperatorLog operatorLog, ServerOptions options, TimeProvider clock, ILogger log)
 {
-    public (HttpStatusCode Status, byte[] Body) Handle(string method, string path, string authorization, byte[] body)
+    private readonly AddressRateLimit anonymous = new(options.AnonymousRequestsPerMinute, TimeSpan.FromMinutes(1), clock);
+
+    /// <param name="method">The HTTP method.</param>
+    /// <param name="path">The path, without the query.</param>
+    /// <param name="authorization">The Authorization header, or an empty text.</param>
+    /// <param name="body">The body, which may be one byte over the limit.</param>
+    /// <param name="address">The caller's IP address, which bounds the requests that come without a good token.</param>
+    public (HttpStatusCode Status, byte[] Body) Handle(
+        string method, string path, string authorization, byte[] body, string address)
     {
-        var (status, envelope) = Answer(method, path, authorization, body);
+        var (status, envelope) = Answer(method, path, authorization, body, address);
         return (status, WireJson.ToBytes(envelope));
     }
 
+    private static (HttpStatusCode, TmBase) TooMany =>
+        (HttpStatusCode.TooManyRequests, TmBase.Of(EStatusCode.Prohibition, "Too many requests."));
+
     private static T Read<T>(byte[] body) => WireJson.Read<T>(body) ?? throw new JsonException();
 
-    private (HttpStatusCode Status, TmBase Envelope) Answer(string method, string path, string authorization, byte[] body)
+    private (HttpStatusCode Status, TmBase Envelope) Answer(
+        string method, string path, string authorization, byte[] body, string address)
     {
         var token = authorization.StartsWith(RestRequest.BearerPrefix, StringComparison.Ordinal)
             ? authorization[RestRequest.BearerPrefix.Length..]
             : "";
         if (players.FindByToken(token) is not { } caller)
         {
+            if (!anonymous.TryTake(address))
+            {
+                operatorLog.Tell("Refused REST requests without a good token: too many", address);
+                return TooMany;
+            }
+
             return (HttpStatusCode.Unauthorized, TmBase.Of(token == "" ? EStatusCode.TokenNotFound : EStatusCode.InvalidToken));
         }
 
-        if (!caller.RequestRate.TryTake())
+        if (!caller.RequestRate.TryTake(Endpoints.CostOf(path)))
         {
-            return (HttpStatusCode.TooManyRequests, TmBase.Of(EStatusCode.Prohibition, "Too many requests."));
+            operatorLog.Tell("Refused REST requests of a player: too many", $"{caller.Nickname} at {address}");
+            return TooMany;
         }
 
         if (body.Length > ProtocolLimits.MaxRequestBodyBytes)

@@ -36,7 +36,7 @@ public sealed class StartupTests
     public void A_server_too_busy_for_a_login_is_tried_again_and_the_hero_is_not_made_anew()
     {
         var serverClock = new FakeTimeProvider();
-        using var network = new LocalNetwork(serverClock, LocalNetwork.DefaultOptions with { LoginsPerMinute = 1 });
+        using var network = new LocalNetwork(serverClock, LocalNetwork.DefaultOptions with { AddressLoginsPerMinute = 1 });
         using var game = new TestGame(new() { Network = network }).InPhase(CoreLoopPhaseEnum.UsualLife);
 
         ServerManager.Required.PeerClient?.Disconnect();

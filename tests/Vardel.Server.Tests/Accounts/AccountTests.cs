@@ -100,35 +100,93 @@ public sealed class AccountTests
     }
 
     [Fact]
-    public void A_token_outlasts_visits_to_the_arena_and_a_short_absence_but_not_a_long_one()
+    public void Each_login_has_its_own_token_which_dies_soon_after_its_peer()
     {
         using var server = new TestServer();
         var game = server.Join("Anna");
-        server.Join("Anna").Peer.Disconnect();
+        var first = game.Token;
+        var arena = server.Join("Anna");
+        arena.Peer.Disconnect();
         server.Clock.Advance(TimeSpan.FromDays(1));
+        Assert.NotEqual(first, arena.Token);
         Assert.Equal(EStatusCode.Ok, game.RestStatus(RestPaths.ServerTime));
+
+        Assert.Equal(EStatusCode.Ok, game.Ask(Login, "Anna", "device of Anna"));
+        Assert.NotEqual(first, game.Token);
+        Assert.Equal(HttpStatusCode.Unauthorized, Refusal(first));
 
         game.Peer.Disconnect();
         Assert.Equal(EStatusCode.Ok, game.RestStatus(RestPaths.ServerTime));
+        server.Clock.Advance(Players.TokenGrace);
+        Assert.Equal(HttpStatusCode.Unauthorized, Refusal(game.Token));
 
-        server.Clock.Advance(TimeSpan.FromHours(2));
-        Assert.Throws<HttpRequestException>(() => game.RestStatus(RestPaths.ServerTime));
+        HttpStatusCode? Refusal(string? token)
+        {
+            var own = game.Token;
+            game.Token = token;
+            try
+            {
+                return Assert.Throws<HttpRequestException>(() => game.RestStatus(RestPaths.ServerTime)).StatusCode;
+            }
+            finally
+            {
+                game.Token = own;
+            }
+        }
     }
 
     [Fact]
-    public void Registrations_logins_and_peers_are_bounded()
+    public void One_peer_that_hammers_logins_leaves_its_neighbours_at_the_same_address_alone()
     {
-        using var server = new TestServer(options =>
-            options with { MaxNicknamesPerDevice = 1, RegistrationsPerHour = 2, LoginsPerMinute = 4, MaxPeers = 1 });
-        var client = server.Connect();
+        using var server = new TestServer(options => options with
+        {
+            LoginsPerMinute = 3,
+            RegistrationsPerHour = 1,
+            AddressLoginsPerMinute = 8,
+            AddressRegistrationsPerHour = 3,
+        });
+        var vandal = server.Connect();
+        Assert.Equal(EStatusCode.Ok, vandal.Ask(Registration, "Vandal1", "a"));
+        Assert.Equal(EStatusCode.Prohibition, vandal.Ask(Registration, "Vandal2", "a"));
+        Assert.Equal(EStatusCode.Ok, vandal.Ask(Login, "Vandal1", "a"));
+        Assert.Equal(EStatusCode.Prohibition, vandal.Ask(Login, "Vandal1", "a"));
 
-        Assert.Equal(EStatusCode.Ok, client.Ask(Registration, "One", "a"));
-        Assert.Equal(EStatusCode.DeviceIdIsBusy, client.Ask(Registration, "Two", "a"));
-        Assert.Equal(EStatusCode.Ok, client.Ask(Registration, "Two", "b"));
-        Assert.Equal(EStatusCode.Prohibition, client.Ask(Registration, "Three", "c"));
-        Assert.Equal(EStatusCode.Prohibition, client.Ask(Login, "One", "a"));
-        server.Clock.Advance(TimeSpan.FromMinutes(1));
-        Assert.Equal(EStatusCode.Ok, client.Ask(Login, "One", "a"));
-        Assert.Equal([PeerStatus.DisconnectByServerUserLimit, PeerStatus.Disconnect], server.Connect().Statuses);
+        var neighbour = server.Connect();
+        Assert.Equal(EStatusCode.Ok, neighbour.Ask(Registration, "Neighbour", "b"));
+        Assert.Equal(EStatusCode.Ok, neighbour.Ask(Login, "Neighbour", "b"));
+
+        // Only a crowd of peers from one address meets the address's own bound.
+        var crowd = Enumerable.Range(0, 4).Select(_ => server.Connect()).ToList();
+        Assert.Contains(EStatusCode.Prohibition, crowd.Select(peer => peer.Ask(Login, "Neighbour", "b")));
+    }
+
+    [Fact]
+    public void Only_peers_that_log_in_take_seats_and_the_others_give_way_once_they_are_late()
+    {
+        using var server = new TestServer(options => options with
+        {
+            MaxPeers = 1,
+            MaxPeersAwaitingLoginPerAddress = 2,
+            LoginDeadlineSeconds = 5,
+        });
+        var idle = server.Connect();
+        var anna = server.Join("Anna");
+        Assert.Equal([PeerStatus.Connect], anna.Statuses);
+
+        var late = server.Connect();
+        Assert.Equal(EStatusCode.Prohibition, late.Ask(Registration, "Late", "late"));
+        Assert.Equal([PeerStatus.Connect, PeerStatus.DisconnectByServerUserLimit, PeerStatus.Disconnect], late.Statuses);
+
+        var waiting = new[] { server.Connect(), server.Connect() };
+        Assert.Equal([PeerStatus.DisconnectByServerUserLimit, PeerStatus.Disconnect], waiting[1].Statuses);
+
+        server.Run(5);
+        Assert.Equal([PeerStatus.Connect], idle.Statuses);
+        var newcomer = server.Connect();
+        Assert.Equal([PeerStatus.Connect], newcomer.Statuses);
+        idle.Until(() => idle.Statuses.Count == 3);
+        Assert.Equal([PeerStatus.Connect, PeerStatus.DisconnectByServerTimeout, PeerStatus.Disconnect], idle.Statuses);
+        Assert.Equal([PeerStatus.Connect], waiting[0].Statuses);
+        Assert.Equal(EStatusCode.Ok, anna.Ask(SendGlobalChatMessage, "still here"));
     }
 }

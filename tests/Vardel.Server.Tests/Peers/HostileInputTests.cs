@@ -34,15 +34,15 @@ public sealed class HostileInputTests
 
             var body = $"{{\"{Pick(keys)}\":{Pick(json)},\"{Pick(keys)}\":{Pick(json)}}}";
             var path = Pick(paths) + (random.Next(8) == 0 ? Pick(json) : "");
-            server.Rest.Handle(
-                Pick(["GET", "POST", "POST"]), path, "Bearer " + session.Player?.Token, Damage(Encoding.UTF8.GetBytes(body)));
+            server.Rest.Handle(Pick(["GET", "POST", "POST"]), path, "Bearer " + session.Pass?.Token,
+                Damage(Encoding.UTF8.GetBytes(body)), "local");
             clock.Advance(TestServer.Tick);
             server.Update();
         }
 
         Assert.Empty(log.Errors);
         Assert.Equal(HttpStatusCode.OK,
-            server.Rest.Handle("GET", RestPaths.ServerTime, "Bearer " + LogIn(server, 5).Player?.Token, []).Status);
+            server.Rest.Handle("GET", RestPaths.ServerTime, "Bearer " + LogIn(server, 5).Pass?.Token, [], "local").Status);
     }
 
     [Fact]
@@ -79,9 +79,9 @@ public sealed class HostileInputTests
 
     private static Session LogIn(GameServer server, int number)
     {
-        var session = server.Open(new DeafLink(), "local");
+        var session = server.Open(new DeafLink(), "local", "local");
         server.Receive(session, Operation(EOperationCode.Registration, $"Fan{number}", "device"));
-        server.Receive(session, Operation(EOperationCode.ChangeTeam, session.Player?.Token, number));
+        server.Receive(session, Operation(EOperationCode.ChangeTeam, session.Pass?.Token, number));
         return session;
     }
 

@@ -12,7 +12,8 @@ internal static class LoadCommand
     // Every peer comes from the same address, which the usual limits would take for an attack.
     private static readonly string[] Settings =
     [
-        "MaxPeers=100000", "MaxPeersPerAddress=100000", "RegistrationsPerHour=1000000", "LoginsPerMinute=1000000",
+        "MaxPeers=100000", "MaxPeersPerAddress=100000", "MaxPeersAwaitingLoginPerAddress=100000",
+        "AddressRegistrationsPerHour=1000000", "AddressLoginsPerMinute=1000000", "MaxConnectionsPerAddress=100000",
         "SparringFighters=false",
     ];
 

@@ -1,0 +1,107 @@
+using System.Net;
+using System.Net.Sockets;
+
+namespace Vardel.Server.Tests;
+
+/// <summary>What a stranger on the network can hold of the server without logging in.</summary>
+public sealed class GateTests
+{
+    private const int Replays = 100;
+
+    [Fact]
+    public async Task Replayed_requests_to_connect_from_fresh_ports_hold_no_seat()
+    {
+        var options = LocalNetwork.DefaultOptions with { MaxPeersPerAddress = 4, MaxPeersAwaitingLoginPerAddress = 4 };
+        await using var host = await ServerHost.StartEmbeddedAsync(options, new ErrorLog());
+        using var network = new SocketNetwork();
+        var target = new IPEndPoint(IPAddress.Loopback, host.Address.Port);
+
+        // A client through a relay that writes down every datagram it sends, cookie and all.
+        using var relay = new Relay(target);
+        var recorded = new TestClient(network, host.Address with { Port = relay.Port }).Join("Recorded", 1);
+        recorded.Peer.Disconnect();
+        Assert.Contains(relay.Sent, datagram => datagram.Length > 40);
+
+        foreach (var datagram in Enumerable.Repeat(relay.Sent, Replays / relay.Sent.Count + 1).SelectMany(all => all))
+        {
+            using var fresh = new UdpClient(new IPEndPoint(IPAddress.Loopback, 0));
+            fresh.Send(datagram, target);
+        }
+
+        var anna = new TestClient(network, host.Address).Join("Anna", 1);
+        Assert.Equal(EStatusCode.Ok, anna.Ask(EOperationCode.SendGlobalChatMessage, "привет"));
+        Assert.Equal(EStatusCode.Ok, anna.RestStatus(RestPaths.ServerTime));
+        anna.Peer.Disconnect();
+    }
+
+    [Fact]
+    public void Refusals_kicks_and_limits_reach_the_log_once_a_minute_for_each_cause_and_peer()
+    {
+        using var server = new TestServer(options => options with { LoginsPerMinute = 1 });
+        var log = server.Log;
+        var anna = server.Join("Anna");
+        for (var round = 0; round < 20; round++)
+        {
+            anna.Ask(EOperationCode.Login, "Anna", "device of Anna");
+            Assert.Throws<HttpRequestException>(() => new TestClient(server.Network, new("local", 1, "http://local"))
+            {
+                Token = "forged",
+            }.RestStatus(RestPaths.ServerTime));
+        }
+
+        Assert.Single(log.Warnings, line => line.Contains("peer tries too often", StringComparison.Ordinal));
+        Assert.DoesNotContain(log.Warnings, line => line.Contains("device of", StringComparison.Ordinal));
+        Assert.DoesNotContain(log.Warnings, line => line.Contains(anna.Token!, StringComparison.Ordinal));
+
+        server.Clock.Advance(TimeSpan.FromMinutes(1));
+        anna.Ask(EOperationCode.Login, "Anna", "device of Anna");
+        anna.Ask(EOperationCode.Login, "Anna", "device of Anna");
+        Assert.Equal(2, log.Warnings.Count(line => line.Contains("peer tries too often", StringComparison.Ordinal)));
+    }
+
+    /// <summary>Passes datagrams between one client and the server, and keeps those that the client sent.</summary>
+    private sealed class Relay : IDisposable
+    {
+        private readonly UdpClient outside = new(new IPEndPoint(IPAddress.Loopback, 0));
+        private readonly UdpClient inside = new(new IPEndPoint(IPAddress.Loopback, 0));
+        private readonly CancellationTokenSource stop = new();
+        private IPEndPoint? client;
+
+        public Relay(IPEndPoint server)
+        {
+            _ = Task.Run(async () =>
+            {
+                while (!stop.IsCancellationRequested)
+                {
+                    var got = await outside.ReceiveAsync(stop.Token);
+                    client = got.RemoteEndPoint;
+                    lock (Sent)
+                    {
+                        Sent.Add(got.Buffer);
+                    }
+
+                    await inside.SendAsync(got.Buffer, server, stop.Token);
+                }
+            });
+            _ = Task.Run(async () =>
+            {
+                while (!stop.IsCancellationRequested)
+                {
+                    var got = await inside.ReceiveAsync(stop.Token);
+                    await outside.SendAsync(got.Buffer, client!, stop.Token);
+                }
+            });
+        }
+
+        public int Port => ((IPEndPoint)outside.Client.LocalEndPoint!).Port;
+
+        public List<byte[]> Sent { get; } = [];
+
+        public void Dispose()
+        {
+            stop.Cancel();
+            outside.Dispose();
+            inside.Dispose();
+        }
+    }
+}
