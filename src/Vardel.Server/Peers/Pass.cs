@@ -18,9 +18,7 @@ internal sealed class Pass(Player player, Session session, TimeProvider clock)
 
     public bool IsGood => clock.GetTimestamp() < Volatile.Read(ref expiresAt);
 
-    /// <summary>Lets the token go on for a while after its peer, for the requests that were on their way.</summary>
-    public void Expire(TimeSpan grace) =>
-        Volatile.Write(ref expiresAt, clock.GetTimestamp() + (long)(grace.TotalSeconds * clock.TimestampFrequency));
-
-    public void Retire() => Volatile.Write(ref expiresAt, long.MinValue);
+    /// <summary>Lets the token go on for a while, for the requests that were on their way, and never longer.</summary>
+    public void Expire(TimeSpan grace) => Volatile.Write(ref expiresAt, Math.Min(
+        Volatile.Read(ref expiresAt), clock.GetTimestamp() + (long)(grace.TotalSeconds * clock.TimestampFrequency)));
 }

@@ -10,6 +10,9 @@ internal sealed class Players(TimeProvider clock, ServerOptions options)
     /// <summary>Long enough for the requests that a peer left on their way; a game that comes back logs in again.</summary>
     public static readonly TimeSpan TokenGrace = TimeSpan.FromMinutes(1);
 
+    /// <summary>How long a token that a newer login has retired still serves the requests that were already on their way.</summary>
+    public static readonly TimeSpan RetiredGrace = TimeSpan.FromSeconds(5);
+
     private static readonly TimeSpan SweepPeriod = TimeSpan.FromSeconds(30);
 
     private readonly Dictionary<long, Player> byId = [];
@@ -26,7 +29,7 @@ internal sealed class Players(TimeProvider clock, ServerOptions options)
     /// <summary>Logs the peer in, with a new token that retires its earlier one and those of the account's departed peers.</summary>
     public Pass Attach(Session session, Account account)
     {
-        Detach(session);
+        Detach(session, RetiredGrace);
         if (!byId.TryGetValue(account.Id, out var player))
         {
             player = byId[account.Id] = new Player(account, options, clock);
@@ -34,7 +37,7 @@ internal sealed class Players(TimeProvider clock, ServerOptions options)
 
         foreach (var old in player.Passes.Where(pass => pass.Session.IsClosed || pass.Session == session))
         {
-            old.Retire();
+            old.Expire(RetiredGrace);
         }
 
         var fresh = new Pass(player, session, clock);
@@ -46,12 +49,14 @@ internal sealed class Players(TimeProvider clock, ServerOptions options)
         return session.Pass = fresh;
     }
 
-    public void Detach(Session session)
+    public void Detach(Session session) => Detach(session, TokenGrace);
+
+    private void Detach(Session session, TimeSpan grace)
     {
         if (session.Player is { } player)
         {
             player.Sessions.Remove(session);
-            session.Pass?.Expire(TokenGrace);
+            session.Pass?.Expire(grace);
             (session.Player, session.Pass) = (null, null);
         }
     }

@@ -113,6 +113,7 @@ public sealed class AccountTests
 
         Assert.Equal(EStatusCode.Ok, game.Ask(Login, "Anna", "device of Anna"));
         Assert.NotEqual(first, game.Token);
+        server.Clock.Advance(Players.RetiredGrace);
         Assert.Equal(HttpStatusCode.Unauthorized, Refusal(first));
 
         game.Peer.Disconnect();

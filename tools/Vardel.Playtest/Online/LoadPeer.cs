@@ -74,9 +74,14 @@ internal abstract class LoadPeer : IPeerListener
         {
             Run.Tally.Fail($"{response.OperationCode} was answered {response.ReturnCode}");
         }
-        else if (response.OperationCode == EOperationCode.Registration)
+        else if (response.OperationCode is EOperationCode.Registration or EOperationCode.Login)
         {
+            // Each login gives a token of its own, and retires the one before.
             Token = response.Parameters.Get<string>(EOperationResponseRegistration.Token);
+        }
+
+        if (response is { OperationCode: EOperationCode.Registration, ReturnCode: EStatusCode.Ok })
+        {
             Ask(EOperationCode.ChangeTeam,
                 new() { { EOperationRequestChangeTeam.TeamId, TeamId }, { EOperationRequestChangeTeam.Token, Token } });
         }
