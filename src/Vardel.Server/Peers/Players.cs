@@ -51,7 +51,7 @@ internal sealed class Players(TimeProvider clock, ServerOptions options)
 
     public void Detach(Session session) => Detach(session, TokenGrace);
 
-    private void Detach(Session session, TimeSpan grace)
+    private static void Detach(Session session, TimeSpan grace)
     {
         if (session.Player is { } player)
         {
