@@ -10,7 +10,8 @@ public static class ForestScene
 
     public static void Build()
     {
-        var (config, scene) = (ForestConfig.Find(), FightScene.Install(Lightings.Autumn, new ForestDeathScreen()));
+        var deathScreen = new ForestDeathScreen();
+        var (config, scene) = (ForestConfig.Find(), FightScene.Install(Lightings.Autumn, deathScreen));
         scene.Game.Add(new SceneMusic(Music.Fight));
         ForestClearing.Build(PlayerInfo.Find().Club, CoreLoopSettings.LoadActive().RivalClub);
         new GameObject("Trees").Add(new ForestGenerator(config.Woods, GameManagerEx.RandomSeed));
@@ -27,7 +28,8 @@ public static class ForestScene
             ForestExitPoint.Create(ForestLayout.Exit),
             SpawnerForest.Create(TeamSide.Ally, config.Allies),
             SpawnerForest.Create(TeamSide.Enemy, config.Rivals),
-            scoreboard));
+            scoreboard,
+            deathScreen));
         new GameObject("Staging").At(ForestLayout.Exit / 2).Add(new ForestStaging(forest, scene.Camera.Rig, scoreboard));
     }
 

@@ -51,7 +51,7 @@ public sealed class ForestTests
     [InlineData(ForestState.Fighting, 0)]
     [InlineData(ForestState.Won, Forest.WinVardelPoints)]
     [InlineData(ForestState.Lost, Forest.LossVardelPoints)]
-    public void A_fallen_hero_leaves_by_the_hospital_however_his_side_fares(ForestState outcome, int reward)
+    public void A_fallen_hero_hears_how_his_side_fared_on_his_death_screen_and_leaves_by_the_hospital(ForestState outcome, int reward)
     {
         using var game = InForest();
         var forest = game.Brawl;
@@ -65,6 +65,10 @@ public sealed class ForestTests
 
         var points = Points;
         Assert.Equal(outcome, game.Wait(3).Brawl.State);
+        Assert.Equal((true, false), (game.IsVisible("Continue"), game.IsVisible("Ok")));
+        var verdict = outcome switch { ForestState.Won => "ForestWin", ForestState.Lost => "ForestLose", _ => null };
+        Assert.Equal(verdict is not null, game.IsVisible("News"));
+        Assert.True(verdict is null || game.Sees(TextLibrary.GetTerm(verdict)));
         game.LeaveForest();
 
         Assert.Equal((points + reward, CoreLoopPhaseEnum.LastPhase), (Points, SavedPhase));

@@ -13,6 +13,6 @@ public static class ForestShots
     }
 
     [Shots]
-    public static void Defeat(TestGame game) => game.InPhase(CoreLoopPhaseEnum.Fight).StandInForest().Shoot("forest-lost")
-        .Press("Ok").Wait(EndScreenCue.DeathScreenDelay).Shoot("forest-death");
+    public static void Defeat(TestGame game) =>
+        game.InPhase(CoreLoopPhaseEnum.Fight).StandInForest().Wait(EndScreenCue.DeathScreenDelay).Shoot("forest-lost");
 }

@@ -2,8 +2,14 @@ namespace Vardel;
 
 /// <summary>Runs the forest: the fight that ends a match cycle, or a walk when no fight is due.</summary>
 /// <param name="exitPoint">The way out of a won fight, inactive until then.</param>
+/// <param name="deathScreen">Where a fallen hero learns how his side fared.</param>
 public sealed class Forest(
-    FightScene scene, GameObject exitPoint, SpawnerForest allySpawner, SpawnerForest rivalSpawner, ForestScoreboard scoreboard)
+    FightScene scene,
+    GameObject exitPoint,
+    SpawnerForest allySpawner,
+    SpawnerForest rivalSpawner,
+    ForestScoreboard scoreboard,
+    EndScreen deathScreen)
     : Component
 {
     public const int WinVardelPoints = 50;
@@ -136,9 +142,19 @@ public sealed class Forest(
         UpdateViews();
     }
 
+    // A fallen hero hears the verdict on his death screen, so that one screen never covers another.
     private void Conclude(ForestState result, string titleTerm, string textTerm, int points)
     {
-        Hub.CallEventShowMessage(GetTerm(titleTerm), GetTerm(textTerm, points));
+        var (title, text) = (GetTerm(titleTerm), GetTerm(textTerm, points));
+        if (hero is { IsDead: true })
+        {
+            deathScreen.TellNews(title, text);
+        }
+        else
+        {
+            Hub.CallEventShowMessage(title, text);
+        }
+
         Player_Master.Required.CallEventIncreaseVardelLevelPoints(points);
         Enter(result);
     }

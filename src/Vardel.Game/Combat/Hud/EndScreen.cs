@@ -8,6 +8,10 @@ public abstract class EndScreen : Popup
     private const float Width = 560;
     private const float PictureHeight = 240;
 
+    private readonly Label newsTitle = Ui.Heading().Tint(Theme.Gold).Centered();
+    private readonly Label newsText = Ui.Label().Centered();
+    private readonly Widget news;
+
     /// <summary>The screen's terms are its name followed by Title, Text and Button.</summary>
     protected EndScreen(string name, Sprite picture, Color accent, string sound)
         : base(name)
@@ -15,16 +19,25 @@ public abstract class EndScreen : Popup
         Text = Ui.Label(GetTerm($"{name}Text"));
         OnEscape = () => { };
         Shown.Add(() => SoundManager.Play(sound));
+        news = Ui.Well(newsTitle, newsText).Gap(4).Named("News").Visible(false);
         this.With(Ui.Panel(
             Ui.Picture(picture).Cover().Height(PictureHeight).Rounded(Theme.ControlRadius),
             Ui.Title(GetTerm($"{name}Title")).Tint(accent).Centered(),
             Text.Centered(),
+            news,
             Ui.Primary(GetTerm($"{name}Button"), OnButtonClicked).Named("Continue").Hotkey(Key.Enter))
             .Gap(16).Width(Width).At(Anchor.Center));
     }
 
     /// <summary>Why the hero comes to where he does.</summary>
     protected Label Text { get; }
+
+    /// <summary>Tells, on this screen, what happened while the hero could not see it.</summary>
+    public void TellNews(string title, string text)
+    {
+        (newsTitle.Text, newsText.Text) = (title, text);
+        news.Visible(true);
+    }
 
     protected static void WakeUpAt(Locations place)
     {
