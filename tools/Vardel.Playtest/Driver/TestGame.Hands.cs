@@ -45,6 +45,17 @@ public sealed partial class TestGame
 
     public TestGame Hover(string nameOrText) => PointAt(Reach(nameOrText));
 
+    /// <summary>Rests the pointer on anything in sight, a picture as well as a control, until its tip shows.</summary>
+    public TestGame RestOn(string nameOrText)
+    {
+        Settle().WaitUntil(() => Matching<Widget>(nameOrText).Any(IsUncovered), what: $"{nameOrText} to be in sight");
+        var widget = Matching<Widget>(nameOrText).First(IsUncovered);
+        PointAt(widget.VisibleBounds.Center);
+        return WaitUntil(
+            () => UiSystem.Current.Tips.Owner is { } owner && (owner.IsWithin(widget) || widget.IsWithin(owner)),
+            what: $"a tip on {nameOrText}");
+    }
+
     public TestGame Drag(Vector2 from, Vector2 by)
     {
         PointAt(from).MouseDown();

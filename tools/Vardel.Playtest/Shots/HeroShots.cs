@@ -9,7 +9,7 @@ public static class HeroShots
             .Type("Nickname", "Я").Press("Create").WaitForServer(() => game.IsVisible("Ok")).Shoot("creation-refused").Press("Ok")
             .Press("Female").Press("Create").WaitForServer(() => game.IsVisible("Club filter"))
             .Press("Club rechnik").Wait(2).Shoot("creation-club")
-            .Press("Confirm club").Wait(2).Shoot("creation-final");
+            .Press("Confirm club").Wait(2).Shoot("creation-final").RestOn("Skill level rose-hero").Shoot("creation-skill-tip");
 
     [Shots]
     public static void Inventory(TestGame game) =>
@@ -25,6 +25,14 @@ public static class HeroShots
         Seasoned(game.Inside(Locations.Pub)).Shoot("hero-widgets")
             .Press("Levelup").Press("Skill rose-hero").Press("Raise skill").Shoot("hero-skills")
             .Key(Key.Escape).Press("Hero stats").Shoot("hero-stats");
+
+    [Shots]
+    public static void Tips(TestGame game)
+    {
+        game.InDistrict(Locations.Slums);
+        PlayerStats.Find().UseEnergy(45);
+        game.RestOn("Buff charged").Shoot("hud-buff-tip").RestOn("Attack").Shoot("hud-attack-tip");
+    }
 
     [Shots]
     public static void Trader(TestGame game) =>

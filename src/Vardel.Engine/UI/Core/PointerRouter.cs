@@ -19,10 +19,17 @@ internal sealed class PointerRouter(UiSystem ui)
 
     public bool IsOverUi { get; private set; }
 
+    /// <summary>The frontmost widget under the pointer, whether or not it takes clicks.</summary>
+    public Widget? Under { get; private set; }
+
+    /// <summary>Whether the left button went down in this frame.</summary>
+    public bool WentDown { get; private set; }
+
     public void Update(InputFeed input, float seconds)
     {
         (delta, position) = (input.Pointer - position, input.Pointer);
         var hit = ui.HitTest(position);
+        (Under, WentDown) = (hit, input.Buttons.Pressed[Left]);
         IsOverUi = hit is not null || Pressed is not null;
         var target = HandlerOf(hit);
         Hover(Pressed is null || Pressed == target ? target : null);

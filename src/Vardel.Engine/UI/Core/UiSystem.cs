@@ -14,6 +14,7 @@ public sealed class UiSystem
     {
         Pointer = new PointerRouter(this);
         Keyboard = new KeyboardRouter(this);
+        Tips = new Tooltip();
     }
 
     public static UiSystem Current => Instance.Value;
@@ -32,6 +33,9 @@ public sealed class UiSystem
     internal PointerRouter Pointer { get; }
 
     internal KeyboardRouter Keyboard { get; }
+
+    /// <summary>The tip now shown, if any.</summary>
+    public Tooltip Tips { get; }
 
     /// <summary>Every widget that is switched on, back to front.</summary>
     public IEnumerable<Widget> ActiveWidgets() => canvases.Where(canvas => canvas.IsActive).SelectMany(ActiveWithin);
@@ -101,6 +105,7 @@ public sealed class UiSystem
         Pointer.Update(InputFeed.Current, Time.UnscaledDelta);
         Keyboard.Update(InputFeed.Current);
         IsModalOpen = FindKeyTaker(Key.None) is not null;
+        Tips.Update(Pointer.Under, Pointer.WentDown, Time.UnscaledDelta);
     }
 
     /// <summary>Animates and lays out, after every component has had its say.</summary>
@@ -117,6 +122,7 @@ public sealed class UiSystem
         }
 
         UpdateLayout();
+        Tips.Place();
     }
 
     private static IEnumerable<Widget> ActiveWithin(Widget widget) =>

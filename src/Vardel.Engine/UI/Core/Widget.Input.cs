@@ -11,6 +11,9 @@ public partial class Widget
     /// <summary>Whether clicks stop here rather than reaching what is behind; panels and controls do that.</summary>
     public bool BlocksPointer { get; set; }
 
+    /// <summary>What the widget is, told in a tip when the pointer rests on it or presses it; tags are allowed.</summary>
+    public string? TipText { get; set; }
+
     /// <summary>Whether a drag that starts here stays here rather than scrolling the list around it.</summary>
     public bool KeepsDrags { get; set; }
 

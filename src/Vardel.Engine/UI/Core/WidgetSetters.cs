@@ -44,6 +44,19 @@ public static class WidgetSetters
             return widget;
         }
 
+        /// <summary>
+        /// Names the widget in a tip when the pointer rests on it or presses it; a picture alone needs one. It takes the pointer
+        /// for that, and a click still goes to the control around it.
+        /// </summary>
+        public T Tip(string? text)
+        {
+            (widget.TipText, widget.BlocksPointer) = (text, widget.BlocksPointer || text is not null);
+            return widget;
+        }
+
+        /// <summary>A tip of a bold name and a line about it.</summary>
+        public T Tip(string title, string? text) => widget.Tip(string.IsNullOrEmpty(text) ? $"<b>{title}</b>" : $"<b>{title}</b><br>{text}");
+
         public T Surface(Surface surface)
         {
             widget.Surface = surface;

@@ -38,11 +38,11 @@ public sealed class CityHud : Canvas
         return chip.With(new IntVariableUI(ActivityPool.Points, count, $"{{0}}/{ActivityPool.Rules.MaxActivityPoints}"));
     }
 
-    private static Widget TopUp(Widget chip, string name, Action buy) =>
-        chip.Padding(8, 4, 4, 4).With(Ui.SymbolButton(SymbolKind.Plus, buy).Named(name).MinHeight(0).Size(32).Rounded());
+    private static Widget TopUp(Widget chip, string name, Action buy) => chip.Padding(8, 4, 4, 4).Tip(GetTerm($"Tip{chip.Name}"))
+        .With(Ui.SymbolButton(SymbolKind.Plus, buy).Named(name).MinHeight(0).Size(32).Rounded().Tip(GetTerm($"Tip{name}")));
 
     private static Button Button(string icon, string name, Action action) =>
-        Ui.IconButton(new Sprite(icon), action, ButtonSize).Named(name);
+        Ui.IconButton(new Sprite(icon), action, ButtonSize).Named(name).Tip(GetTerm($"Tip{name}"));
 
     private static void OpenShop(string category)
     {

@@ -25,6 +25,7 @@ public sealed class AbilityButton : TouchButton
     public void Setup(CharacterBattleAbilityCommon? config)
     {
         (ability, canUseAbility, Icon.Sprite) = (config, true, config?.Icon);
+        this.Tip(config is null ? GetTerm("TipNoAbility") : $"<b>{config.Title}</b><br>{config.Descr}");
         UpdateView();
     }
 

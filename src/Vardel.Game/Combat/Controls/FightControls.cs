@@ -11,10 +11,10 @@ public static class FightControls
     /// <summary>Lays the controls over a whole canvas and hands their schemes to the input manager.</summary>
     public static Widget Create(InputManagerEx input, SchemeType first = SchemeType.Explore)
     {
-        var run = new TouchButton("Run", input.RunButton, new Sprite("icons/run")) { Latches = true };
+        var run = new TouchButton("Run", input.RunButton, new Sprite("icons/run")) { Latches = true }.Tip(GetTerm("TipRun"));
         var walking = Ui.Stack(new TouchStick(input).At(Anchor.BottomLeft, 32, 36), run.Size(60).At(Anchor.BottomLeft, 208, 36))
             .Fill();
-        var fist = new TouchButton("Attack", input.ShootButton, new Sprite("abilities/attack"))
+        var fist = new TouchButton("Attack", input.ShootButton, new Sprite("abilities/attack")).Tip(GetTerm("TipAttack"))
             .Size(AttackSize).At(Anchor.BottomRight, 32, 36);
         var weapon = new WeaponButton(input.ShootButton).Size(AttackSize).At(Anchor.BottomRight, 32, 36);
         var abilities = Ui.Stack(

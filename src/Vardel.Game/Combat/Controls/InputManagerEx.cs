@@ -16,7 +16,7 @@ public sealed class InputManagerEx : InputManager
     public InputManagerEx()
     {
         TalkButton = AddButton(TalkInputButton, Key.E);
-        TalkTouchButton = new TouchButton(TalkInputButton, TalkButton, new Sprite("icons/talk")).Inactive();
+        TalkTouchButton = new TouchButton(TalkInputButton, TalkButton, new Sprite("icons/talk")).Tip(GetTerm("TipTalk")).Inactive();
         BlockButton = AddAbility(AbilityType.Block, Key.K, PointerButton.Right);
         DodgeButton = AddAbility(AbilityType.Dodge, Key.Space);
         Skill1Button = AddAbility(AbilityType.Skill1, Key.Digit1);

@@ -7,6 +7,7 @@ public sealed class WeaponButton : TouchButton
 
     private readonly PlayerInventory inventory = PlayerInventory.Find();
     private readonly Ring condition = Ui.Ring(Theme.Grass, 5);
+    private InventoryItemWeapon? named;
 
     public WeaponButton(InputButton input)
         : base("Weapon attack", input) => Face.With(condition.Fill());
@@ -17,6 +18,12 @@ public sealed class WeaponButton : TouchButton
         if (inventory.Weapon is InventoryItemWeapon weapon)
         {
             (Icon.Sprite, condition.Value) = (weapon.Icon, weapon.Condition);
+            if (weapon != named)
+            {
+                named = weapon;
+                this.Tip(weapon.Title, GetTerm("TipWeapon"));
+            }
+
             condition.Color = weapon.Condition > WornCondition ? Theme.Grass : Theme.Danger;
         }
     }

@@ -62,13 +62,14 @@ public sealed class GUIManagerEx : GUIManager, IHeroHud
         var news = new Widget("Badge Skills").Size(16).Background(Theme.Danger)
             .Border(Theme.Text, 2).Rounded().At(Anchor.TopRight, -4, -4);
         var skills = Ui.IconButton(new Sprite("abilities/uppercut"), ShowBattleSkillsScreen, MenuButtonSize)
-            .Named("Battle skills");
+            .Named("Battle skills").Tip(GetTerm("TipBattle skills"));
         skills.With(news).Add(new Follower(() => news.SetActive(CanLearnSkill), MainCanvas.Shown));
         return Ui.Row(
             skills,
-            Ui.IconButton(new Sprite("icons/bag"), ShowInventoryMainScreen, MenuButtonSize).Named("Inventory").Hotkey(Key.I),
+            Ui.IconButton(new Sprite("icons/bag"), ShowInventoryMainScreen, MenuButtonSize).Named("Inventory").Hotkey(Key.I)
+                .Tip(GetTerm("TipInventory")),
             new PhoneButton(MenuButtonSize),
             Ui.IconButton(new Sprite("icons/settings"), () => GameManager_Master.Required.CallEventShowSettings(), MenuButtonSize)
-                .Named("Settings").Hint("Esc")).Gap(12);
+                .Named("Settings").Hint("Esc").Tip(GetTerm("TipSettings"))).Gap(12);
     }
 }

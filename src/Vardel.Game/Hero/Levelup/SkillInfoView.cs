@@ -9,7 +9,7 @@ public sealed class SkillInfoView : Widget
     public SkillInfoView(HeroSkill skill, float size) : base($"Skill level {skill.Id}")
     {
         this.skill = skill;
-        this.Size(size).AlignSelf(Align.Center).With(Ui.Picture(skill.Icon).Fill(), level);
+        this.Size(size).AlignSelf(Align.Center).Tip(skill.Title, skill.Descr).With(Ui.Picture(skill.Icon).Fill(), level);
         Add(new Follower(UpdateView));
     }
 

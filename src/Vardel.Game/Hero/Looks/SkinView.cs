@@ -16,8 +16,10 @@ public sealed class SkinView : Widget
     public SkinView(string part) : base(part)
     {
         this.part = part;
-        prevButton = Ui.IconButton(new Sprite("icons/back"), () => Step(-1), Theme.ControlHeight).Named($"{part} previous");
-        nextButton = Ui.IconButton(new Sprite("icons/forward"), () => Step(1), Theme.ControlHeight).Named($"{part} next");
+        prevButton = Ui.IconButton(new Sprite("icons/back"), () => Step(-1), Theme.ControlHeight).Named($"{part} previous")
+            .Tip(GetTerm("TipPreviousLook"));
+        nextButton = Ui.IconButton(new Sprite("icons/forward"), () => Step(1), Theme.ControlHeight).Named($"{part} next")
+            .Tip(GetTerm("TipNextLook"));
         this.Flow(Flow.Row).With(prevButton, Ui.Column(itemLabel, itemName).Gap(0).Grow(), nextButton);
     }
 

@@ -10,6 +10,7 @@ public sealed class BuffViewGame : BuffView
     public override void Show(IBuff buff)
     {
         base.Show(buff);
+        this.Tip(Kind?.Title ?? "", Kind?.Descr);
         timeLeft.Visible(buff.TimeLeft > 0).SetNumber(Maths.RoundToInt(buff.TimeLeft));
     }
 }

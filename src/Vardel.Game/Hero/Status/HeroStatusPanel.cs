@@ -9,7 +9,7 @@ public sealed class HeroStatusPanel : Widget
         this.Flow(Flow.Column).Gap(Theme.Gap).Width(PanelWidth).With(
             Ui.Glass(
                 Ui.Row(
-                    ExpView.Badge.Named("Hero stats").OnClick(() => new HeroStatsScreen { DestroysOnHide = true }.Show()),
+                    ExpView.Badge.Named("Hero stats").Tip(GetTerm("TipHeroStats")).OnClick(() => new HeroStatsScreen { DestroysOnHide = true }.Show()),
                     Ui.Column(
                         new HealthView(),
                         Ui.Row(Ui.Column(EnergyView, new SatietyView()).Gap(0).Grow(), new MoodView())).Gap(2).Grow())

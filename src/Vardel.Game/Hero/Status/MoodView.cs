@@ -10,7 +10,7 @@ public sealed class MoodView : Widget
 
     public MoodView(float size = 36) : base("Mood")
     {
-        this.With(Face = Ui.Picture(null, size));
+        this.Tip(stat.Title, stat.Descr).With(Face = Ui.Picture(null, size));
         Add(new Follower(UpdateView, stat.Changed));
     }
 

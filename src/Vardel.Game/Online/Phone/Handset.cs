@@ -20,8 +20,9 @@ public sealed class Handset : Popup
     {
         Transition = Transition.SlideUp;
         Home = new PhoneHome(DisplayRadius);
-        BackButton = Ui.SymbolButton(SymbolKind.Left).Named("Phone back").Size(44).Rounded();
-        var close = Ui.SymbolButton(SymbolKind.Close, master.CallEventHidePhone).Named("Phone close").Size(44).Rounded();
+        BackButton = Ui.SymbolButton(SymbolKind.Left).Named("Phone back").Size(44).Rounded().Tip(GetTerm("Back"));
+        var close = Ui.SymbolButton(SymbolKind.Close, master.CallEventHidePhone).Named("Phone close").Size(44).Rounded()
+            .Tip(GetTerm("TipPhoneClose"));
         var appBar = Ui.Row(BackButton, Title.Grow(), close.Hotkey(Key.Tab, showHint: false))
             .Gap(16).Height(AppBarHeight).Padding(24, 0);
         var display = Ui.Column(pages.With(Home), new PhoneStatusBar(), appBar)

@@ -9,7 +9,7 @@ public sealed class PhoneButton : Widget
         : base("Phone button") =>
         this.Size(size).With(
             Ui.IconButton(new Sprite("icons/phone"), () => Phone_Master.Required.CallEventShowPhone(), size)
-                .Named("Phone").Hotkey(Key.Tab),
+                .Named("Phone").Hotkey(Key.Tab).Tip(GetTerm("TipPhone")),
             badge);
 
     protected override void Tick(float seconds)

@@ -11,8 +11,8 @@ public sealed class PageStrip : View
     public PageStrip(string name)
         : base(name, Transition.SlideLeft)
     {
-        previous = Ui.SymbolButton(SymbolKind.Left, () => pager.GoTo(pager.Page - 1)).Named("Previous page");
-        next = Ui.SymbolButton(SymbolKind.Right, pager.Next).Named("Next page");
+        previous = Ui.SymbolButton(SymbolKind.Left, () => pager.GoTo(pager.Page - 1)).Named("Previous page").Tip(GetTerm("TipPreviousPage"));
+        next = Ui.SymbolButton(SymbolKind.Right, pager.Next).Named("Next page").Tip(GetTerm("TipNextPage"));
         this.Flow(Flow.Column).Gap(Theme.Gap).With(pager, Ui.Row(previous, Ui.Spacer(), dots, Ui.Spacer(), next));
     }
 

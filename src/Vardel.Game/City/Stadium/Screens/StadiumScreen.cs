@@ -26,7 +26,7 @@ public sealed class StadiumScreen : Canvas
             Ui.Glass(allyTeam, Ui.Column(score, timer).Gap(0).Width(120), rivalTeam)
                 .Flow(Engine.UI.Flow.Row).Padding(16, 6).At(Anchor.Top, 0, 12),
             Ui.IconButton(new Sprite("icons/settings"), () => GameManager_Master.Required.CallEventShowSettings())
-                .Named("Settings").Hint("Esc").At(Anchor.TopRight, 16, 16),
+                .Named("Settings").Hint("Esc").Tip(GetTerm("TipSettings")).At(Anchor.TopRight, 16, 16),
             gain,
             itemPanel);
     }

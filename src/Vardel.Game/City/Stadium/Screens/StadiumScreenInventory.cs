@@ -28,7 +28,7 @@ public sealed class StadiumScreenInventory : Component
             Ui.Picture(fireItem.Icon).Fill().Margin(8).Alpha(0.2f).As(out var ghost),
             Ui.KeyCap("1").At(Anchor.Bottom, 0, -12));
         ghost.SetSiblingIndex(0);
-        hud.With(Ui.Row(Ui.IconButton(new Sprite("icons/bag"), Show, SlotSize).Named("Bag").Hotkey(Key.I), fireItemView)
+        hud.With(Ui.Row(Ui.IconButton(new Sprite("icons/bag"), Show, SlotSize).Named("Bag").Hotkey(Key.I).Tip(GetTerm("TipStadiumBag")), fireItemView)
             .Gap(12).At(Anchor.BottomLeft, 16, 24));
     }
 

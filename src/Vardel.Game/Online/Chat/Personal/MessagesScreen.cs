@@ -24,9 +24,11 @@ public sealed class MessagesScreen : Widget
     public TextField SearchField { get; } = Ui.Field(GetTerm("ContactSearchPlaceholder")).Named("Search field");
 
     public Button SearchButton { get; } =
-        Ui.IconButton(new Sprite("icons/search"), size: Theme.ControlHeight).Named("Search").Enabled(false);
+        Ui.IconButton(new Sprite("icons/search"), size: Theme.ControlHeight).Named("Search").Enabled(false)
+        .Tip(GetTerm("TipSearch"));
 
-    public Button CancelSearchButton { get; } = Ui.SymbolButton(SymbolKind.Close).Named("Cancel search").Visible(false);
+    public Button CancelSearchButton { get; } = Ui.SymbolButton(SymbolKind.Close).Named("Cancel search").Visible(false)
+        .Tip(GetTerm("TipCancelSearch"));
 
     public ChatPane Conversation { get; } = new("Conversation", GetTerm("ConversationEmpty"), EOperationCode.SendPersonalMessage);
 
