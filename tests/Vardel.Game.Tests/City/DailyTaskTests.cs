@@ -78,6 +78,27 @@ public sealed class DailyTaskTests : IDisposable
         Assert.Equal((0, false), (Calendar.CompletedTasks, Calendar.IsReceived));
     }
 
+    [Fact]
+    public void Moving_the_clock_back_or_forth_draws_nothing_new_until_a_day_has_passed()
+    {
+        Start();
+        var (today, task) = (Library.TodayDailyTasks, Library.TodayDailyTasks[0]);
+        Report(task, task.Purpose);
+
+        foreach (var days in new[] { -1, 1, 365, -365 })
+        {
+            game.SetClock(TimeSpan.FromDays(days));
+            RestartAndCheckDay();
+            Assert.Equal(today, Library.TodayDailyTasks);
+            Assert.Equal(task.Purpose, task.CurrentProgress);
+        }
+
+        // The game's clock started at noon, and now a real half day has passed.
+        game.Clock.Advance(TimeSpan.FromHours(12));
+        RestartAndCheckDay();
+        Assert.Equal(0, task.CurrentProgress);
+    }
+
     private static void Report(DailyTask task, int times)
     {
         for (var i = 0; i < times; i++)
@@ -85,6 +106,14 @@ public sealed class DailyTaskTests : IDisposable
             DailyTasksManager_Master.Required.CallEventDailyTaskAddProgress(task.TaskId);
         }
     }
+
+    private void RestartAndCheckDay()
+    {
+        var checks = DayChecks();
+        game.Restart().Resume().WaitForServer(() => DayChecks() > checks);
+    }
+
+    private int DayChecks() => game.Log.Lines.Count(line => line.StartsWith("Daily Tasks ", StringComparison.Ordinal));
 
     private TestGame OpenTasks() => game.OpenApp(PhoneApps.TicketOffice).Settle();
 
