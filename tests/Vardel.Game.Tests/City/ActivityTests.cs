@@ -33,9 +33,11 @@ public sealed class ActivityTests : IDisposable
         Assert.False(game.Sees("Стоимость"));
         game.Press("Start").Press("Complete");
 
+        // One night a day, so the hotel's is the next.
         var price = MapSettings.Find().GetCityById(CitySaves.AwayCity)!.HotelPrice;
-        game.InPhase(CoreLoopPhaseEnum.Prepare, away: true, at: Locations.Hotel, money: price).Enter(Locations.Hotel)
-            .Press("Hero_sleep");
+        game.Clock.Advance(TimeSpan.FromDays(1));
+        game.InPhase(CoreLoopPhaseEnum.Prepare, away: true, at: Locations.Hotel, money: price);
+        WaitForTheNewDay().Enter(Locations.Hotel).Press("Hero_sleep");
         Assert.True(game.Settle().Sees($"Стоимость: {price}"));
         game.Press("Start");
         Assert.Equal(0, Wallet.Money.Value);
@@ -77,6 +79,28 @@ public sealed class ActivityTests : IDisposable
 
         game.Enter(Locations.Station).Do(Activities.work_sklad);
         Assert.Equal(1, work.CurrentProgress);
+    }
+
+    [Fact]
+    public void A_day_limit_holds_through_trips_and_restarts_until_the_servers_day_changes()
+    {
+        var nap = Settings.ActivityLibrary.GetActivity(Activities.sleep_free)!;
+        game.Inside(Locations.Station);
+        for (var i = 0; i < nap.MaxCountInDay; i++)
+        {
+            game.Do(Activities.sleep_free);
+        }
+
+        AssertNapRefused();
+        game.Enter(Locations.City).ReturnToMap().Enter(Locations.Station);
+        AssertNapRefused();
+        game.Restart().Resume().Enter(Locations.Station);
+        AssertNapRefused();
+
+        game.Clock.Advance(TimeSpan.FromDays(1));
+        game.Restart().Resume();
+        WaitForTheNewDay().Enter(Locations.Station).Do(Activities.sleep_free);
+        Assert.False(game.Sees(TextLibrary.GetTerm("NotEnoughActivityText")));
     }
 
     [Fact]
@@ -152,5 +176,14 @@ public sealed class ActivityTests : IDisposable
         }
 
         Assert.Equal(Enum.GetValues<Activities>(), offered.Order());
+    }
+
+    private TestGame WaitForTheNewDay() => game.WaitForServer(() => DailyCalendar.Today == DateOnly.FromDateTime(Time.UtcNow));
+
+    private void AssertNapRefused()
+    {
+        game.Press($"{Activities.sleep_free}").Press("Start").Settle();
+        Assert.True(game.Sees(TextLibrary.GetTerm("NotEnoughActivityText")));
+        game.Press("Ok");
     }
 }

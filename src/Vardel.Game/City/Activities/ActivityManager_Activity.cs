@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Vardel;
 
 /// <summary>Runs the current activity: checks it, takes its price, shows its result and pays its rewards.</summary>
@@ -5,13 +7,19 @@ public sealed class ActivityManager_Activity(ActivityInfoRefs infoRefs, Activity
 {
     public const string ActivityPrefName = "activity";
 
+    /// <summary>The file of the day's starts, which outlives scenes and restarts until the server's day changes.</summary>
+    public const string CountPrefName = "activity-count";
+
     private const string CounterKey = "activityCounter";
+    private const string DayKey = "day";
     private const string IdKey = "id";
     private const string NameKey = "currentActivityName";
     private const string DurationKey = "duration";
     private const string StartTimeKey = "activityStartTime";
 
+    // The starts of each activity on the day of the daily tasks, which is the server's day as the game has accepted it.
     private Dictionary<string, int> activityCounter = [];
+    private string counterDay = "";
 
     // Paid for, and not yet rewarded.
     private Activity? currentActivity;
@@ -26,8 +34,9 @@ public sealed class ActivityManager_Activity(ActivityInfoRefs infoRefs, Activity
 
     protected override void OnCreated()
     {
+        var counted = SaveManager.LoadData(CountPrefName);
+        (activityCounter, counterDay) = (counted.Get(CounterKey, activityCounter), counted.Get(DayKey, counterDay));
         var saved = SaveManager.LoadData(ActivityPrefName);
-        activityCounter = saved.Get(CounterKey, activityCounter);
         if (Enum.TryParse<Activities>(saved.Get(IdKey, ""), out var id)
             && Settings.ActivityLibrary.GetActivity(id) is { } activity)
         {
@@ -103,8 +112,7 @@ public sealed class ActivityManager_Activity(ActivityInfoRefs infoRefs, Activity
 
     private bool CheckLimits(Activity activity)
     {
-        var isUsedUp = activity.MaxCountInDay > 0
-            && activityCounter.GetValueOrDefault($"{activity.Id}") >= activity.MaxCountInDay;
+        var isUsedUp = activity.MaxCountInDay > 0 && CountToday($"{activity.Id}") >= activity.MaxCountInDay;
         if (isUsedUp || (!activity.DurationDependent && activity.Cost > Hub.ActivityPoints))
         {
             GameManager_Master.Required.ShowTerms("ActivityPoint", "NotEnoughActivityText");
@@ -120,16 +128,30 @@ public sealed class ActivityManager_Activity(ActivityInfoRefs infoRefs, Activity
         return true;
     }
 
+    // The first look on a new day forgets the starts of the one before. Starts made before the server first told the date
+    // belong to the day that it then tells.
+    private int CountToday(string id)
+    {
+        var today = DailyCalendar.Today?.ToString("O", CultureInfo.InvariantCulture) ?? "";
+        if (counterDay != today)
+        {
+            activityCounter = counterDay == "" ? activityCounter : [];
+            counterDay = today;
+        }
+
+        return activityCounter.GetValueOrDefault(id);
+    }
+
     private void Run(Activity activity)
     {
         var id = $"{activity.Id}";
-        activityCounter[id] = activityCounter.GetValueOrDefault(id) + 1;
+        activityCounter[id] = CountToday(id) + 1;
+        SaveManager.SaveData(CountPrefName, new SavedValues { [CounterKey] = activityCounter, [DayKey] = counterDay });
         Player_Master.Required.CallEventUpdateMoney(-activity.GetMoneyByLevel());
         Hub.CallEventChangeActivityPoints(-activity.Cost);
         Log.Info($"PayActivityCost: activity.durationDependent = {activity.DurationDependent}, activity.cost = {activity.Cost}");
         SaveManager.SaveData(ActivityPrefName, new SavedValues
         {
-            [CounterKey] = activityCounter,
             [IdKey] = id,
             [NameKey] = CurrentActivityName,
             [DurationKey] = activity.Duration,

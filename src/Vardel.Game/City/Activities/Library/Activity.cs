@@ -13,7 +13,7 @@ namespace Vardel;
 /// <param name="ActivityRewards">What it gives, or takes.</param>
 /// <param name="MoneyPrice">Its price in money, before the level's multiplier.</param>
 /// <param name="MoneyPriceMultiplierByLevel">Above 0, makes the money price grow with the hero's level.</param>
-/// <param name="MaxCountInDay">How often it may be started in one scene; 0 for no limit.</param>
+/// <param name="MaxCountInDay">How often it may be started in one day of the server's calendar; 0 for no limit.</param>
 /// <param name="DurationDependent">Whether it may be started with too few points, and takes what there is at its end.</param>
 /// <param name="ActivityRestrictions">The stat that it may not raise too far above the level.</param>
 /// <param name="Sound">The sound effect that goes with its result.</param>
