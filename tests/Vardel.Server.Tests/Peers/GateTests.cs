@@ -20,9 +20,10 @@ public sealed class GateTests
         using var relay = new Relay(target);
         var recorded = new TestClient(network, host.Address with { Port = relay.Port }).Join("Recorded", 1);
         recorded.Peer.Disconnect();
-        Assert.Contains(relay.Sent, datagram => datagram.Length > 40);
+        var sent = relay.Sent();
+        Assert.Contains(sent, datagram => datagram.Length > 40);
 
-        foreach (var datagram in Enumerable.Repeat(relay.Sent, Replays / relay.Sent.Count + 1).SelectMany(all => all))
+        foreach (var datagram in Enumerable.Repeat(sent, Replays / sent.Length + 1).SelectMany(all => all))
         {
             using var fresh = new UdpClient(new IPEndPoint(IPAddress.Loopback, 0));
             fresh.Send(datagram, target);
@@ -65,6 +66,7 @@ public sealed class GateTests
         private readonly UdpClient outside = new(new IPEndPoint(IPAddress.Loopback, 0));
         private readonly UdpClient inside = new(new IPEndPoint(IPAddress.Loopback, 0));
         private readonly CancellationTokenSource stop = new();
+        private readonly List<byte[]> sent = [];
         private IPEndPoint? client;
 
         public Relay(IPEndPoint server)
@@ -75,9 +77,9 @@ public sealed class GateTests
                 {
                     var got = await outside.ReceiveAsync(stop.Token);
                     client = got.RemoteEndPoint;
-                    lock (Sent)
+                    lock (sent)
                     {
-                        Sent.Add(got.Buffer);
+                        sent.Add(got.Buffer);
                     }
 
                     await inside.SendAsync(got.Buffer, server, stop.Token);
@@ -95,7 +97,13 @@ public sealed class GateTests
 
         public int Port => ((IPEndPoint)outside.Client.LocalEndPoint!).Port;
 
-        public List<byte[]> Sent { get; } = [];
+        public byte[][] Sent()
+        {
+            lock (sent)
+            {
+                return [.. sent];
+            }
+        }
 
         public void Dispose()
         {
