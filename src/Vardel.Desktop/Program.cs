@@ -16,7 +16,7 @@ var command = new RootCommand("Vardel: a game about a football supporter.") { se
 command.SetAction(given =>
 {
     var folder = given.GetRequiredValue(dataFolder);
-    DesktopGame.Run(new LaunchOptions(
+    return DesktopGame.Run(new LaunchOptions(
         string.IsNullOrWhiteSpace(folder) ? throw new StartupException("--data-dir needs a folder.") : Path.GetFullPath(folder),
         given.GetValue(server) is { } host ? AddressOf(host) : null,
         given.GetValue(debug)));

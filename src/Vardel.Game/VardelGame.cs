@@ -6,7 +6,7 @@ namespace Vardel;
 public static class VardelGame
 {
     /// <summary>An engine whose first frame opens the boot scene.</summary>
-    /// <exception cref="StartupException">The data folder, the settings or the content are unusable.</exception>
+    /// <exception cref="StartupException">The data folder or the content are unusable.</exception>
     public static GameEngine Create(EngineSetup setup)
     {
         var engine = new GameEngine(setup);
@@ -17,6 +17,7 @@ public static class VardelGame
                 setup.Services.With<IRemoteSettings>(new LocalSettingsFile(setup.DataFolder));
             }
 
+            SettingsNotice.ReadAllSettings();
             TextLibrary.Init();
             QuickQualitySwitcher.Restore();
             AudioLibrary.Init();
@@ -31,5 +32,17 @@ public static class VardelGame
             engine.Dispose();
             throw;
         }
+    }
+
+    /// <summary>
+    /// An engine whose one scene tells the player why the game cannot start, and quits on a button. It saves nothing, but
+    /// claims its data folder as every run does: give it one of its own, not the folder that was refused.
+    /// </summary>
+    public static GameEngine Refuse(EngineSetup setup, StartupException refusal)
+    {
+        var engine = new GameEngine(setup);
+        Scenes.Register(new SceneDefinition(RefusalScreen.SceneIndex, "Refusal", () => RefusalScreen.Build(refusal)));
+        Scenes.Load(RefusalScreen.SceneIndex);
+        return engine;
     }
 }

@@ -1,5 +1,7 @@
 using System.Diagnostics;
 using System.Runtime.InteropServices;
+using Microsoft.Extensions.Logging;
+using Microsoft.Extensions.Logging.Abstractions;
 using VardelFan;
 
 namespace Vardel.Desktop;
@@ -12,7 +14,9 @@ public static class DesktopGame
     /// <summary>Logged once the player has been shown something to press.</summary>
     public const string ReadyLine = "The game takes input";
 
-    internal static void Run(LaunchOptions options)
+    /// <summary>Plays, or tells the player in the window why the game cannot start.</summary>
+    /// <returns>The process's exit code: 1 when the game was refused.</returns>
+    internal static int Run(LaunchOptions options)
     {
         using var stop = new CancellationTokenSource();
         using var interrupt = StopOn(PosixSignal.SIGINT, stop);
@@ -21,19 +25,39 @@ public static class DesktopGame
 
         CodeWarmUp.Start();
         using var network = new SocketNetwork();
-        using var engine = VardelGame.Create(new EngineSetup
+        var log = new FileLogger(Path.Combine(options.DataFolder, LogFile), TimeProvider.System);
+        GameEngine engine;
+        try
         {
-            DataFolder = options.DataFolder,
-            Debug = options.Debug,
-            Logger = new FileLogger(Path.Combine(options.DataFolder, LogFile), TimeProvider.System),
-            Services = new Services().With<INetwork>(network).With<IUrlOpener>(new SystemUrlOpener()),
-        });
+            engine = VardelGame.Create(new EngineSetup
+            {
+                DataFolder = options.DataFolder,
+                Debug = options.Debug,
+                Logger = log,
+                Services = new Services().With<INetwork>(network).With<IUrlOpener>(new SystemUrlOpener()),
+            });
+        }
+        catch (StartupException refusal)
+        {
+            // A folder that was refused is not ours to write to, not even its log.
+            return Refuse(null, refusal, refusal is DataFolderException ? NullLogger.Instance : log, stop.Token);
+        }
+
+        using (engine)
+        {
+            var (window, refusal) = Play(engine, options, stop.Token);
+            using (window)
+            {
+                return refusal is null ? 0 : Refuse(window, refusal, log, stop.Token);
+            }
+        }
+    }
+
+    private static (GameWindow Window, StartupException? Refusal) Play(GameEngine engine, LaunchOptions options, CancellationToken stop)
+    {
         using var server = new ChosenServer(options, engine.Logger);
-        var icon = new Sprite("brand/icon");
-        new PictureSource(icon, 1, 1, Fit.Contain).WarmUp();
-        using var window = new GameWindow(Screen.ReferenceSize);
+        var window = OpenWindow();
         using var sound = new SoundOutput();
-        window.SetIcon(icon);
         engine.Setup.Services.With(server.WaitForAddress());
 
         var (lastFrame, isReady) = (Stopwatch.GetTimestamp(), false);
@@ -53,6 +77,60 @@ public static class DesktopGame
         }
 
         engine.Quit();
+        return (window, engine.Refusal);
+    }
+
+    /// <summary>Says on standard error and in the window why the game cannot go on, until the player quits.</summary>
+    /// <param name="shown">The game's window, if it has one already.</param>
+    private static int Refuse(GameWindow? shown, StartupException refusal, ILogger log, CancellationToken stop)
+    {
+        Console.Error.WriteLine(refusal.Message);
+
+        // The screen saves nothing, but a run claims a folder, so it gets one that it can throw away.
+        var folder = Directory.CreateTempSubdirectory("vardel-refusal-");
+        try
+        {
+            using var engine = VardelGame.Refuse(new EngineSetup { DataFolder = folder.FullName, Logger = log }, refusal);
+            if (shown is null)
+            {
+                using var window = OpenWindow();
+                Show(window, engine, stop);
+            }
+            else
+            {
+                Show(shown, engine, stop);
+            }
+
+            engine.Quit();
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+
+        return 1;
+    }
+
+    private static void Show(GameWindow window, GameEngine engine, CancellationToken stop)
+    {
+        var lastFrame = Stopwatch.GetTimestamp();
+        while (!window.IsClosing && !engine.QuitRequested && !stop.IsCancellationRequested)
+        {
+            var now = Stopwatch.GetTimestamp();
+            window.ReadInput();
+            engine.Step((float)Stopwatch.GetElapsedTime(lastFrame, now).TotalSeconds);
+            window.Draw();
+            lastFrame = now;
+        }
+    }
+
+    private static GameWindow OpenWindow()
+    {
+        var icon = new Sprite("brand/icon");
+        new PictureSource(icon, 1, 1, Fit.Contain).WarmUp();
+        var window = new GameWindow(Screen.ReferenceSize);
+        window.SetIcon(icon);
+        return window;
     }
 
     private static PosixSignalRegistration StopOn(PosixSignal signal, CancellationTokenSource stop) =>

@@ -15,7 +15,7 @@ public sealed class GameEngine : IDisposable
     private bool disposed;
 
     /// <summary>Claims the data folder and becomes the calling thread's engine.</summary>
-    /// <exception cref="StartupException">The data folder cannot be written or another game is using it.</exception>
+    /// <exception cref="DataFolderException">The data folder cannot be written or another game is using it.</exception>
     public GameEngine(EngineSetup setup)
     {
         Setup = setup;
@@ -34,6 +34,9 @@ public sealed class GameEngine : IDisposable
     public bool QuitRequested { get; internal set; }
 
     public bool IsQuitting { get; private set; }
+
+    /// <summary>What made the run unplayable, such as a fault in the content; the host tells the player once it has quit.</summary>
+    public StartupException? Refusal { get; private set; }
 
     internal RunLocalStore Locals { get; } = new();
 
@@ -114,6 +117,13 @@ public sealed class GameEngine : IDisposable
         MakeCurrent();
         Locals.Dispose();
         folderLock.Dispose();
+    }
+
+    /// <summary>Ends the run, because it cannot go on without what the refusal names.</summary>
+    internal void Refuse(StartupException refusal)
+    {
+        Refusal ??= refusal;
+        QuitRequested = true;
     }
 
     private void RunPosted()

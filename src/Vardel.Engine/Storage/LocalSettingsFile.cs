@@ -1,39 +1,88 @@
+using System.Text.Encodings.Web;
 using System.Text.Json;
 
 namespace Vardel.Engine;
 
 /// <summary>The desktop's remote settings: an optional JSON object in the data folder, which the player edits.</summary>
+/// <remarks>
+/// The player's mistakes never stop the game: a file that cannot be read counts as empty, and a value of the wrong type gives
+/// way to the setting's default. Each is kept among the <see cref="Problems"/>, for the game to tell.
+/// </remarks>
 public sealed class LocalSettingsFile : IRemoteSettings
 {
     public const string FileName = "settings.json";
 
-    private readonly Dictionary<string, JsonElement> values;
+    private static readonly JsonSerializerOptions Written = new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
 
-    /// <exception cref="StartupException">The file is there but is no JSON object.</exception>
+    private readonly Dictionary<string, JsonElement> values = [];
+    private readonly HashSet<string> asked = [];
+    private readonly List<SettingProblem> problems = [];
+
     public LocalSettingsFile(string dataFolder)
     {
-        var path = Path.Combine(dataFolder, FileName);
+        Path = System.IO.Path.Combine(dataFolder, FileName);
         try
         {
-            var json = File.Exists(path) ? File.ReadAllText(path) : "{}";
-            values = JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(json) ?? [];
-        }
-        catch (Exception exception) when (exception is JsonException or IOException or UnauthorizedAccessException)
-        {
-            throw new StartupException($"{path} is not a JSON object of settings: {exception.Message}", exception);
-        }
-    }
-
-    /// <exception cref="StartupException">The file gives the parameter a value of another type.</exception>
-    public T Get<T>(string name, T fallback)
-    {
-        try
-        {
-            return values.TryGetValue(name, out var value) ? value.Deserialize<T>() ?? fallback : fallback;
+            var text = File.Exists(Path) ? File.ReadAllText(Path) : "{}";
+            if (string.IsNullOrWhiteSpace(text))
+            {
+                problems.Add(new SettingProblem(SettingFault.EmptyFile));
+            }
+            else
+            {
+                values = JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(text) ?? [];
+            }
         }
         catch (JsonException exception)
         {
-            throw new StartupException($"{FileName}: \"{name}\" must be of the type {typeof(T).Name}.", exception);
+            problems.Add(new SettingProblem(
+                SettingFault.NotAnObject, Line: (exception.LineNumber ?? 0) + 1, Column: (exception.BytePositionInLine ?? 0) + 1));
         }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            problems.Add(new SettingProblem(SettingFault.Unreadable, Detail: exception.Message));
+        }
+    }
+
+    /// <summary>Where the file is, or would be.</summary>
+    public string Path { get; }
+
+    /// <summary>
+    /// What was skipped: faults of the file, values of the wrong type, and names that nothing has asked for. So ask once every
+    /// setting has been read.
+    /// </summary>
+    public IReadOnlyList<SettingProblem> Problems =>
+    [
+        .. problems,
+        .. values.Keys.Where(name => !asked.Contains(name)).Order(StringComparer.Ordinal)
+            .Select(name => new SettingProblem(SettingFault.Unknown, name)),
+    ];
+
+    public T Get<T>(string name, T fallback)
+    {
+        var isFirst = asked.Add(name);
+        if (!values.TryGetValue(name, out var value))
+        {
+            return fallback;
+        }
+
+        try
+        {
+            if (value.ValueKind != JsonValueKind.Null && value.Deserialize<T>() is { } read)
+            {
+                return read;
+            }
+        }
+        catch (JsonException)
+        {
+        }
+
+        if (isFirst)
+        {
+            problems.Add(new SettingProblem(
+                SettingFault.WrongType, name, value.GetRawText(), typeof(T), JsonSerializer.Serialize(fallback, Written)));
+        }
+
+        return fallback;
     }
 }

@@ -7,12 +7,7 @@ namespace Vardel;
 /// <summary>Starts advertising and analytics with the run.</summary>
 public static class FrameworkStart
 {
-    /// <exception cref="StartupException">An ad setting is unusable.</exception>
-    public static void AfterFirstScene()
-    {
-        AdsSettings.Remote.Check();
-        Scenes.Loaded.Add(Start);
-    }
+    public static void AfterFirstScene() => Scenes.Loaded.Add(Start);
 
     private static void Start(Scene scene)
     {

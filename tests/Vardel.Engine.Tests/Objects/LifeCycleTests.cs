@@ -76,6 +76,22 @@ public sealed class LifeCycleTests : IDisposable
 
         Assert.Equal(2, run.Log.TakeErrors().Count);
         Assert.Equal(2, calls.Count(call => call == "b update"));
+        Assert.False(run.Engine.QuitRequested);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_fault_in_the_content_ends_the_run_and_is_kept_for_the_host_to_show(bool isWrapped)
+    {
+        var fault = new ContentException("data/clubs.json", "$.clubs[0].cityID", "It is not a field.");
+        new GameObject("reader").With(new Faulty(isWrapped ? new TypeInitializationException("Clubs", fault) : fault));
+
+        run.Step(2);
+
+        Assert.Equal(2, run.Log.TakeErrors().Count);
+        Assert.True(run.Engine.QuitRequested);
+        Assert.Same(fault, run.Engine.Refusal);
     }
 
     [Fact]
@@ -104,9 +120,9 @@ public sealed class LifeCycleTests : IDisposable
         Assert.Equal(5, score.Value);
     }
 
-    private sealed class Faulty : Component
+    private sealed class Faulty(Exception? fault = null) : Component
     {
-        protected override void OnUpdate() => throw new InvalidOperationException("broken");
+        protected override void OnUpdate() => throw fault ?? new InvalidOperationException("broken");
     }
 
     private sealed class Probe(string name, List<string> calls, Signal? bell = null) : Component

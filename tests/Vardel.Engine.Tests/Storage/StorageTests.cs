@@ -179,9 +179,35 @@ public sealed class StorageTests : IDisposable
     [Fact]
     public void A_second_game_on_the_same_folder_is_refused()
     {
-        var refusal = Assert.Throws<StartupException>(() => new GameEngine(run.Engine.Setup));
+        var refusal = Assert.ThrowsAny<StartupException>(() => new GameEngine(run.Engine.Setup));
 
         Assert.StartsWith("Another game is already running", refusal.Message);
+    }
+
+    [Theory]
+    [InlineData("a folder where the lock goes", DataFolderTrouble.InTheWay, "game.lock")]
+    [InlineData("a file where the folder goes", DataFolderTrouble.InTheWay, "")]
+    [InlineData("the game that runs", DataFolderTrouble.InUse, "game.lock")]
+    public void A_data_folder_that_cannot_be_claimed_says_what_is_wrong_and_where(
+        string obstacle, DataFolderTrouble trouble, string at)
+    {
+        var folder = Path.Combine(run.Folder, "other");
+        if (obstacle.StartsWith("a folder", StringComparison.Ordinal))
+        {
+            Directory.CreateDirectory(Path.Combine(folder, "game.lock"));
+        }
+        else if (obstacle.StartsWith("a file", StringComparison.Ordinal))
+        {
+            File.WriteAllText(folder, "");
+        }
+        else
+        {
+            folder = run.Folder;
+        }
+
+        var refusal = Assert.Throws<DataFolderException>(() => new GameEngine(run.Engine.Setup with { DataFolder = folder }));
+
+        Assert.Equal((trouble, Path.Combine(folder, at)), (refusal.Trouble, refusal.Obstacle));
     }
 
     private static void SaveMoney(int amount)

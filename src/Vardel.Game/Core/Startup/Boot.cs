@@ -6,6 +6,7 @@ public sealed class Boot(Label status) : Component
     public const string GdprPrefName = "gdpr_accepted";
 
     private bool? loginResult;
+    private bool isToldOfSettings;
 
     public static bool IsGDPRAccepted() => Preferences.GetInt(GdprPrefName) == 1;
 
@@ -45,6 +46,13 @@ public sealed class Boot(Label status) : Component
 
     private IEnumerable<Wait> StartGame()
     {
+        if (!isToldOfSettings && SettingsNotice.Show(Sibling<GameManager_Master>(), () => isToldOfSettings = true))
+        {
+            yield return Wait.Until(() => isToldOfSettings);
+        }
+
+        isToldOfSettings = true;
+
         var server = ServerManager.Required;
         status.Text = GetTerm("BootConnecting");
         yield return Wait.Until(WithinTimeout(() => server.IsOnline));

@@ -22,4 +22,7 @@ public static class ServerSettings
     public static string ApplicationId => Text("application_id");
 
     public static string Text(string key) => Settings.Value.Get<string>(key) ?? "";
+
+    /// <summary>Reads every parameter, so that the player's settings are judged at start-up.</summary>
+    public static void Check() => Settings.Load();
 }

@@ -34,13 +34,16 @@ public static partial class AdsSettings
 
         public static bool IsAllowedAdNoNetwork() => Get("allow_ad_no_net", false);
 
-        /// <summary>Reads every key, so that a value of the wrong type is refused at start-up and not in mid-game.</summary>
-        public static void Check() => _ = (
-            Array.ConvertAll(Enum.GetValues<AdType>(), type => IsAdTypeEnabled(type, true)),
-            NetworksBlacklist,
-            IsCollectResponseInfo(),
-            IsCollectAdAllowedInfo(),
-            IsAllowedAdNoNetwork());
+        /// <summary>Reads every key, so that a value of the wrong type is noticed at start-up and not in mid-game.</summary>
+        public static void Check()
+        {
+            _ = (Array.ConvertAll(Enum.GetValues<AdType>(), type => IsAdTypeEnabled(type, true)),
+                NetworksBlacklist,
+                IsCollectResponseInfo(),
+                IsCollectAdAllowedInfo(),
+                IsAllowedAdNoNetwork());
+            RemoteAdOrder.CheckSettings();
+        }
 
         internal static T Get<T>(string key, T fallback)
         {

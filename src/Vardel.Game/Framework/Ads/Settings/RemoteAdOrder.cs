@@ -19,6 +19,10 @@ public sealed class RemoteAdOrder(Action<AdsSettingsData> complete)
 
     private static string Server => AdsSettings.Remote.Get("ad_order_server", "").TrimEnd('/');
 
+    private static string Script => AdsSettings.Remote.Get("ad_order_script", "order");
+
+    private static string SigningText => AdsSettings.Remote.Get("ad_order_signing_text", "");
+
     /// <summary>
     /// The request's address, from the settings "ad_order_server", "ad_order_script" and "ad_order_signing_text".
     /// </summary>
@@ -34,11 +38,14 @@ public sealed class RemoteAdOrder(Action<AdsSettingsData> complete)
         var alias = ConstSettings.GetApplicationAlias(platform) is { Length: > 0 } known
             ? known
             : throw new KeyNotFoundException("Alias");
-        var hash = Utils.Md5Sum(alias + digit + AdsSettings.Remote.Get("ad_order_signing_text", ""));
-        return $"{Server}/Scr/{Uri.EscapeDataString(AdsSettings.Remote.Get("ad_order_script", "order"))}?platform={digit}"
+        var hash = Utils.Md5Sum(alias + digit + SigningText);
+        return $"{Server}/Scr/{Uri.EscapeDataString(Script)}?platform={digit}"
             + $"&bundle={Uri.EscapeDataString(alias)}&hash={hash}&lang={Uri.EscapeDataString(Device.Current.Language)}"
             + (string.IsNullOrEmpty(location) ? "" : $"&country={Uri.EscapeDataString(location)}");
     }
+
+    /// <summary>Reads the request's settings, so that they are judged with all the others at start-up.</summary>
+    public static void CheckSettings() => _ = (Server, Script, SigningText);
 
     public void Load()
     {

@@ -1,0 +1,95 @@
+namespace Vardel.Tests;
+
+public sealed class RefusalTests
+{
+    [Fact]
+    public void Bad_settings_are_told_at_the_boot_and_the_game_goes_on_with_their_defaults()
+    {
+        using var game = new TestGame(new() { Adjust = WithSettings("""
+            { "boot_timeout_seconds": "ten", "integrity_text": 5, "port": "x", "use_ad_interstitial": "no" }
+            """) });
+
+        game.Press("Accept").Settle();
+
+        Assert.True(game.Sees("Часть настроек не подошла"));
+        Assert.True(game.Sees("«boot_timeout_seconds»: нужно число, а записано \"ten\". Взято 10."));
+        Assert.True(game.Sees("«port»: нужно целое число, а записано \"x\". Взято 5055."));
+        Assert.True(game.Sees("«use_ad_interstitial»: нужно true или false, а записано \"no\". Взято true."));
+        Assert.True(game.Sees("«integrity_text»: такой настройки нет"));
+        Assert.Equal((10f, "sektor9"), (CoreSettings.BootTimeoutSeconds, CoreSettings.IntegrityText));
+        game.Press("Ok").WaitForScene(ScenesEnum.Customization);
+    }
+
+    [Fact]
+    public void A_broken_content_file_ends_the_game_in_good_order_and_is_named_on_its_screen()
+    {
+        using var game = new TestGame(new() { Adjust = WithContent("data/clubs.json", "\"cityId\"", "\"cityID\"") })
+        {
+            FailsOnError = false,
+        };
+
+        game.Press("Accept").Wait(2);
+
+        var refusal = Assert.IsType<ContentException>(game.Engine.Refusal);
+        Assert.Equal(("data/clubs.json", "$.clubs[0].cityID"), (refusal.File, refusal.Field));
+        Assert.True(game.Engine.QuitRequested);
+        Assert.Contains("cityID", Assert.Single(game.Log.TakeErrors().Distinct()));
+        var (title, text, _) = RefusalScreen.Words(refusal);
+        Assert.Equal("Файлы игры повреждены", title);
+        Assert.Contains("content/data/clubs.json", text);
+        Assert.Contains("clubs[0].cityID", text);
+    }
+
+    [Theory]
+    [InlineData(DataFolderTrouble.InUse, "Игра уже запущена")]
+    [InlineData(DataFolderTrouble.NoPermission, "Игре некуда сохраняться")]
+    [InlineData(DataFolderTrouble.NoSpace, "На диске нет места")]
+    [InlineData(DataFolderTrouble.InTheWay, "Игре мешает лишняя папка")]
+    public void A_refused_start_says_in_the_window_what_is_wrong_and_quits_on_its_button(DataFolderTrouble trouble, string title)
+    {
+        var refused = Directory.CreateTempSubdirectory("vardel-refused-<b>").FullName;
+        var refusal = new DataFolderException(refused, trouble, Path.Combine(refused, "game.lock"), new IOException("no"));
+        var own = Directory.CreateTempSubdirectory("vardel-refusal-").FullName;
+        using var engine = VardelGame.Refuse(new EngineSetup { DataFolder = own, Seed = 1 }, refusal);
+        engine.Step(TestGame.FrameSeconds);
+
+        var texts = UiSystem.Current.ActiveWidgets().OfType<Label>().Select(label => label.ShownText).ToList();
+        InputFeed.Current.PressKey(Key.Enter);
+        engine.Step(TestGame.FrameSeconds);
+
+        Assert.Contains(title, texts);
+        Assert.Contains(texts, text => text.Contains(refused, StringComparison.Ordinal));
+        Assert.True(engine.QuitRequested);
+        engine.Quit();
+        Directory.Delete(own, recursive: true);
+        Directory.Delete(refused);
+    }
+
+    private static Func<EngineSetup, EngineSetup> WithSettings(string json) => setup =>
+    {
+        File.WriteAllText(Path.Combine(setup.DataFolder, LocalSettingsFile.FileName), json);
+        return setup;
+    };
+
+    // The game's content in a folder of the test's own, with one change.
+    private static Func<EngineSetup, EngineSetup> WithContent(string file, string from, string to) => setup =>
+    {
+        var copy = Path.Combine(setup.DataFolder, "content");
+        if (!Directory.Exists(copy))
+        {
+            foreach (var path in Directory.EnumerateFiles(setup.ContentFolder, "*", SearchOption.AllDirectories))
+            {
+                var target = Path.Combine(copy, Path.GetRelativePath(setup.ContentFolder, path));
+                Directory.CreateDirectory(Path.GetDirectoryName(target)!);
+                File.Copy(path, target);
+            }
+
+            var changed = Path.Combine(copy, file);
+            var text = File.ReadAllText(changed);
+            var at = text.IndexOf(from, StringComparison.Ordinal);
+            File.WriteAllText(changed, string.Concat(text.AsSpan(0, at), to, text.AsSpan(at + from.Length)));
+        }
+
+        return setup with { ContentFolder = copy };
+    };
+}
