@@ -18,6 +18,20 @@ public static class DistrictShots
         game.InDistrict(Locations.City).EnterDoor(Locations.Pub).Shoot("district-place").Leave().Wait(1).Shoot("district-door");
 
     [Shots]
+    public static void Pursuit(TestGame game)
+    {
+        var hero = game.InDistrict(Locations.City).Hero();
+        var (start, exits) = (hero.Transform.Position, Scenes.FindAll<ExitPoint>().Select(point => point.Transform.Position));
+        var exit = exits.MinBy(point => Ground.Distance(point, start));
+        hero.Controller.Impact(exit - start, Ground.Distance(exit, start) * CharacterController.ImpactFalloff);
+        game.Wait(2).Shoot("district-thrown-into-exit");
+
+        MapSettings.Find().MainCooldownPolice.Apply(10, mobilization: true);
+        game.WalkTo(start, fightsBack: false).WalkTo(exit, fightsBack: false).WaitForScene(ScenesEnum.Map)
+            .Press(game.Find<Landmark>($"{Locations.City}")).Shoot("district-locked");
+    }
+
+    [Shots]
     public static void Slums(TestGame game)
     {
         game.InDistrict(Locations.Slums).Wait(1).Shoot("slums-arrival");

@@ -21,6 +21,17 @@ public static class HeroShots
             .Press("Tab hair").Press("Hair next").Shoot("inventory-hair");
 
     [Shots]
+    public static void Cure(TestGame game)
+    {
+        game.InPhase(CoreLoopPhaseEnum.UsualLife);
+        PlayerInventory.Find().AddItem(ItemCatalogue.Get("borsch"), 1);
+        PlayerInventory.Find().AddItem(ItemCatalogue.Get("charcoal"), 1);
+        game.Press("Inventory").Press("Item borsch").Press("Use").Settle();
+        HeroStats.Health.Set(3);
+        game.Press("Item charcoal").Press("Use").Shoot("cure-refused");
+    }
+
+    [Shots]
     public static void Levelup(TestGame game) =>
         Seasoned(game.Inside(Locations.Pub)).Shoot("hero-widgets")
             .Press("Levelup").Press("Skill rose-hero").Press("Raise skill").Shoot("hero-skills")

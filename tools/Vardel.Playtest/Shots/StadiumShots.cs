@@ -17,7 +17,7 @@ public static class StadiumShots
                 .Shoot($"stadium-{screen.Replace("Stadium", "").ToLowerInvariant()}").Key(Key.Digit1);
         }
 
-        game.Shoot("stadium-end");
+        game.Shoot("stadium-end").Kill().Resume().Shoot("stadium-end-resumed");
     }
 
     internal static TestGame WithGear(TestGame game)
