@@ -103,6 +103,36 @@ public sealed class ChatTests : IDisposable
     }
 
     [Fact]
+    public void The_newest_conversation_is_on_top_and_what_was_not_seen_is_marked_before_and_after_a_restart()
+    {
+        var (friend, pest) = (company.Join("Петрович"), company.Join("Зануда"));
+        friend.OpenApp(PhoneApps.Messages).WriteTo(Hero, "Как дела?");
+        pest.OpenApp(PhoneApps.Messages).WriteTo(Hero, "Билеты есть?");
+
+        game.Step(3).Restart().WaitForScene(ScenesEnum.Map).WaitForServer(() => game.IsVisible("Badge Phone"));
+        AssertContacts(game.OpenApp(PhoneApps.Messages), ["Зануда", "Петрович"], unread: "Петрович");
+
+        game.Restart(whileClosed: () =>
+            {
+                pest.Say("Ау");
+                friend.Say("Ты где?");
+            })
+            .WaitForScene(ScenesEnum.Map).WaitForServer(() => game.IsVisible("Badge Phone"));
+        AssertContacts(game.OpenApp(PhoneApps.Messages), ["Петрович", "Зануда"], unread: "Зануда");
+
+        static void AssertContacts(TestGame player, string[] fromTop, string unread)
+        {
+            player.WaitForServer(() => player.IsVisible($"Unread {unread}"));
+            Assert.Equal(fromTop.Select(name => $"Contact {name}"), Named("Contact ").OrderBy(row => row.Bounds.Y).Select(row => row.Name));
+            Assert.Single(Named("Unread "));
+
+            IEnumerable<Widget> Named(string prefix) =>
+                player.InSight<Widget>().Where(widget => widget.Name.StartsWith(prefix, StringComparison.Ordinal)).Distinct();
+            Assert.True(player.Sees(fromTop[0] == "Зануда" ? "Билеты есть?" : "Ты где?"));
+        }
+    }
+
+    [Fact]
     public void A_stranger_who_writes_while_a_scene_is_loading_is_among_the_contacts_afterwards()
     {
         var stranger = company.Join("Петрович");

@@ -151,11 +151,19 @@ public sealed partial class TestGame : IDisposable
         return Kill();
     }
 
+    /// <summary>Quits in good order, lets the world go on while the game is closed, and starts again on the same folder.</summary>
+    public TestGame Restart(Action whileClosed)
+    {
+        engine.Quit();
+        return Kill(whileClosed);
+    }
+
     /// <summary>Dies without any quit hook and starts again on the same folder.</summary>
-    public TestGame Kill()
+    public TestGame Kill(Action? whileClosed = null)
     {
         engine.Dispose();
         link?.Dispose();
+        whileClosed?.Invoke();
         engine = Launch();
         return Step();
     }

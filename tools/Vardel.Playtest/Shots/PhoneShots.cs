@@ -38,9 +38,11 @@ public static class PhoneShots
         mate.OpenApp(PhoneApps.Messages).WriteTo(HeroSteps.DefaultName, "Займи сотню до матча, а? На билет не хватает");
         game.Say("Ты ещё за прошлый выезд не отдал");
         mate.Say("Так мы же проиграли. Это не считается");
-        game.Step(3).Shoot("phone-messages");
+        game.Step(3).Shoot("phone-messages").Type("Message", "Ладно, заходи");
+        rival.OpenApp(PhoneApps.Messages).Say("Какую розу? Не было никакой розы");
+        game.Step(3).Shoot("phone-messages-unread");
         game.Network.Stop();
-        game.Type("Message", "Ладно, заходи").Shoot("phone-offline");
+        game.Step().Shoot("phone-offline");
     }
 
     [Shots]

@@ -118,6 +118,7 @@ public sealed class ChatClient(ServerManager server)
 
         // Here and not in the app, which is absent between two scenes: the contacts are fetched only once a run.
         ChatHistory.Current.RaiseContact(notice.Sender);
+        ChatHistory.Current.MarkUnread(notice.Sender, isUnread: true);
         OnPersonalMessageReceived.Raise(notice);
         Log.Info($"[Event] IncomingPersonalMessage: Type = {notice.Type} NicknameSender = {notice.Sender}");
     }

@@ -1,12 +1,17 @@
+using System.Text.Json;
+
 namespace Vardel;
 
-/// <summary>What the chat apps carry from scene to scene. It is never saved.</summary>
+/// <summary>What the chat apps carry from scene to scene. Only the marks of unread conversations are saved.</summary>
 public sealed class ChatHistory
 {
+    private const string UnreadKey = "UnreadContacts";
+
     private static readonly RunLocal<ChatHistory> Shared = new(() => new ChatHistory());
 
     private readonly List<Message> globalHistory = [];
     private readonly List<TeamMessage> teamHistory = [];
+    private readonly HashSet<string> unread = LoadUnread();
     private List<string> personalContacts = [];
 
     public static ChatHistory Current => Shared.Value;
@@ -15,24 +20,51 @@ public sealed class ChatHistory
 
     public IReadOnlyList<TeamMessage> TeamHistory => teamHistory;
 
-    /// <summary>The player's chat partners; the last is shown on top.</summary>
+    /// <summary>The player's chat partners, the one written with last at the end; the last is shown on top.</summary>
     public IReadOnlyList<string> PersonalContacts => personalContacts;
 
     /// <summary>Whether the server's list has arrived; contacts that were added before it do not count.</summary>
     public bool HasServerContacts { get; private set; }
 
+    /// <summary>The partners who wrote something that the player has not seen yet.</summary>
+    public IReadOnlySet<string> Unread => unread;
+
     public void AddGlobalMessage(Message message) => globalHistory.Add(message);
 
     public void AddTeamMessage(TeamMessage message) => teamHistory.Add(message);
 
-    /// <summary>Takes the server's list, keeping whoever was added while it was on its way.</summary>
-    public void SetContacts(IEnumerable<string> contacts) =>
-        (personalContacts, HasServerContacts) = ([.. contacts.Union(PersonalContacts)], true);
+    /// <summary>
+    /// Takes the server's list, newest first, keeping on top whoever was added while it was on its way.
+    /// </summary>
+    public void SetContacts(IEnumerable<string> newestFirst) =>
+        (personalContacts, HasServerContacts) = ([.. newestFirst.Reverse().Except(personalContacts), .. personalContacts], true);
 
     /// <summary>Puts a partner on top, be he new or known.</summary>
     public void RaiseContact(string name)
     {
         personalContacts.Remove(name);
         personalContacts.Add(name);
+    }
+
+    // Saved, because the server counts a message read once it has been fetched, and the game fetches a conversation
+    // whenever a message arrives, whether the player looks or not.
+    public void MarkUnread(string name, bool isUnread)
+    {
+        if (isUnread ? unread.Add(name) : unread.Remove(name))
+        {
+            Preferences.SetString(UnreadKey, JsonSerializer.Serialize(unread));
+        }
+    }
+
+    private static HashSet<string> LoadUnread()
+    {
+        try
+        {
+            return JsonSerializer.Deserialize<HashSet<string>>(Preferences.GetString(UnreadKey, "[]")) ?? [];
+        }
+        catch (JsonException)
+        {
+            return [];
+        }
     }
 }

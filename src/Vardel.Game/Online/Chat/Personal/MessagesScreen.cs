@@ -52,6 +52,14 @@ public sealed class MessagesScreen : Widget
         }
     }
 
+    public void ShowUnread(IReadOnlySet<string> unread)
+    {
+        foreach (var row in contacts.Content.Widgets.OfType<ChatContact>())
+        {
+            row.ShowUnread(unread.Contains(row.ContactName));
+        }
+    }
+
     /// <summary>Shows an empty conversation with a player or, with none, the instruction.</summary>
     public void ShowConversation(string? name)
     {

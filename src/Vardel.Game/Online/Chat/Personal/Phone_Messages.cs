@@ -10,6 +10,10 @@ public sealed class Phone_Messages(MessagesScreen screen, ChatHistory chatHistor
     private const int PresenceRolls = 101;
     private const int OnlineRolls = 50;
 
+    // What came while the game was closed puts its senders at the head of the server's list, so a look at the first few
+    // finds it.
+    private const int UnreadCheckedContacts = 20;
+
     private string? selectedContact;
 
     private Phone_Master Master => Sibling<Phone_Master>();
@@ -17,6 +21,9 @@ public sealed class Phone_Messages(MessagesScreen screen, ChatHistory chatHistor
     private TextField MessageField => screen.Conversation.Composer.Field;
 
     private bool IsSearching => screen.CancelSearchButton.ActiveSelf;
+
+    /// <summary>Whether the player has the app in front of him, and so sees the conversation that is open.</summary>
+    private bool IsReading => screen.IsActive;
 
     protected override void OnCreated()
     {
@@ -30,6 +37,7 @@ public sealed class Phone_Messages(MessagesScreen screen, ChatHistory chatHistor
     {
         WhileEnabled(ChatClient.OnPersonalMessageReceived, OnMessageReceived);
         WhileEnabled(ServerManager.OnResponseReceived, OnAnswer);
+        WhileEnabled(ServerManager.OnAuthorized, _ => LoadContacts());
         WhileEnabled(Master.EventChatContactSelected, OnChatContactSelected);
         WhileEnabled(Master.EventSendFirstMessage, SendNewContactMessage);
         WhileEnabled(Master.EventShowApplication, SelectFirstContact);
@@ -59,6 +67,12 @@ public sealed class Phone_Messages(MessagesScreen screen, ChatHistory chatHistor
         if (contacts is not null)
         {
             chatHistory.SetContacts(contacts);
+            CheckUnread(contacts.Take(UnreadCheckedContacts));
+        }
+
+        if (IsAlive && chatHistory.Unread.Count > 0)
+        {
+            Master.CallEventShowNotification(PhoneApps.Messages);
         }
 
         if (IsAlive && !IsSearching)
@@ -79,10 +93,45 @@ public sealed class Phone_Messages(MessagesScreen screen, ChatHistory chatHistor
     private void DrawContacts(IEnumerable<string> contacts, string emptyTerm)
     {
         screen.ShowContacts(
-            contacts.Reverse().Select(name =>
-                new ChatContact(Master, name, IsContactOnline(), !chatHistory.PersonalContacts.Contains(name))),
+            contacts.Reverse().Select(name => new ChatContact(
+                Master, name, IsContactOnline(), !chatHistory.PersonalContacts.Contains(name), chatHistory.Unread.Contains(name))),
             GetTerm(emptyTerm));
         screen.MarkContact(selectedContact ?? "");
+    }
+
+    // The server counts a message read once it is fetched, so what it still holds unread is remembered here.
+    private void CheckUnread(IEnumerable<string> contacts)
+    {
+        foreach (var contact in contacts.Where(contact => !chatHistory.Unread.Contains(contact)))
+        {
+            ServerManager.ChatClient?.GetContactUnreadMessages(contact, 0, 1, found =>
+            {
+                if (found.Count > 0)
+                {
+                    chatHistory.MarkUnread(contact, isUnread: true);
+                    ShowUnread();
+                }
+            });
+        }
+    }
+
+    private void ShowUnread()
+    {
+        if (!IsAlive)
+        {
+            return;
+        }
+
+        if (IsReading && selectedContact is { } open)
+        {
+            chatHistory.MarkUnread(open, isUnread: false);
+        }
+
+        screen.ShowUnread(chatHistory.Unread);
+        if (chatHistory.Unread.Count > 0)
+        {
+            Master.CallEventShowNotification(PhoneApps.Messages);
+        }
     }
 
     private void SelectFirstContact(string appName)
@@ -96,6 +145,8 @@ public sealed class Phone_Messages(MessagesScreen screen, ChatHistory chatHistor
         if (chatHistory.PersonalContacts is [.., var top])
         {
             Master.CallEventChatContactSelected(top);
+            chatHistory.MarkUnread(top, isUnread: false);
+            screen.ShowUnread(chatHistory.Unread);
         }
     }
 
@@ -105,6 +156,11 @@ public sealed class Phone_Messages(MessagesScreen screen, ChatHistory chatHistor
         screen.MarkContact(contactName);
         Open(chatHistory.PersonalContacts.Contains(contactName) ? contactName : null);
         FetchConversation();
+        if (IsReading)
+        {
+            chatHistory.MarkUnread(contactName, isUnread: false);
+            screen.ShowUnread(chatHistory.Unread);
+        }
     }
 
     private void SendNewContactMessage(string contactName)
