@@ -15,8 +15,10 @@ public sealed class MatchCycleTests : IDisposable
         game.SavePhase(Match);
         Wallet.Money.Value = 5000;
         File.Delete(Path.Combine(game.Folder, DeviceId.FileName));
+        File.Delete(Path.Combine(game.Folder, DeviceId.FileName + ".bak"));
 
-        game.Restart().WaitForScene(ScenesEnum.Customization).CreateHero("Новичок").WaitForScene(ScenesEnum.Tutorial);
+        game.Restart().WaitForServer(() => game.Sees("Ключ игрока потерян")).Press("Новый ник");
+        game.WaitForScene(ScenesEnum.Customization).CreateHero("Новичок").WaitForScene(ScenesEnum.Tutorial);
         ExitPoint.LoadMap();
 
         game.WaitForScene(ScenesEnum.Stadium);

@@ -49,6 +49,37 @@ public sealed class StartupTests
         game.Press("Повторить").WaitForScene(ScenesEnum.Map);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_server_that_forgot_the_hero_gives_him_back_his_nickname_unless_another_took_it(bool isTaken)
+    {
+        using var game = new TestGame();
+        Preferences.SetInt(Boot.GdprPrefName, 1);
+        var hero = PlayerInfo.Find();
+        hero.CreateHero(hero.GetSkin(HeroData.Male).CreateData(HeroSteps.DefaultClub) with { Name = "Забытый" });
+
+        // The id that his registration sent, before the server lost it.
+        _ = DeviceId.Value;
+        if (isTaken)
+        {
+            game.Network.Enrol("Забытый", "another device", 1);
+        }
+
+        game.SavePhase(CoreLoopPhaseEnum.UsualLife).Restart();
+
+        if (isTaken)
+        {
+            game.WaitForServer(() => game.Sees("Ник занят")).Press("Новый ник").WaitForScene(ScenesEnum.Customization);
+            return;
+        }
+
+        game.WaitForServer(() => game.Sees("Сервер тебя забыл")).Press("Ok").WaitForScene(ScenesEnum.Map);
+        game.Restart().Resume();
+        Assert.Equal("Забытый", ServerManager.Required.AuthorizedName);
+        Assert.False(game.Sees("Сервер тебя забыл"));
+    }
+
     [Fact]
     public void A_dialog_runs_its_action_once_and_escape_runs_none()
     {

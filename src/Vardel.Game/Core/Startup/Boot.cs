@@ -1,3 +1,5 @@
+using VardelFan.Common.Enums;
+
 namespace Vardel;
 
 /// <summary>The road from launch to the first playable scene: consent, connection, login.</summary>
@@ -7,6 +9,8 @@ public sealed class Boot(Label status) : Component
 
     private bool? loginResult;
     private bool isToldOfSettings;
+
+    private GameManager_Master Hub => Sibling<GameManager_Master>();
 
     public static bool IsGDPRAccepted() => Preferences.GetInt(GdprPrefName) == 1;
 
@@ -73,25 +77,53 @@ public sealed class Boot(Label status) : Component
         loginResult = null;
         server.Login(hero.Name);
         yield return Wait.Until(WithinTimeout(() => loginResult is not null));
-        if (loginResult is { } accepted && !server.WasRefusedForNow)
+        var isForgotten = loginResult == false && server.AuthorizationStatus == EStatusCode.NotFoundUser;
+        if (isForgotten)
         {
-            if (accepted)
-            {
-                // The choice made at creation is lost when the game ends before the link is back.
-                server.SelectTeam(hero.Club.ServerId);
-            }
-
-            LoadingScreenManager.LoadScene(accepted ? GetLastScene() : ScenesEnum.Customization);
+            // A server that has lost its data knows the nickname no more, and the hero takes it back.
+            loginResult = null;
+            server.Registration(hero.Name);
+            yield return Wait.Until(WithinTimeout(() => loginResult is not null));
         }
-        else
+
+        if (loginResult is not { } accepted || server.WasRefusedForNow)
         {
             OfferRetry();
         }
+        else if (!accepted)
+        {
+            OfferNewNickname(hero.Name);
+        }
+        else
+        {
+            // The choice made at creation is lost when the game ends before the link is back.
+            server.SelectTeam(hero.Club.ServerId);
+            if (isForgotten)
+            {
+                Hub.CallEventShowMessage(
+                    GetTerm("BootForgotten"), GetTerm("BootForgottenText", hero.Name), GetTerm("Understand"), LoadLastScene);
+            }
+            else
+            {
+                LoadLastScene();
+            }
+        }
     }
+
+    private static void LoadLastScene() => LoadingScreenManager.LoadScene(GetLastScene());
+
+    // The nickname is another device's: this one's id was lost, or somebody took the name after the server forgot it.
+    private void OfferNewNickname(string name) => Hub.CallEventShowDialog(
+        GetTerm(DeviceId.IsNew ? "BootKeyLost" : "BootNameTaken"),
+        GetTerm(DeviceId.IsNew ? "BootKeyLostText" : "BootNameTakenText", name, Application.DataFolder),
+        GetTerm("BootNewNickname"),
+        () => LoadingScreenManager.LoadScene(ScenesEnum.Customization),
+        GetTerm("QuitGame"),
+        Application.Quit);
 
     private void LoginCompleted(bool result) => loginResult = result;
 
-    private void OfferRetry() => Sibling<GameManager_Master>().CallEventShowDialog(
+    private void OfferRetry() => Hub.CallEventShowDialog(
         GetTerm("BootNoAnswer"),
         GetTerm("BootNoAnswerText"),
         GetTerm("BootRetry"),
