@@ -65,6 +65,19 @@ public sealed class ClockTests : IDisposable
     }
 
     [Fact]
+    public void A_wait_saved_by_a_clock_a_year_ahead_lasts_no_longer_than_its_own_length()
+    {
+        StartWaits();
+        SaveManager.SaveData(Cooldowns.Alcohol.SaveGameIdentifier, new SavedValues { ["cooldown"] = Time.UtcNow + Year });
+
+        game.Kill().Resume();
+        Assert.True(PlayerStats.Find().Drunk);
+        game.Skip(TimeSpan.FromSeconds(Cooldowns.Alcohol.CooldownSeconds + 1));
+
+        Assert.False(PlayerStats.Find().Drunk);
+    }
+
+    [Fact]
     public void The_refill_goes_on_when_summer_time_ends()
     {
         var change = game.Clock.GetUtcNow().UtcDateTime.AddMinutes(3);
