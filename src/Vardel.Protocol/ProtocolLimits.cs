@@ -5,6 +5,8 @@ public static class ProtocolLimits
 {
     public const int MinNicknameLength = 3;
     public const int MaxNicknameLength = 16;
+    public const int MinSearchLength = 3;
+    public const int MaxSearchPageSize = 100;
     public const int MaxDeviceIdLength = 128;
     public const int MaxMessageLength = 300;
     public const int MaxSurveyAnswerLength = 500;

@@ -6,6 +6,8 @@ namespace Vardel.Server;
 /// </summary>
 internal sealed class AccountStore(Database database)
 {
+    public const int MaxSearchMatches = 1000;
+
     // Look-alikes registered before the fold existed still each have their own spelling.
     public Account? Find(string nickname) =>
         FindBy("nickname_key", KeyOf(nickname)) ?? FindBy("nickname_fold", Lookalikes.Fold(nickname));
@@ -43,10 +45,32 @@ internal sealed class AccountStore(Database database)
     public void SetData(long id, string data) =>
         database.Execute("INSERT OR REPLACE INTO user_data VALUES (@id, @data)", new { id, data });
 
+    /// <summary>
+    /// Finds the nicknames that hold the text, among the first <see cref="MaxSearchMatches"/> accounts whose keys hold it, so
+    /// that a search costs an index's worth of reading however common the text is.
+    /// </summary>
+    /// <param name="text">At least three characters, which the index of three-letter pieces needs.</param>
+    /// <param name="ignoreCase">Whether case is ignored.</param>
+    /// <param name="sort">Whether the nicknames come in order of their keys, and otherwise in order of registration.</param>
+    /// <param name="page">The stretch of them to give.</param>
     public (List<string> Found, int Total) Search(string text, bool ignoreCase, bool sort, Page page)
     {
-        const string Matching = "FROM accounts WHERE instr(IIF(@ignoreCase, nickname_key, nickname), @text) > 0";
-        var parameters = new { text = ignoreCase ? KeyOf(text) : text, ignoreCase, sort, page.Start, page.Count };
+        const string Matching = """
+            FROM accounts
+            WHERE id IN (SELECT rowid FROM accounts_search WHERE accounts_search MATCH @phrase LIMIT @MaxSearchMatches)
+              AND instr(IIF(@ignoreCase, nickname_key, nickname), @text) > 0
+            """;
+        var key = KeyOf(text);
+        var parameters = new
+        {
+            text = ignoreCase ? key : text,
+            phrase = $"\"{key.Replace("\"", "\"\"", StringComparison.Ordinal)}\"",
+            MaxSearchMatches,
+            ignoreCase,
+            sort,
+            page.Start,
+            page.Count,
+        };
         return (
             database.Query<string>(
                 $"SELECT nickname {Matching} ORDER BY IIF(@sort, nickname_key, id) LIMIT @Count OFFSET @Start", parameters),

@@ -31,13 +31,16 @@ internal sealed class Endpoints(
 
     public TmBase SearchUser(TmRequestMatchSearchByNickname request)
     {
-        if (string.IsNullOrEmpty(request.SearchNickname))
+        if (request.SearchNickname is not { Length: >= ProtocolLimits.MinSearchLength and <= ProtocolLimits.MaxNicknameLength })
         {
             return TmBase.Of(EStatusCode.InvalidParameters);
         }
 
-        var (found, total) = accounts.Search(
-            request.SearchNickname, request.IsIgnoreCase, request.IsSort, Page.Clamp(request.Start, request.Count));
+        // No nickname holds a character that none may have, and the index need not be asked.
+        var page = Page.Clamp(request.Start, request.Count, ProtocolLimits.MaxSearchPageSize);
+        var (found, total) = request.SearchNickname.All(ProtocolLimits.IsNicknameCharacter)
+            ? accounts.Search(request.SearchNickname, request.IsIgnoreCase, request.IsSort, page)
+            : ([], 0);
         return Ok(new TmResponseMatchSearchByNickname { NicknamesFound = found, TotalCount = total });
     }
 

@@ -56,6 +56,21 @@ internal static class Migrations
             answer        TEXT);
         """),
         FoldNicknames,
+        connection => connection.Execute("""
+        CREATE VIRTUAL TABLE accounts_search
+            USING fts5(nickname_key, content = 'accounts', content_rowid = 'id', tokenize = 'trigram case_sensitive 1');
+        INSERT INTO accounts_search (accounts_search) VALUES ('rebuild');
+        CREATE TRIGGER accounts_search_insert AFTER INSERT ON accounts BEGIN
+            INSERT INTO accounts_search (rowid, nickname_key) VALUES (new.id, new.nickname_key);
+        END;
+        CREATE TRIGGER accounts_search_update AFTER UPDATE OF nickname_key ON accounts BEGIN
+            INSERT INTO accounts_search (accounts_search, rowid, nickname_key) VALUES ('delete', old.id, old.nickname_key);
+            INSERT INTO accounts_search (rowid, nickname_key) VALUES (new.id, new.nickname_key);
+        END;
+        CREATE TRIGGER accounts_search_delete AFTER DELETE ON accounts BEGIN
+            INSERT INTO accounts_search (accounts_search, rowid, nickname_key) VALUES ('delete', old.id, old.nickname_key);
+        END;
+        """),
     ];
 
     public static void Apply(SqliteConnection connection)

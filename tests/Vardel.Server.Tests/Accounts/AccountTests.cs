@@ -66,6 +66,8 @@ public sealed class AccountTests
             old.Open();
             using var command = old.CreateCommand();
             command.CommandText = """
+                DROP TRIGGER accounts_search_insert; DROP TRIGGER accounts_search_update; DROP TRIGGER accounts_search_delete;
+                DROP TABLE accounts_search;
                 DROP INDEX accounts_by_fold; ALTER TABLE accounts DROP COLUMN nickname_fold; PRAGMA user_version = 1;
                 INSERT INTO accounts (nickname, nickname_key, device_hash) VALUES
                     ('Admin699', 'admin699', @first), ('Аdmin699', 'аdmin699', @second);

@@ -50,10 +50,10 @@ public sealed class EndpointTests : IDisposable
     }
 
     [Theory]
-    [InlineData("ЁЖ", true, "Ёжик", "Моёжик")]
-    [InlineData("Ёж", false, "Ёжик")]
-    [InlineData("_", true, "a_b")]
-    [InlineData("%", true)]
+    [InlineData("ЁЖи", true, "Ёжик", "Моёжик")]
+    [InlineData("Ёжи", false, "Ёжик")]
+    [InlineData("a_b", true, "a_b")]
+    [InlineData("%\"*", true)]
     public void A_search_finds_the_text_as_it_is_written(string text, bool ignoreCase, params string[] expected)
     {
         var clients = new[] { "Ёжик", "Моёжик", "a_b" }.Select(nickname => server.Join(nickname)).ToList();

@@ -1,0 +1,126 @@
+using System.Collections.Concurrent;
+using Microsoft.Extensions.Time.Testing;
+using VardelFan.Model.TransferModels.Data.Request.Maintenance;
+using VardelFan.Model.TransferModels.Data.Response.Maintenance;
+
+namespace Vardel.Server.Tests;
+
+/// <summary>What a player who makes the database work hard can take from the others.</summary>
+public sealed class StallTests
+{
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
+
+    [Fact]
+    public async Task The_rooms_tick_on_while_the_database_is_held_and_the_message_waits_its_turn()
+    {
+        var clock = new FakeTimeProvider();
+        var database = new Database(ServerOptions.InMemory);
+        using var server = new GameServer(LocalNetwork.DefaultOptions, clock, new ErrorLog(), database, storageThread: true);
+        var (fighter, writer) = (new Link(), new Link());
+        var (fighting, writing) = (LogIn(server, fighter, "Fighter"), LogIn(server, writer, "Writer"));
+        server.Receive(fighting, Operation(EOperationCode.SimplePvP1x1));
+        Tick(server, clock, seconds: 3);
+        Assert.Contains(fighter.Events(), heard => heard.Code == EEventCode.RoomUpdate);
+
+        using var entered = new ManualResetEventSlim();
+        using var held = new ManualResetEventSlim();
+        var holding = Task.Run(() => database.Atomically(() =>
+        {
+            entered.Set();
+            return held.Wait(Patience);
+        }));
+        entered.Wait(Patience);
+        server.Receive(writing, Operation(EOperationCode.SendPersonalMessage, (short)1, "на сектор?", "Fighter"));
+        var before = fighter.Events().Count(heard => heard.Code == EEventCode.RoomUpdate);
+        Tick(server, clock, seconds: 1);
+
+        Assert.True(fighter.Events().Count(heard => heard.Code == EEventCode.RoomUpdate) >= before + 19);
+        Assert.Empty(writer.Answers(EOperationCode.SendPersonalMessage));
+
+        held.Set();
+        await holding;
+        Assert.True(SpinWait.SpinUntil(
+            () =>
+            {
+                server.Update();
+                return writer.Answers(EOperationCode.SendPersonalMessage).Count == 1;
+            },
+            Patience));
+        Assert.Equal(EStatusCode.Ok, writer.Answers(EOperationCode.SendPersonalMessage)[0].ReturnCode);
+    }
+
+    [Fact]
+    public void A_search_reads_a_bounded_number_of_matches_and_costs_the_searcher()
+    {
+        using var server = new TestServer(options => options with { RequestsPerTenSeconds = 35 });
+        var anna = server.Join("Anna");
+        for (var number = 0; number < AccountStore.MaxSearchMatches + 200; number++)
+        {
+            server.Network.Enrol($"Фанат{number}", "crowd", 1);
+        }
+
+        var found = Search("фанат", 0).Data!;
+        Assert.Equal(AccountStore.MaxSearchMatches, found.TotalCount);
+        Assert.Equal(50, found.NicknamesFound.Count);
+        Assert.Equal(found.NicknamesFound.Order(StringComparer.Ordinal), found.NicknamesFound);
+        Assert.Empty(Search("фанат", AccountStore.MaxSearchMatches).Data!.NicknamesFound);
+        Assert.Equal(EStatusCode.InvalidParameters, (EStatusCode)Search("фа", 0).Status!.Code);
+        Assert.Equal(System.Net.HttpStatusCode.TooManyRequests,
+            Assert.Throws<HttpRequestException>(() => Search("фанат", 0)).StatusCode);
+
+        VardelFan.Model.TransferModels.TmData<TmResponseMatchSearchByNickname> Search(string text, int start) =>
+            anna.Rest<TmResponseMatchSearchByNickname>(
+                RestPaths.SearchUser, new TmRequestMatchSearchByNickname(text, true, true, start, 50));
+    }
+
+    private static Session LogIn(GameServer server, Link link, string nickname)
+    {
+        var session = server.Open(link, "local", nickname);
+        server.Receive(session, Operation(EOperationCode.Registration, nickname, "device of " + nickname, (short)1));
+        Assert.True(SpinWait.SpinUntil(
+            () =>
+            {
+                server.Update();
+                return session.Player is not null;
+            },
+            Patience));
+        server.Receive(session, Operation(EOperationCode.ChangeTeam, session.Pass!.Token, nickname.Length));
+        Assert.True(SpinWait.SpinUntil(
+            () =>
+            {
+                server.Update();
+                return session.Player!.TeamId != Account.NoTeam;
+            },
+            Patience));
+        return session;
+    }
+
+    private static void Tick(GameServer server, FakeTimeProvider clock, double seconds)
+    {
+        for (var tick = 0; tick < seconds / TestServer.Tick.TotalSeconds; tick++)
+        {
+            clock.Advance(TestServer.Tick);
+            server.Update();
+        }
+    }
+
+    private static byte[] Operation(EOperationCode code, params object?[] values) =>
+        WireFormat.Encode(new OperationRequest(code, TestClient.Table(values)));
+
+    /// <summary>Keeps all that the server sends to one peer.</summary>
+    private sealed class Link : IClientLink
+    {
+        private readonly ConcurrentQueue<RealtimeMessage> heard = [];
+
+        public List<EventData> Events() => [.. heard.OfType<EventData>()];
+
+        public List<OperationResponse> Answers(EOperationCode code) =>
+            [.. heard.OfType<OperationResponse>().Where(answer => answer.OperationCode == code)];
+
+        public void Send(byte[] packet) => heard.Enqueue(WireFormat.Decode(packet));
+
+        public void Close(PeerStatus cause)
+        {
+        }
+    }
+}
