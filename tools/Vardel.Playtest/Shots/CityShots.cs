@@ -30,7 +30,7 @@ public static class CityShots
 
     [Shots]
     public static void ClubFund(TestGame game) =>
-        game.Inside(Locations.Stadium, money: 2000).Press("Deposit").Shoot("club-fund-question");
+        game.Inside(Locations.Stadium, money: 2000).PressRapidly("Deposit", times: 3).Shoot("club-fund-question");
 
     [Shots]
     public static void Home(TestGame game)
