@@ -12,7 +12,18 @@ public static class ProtocolLimits
     public const int MaxSurveyAnswerLength = 500;
     public const int MaxSurveyRating = 5;
     public const int MaxUserDataLength = 8192;
-    public const int MaxPointsPerReport = 100_000;
+    /// <summary>The game's largest single gain of vardel points: the day's reward for the daily tasks.</summary>
+    public const int MaxPointsPerReport = 150;
+
+    /// <summary>
+    /// How many vardel points one player may report in an hour: twice the pace of a player who does nothing but earn them, so
+    /// that an outbox which filled up offline still empties.
+    /// </summary>
+    public const int ReportedPointsPerHour = 3000;
+
+    /// <summary>How many of them may come at once, as when the daily tasks are paid out together.</summary>
+    public const int ReportedPointsAtOnce = 4 * MaxPointsPerReport;
+
     public const int MaxPageSize = 5000;
     public const int MaxMessagePageSize = 200;
     public const int MaxOperationBytes = 2048;

@@ -12,16 +12,19 @@ public sealed class RestClient(INetwork network, Action<RestRequest, string> fai
 {
     private readonly List<Pending> pending = [];
 
-    public void Send<T>(RestRequest request, Action<TmData<T>?> answered)
+    /// <param name="request">What to send.</param>
+    /// <param name="answered">Gets the answer.</param>
+    /// <param name="lost">Hears, after the client's own handler, that the request brought no readable answer.</param>
+    public void Send<T>(RestRequest request, Action<TmData<T>?> answered, Action? lost = null)
         where T : class =>
-        pending.Add(new Pending(request, network.SendAsync(request), body => Read(request, body, answered)));
+        pending.Add(new Pending(request, network.SendAsync(request), body => Read(request, body, answered, lost), lost));
 
     public void Service()
     {
         // A request that a callback makes waits for the next call, so that a chain of them cannot hold up a frame.
         for (int index = 0, left = pending.Count; left > 0; left--)
         {
-            var (request, answer, deliver) = pending[index];
+            var (request, answer, deliver, lost) = pending[index];
             if (!answer.IsCompleted)
             {
                 index++;
@@ -36,11 +39,12 @@ public sealed class RestClient(INetwork network, Action<RestRequest, string> fai
             else
             {
                 failed(request, answer.Exception?.GetBaseException().Message ?? "The request timed out.");
+                lost?.Invoke();
             }
         }
     }
 
-    private void Read<T>(RestRequest request, byte[] body, Action<TmData<T>?> answered)
+    private void Read<T>(RestRequest request, byte[] body, Action<TmData<T>?> answered, Action? lost)
         where T : class
     {
         TmData<T>? envelope;
@@ -51,6 +55,7 @@ public sealed class RestClient(INetwork network, Action<RestRequest, string> fai
         catch (JsonException exception)
         {
             failed(request, exception.Message);
+            lost?.Invoke();
             return;
         }
 
@@ -58,5 +63,5 @@ public sealed class RestClient(INetwork network, Action<RestRequest, string> fai
     }
 
     /// <summary>A request that awaits its answer.</summary>
-    private sealed record Pending(RestRequest Request, Task<byte[]> Answer, Action<byte[]> Deliver);
+    private sealed record Pending(RestRequest Request, Task<byte[]> Answer, Action<byte[]> Deliver, Action? Lost);
 }

@@ -43,6 +43,15 @@ public sealed class LocalNetwork : INetwork, IDisposable
         accounts.SetTeam((accounts.Find(nickname) ?? accounts.Create(nickname, Account.HashDevice(deviceId))).Id, teamId);
     }
 
+    /// <summary>What the boards hold of a player: all his points, his level, and his club's points of the week.</summary>
+    public (long Points, int Level, long ClubPoints) Standing(string nickname)
+    {
+        var account = new AccountStore(database).Find(nickname) ?? throw new ArgumentException($"{nickname} is not registered.");
+        var rankings = new RankingStore(database, clock);
+        var standing = rankings.StandingOf(account.Id);
+        return (standing.PointsLevelVardel, standing.LevelVardel, rankings.WeekPointsOf(account.TeamId));
+    }
+
     /// <summary>Acts as if the server were killed: peers time out, tokens and rooms are lost, and what is stored stays.</summary>
     public void Stop()
     {

@@ -101,9 +101,15 @@ internal sealed class Endpoints(
                 caller, contact.Id, unreadOnly: true, request.IsOrderByDescending, MessagePage(request.Start, request.Count)),
         }));
 
-    public TmBase AddPoints(long caller, string pointsText)
+    /// <summary>
+    /// Adds a gain of points, which is either a bare number or a <see cref="PointsReport"/>. No gain is larger than the game's
+    /// largest, or comes faster than the game can earn them; nothing, or a report that was counted before, changes nothing.
+    /// </summary>
+    public TmBase AddPoints(Player caller, string suffix)
     {
-        if (!int.TryParse(pointsText, NumberStyles.None, CultureInfo.InvariantCulture, out var points))
+        var report = PointsReport.Parse(suffix);
+        if (report?.Points is not { } points
+            && !int.TryParse(suffix, NumberStyles.None, CultureInfo.InvariantCulture, out points))
         {
             return TmBase.Of(EStatusCode.InvalidParameters);
         }
@@ -113,8 +119,12 @@ internal sealed class Endpoints(
             return TmBase.Of(EStatusCode.TooBig);
         }
 
-        var (total, level) = rankings.AddPoints(caller, points);
-        return Ok(new TmUserResponseAddPointLevelVardel(total, level));
+        if (points == 0 || (report is { } again && rankings.IsCounted(caller.Id, again)))
+        {
+            return Ok(rankings.StandingOf(caller.Id));
+        }
+
+        return caller.PointsRate.TryTake(points) ? Ok(rankings.AddPoints(caller.Id, points, report)) : TooFast;
     }
 
     public TmBase GetPreviousTeams(TmLeaderboardRequestGetPreviousTeamLeaderboard request) =>
@@ -141,6 +151,9 @@ internal sealed class Endpoints(
         var (position, level) = rankings.PositionOf(caller);
         return Ok(new TmUserResponseGetUserPositionInLeaderboard(position, level));
     }
+
+    /// <summary>The answer to points that come faster than the game can earn them; it is an HTTP error as well.</summary>
+    public static TmBase TooFast { get; } = TmBase.Of(EStatusCode.Prohibition, "Points come faster than they can be earned.");
 
     private static TmData<T> Ok<T>(T data)
         where T : class => new(data, new TmStatus((ushort)EStatusCode.Ok, ""));

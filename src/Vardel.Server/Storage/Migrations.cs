@@ -71,6 +71,10 @@ internal static class Migrations
             INSERT INTO accounts_search (accounts_search, rowid, nickname_key) VALUES ('delete', old.id, old.nickname_key);
         END;
         """),
+        connection => connection.Execute("""
+        ALTER TABLE accounts ADD COLUMN points_outbox TEXT NOT NULL DEFAULT '';
+        ALTER TABLE accounts ADD COLUMN points_report INTEGER NOT NULL DEFAULT 0;
+        """),
     ];
 
     public static void Apply(SqliteConnection connection)

@@ -60,15 +60,21 @@ public sealed class AccountTests
     {
         var folder = Directory.CreateTempSubdirectory("vardel-server-").FullName;
         var path = Path.Combine(folder, "server.db");
-        new Database(path).Dispose();
         using (var old = new Microsoft.Data.Sqlite.SqliteConnection($"Data Source={path};Pooling=False"))
         {
             old.Open();
             using var command = old.CreateCommand();
             command.CommandText = """
-                DROP TRIGGER accounts_search_insert; DROP TRIGGER accounts_search_update; DROP TRIGGER accounts_search_delete;
-                DROP TABLE accounts_search;
-                DROP INDEX accounts_by_fold; ALTER TABLE accounts DROP COLUMN nickname_fold; PRAGMA user_version = 1;
+                CREATE TABLE accounts (
+                    id           INTEGER PRIMARY KEY,
+                    nickname     TEXT    NOT NULL,
+                    nickname_key TEXT    NOT NULL UNIQUE,
+                    device_hash  BLOB    NOT NULL,
+                    team_id      INTEGER NOT NULL DEFAULT 0,
+                    level        INTEGER NOT NULL DEFAULT 1,
+                    level_points INTEGER NOT NULL DEFAULT 0,
+                    total_points INTEGER NOT NULL DEFAULT 0);
+                PRAGMA user_version = 1;
                 INSERT INTO accounts (nickname, nickname_key, device_hash) VALUES
                     ('Admin699', 'admin699', @first), ('Аdmin699', 'аdmin699', @second);
                 """;

@@ -2,7 +2,9 @@ using System.IO.Pipelines;
 using System.Text;
 using Microsoft.AspNetCore.Http;
 using Vardel.Playtest;
+using VardelFan.Model.TransferModels.Data.Request.Leaderboard;
 using VardelFan.Model.TransferModels.Data.Request.PersonalMessage;
+using VardelFan.Model.TransferModels.Data.Response.Leaderboard;
 using VardelFan.Model.TransferModels.Data.Response.PersonalMessage;
 using VardelFan.Model.TransferModels.Data.Response.User;
 
@@ -52,6 +54,46 @@ public sealed class HostingTests : IDisposable
             RestPaths.Messages, new TmRequestGetPersonalMessageList("Аня", 0, 9, true));
         Assert.Equal("не забудь шарф", Assert.Single(messages.Data!.Messages).Message);
         anna.Peer.Disconnect();
+    }
+
+    [Fact]
+    public void A_cheat_gets_nowhere_with_look_alikes_hidden_text_or_points_while_an_honest_player_plays_on()
+    {
+        using var server = new ServerProcess(DatabasePath);
+        var honest = new TestClient(network, server.Address).Join("GameSec1", 1);
+        var cheat = new TestClient(network, server.Address);
+
+        Assert.Equal(EStatusCode.NicknameIsBusy, cheat.Ask(EOperationCode.Registration, "GameSe\u0441l", "cheat", (short)1));
+        Assert.Equal(EStatusCode.NicknameIsBusy, cheat.Ask(EOperationCode.Registration, "Бот_Шкаф", "cheat", (short)1));
+        cheat.Join("Cheat", 1);
+        Assert.Equal(EStatusCode.InvalidParameters, cheat.Ask(EOperationCode.SendGlobalChatMessage, "gg \u202Eniw"));
+        Assert.Equal(EStatusCode.InvalidParameters, cheat.Ask(EOperationCode.SendTeamMessage, (short)1, "  \u3164  "));
+        Assert.Equal(EStatusCode.TooBig, cheat.RestStatus(RestPaths.AddPoints + 100_000));
+        var flood = Enumerable.Range(0, 20).Count(_ => Counted(cheat, ProtocolLimits.MaxPointsPerReport));
+        var zero = cheat.Rest<TmUserResponseAddPointLevelVardel>(RestPaths.AddPoints + 0).Data;
+
+        Assert.Equal(EStatusCode.Ok, honest.Ask(EOperationCode.SendGlobalChatMessage, "Всем привет \U0001F44B"));
+        Assert.True(Counted(honest, 150));
+        var board = honest.Rest<TmUserResponseGetUserLeaderboard>(RestPaths.Users, new TmRequestGetUserLeaderboard(1, 0, 10));
+
+        Assert.Equal(ProtocolLimits.ReportedPointsAtOnce / ProtocolLimits.MaxPointsPerReport, flood);
+        Assert.Equal(new TmUserResponseAddPointLevelVardel(flood * ProtocolLimits.MaxPointsPerReport, 2), zero);
+        Assert.Equal(["Cheat", "GameSec1"], board.Data!.Leaderboard.Select(row => row.Nickname));
+        Assert.Equal(["GameSec1", "Всем привет \U0001F44B"], cheat.Heard(EEventCode.IncomingMessageFromGlobalChat).Single());
+        honest.Peer.Disconnect();
+        cheat.Peer.Disconnect();
+
+        static bool Counted(TestClient client, int points)
+        {
+            try
+            {
+                return client.RestStatus(RestPaths.AddPoints + points) == EStatusCode.Ok;
+            }
+            catch (HttpRequestException refusal) when (refusal.StatusCode == System.Net.HttpStatusCode.TooManyRequests)
+            {
+                return false;
+            }
+        }
     }
 
     [Fact]

@@ -19,8 +19,10 @@ public sealed class EndpointTests : IDisposable
     {
         var (anna, boris, rival) = (server.Join("Anna"), server.Join("Boris"), server.Join("Rival", 2));
 
-        Assert.Equal([2, 2, 2, 3], new[] { 300, 0, 339, 1 }.Select(points => Add(boris, points).LevelVardel));
-        Assert.Equal(new TmUserResponseAddPointLevelVardel(5000, 2), Add(anna, 5000));
+        Assert.Equal([1, 2, 2, 2], new[] { 150, 150, 0, 150 }.Select(points => Add(boris, points).LevelVardel));
+        server.Clock.Advance(TimeSpan.FromHours(1));
+        Assert.Equal([2, 3], new[] { 150, 40 }.Select(points => Add(boris, points).LevelVardel));
+        Assert.Equal(new TmUserResponseAddPointLevelVardel(250, 2), Add(anna, 100, 150));
         Add(rival, 10);
 
         var board =
@@ -80,6 +82,66 @@ public sealed class EndpointTests : IDisposable
         Assert.Equal(0, Add(anna, 0).PointsLevelVardel);
     }
 
-    private static TmUserResponseAddPointLevelVardel Add(TestClient client, int points) =>
-        client.Rest<TmUserResponseAddPointLevelVardel>(RestPaths.AddPoints + points).Data!;
+    [Fact]
+    public void Points_come_no_larger_and_no_faster_than_the_game_earns_them()
+    {
+        var (cheat, honest) = (server.Join("Cheat"), server.Join("Honest", 2));
+        Assert.Equal(EStatusCode.TooBig, cheat.RestStatus(RestPaths.AddPoints + 100_000));
+        Assert.Equal(EStatusCode.TooBig, cheat.RestStatus(RestPaths.AddPoints + (ProtocolLimits.MaxPointsPerReport + 1)));
+
+        var accepted = 0;
+        for (var minute = 0; minute < 60; minute++)
+        {
+            accepted += Enumerable.Range(0, 20).Count(_ => Accepted(cheat, ProtocolLimits.MaxPointsPerReport));
+            server.Clock.Advance(TimeSpan.FromMinutes(1));
+        }
+
+        Assert.Equal(accepted * ProtocolLimits.MaxPointsPerReport, Add(cheat, 0).PointsLevelVardel);
+        Assert.InRange(
+            Add(cheat, 0).PointsLevelVardel,
+            ProtocolLimits.ReportedPointsPerHour,
+            ProtocolLimits.ReportedPointsPerHour + ProtocolLimits.ReportedPointsAtOnce);
+        Assert.Equal(new TmUserResponseAddPointLevelVardel(140, 1), Add(honest, 40, 100));
+    }
+
+    [Fact]
+    public void A_report_sent_again_is_counted_once()
+    {
+        var anna = server.Join("Anna");
+        var (outbox, other) = (PointsReport.NewOutbox(), PointsReport.NewOutbox());
+        PointsReport[] sent =
+        [
+            new(100, outbox, 1), new(100, outbox, 1), new(50, outbox, 2), new(100, outbox, 1), new(5, other, 1), new(5, outbox, 3),
+        ];
+
+        Assert.Equal([100, 100, 150, 150, 155, 160], sent.Select(report => Report(anna, report)));
+        Assert.Equal(EStatusCode.InvalidParameters, anna.RestStatus(RestPaths.AddPoints + $"5/{outbox}/0"));
+        Assert.Equal(EStatusCode.TooBig, anna.RestStatus(RestPaths.AddPoints + new PointsReport(151, outbox, 4).PathSuffix));
+    }
+
+    private static long Report(TestClient client, PointsReport report) =>
+        client.Rest<TmUserResponseAddPointLevelVardel>(RestPaths.AddPoints + report.PathSuffix).Data!.PointsLevelVardel;
+
+    private static bool Accepted(TestClient client, int points)
+    {
+        try
+        {
+            return client.RestStatus(RestPaths.AddPoints + points) == EStatusCode.Ok;
+        }
+        catch (HttpRequestException refusal) when (refusal.StatusCode == System.Net.HttpStatusCode.TooManyRequests)
+        {
+            return false;
+        }
+    }
+
+    private static TmUserResponseAddPointLevelVardel Add(TestClient client, params int[] gains)
+    {
+        var standing = new TmUserResponseAddPointLevelVardel(0, 0);
+        foreach (var points in gains)
+        {
+            standing = client.Rest<TmUserResponseAddPointLevelVardel>(RestPaths.AddPoints + points).Data!;
+        }
+
+        return standing;
+    }
 }
