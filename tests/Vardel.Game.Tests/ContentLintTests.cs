@@ -1,4 +1,5 @@
 using System.Xml.Linq;
+using VardelFan;
 
 namespace Vardel.Tests;
 
@@ -21,6 +22,27 @@ public sealed class ContentLintTests : IDisposable
         Assert.All(Content.FilesIn(""), file =>
             Assert.True(
                 assets.Exists(asset => file == asset.Path || file.StartsWith(asset.Path + "/")), $"Nothing reads {file}."));
+    }
+
+    [Fact]
+    public void No_gain_of_vardel_points_is_larger_than_a_report_that_the_server_takes()
+    {
+        var tasks = DailyTasksLibrary.Find();
+        (string What, int Points)[] gains =
+        [
+            ("the daily tasks' reward", tasks.RewardDayDailyPoints),
+            .. tasks.DailyTasks.Select(task => (task.TaskId, task.RewardPoints)),
+            .. QuestCatalogue.All.SelectMany(quest => quest.QuestRewards
+                .Where(reward => reward.RewardType == QuestRewardTypeEnum.VardelPoints)
+                .Select(reward => (quest.Name, quest.AmountOf(reward)))),
+            ("a stack of trophy scarves", ItemCatalogue.Get("trophy-scarf").MaximumStack),
+            ("a payment into the club fund", Wallet.Rules.DepositAmount / GameManager_ClubMoney.MoneyPerVardelPoint),
+            ("a new cycle", GameManager_CoreLoop.CycleStartVardelPoints),
+            ("a won fight in the forest", Forest.WinVardelPoints),
+        ];
+
+        Assert.All(gains, gain => Assert.True(gain.Points <= ProtocolLimits.MaxPointsPerReport, gain.What));
+        Assert.Contains(ProtocolLimits.MaxPointsPerReport, gains.Select(gain => gain.Points));
     }
 
     [Fact]

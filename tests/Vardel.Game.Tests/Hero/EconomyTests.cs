@@ -53,7 +53,8 @@ public sealed class EconomyTests : HeroTest
     [Theory]
     [InlineData(1, 150, 100, 2, 50)]
     [InlineData(1, 0, 1000, 2, 800)]
-    [InlineData(0, 0, 0, 1, 0)]
+    [InlineData(0, 0, 1, 1, 1)]
+    [InlineData(1, 300, 0, 1, 300)]
     [InlineData(4, 1000, 39, 4, 1039)]
     public void Vardel_points_raise_one_level_at_most(int level, int points, int gain, int newLevel, int newPoints)
     {

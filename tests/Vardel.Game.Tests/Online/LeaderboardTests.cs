@@ -2,22 +2,60 @@ namespace Vardel.Tests;
 
 public sealed class LeaderboardTests
 {
+    private const string Hero = HeroSteps.DefaultName;
+
     [Fact]
     public void Points_that_a_player_earns_move_him_and_his_club_up()
     {
         using var game = new TestGame().OnMap();
         using var company = new Company(game);
-        company.Join("Старожил");
+        var elder = company.Join("Старожил");
         Player_Master.Required.CallEventIncreaseVardelLevelPoints(10);
-        company.Join("Килька", "kilka");
+        elder.Step(3);
+        var rival = company.Join("Килька", "kilka");
         Player_Master.Required.CallEventIncreaseVardelLevelPoints(100);
-        Assert.True(game.Press("Leaderboard").Settle().IsVisible($"2 - {HeroSteps.DefaultName} (1)"));
+        rival.Step(3);
+        Assert.True(game.Press("Leaderboard").Settle().IsVisible($"2 - {Hero} (1)"));
         Assert.Equal("2", game.Press("League board").Settle().Find<Label>("Own position").ShownText);
 
-        Player_Master.Required.CallEventIncreaseVardelLevelPoints(200);
+        Player_Master.Required.CallEventIncreaseVardelLevelPoints(150);
+        Player_Master.Required.CallEventIncreaseVardelLevelPoints(50);
+        game.Step(6);
 
         Assert.Equal("1", game.Press("League board").Settle().Find<Label>("Own position").ShownText);
-        Assert.True(game.Press("Club board").Settle().IsVisible($"1 - {HeroSteps.DefaultName} (2)"));
+        Assert.True(game.Press("Club board").Settle().IsVisible($"1 - {Hero} (2)"));
+    }
+
+    [Fact]
+    public void Points_earned_while_the_server_is_down_reach_the_board_once_across_restarts_and_a_lost_answer()
+    {
+        using var game = new TestGame().OnMap();
+        game.WaitUntil(() => ServerManager.LeaderboardClient!.Outbox.PendingPoints == 0);
+        var before = game.Network.Standing(Hero);
+        Assert.Equal(Wallet.VardelLevel.Value, before.Level);
+
+        game.Network.Stop();
+        int[] gains = [150, 150, 40, 150, 5, 150, 150, 10, 150];
+        foreach (var gain in gains)
+        {
+            Player_Master.Required.CallEventIncreaseVardelLevelPoints(gain);
+            game.Wait(5);
+        }
+
+        game.Restart().Wait(CoreSettings.BootTimeoutSeconds + 1).Network.Start();
+        game.Press("Повторить").WaitUntil(() => game.Network.Standing(Hero).Points > before.Points);
+
+        // The server has counted a report whose answer dies with the game, which sends it again when it starts.
+        game.Kill().Resume();
+        for (var left = 100; left > 0 && ServerManager.LeaderboardClient!.Outbox.PendingPoints > 0; left--)
+        {
+            game.Skip(TimeSpan.FromSeconds(20)).Wait(1);
+        }
+
+        var after = game.Network.Standing(Hero);
+        Assert.Equal((before.Points + gains.Sum(), before.ClubPoints + gains.Sum()), (after.Points, after.ClubPoints));
+        Assert.Equal(Wallet.VardelLevel.Value, after.Level);
+        Assert.True(game.Press("Leaderboard").Settle().IsVisible($"1 - {Hero} ({after.Level})"));
     }
 
     [Fact]

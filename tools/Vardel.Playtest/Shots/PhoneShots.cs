@@ -66,8 +66,9 @@ public static class PhoneShots
         }
 
         game.OnMap();
-        Player_Master.Required.CallEventIncreaseVardelLevelPoints(250);
-        game.Press("Leaderboard").Shoot("leaderboard-club").Press("League board").Shoot("leaderboard-league");
+        Player_Master.Required.CallEventIncreaseVardelLevelPoints(150);
+        Player_Master.Required.CallEventIncreaseVardelLevelPoints(100);
+        game.Step(6).Press("Leaderboard").Shoot("leaderboard-club").Press("League board").Shoot("leaderboard-league");
     }
 
     [Shots]

@@ -2,7 +2,7 @@ using QuennelGames;
 
 namespace Vardel;
 
-/// <summary>Raises the hero's standing in the fan group, and reports every gain to the leaderboard.</summary>
+/// <summary>Raises the hero's standing in the fan group, and sends every gain to the leaderboard's outbox.</summary>
 public sealed class Player_VardelLevel(IntVariable vardelLevel, IntVariable vardelLevelPoints) : Component
 {
     private const int PointsPerLevel = 200;
@@ -25,18 +25,15 @@ public sealed class Player_VardelLevel(IntVariable vardelLevel, IntVariable vard
         WhileEnabled(Master.EventVardelLevelUp, VardelLevelUp);
     }
 
-    private static void OnReported(bool accepted)
-    {
-        if (!accepted)
-        {
-            GameManager_Master.Instance?.ShowTerms("NetworkError", "NetworkErrorText");
-        }
-    }
-
-    // One level at most: points above the next threshold wait for the next gain.
+    // One level at most: points above the next threshold wait for the next gain, and no points are no gain.
     private void IncreaseVardelLevelPoints(int points)
     {
         Log.Info($"Player_VardelLevel: IncreaseVardelLevelPoints value = {points}");
+        if (points <= 0)
+        {
+            return;
+        }
+
         vardelLevelPoints.Value += points;
         if (VardelLevelPoints >= LevelUpVardelLevelPoints)
         {
@@ -44,7 +41,7 @@ public sealed class Player_VardelLevel(IntVariable vardelLevel, IntVariable vard
             Master.CallEventVardelLevelUp();
         }
 
-        ServerManager.LeaderboardClient?.AddVardelPoints(points, OnReported);
+        ServerManager.LeaderboardClient?.ReportVardelPoints(points);
         Master.CallEventVardelLevelPointsUpdated();
     }
 

@@ -28,9 +28,12 @@ public sealed partial class ServerManager
     public RestRequest GeneratePostRequest(string urlSettingName) =>
         GenerateRequest(urlSettingName) with { Method = HttpMethod.Post };
 
-    /// <summary>Sends a request, and calls back with the answer's data, which a refusal does not have.</summary>
-    public void Send<T>(RestRequest request, Action<T?> answered) where T : class =>
-        rest?.Send<T>(request, envelope => answered(envelope?.Data));
+    /// <summary>
+    /// Sends a request, and calls back with the answer's data, which a refusal does not have; or calls <paramref name="lost"/>
+    /// when no answer came.
+    /// </summary>
+    public void Send<T>(RestRequest request, Action<T?> answered, Action? lost = null) where T : class =>
+        rest?.Send<T>(request, envelope => answered(envelope?.Data), lost);
 
     /// <summary>Posts a record to one of the <see cref="EndpointKeys"/>.</summary>
     public void Post<T>(string urlSettingName, object body, Action<T?> answered) where T : class =>

@@ -187,6 +187,7 @@ public sealed partial class ServerManager : Singleton<ServerManager>, IPeerListe
 
         PeerClient?.Service();
         rest?.Service();
+        LeaderboardClient?.Service();
     }
 
     protected override void OnQuit() => Disconnect();

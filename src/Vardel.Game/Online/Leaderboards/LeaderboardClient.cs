@@ -1,4 +1,4 @@
-using System.Globalization;
+using VardelFan;
 using VardelFan.Model.TransferModels.Data.Request.Leaderboard;
 using VardelFan.Model.TransferModels.Data.Response.Leaderboard;
 using VardelFan.Model.TransferModels.Data.Response.User;
@@ -8,24 +8,40 @@ namespace Vardel;
 /// <summary>Reports vardel points and fetches the rankings. A board that the server refuses comes as null.</summary>
 public sealed class LeaderboardClient(ServerManager server)
 {
-    public void AddVardelPoints(int points, Action<bool>? callback)
+    /// <summary>The gains on their way, which outlive the run in the saves.</summary>
+    public VardelPointsOutbox Outbox { get; } = new();
+
+    /// <summary>Sees that a gain reaches the board once, whenever the server can be reached.</summary>
+    public void ReportVardelPoints(int points) => Outbox.Add(points);
+
+    /// <summary>
+    /// Sends one report. <paramref name="callback"/> hears whether the server counted it, <paramref name="lost"/> that no
+    /// answer came, in which case the same report may be sent again.
+    /// </summary>
+    public void AddVardelPoints(PointsReport report, Action<bool> callback, Action lost)
     {
         var request = server.GenerateGetRequest(EndpointKeys.AddPoints);
-        request = request with { Url = request.Url + points.ToString(CultureInfo.InvariantCulture) };
+        request = request with { Url = request.Url + report.PathSuffix };
         Log.Info("LeaderboardClient: AddVardelPoints Send Get Request add_point_level_vardel url = " + request.Url);
-        server.Send<TmUserResponseAddPointLevelVardel>(request, data =>
-        {
-            if (data is null)
+        server.Send<TmUserResponseAddPointLevelVardel>(
+            request,
+            data =>
             {
-                Log.Warning("LeaderboardClient: AddVardelPoints Response Failed");
-                callback?.Invoke(false);
-                return;
-            }
+                if (data is null)
+                {
+                    Log.Warning("LeaderboardClient: AddVardelPoints Response Failed");
+                    callback(false);
+                    return;
+                }
 
-            callback?.Invoke(true);
-            Log.Info($"LeaderboardClient: AddVardelPoints Response {data.PointsLevelVardel} Level vardel: {data.LevelVardel}");
-        });
+                callback(true);
+                Log.Info($"LeaderboardClient: AddVardelPoints Response {data.PointsLevelVardel} Level vardel: {data.LevelVardel}");
+            },
+            lost);
     }
+
+    /// <summary>Sends what the outbox has due; the connection calls it every frame.</summary>
+    public void Service() => Outbox.Service(server, this);
 
     public void GetCurrentAllClubsLeaderboard(Action<List<AllClubsLeaderboardRow>?> callback) =>
         server.Post<TmUserResponseGetCurrentTeamLeaderboard>(
