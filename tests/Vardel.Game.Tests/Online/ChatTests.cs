@@ -60,6 +60,25 @@ public sealed class ChatTests : IDisposable
         Assert.Equal(100, rows[1].Bounds.Height, 0);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_longest_line_is_drawn_in_the_size_of_the_others(bool isClub)
+    {
+        game.OpenApp(PhoneApps.Chat);
+        if (isClub)
+        {
+            game.Press("Club tab");
+        }
+
+        game.Say("раз").Say(new string('Ш', ProtocolLimits.MaxMessageLength)).Settle();
+
+        var sizes = game.InSight<Label>().Where(label => label.ShownText.EndsWith("раз") || label.ShownText.EndsWith("ШШШ"))
+            .Select(label => label.ShownSize).ToList();
+        Assert.Equal(2, sizes.Count);
+        Assert.Equal(sizes[0], sizes[1]);
+    }
+
     [Fact]
     public void A_text_typed_while_the_server_is_down_waits_in_the_field_and_a_flood_is_told_off()
     {

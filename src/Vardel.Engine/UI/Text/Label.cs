@@ -48,6 +48,9 @@ public sealed class Label(string text = "") : Widget("Label")
     /// <summary>Whether the text did not fit even at the smallest size, and was not meant to be cut.</summary>
     public bool IsClipped { get; private set; }
 
+    /// <summary>The size the text is drawn at, once it has shrunk to fit.</summary>
+    public float ShownSize => block.Size;
+
     /// <summary>The text as it is drawn: without its tags and pictures.</summary>
     public string ShownText => string.Concat(block.Glyphs.Where(glyph => glyph.Icon is null).Select(glyph => glyph.Character));
 
@@ -78,7 +81,16 @@ public sealed class Label(string text = "") : Widget("Label")
     protected override void ArrangeContent(Rect area)
     {
         Wrap(area.Width);
-        while (!Fits(area.Height) && !Style.Elides && block.Size > Theme.SmallText)
+        var splitsAnyway = false;
+        if (!Fits(area.Height, splitsAnyway) && !Style.Elides)
+        {
+            // A word that is split even at the smallest size is split at any size, so shrinking for it only makes it small.
+            block.Wrap(Theme.SmallText, area.Width);
+            splitsAnyway = block.SplitsWord;
+            Wrap(area.Width);
+        }
+
+        while (!Fits(area.Height, splitsAnyway) && !Style.Elides && block.Size > Theme.SmallText)
         {
             block.Wrap(Math.Max(Theme.SmallText, block.Size - 1), area.Width);
         }
@@ -117,8 +129,8 @@ public sealed class Label(string text = "") : Widget("Label")
         block.Wrap(Style.Size, width);
     }
 
-    private bool Fits(float height) =>
-        block.LineWidths.Count <= LinesIn(height) && (Style.IsPlain || !block.SplitsWord) && block.Size <= height;
+    private bool Fits(float height, bool splitsAnyway) =>
+        block.LineWidths.Count <= LinesIn(height) && (Style.IsPlain || splitsAnyway || !block.SplitsWord) && block.Size <= height;
 
     private int LinesIn(float height) => Math.Clamp((int)((height + 1) / block.LineHeight), 1, Style.MaxLines ?? int.MaxValue);
 
