@@ -7,6 +7,7 @@ namespace Vardel.Server;
 /// <remarks>
 /// Names are unique without regard to case, so a lower-case letter stands for its capital as well: Cyrillic "н" folds like
 /// Latin "h" because "Н" and "H" are one shape. The fold errs towards refusing a name, never towards letting a double in.
+/// Stored accounts keep the fold they were given, so a change to it needs a migration that folds them again.
 /// </remarks>
 internal static class Lookalikes
 {

@@ -22,12 +22,6 @@ internal sealed class Player(Account account, ServerOptions options, TimeProvide
     /// <summary>Shared by REST and the few operations that write; a costly request takes more than one use.</summary>
     public RateLimit RequestRate { get; } = new(options.RequestsPerTenSeconds, RatePeriod, clock);
 
-    /// <summary>Counts vardel points, not requests.</summary>
-    public RateLimit PointsRate { get; } = new(
-        ProtocolLimits.ReportedPointsAtOnce,
-        TimeSpan.FromHours((double)ProtocolLimits.ReportedPointsAtOnce / ProtocolLimits.ReportedPointsPerHour),
-        clock);
-
     public void Send(byte[] packet)
     {
         foreach (var session in Sessions)

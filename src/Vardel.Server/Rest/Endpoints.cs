@@ -20,6 +20,8 @@ internal sealed class Endpoints(
     // A search reads an index where the others read a row or a page, and so takes this many of the caller's requests.
     private const int SearchCost = 10;
 
+    private readonly PointsAllowance allowance = new(clock);
+
     /// <summary>How many of the caller's requests a request to this path takes.</summary>
     public static int CostOf(string path) => path == RestPaths.SearchUser ? SearchCost : 1;
 
@@ -105,7 +107,7 @@ internal sealed class Endpoints(
     /// Adds a gain of points, which is either a bare number or a <see cref="PointsReport"/>. No gain is larger than the game's
     /// largest, or comes faster than the game can earn them; nothing, or a report that was counted before, changes nothing.
     /// </summary>
-    public TmBase AddPoints(Player caller, string suffix)
+    public TmBase AddPoints(long caller, string suffix)
     {
         var report = PointsReport.Parse(suffix);
         if (report?.Points is not { } points
@@ -119,12 +121,12 @@ internal sealed class Endpoints(
             return TmBase.Of(EStatusCode.TooBig);
         }
 
-        if (points == 0 || (report is { } again && rankings.IsCounted(caller.Id, again)))
+        if (points == 0 || (report is { } again && rankings.IsCounted(caller, again)))
         {
-            return Ok(rankings.StandingOf(caller.Id));
+            return Ok(rankings.StandingOf(caller));
         }
 
-        return caller.PointsRate.TryTake(points) ? Ok(rankings.AddPoints(caller.Id, points, report)) : TooFast;
+        return allowance.TryTake(caller, points) ? Ok(rankings.AddPoints(caller, points, report)) : TooFast;
     }
 
     public TmBase GetPreviousTeams(TmLeaderboardRequestGetPreviousTeamLeaderboard request) =>

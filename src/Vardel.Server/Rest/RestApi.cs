@@ -62,7 +62,7 @@ internal sealed class RestApi(
 
         try
         {
-            return Route(method, path, caller, body) is { } envelope
+            return Route(method, path, caller.Id, body) is { } envelope
                 ? (envelope == Endpoints.TooFast ? HttpStatusCode.TooManyRequests : HttpStatusCode.OK, envelope)
                 : (HttpStatusCode.NotFound, TmBase.Of(EStatusCode.InvalidParameters, "No such endpoint."));
         }
@@ -78,30 +78,26 @@ internal sealed class RestApi(
         }
     }
 
-    private TmBase? Route(string method, string path, Player player, byte[] body)
+    private TmBase? Route(string method, string path, long caller, byte[] body) => (method, path) switch
     {
-        var caller = player.Id;
-        return (method, path) switch
-        {
-            ("GET", RestPaths.ServerTime) => endpoints.GetServerTime(),
-            ("GET", RestPaths.UserPosition) => endpoints.GetPosition(caller),
-            ("GET", _) when path.StartsWith(RestPaths.AddPoints, StringComparison.Ordinal) =>
-                endpoints.AddPoints(player, path[RestPaths.AddPoints.Length..]),
-            (not "POST", _) => null,
-            (_, RestPaths.SearchUser) => endpoints.SearchUser(Read<TmRequestMatchSearchByNickname>(body)),
-            (_, RestPaths.GetUserData) => endpoints.GetUserData(Read<TmRequestGetUserData>(body)),
-            (_, RestPaths.UpdateUserData) => endpoints.UpdateUserData(caller, Read<TmRequestUpdateUserData>(body)),
-            (_, RestPaths.FirstSurvey) => endpoints.SaveFirstSurvey(caller, Read<TmRequestSurveyTypeOne>(body)),
-            (_, RestPaths.SecondSurvey) => endpoints.SaveSecondSurvey(caller, Read<TmRequestSurveyTypeTwo>(body)),
-            (_, RestPaths.Chats) => endpoints.GetChats(caller, Read<TmRequestGetPersonalChatsList>(body)),
-            (_, RestPaths.Messages) => endpoints.GetMessages(caller, Read<TmRequestGetPersonalMessageList>(body)),
-            (_, RestPaths.UnreadMessages) =>
-                endpoints.GetUnreadMessages(caller, Read<TmRequestGetPersonalMessageUnreadList>(body)),
-            (_, RestPaths.PreviousTeams) =>
-                endpoints.GetPreviousTeams(Read<TmLeaderboardRequestGetPreviousTeamLeaderboard>(body)),
-            (_, RestPaths.CurrentTeams) => endpoints.GetCurrentTeams(Read<TmRequestGetCurrentTeamLeaderboard>(body)),
-            (_, RestPaths.Users) => endpoints.GetUsers(Read<TmRequestGetUserLeaderboard>(body)),
-            _ => null,
-        };
-    }
+        ("GET", RestPaths.ServerTime) => endpoints.GetServerTime(),
+        ("GET", RestPaths.UserPosition) => endpoints.GetPosition(caller),
+        ("GET", _) when path.StartsWith(RestPaths.AddPoints, StringComparison.Ordinal) =>
+            endpoints.AddPoints(caller, path[RestPaths.AddPoints.Length..]),
+        (not "POST", _) => null,
+        (_, RestPaths.SearchUser) => endpoints.SearchUser(Read<TmRequestMatchSearchByNickname>(body)),
+        (_, RestPaths.GetUserData) => endpoints.GetUserData(Read<TmRequestGetUserData>(body)),
+        (_, RestPaths.UpdateUserData) => endpoints.UpdateUserData(caller, Read<TmRequestUpdateUserData>(body)),
+        (_, RestPaths.FirstSurvey) => endpoints.SaveFirstSurvey(caller, Read<TmRequestSurveyTypeOne>(body)),
+        (_, RestPaths.SecondSurvey) => endpoints.SaveSecondSurvey(caller, Read<TmRequestSurveyTypeTwo>(body)),
+        (_, RestPaths.Chats) => endpoints.GetChats(caller, Read<TmRequestGetPersonalChatsList>(body)),
+        (_, RestPaths.Messages) => endpoints.GetMessages(caller, Read<TmRequestGetPersonalMessageList>(body)),
+        (_, RestPaths.UnreadMessages) =>
+            endpoints.GetUnreadMessages(caller, Read<TmRequestGetPersonalMessageUnreadList>(body)),
+        (_, RestPaths.PreviousTeams) =>
+            endpoints.GetPreviousTeams(Read<TmLeaderboardRequestGetPreviousTeamLeaderboard>(body)),
+        (_, RestPaths.CurrentTeams) => endpoints.GetCurrentTeams(Read<TmRequestGetCurrentTeamLeaderboard>(body)),
+        (_, RestPaths.Users) => endpoints.GetUsers(Read<TmRequestGetUserLeaderboard>(body)),
+        _ => null,
+    };
 }

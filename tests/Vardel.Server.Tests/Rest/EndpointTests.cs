@@ -89,13 +89,21 @@ public sealed class EndpointTests : IDisposable
         Assert.Equal(EStatusCode.TooBig, cheat.RestStatus(RestPaths.AddPoints + 100_000));
         Assert.Equal(EStatusCode.TooBig, cheat.RestStatus(RestPaths.AddPoints + (ProtocolLimits.MaxPointsPerReport + 1)));
 
-        var accepted = 0;
-        for (var minute = 0; minute < 60; minute++)
+        var burst = Enumerable.Range(0, 20).Count(_ => Accepted(cheat, ProtocolLimits.MaxPointsPerReport));
+        cheat.Peer.Disconnect();
+        server.Clock.Advance(TimeSpan.FromMinutes(2));
+        server.Run(seconds: 1);
+        cheat = server.Connect();
+        Assert.Equal(EStatusCode.Ok, cheat.Ask(EOperationCode.Login, "Cheat", "device of Cheat"));
+
+        var accepted = burst;
+        for (var minute = 2; minute < 60; minute++)
         {
             accepted += Enumerable.Range(0, 20).Count(_ => Accepted(cheat, ProtocolLimits.MaxPointsPerReport));
             server.Clock.Advance(TimeSpan.FromMinutes(1));
         }
 
+        Assert.Equal(ProtocolLimits.ReportedPointsAtOnce / ProtocolLimits.MaxPointsPerReport, burst);
         Assert.Equal(accepted * ProtocolLimits.MaxPointsPerReport, Add(cheat, 0).PointsLevelVardel);
         Assert.InRange(
             Add(cheat, 0).PointsLevelVardel,
