@@ -47,11 +47,45 @@ public sealed class StadiumTests
     }
 
     [Fact]
+    public void The_minigames_are_named_before_the_whistle_and_each_opens_with_a_countdown_in_which_nothing_counts()
+    {
+        using var game = new TestGame().InPhase(CoreLoopPhaseEnum.Match).WaitForScene(ScenesEnum.Stadium).Settle();
+        Assert.All(["Clicker", "Swipe", "Target"], name => Assert.True(game.Sees(TextLibrary.GetTerm($"Stadium{name}"))));
+
+        var match = game.Press("StadiumBegin button").Match;
+        game.WaitUntil(() => match.CurrentEvent is not null, seconds: 30).Settle();
+        var minigame = match.CurrentEvent!;
+        Assert.True(game.IsVisible("Countdown"));
+        foreach (var key in (Key[])[Key.Space, Key.Up, Key.Down, Key.Left, Key.Right])
+        {
+            game.Key(key);
+        }
+
+        game.Click(game.InSight<Widget>().First(widget => widget.Name is "Drum" or "Swipe area" or "Shout").Bounds.Center);
+        Assert.Equal((false, 0), (minigame.IsLive, match.AllyTeamGoalPoints));
+
+        game.Wait(StadiumScreenEvent.LeadInSeconds);
+        Assert.Equal((true, false), (minigame.IsLive, game.IsVisible("Countdown")));
+    }
+
+    [Theory]
+    [InlineData(CoreLoopPhaseEnum.UsualLife, false, "СКОРО")]
+    [InlineData(CoreLoopPhaseEnum.Prepare, false, "СКОРО")]
+    [InlineData(CoreLoopPhaseEnum.Prepare, true, "СЕГОДНЯ")]
+    public void The_stadium_board_calls_the_match_today_only_once_its_tickets_are_on_sale(
+        CoreLoopPhaseEnum phase, bool prepared, string said)
+    {
+        using var game = new TestGame().InPhase(phase, prepared: prepared).Enter(Locations.Stadium).Settle();
+
+        Assert.Equal([said, "МАТЧ"], game.Find<Widget>("Stadium board").Widgets.OfType<Label>().Select(line => line.Text));
+    }
+
+    [Fact]
     public void Swiping_pays_the_best_streak_once_at_the_end()
     {
         using var game = new TestGame().InPhase(CoreLoopPhaseEnum.Match).KickOff();
         var match = game.Match;
-        game.WaitUntil(() => match.CurrentEvent is StadiumEventSwipe, seconds: 120).Settle();
+        game.WaitUntil(() => match.CurrentEvent is StadiumEventSwipe { IsLive: true }, seconds: 120).Settle();
         var swipe = (StadiumEventSwipe)match.CurrentEvent!;
         Vector2[] ways = [new(0, -60), new(0, 60), new(60, 0), new(-60, 0)];
 

@@ -57,7 +57,7 @@ public sealed class SpeechTests : IDisposable
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void A_gift_goes_into_the_bag_or_onto_the_ground_when_the_bag_is_full(bool full)
+    public void A_gift_goes_into_the_bag_or_onto_the_ground_with_a_word_when_the_bag_is_full(bool full)
     {
         var bag = PlayerInventory.Find();
         while (full && bag.AddItem(ItemCatalogue.Get("scarf"), 1))
@@ -68,6 +68,7 @@ public sealed class SpeechTests : IDisposable
         game.Wait(1).Key(Key.E).Wait(2);
 
         Assert.Equal((!full, full), (bag.GetItemIndex("watch") >= 0, Scenes.Find<ItemPicker>() is not null));
+        Assert.Equal(full, game.Settle().Sees(TextLibrary.GetTerm("GiftDropped")));
     }
 
     private static CharacterDialogMessage Line(string text) => new("Speaker", text, Time: 1);

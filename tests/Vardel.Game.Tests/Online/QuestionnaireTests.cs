@@ -47,6 +47,24 @@ public sealed class QuestionnaireTests
         Assert.Equal(before + QuestionnaireController.Reward, Wallet.PremiumCurrency.Value);
     }
 
+    [Fact]
+    public void A_rating_stays_in_sight_before_its_page_turns_and_a_hasty_second_press_answers_nothing()
+    {
+        using var game = new TestGame().OnMap();
+        List<string> answered = [];
+        QuestionnaireManager_Master.Required.EventSetRatingQuestionAnswer.Add((key, _) => answered.Add(key));
+        var (first, second) = (RatingQuestLibrary.Find().RatingQuestions[0], RatingQuestLibrary.Find().RatingQuestions[1]);
+        Offer(game).Press("Answer").Settle().Press($"{first.QuestionId} 4");
+        var star = game.Find<Button>($"{first.QuestionId} 4").Bounds.Center;
+
+        game.Wait(PageStrip.AnswerSeconds / 2).Click(star).Step();
+        Assert.True(game.Sees(first.QuestionText));
+        Assert.Equal(4, game.InSight<Button>().Count(button => button.Name.StartsWith($"{first.QuestionId} ") && button.Icon.Color == Theme.Gold));
+
+        game.Wait(PageStrip.AnswerSeconds).Settle().Click(star).Wait(PageStrip.AnswerSeconds).Settle();
+        Assert.Equal([$"{first.QuestionId}", $"{second.QuestionId}"], answered);
+    }
+
     private static TestGame Offer(TestGame game)
     {
         QuestionnaireManager_Master.Required.CallEventShowQuestionnaire();

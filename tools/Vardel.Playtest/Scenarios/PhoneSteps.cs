@@ -43,6 +43,6 @@ public static class PhoneSteps
         }
 
         /// <summary>Presses a control of the questionnaire and lets its page turn.</summary>
-        public TestGame Answer(string control) => game.Press(control).Wait(0.5f).Settle();
+        public TestGame Answer(string control) => game.Press(control).Wait(PageStrip.AnswerSeconds).Settle();
     }
 }

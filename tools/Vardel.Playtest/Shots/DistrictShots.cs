@@ -32,6 +32,33 @@ public static class DistrictShots
     }
 
     [Shots]
+    public static void GiftWithFullBag(TestGame game)
+    {
+        var bag = PlayerInventory.Find();
+        while (bag.AddItem(ItemCatalogue.Get("scarf"), 1))
+        {
+        }
+
+        game.EnterSparringGround();
+        var giver = EnemyCatalogue.Get("ally-ultra").Create(0, null, new Vector3(2, 0, 0));
+        giver.Activate(false);
+        giver.GameObject.Layer = Layers.Citizen;
+        giver.Sibling<CharacterDialog>().AddMessage(new("Кореш", "Держи, пригодится.", Time: 1)
+        {
+            QuestSettingsItem = new QuestSettingsItemsLocation("gift")
+            {
+                Description = "",
+                ButtonText = "",
+                Location = Locations.None,
+                QuestItemAction = QuestItemAction.Take,
+                Item = ItemCatalogue.Get("watch"),
+                Quantity = 1,
+            },
+        });
+        game.Wait(1).Key(Key.E).WaitUntil(() => game.IsVisible("Ok"), seconds: 5).Settle().Shoot("gift-dropped");
+    }
+
+    [Shots]
     public static void Slums(TestGame game)
     {
         game.InDistrict(Locations.Slums).Wait(1).Shoot("slums-arrival");

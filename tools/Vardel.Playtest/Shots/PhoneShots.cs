@@ -76,7 +76,8 @@ public static class PhoneShots
     {
         game.OnMap();
         QuestionnaireManager_Master.Required.CallEventShowQuestionnaire();
-        game.Shoot("questionnaire-offer").Press("Answer").Answer("GameAsWhole 4").Press("Previous page")
+        game.Shoot("questionnaire-offer").Press("Answer").Press("GameAsWhole 4").Wait(0.3f).Shoot("questionnaire-answered")
+            .Wait(PageStrip.AnswerSeconds).Settle().Press("Previous page")
             .Shoot("questionnaire-rating");
         game.Press("Next page");
         foreach (var question in RatingQuestLibrary.Find().RatingQuestions.Skip(1))

@@ -20,6 +20,10 @@ public static class StadiumShots
         game.Shoot("stadium-end").Kill().Resume().Shoot("stadium-end-resumed");
     }
 
+    [Shots]
+    public static void Countdown(TestGame game) =>
+        WithGear(game).KickOff().WaitUntil(() => game.IsVisible("Countdown"), seconds: 20).Wait(1).Shoot("stadium-countdown");
+
     internal static TestGame WithGear(TestGame game)
     {
         game.SavePhase(CoreLoopPhaseEnum.Match);

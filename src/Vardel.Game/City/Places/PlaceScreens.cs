@@ -49,6 +49,9 @@ public static class PlaceScreens
             case Locations.Pub:
                 screen.Add(new EnemyScarfs());
                 break;
+            case Locations.Stadium:
+                room.With(new StadiumBoard());
+                break;
         }
 
         // The map has this HUD already; a district has only its own, which the place covers.

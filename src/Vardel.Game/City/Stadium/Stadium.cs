@@ -20,7 +20,7 @@ public sealed class Stadium(
     private float rivalTeamActionEndTime;
     private int itemsGoalPoints;
 
-    /// <summary>The minigame being played; the clock runs only while there is one.</summary>
+    /// <summary>The minigame being played; the clock runs only while there is one past its countdown.</summary>
     public StadiumScreenEvent? CurrentEvent { get; private set; }
 
     public int AllyTeamGoalPoints { get; private set; }
@@ -79,6 +79,13 @@ public sealed class Stadium(
         Time.Scale = CurrentEvent is not null && Input.IsCapturedByUi ? 0 : 1;
         if (CurrentEvent is not { } current)
         {
+            return;
+        }
+
+        // Nor is anything counted while he reads what the minigame wants of him.
+        if (current.IsCountingDown)
+        {
+            current.UpdateEvent();
             return;
         }
 

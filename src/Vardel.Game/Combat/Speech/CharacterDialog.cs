@@ -117,6 +117,7 @@ public sealed class CharacterDialog : CharacterAbility, ICharacterAbilityCommuni
         else
         {
             item.DropNear(GameObject);
+            GameManager_Master.Instance?.CallEventShowMessage(item.Title, GetTerm("GiftDropped"));
         }
     }
 

@@ -8,8 +8,6 @@ public sealed class QuestionnaireController(QuestionnaireRefs refs) : Component
     /// <summary>The premium currency that answering earns.</summary>
     public const int Reward = 500;
 
-    private const float DelayToSwapNextItem = 0.35f;
-
     private readonly Dictionary<string, int> ratingQuestionAnswers = [];
     private readonly SortedDictionary<int, bool> checkBoxQuestionAnswers = [];
     private string? checkBoxQuestionOtherAnswers;
@@ -33,7 +31,7 @@ public sealed class QuestionnaireController(QuestionnaireRefs refs) : Component
         WhileEnabled(Hub.EventHideRatingQuestions, refs.RatingQuestionsView.Hide);
         WhileEnabled(Hub.EventShowCheckBox, refs.CheckBoxView.Show);
         WhileEnabled(Hub.EventHideCheckBox, refs.CheckBoxView.Hide);
-        WhileEnabled(Hub.EventMoveToNextCheckBoxQuestion, () => TurnPage(refs.CheckBoxView));
+        WhileEnabled(Hub.EventMoveToNextCheckBoxQuestion, refs.CheckBoxView.TurnAfterAnswer);
         WhileEnabled(Hub.EventSendFirstSurveyAnswers, SendFirstSurveyAnswers);
         WhileEnabled(Hub.EventSendSecondSurveyAnswers, SendSecondSurveyAnswers);
     }
@@ -72,14 +70,7 @@ public sealed class QuestionnaireController(QuestionnaireRefs refs) : Component
     private void SetRatingQuestionAnswer(string key, int value)
     {
         ratingQuestionAnswers[key] = value;
-        TurnPage(refs.RatingQuestionsView);
-    }
-
-    // Counted from the answered page, so that a second press within the delay does not skip a question.
-    private void TurnPage(PageStrip strip)
-    {
-        var next = strip.Page + 1;
-        After(Wait.RealSeconds(DelayToSwapNextItem), () => strip.GoTo(next));
+        refs.RatingQuestionsView.TurnAfterAnswer();
     }
 
     private void SendFirstSurveyAnswers() =>

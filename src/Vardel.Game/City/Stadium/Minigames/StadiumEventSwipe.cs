@@ -41,7 +41,7 @@ public sealed class StadiumEventSwipe : StadiumScreenEvent
 
     public override void UpdateEvent()
     {
-        for (var i = 0; i < Directions.Length && !Input.IsCapturedByUi; i++)
+        for (var i = 0; i < Directions.Length && IsLive && !Input.IsCapturedByUi; i++)
         {
             if (Input.WasPressed(Directions[i].Arrow) || Input.WasPressed(Directions[i].Letter))
             {

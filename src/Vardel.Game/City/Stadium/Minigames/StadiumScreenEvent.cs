@@ -2,17 +2,25 @@ using QuennelGames;
 
 namespace Vardel;
 
-/// <summary>A cheering minigame: a panel with its instruction and time left, around a playing area of its own.</summary>
+/// <summary>
+/// A cheering minigame: a panel with its instruction and time left, around a playing area of its own. It opens with a
+/// countdown in which the instruction can be read and nothing moves or counts.
+/// </summary>
 public abstract class StadiumScreenEvent
 {
+    /// <summary>The seconds from the panel's coming up to the first challenge.</summary>
+    public const float LeadInSeconds = 3;
+
     protected static readonly Vector2 AreaSize = new(600, 208);
 
     private readonly StadiumConfig.Minigame config;
     private readonly ProgressBar timeLeft = Ui.Bar(Theme.Gold).Height(6);
     private readonly Label actionsCount = Ui.Heading().Tint(Theme.Gold).Lines(1);
+    private readonly Label countdown = Ui.Title().FontSize(72).Tint(Theme.Gold).Outlined(4).Centered().Lines(1).Named("Countdown");
     private readonly View view;
     private Action<int>? onAction;
     private Action<CheerId>? onFinished;
+    private float startTime;
     private float endTime;
     private float nextEndTime;
 
@@ -20,21 +28,30 @@ public abstract class StadiumScreenEvent
     {
         this.config = config;
         var instruction = Ui.Label(GetTerm("Stadium" + name)).Bold().Lines(1).Grow();
+        var stage = Ui.Stack(Area, countdown.At(Anchor.Center));
         view = canvas.AddChild(Ui.View(name, Transition.SlideUp,
-            Ui.Glass(Ui.Row(instruction, actionsCount).Height(30), timeLeft, Area).Padding(16, 10)
+            Ui.Glass(Ui.Row(instruction, actionsCount).Height(30), timeLeft, stage).Padding(16, 10)
                 .Gradient(Theme.GlassSurface.Fill, Theme.Ink.WithAlpha(0.5f)).At(Anchor.Bottom, 150, 12)));
     }
 
     public bool Finished => Time.Now >= endTime;
+
+    /// <summary>Whether the countdown before the first challenge still runs.</summary>
+    public bool IsCountingDown => Time.Now < startTime;
+
+    /// <summary>Whether the countdown is over and the challenges have begun.</summary>
+    public bool IsLive => !IsCountingDown && !Finished;
 
     protected Widget Area { get; } = Ui.Stack().Size(AreaSize.X, AreaSize.Y);
 
     /// <summary>Starts the minigame afresh, reporting each action's points and, unless it is hidden first, its end.</summary>
     public void Run(Action<int> action, Action<CheerId> finished)
     {
-        (onAction, onFinished, endTime) = (action, finished, Time.Now + config.Time);
+        (onAction, onFinished, startTime) = (action, finished, Time.Now + LeadInSeconds);
+        (endTime, nextEndTime) = (startTime + config.Time, float.MaxValue);
         Prepare();
-        Advance();
+        Area.Interactable = false;
+        countdown.SetActive(true);
         view.Show();
     }
 
@@ -46,7 +63,20 @@ public abstract class StadiumScreenEvent
 
     public virtual void UpdateEvent()
     {
-        timeLeft.Value = (endTime - Time.Now) / config.Time;
+        timeLeft.Value = Math.Min(1, (endTime - Time.Now) / config.Time);
+        if (IsCountingDown)
+        {
+            countdown.SetNumber((int)MathF.Ceiling(startTime - Time.Now));
+            return;
+        }
+
+        if (countdown.ActiveSelf)
+        {
+            countdown.SetActive(false);
+            Area.Interactable = true;
+            Advance();
+        }
+
         if (Finished)
         {
             Hide();

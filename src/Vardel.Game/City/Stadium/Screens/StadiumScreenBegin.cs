@@ -6,17 +6,19 @@ public class StadiumScreenBegin : Window
     private Action? callback;
 
     public StadiumScreenBegin(ClubConfig ally, ClubConfig rival)
-        : this("StadiumBegin", ally, rival) =>
-        (Middle.Text, Note.Text) = (GetTerm("StadiumVersus"), GetTerm("StadiumBeginText"));
+        : this("StadiumBegin", ally, rival, Minigames()) =>
+        (Middle.Text, Note.Text) = (GetTerm("StadiumVersus"), GetTerm("StadiumBeginText", StadiumScreenEvent.LeadInSeconds));
 
     /// <param name="name">Also the term of the title and, with "Button" after it, of the button.</param>
-    protected StadiumScreenBegin(string name, ClubConfig ally, ClubConfig rival)
+    /// <param name="details">What goes under the note.</param>
+    protected StadiumScreenBegin(string name, ClubConfig ally, ClubConfig rival, Widget? details = null)
         : base(name, GetTerm(name), width: 680)
     {
         Title.Centered();
         OnClose(null).Containing(
             Ui.Row(Club(ally), Middle, Club(rival)),
             Note,
+            details,
             Ui.Primary(GetTerm(name + "Button"), ButtonClicked).Named(name + " button").Hotkey(Key.Enter));
     }
 
@@ -29,6 +31,10 @@ public class StadiumScreenBegin : Window
         callback = onButton;
         Show();
     }
+
+    // Named before the whistle, so that none of them comes as a surprise.
+    private static Widget Minigames() => Ui.Well(((string[])["Clicker", "Swipe", "Target"])
+        .Select(name => Ui.Label(GetTerm($"StadiumBegin{name}", GetTerm($"Stadium{name}"))).Lines(2))).Gap(4).Named("Minigames");
 
     private static Widget Club(ClubConfig club) =>
         Ui.Column(
