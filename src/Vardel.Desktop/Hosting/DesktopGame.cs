@@ -128,7 +128,7 @@ public static class DesktopGame
     {
         var icon = new Sprite("brand/icon");
         new PictureSource(icon, 1, 1, Fit.Contain).WarmUp();
-        var window = new GameWindow(Screen.ReferenceSize);
+        var window = new GameWindow(Screen.ReferenceSize, fitsScreen: true);
         window.SetIcon(icon);
         return window;
     }

@@ -12,11 +12,15 @@ public sealed unsafe class GameWindow : IDisposable
     private const int LeastFrameRate = 60;
     private const double ResizeSettleSeconds = 0.15;
 
+    // What a window that must fit the screen leaves free of it, for the system's panels and the window's frame.
+    private const float ScreenMargin = 0.9f;
+
     private static readonly Vector2 SmallestSize = new(960, 540);
 
     private readonly SceneRenderer scenes;
     private readonly WindowPainter painter;
     private readonly WindowInput input;
+    private readonly Vector2 leastSize;
     private bool isFocused = true;
     private bool isMinimized;
     private double resizedAt = double.MinValue;
@@ -24,13 +28,25 @@ public sealed unsafe class GameWindow : IDisposable
     private Scene? scene;
 
     /// <summary>Opens the window. Unless it is paced, frames come as fast as they can be drawn.</summary>
-    public GameWindow(Vector2 size, bool isPaced = true)
+    /// <param name="size">The size asked for; a window that fits the screen is made smaller where the screen is.</param>
+    /// <param name="fitsScreen">Whether the size gives way to the screen, as it must for a player; a tool's size is exact.</param>
+    public GameWindow(Vector2 size, bool isPaced = true, bool fitsScreen = false)
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetTraceLogCallback(&OnLibraryWarning);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | (isPaced ? ConfigFlags.VSyncHint : 0));
         Raylib.InitWindow((int)size.X, (int)size.Y, "Vardel");
-        Raylib.SetWindowMinSize((int)SmallestSize.X, (int)SmallestSize.Y);
+        var monitor = Raylib.GetCurrentMonitor();
+        var screen = new Vector2(Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
+        leastSize = screen is { X: > 0, Y: > 0 } ? Vector2.Min(SmallestSize, screen) : SmallestSize;
+        Raylib.SetWindowMinSize((int)leastSize.X, (int)leastSize.Y);
+        if (fitsScreen && screen is { X: > 0, Y: > 0 } && (size.X > screen.X || size.Y > screen.Y))
+        {
+            var fitted = Vector2.Max(leastSize, size * MathF.Min(screen.X / size.X, screen.Y / size.Y) * ScreenMargin);
+            Raylib.SetWindowSize((int)fitted.X, (int)fitted.Y);
+            Raylib.SetWindowPosition((int)((screen.X - fitted.X) / 2), (int)((screen.Y - fitted.Y) / 2));
+        }
+
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetTargetFPS(isPaced ? Math.Max(LeastFrameRate, Raylib.GetMonitorRefreshRate(Raylib.GetCurrentMonitor())) : 0);
         scenes = new SceneRenderer();
@@ -62,6 +78,11 @@ public sealed unsafe class GameWindow : IDisposable
     {
         // While an edge is being dragged the old picture is stretched, rather than painted again at every size on the way.
         resizedAt = Raylib.IsWindowResized() ? Raylib.GetTime() : resizedAt;
+        if (Raylib.IsWindowResized())
+        {
+            HoldLeastSize();
+        }
+
         if (Raylib.GetTime() - resizedAt > ResizeSettleSeconds && !Raylib.IsWindowMinimized())
         {
             Screen.Pixels = Size;
@@ -124,6 +145,17 @@ public sealed unsafe class GameWindow : IDisposable
         {
             Console.Error.WriteLine("Vardel cannot open its window: it needs a display with OpenGL 3.3.");
             Environment.Exit(1);
+        }
+    }
+
+    // The least size is only a hint that a window manager may ignore, and below it the interface cannot be read.
+    private void HoldLeastSize()
+    {
+        var shown = new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+        if (!Raylib.IsWindowMinimized() && !Raylib.IsWindowFullscreen() && (shown.X < leastSize.X || shown.Y < leastSize.Y))
+        {
+            var held = Vector2.Max(shown, leastSize);
+            Raylib.SetWindowSize((int)held.X, (int)held.Y);
         }
     }
 
