@@ -7,6 +7,9 @@ public sealed class ContentPreload : Component
 {
     private const BindingFlags Statics = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
+    // How far the run has come, so that a later loading screen goes on from there and need not start over.
+    private static readonly RunLocal<int> ReadCount = new();
+
     /// <summary>Every asset that the game and the kit declare.</summary>
     public static IReadOnlyList<IAsset> All { get; } =
     [
@@ -17,13 +20,17 @@ public sealed class ContentPreload : Component
            select (IAsset)declared.GetValue(null)!,
     ];
 
+    /// <summary>The share of the content that has been read in this run, from 0 to 1.</summary>
+    public static float Progress => All.Count == 0 ? 1 : (float)ReadCount.Value / All.Count;
+
     protected override void OnStart() => StartRoutine(ReadAll());
 
     private static IEnumerable<Wait> ReadAll()
     {
-        foreach (var asset in All)
+        while (ReadCount.Value < All.Count)
         {
-            asset.Load();
+            All[ReadCount.Value].Load();
+            ReadCount.Value++;
             yield return Wait.NextFrame;
         }
     }

@@ -1,13 +1,16 @@
 namespace Vardel;
 
 /// <summary>The one road between scenes: through the loading scene, behind a fade and a progress bar.</summary>
+/// <remarks>
+/// The bar follows the work there is: the content that the run has not read yet, then the scene itself, which is built behind
+/// the covered screen and shown by the <see cref="LoadingCurtain"/> fading away.
+/// </remarks>
 public sealed class LoadingScreenManager(LoadingView view, SceneLoadMode loadSceneMode) : Component
 {
     public const float FadeDuration = 1;
 
     private const float SeenThroughAlpha = 0.1f;
     private const float BarStepSeconds = 0.4f;
-    private const float BarCreepSeconds = 5;
 
     private static readonly RunLocal<ScenesEnum> Target = new(() => ScenesEnum.None);
 
@@ -46,13 +49,24 @@ public sealed class LoadingScreenManager(LoadingView view, SceneLoadMode loadSce
     private IEnumerable<Wait> LoadAsync(ScenesEnum scene)
     {
         FadeTo(0);
-        FillTo(SceneLoad.ReadyProgress, BarCreepSeconds);
         yield return Wait.Until(() => view.FadeOverlay.Alpha <= SeenThroughAlpha);
 
         var isAdditive = loadSceneMode == SceneLoadMode.Additive;
         var operation = Scenes.Load((int)scene, loadSceneMode);
         operation.AllowActivation = isAdditive;
-        yield return Wait.Until(() => isAdditive ? operation.IsDone : operation.Progress >= SceneLoad.ReadyProgress);
+
+        // Until the scene is let in, the part of the bar before it is the content that is still to be read.
+        float Progress() => Math.Min(operation.Progress, SceneLoad.ReadyProgress * ContentPreload.Progress);
+        var shown = 0f;
+        while (isAdditive ? !operation.IsDone : Progress() < SceneLoad.ReadyProgress)
+        {
+            if (Progress() > shown)
+            {
+                FillTo(shown = Progress(), BarStepSeconds);
+            }
+
+            yield return Wait.NextFrame;
+        }
 
         view.LoadingIcon.SetActive(false);
         view.LoadingDoneIcon.SetActive(true);
@@ -60,11 +74,9 @@ public sealed class LoadingScreenManager(LoadingView view, SceneLoadMode loadSce
         fade?.Complete();
         yield return Wait.For(FadeTo(1));
 
-        view.MainCanvas.SetActive(false);
-        yield return Wait.For(FadeTo(0));
-
         // Nothing may happen to the hero behind a poster.
         yield return Wait.Until(() => !PosterScreen.IsOpen);
+        LoadingCurtain.Cover(scene);
         operation.AllowActivation = true;
         if (isAdditive)
         {

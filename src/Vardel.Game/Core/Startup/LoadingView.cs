@@ -6,16 +6,14 @@ public sealed class LoadingView : Canvas
     public LoadingView(ScenesEnum destination)
         : base("Loading", CanvasOrder.Loading)
     {
-        MainCanvas = TitleArt.Backdrop().With(
+        var picture = TitleArt.Backdrop().With(
             Ui.Glass(
                     Ui.Row(Ui.Heading(GetTerm($"Loading{destination}")).Grow(), LoadingIcon, LoadingDoneIcon),
                     ProgressBar,
                     Ui.Label(GetTerm($"Loading{destination}Tip")).Muted())
                 .Padding(24, 20).Gap(12).Width(720).At(Anchor.Bottom, 0, 40));
-        this.Background(Theme.Ink).With(MainCanvas, FadeOverlay);
+        this.Background(Theme.Ink).With(picture, FadeOverlay);
     }
-
-    public Widget MainCanvas { get; }
 
     public Widget LoadingIcon { get; } = Ui.Spinner(28);
 
@@ -23,5 +21,8 @@ public sealed class LoadingView : Canvas
 
     public ProgressBar ProgressBar { get; } = Ui.Bar(Theme.Flare);
 
-    public Widget FadeOverlay { get; } = Ui.Stack(TitleArt.Logo()).Fill().Background(Theme.Ink);
+    public Widget FadeOverlay { get; } = Cover();
+
+    /// <summary>What the screen shows while it is covered: the logo on ink.</summary>
+    public static Widget Cover() => Ui.Stack(TitleArt.Logo()).Fill().Background(Theme.Ink);
 }

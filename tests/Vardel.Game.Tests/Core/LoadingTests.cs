@@ -1,0 +1,33 @@
+namespace Vardel.Tests;
+
+public sealed class LoadingTests
+{
+    [Fact]
+    public void The_next_scene_is_built_behind_the_covered_screen_and_shown_only_as_the_cover_lifts()
+    {
+        using var game = new TestGame();
+        List<(ScenesEnum Scene, float Cover, float Bar, float Read)> frames = [];
+        game.Stepped.Add(() => frames.Add((ProjectConstants.ActiveScene, Cover(), Bar(), ContentPreload.Progress)));
+
+        game.Press("Accept").WaitForScene(ScenesEnum.Customization).Settle();
+
+        var loading = frames.SkipWhile(frame => frame.Scene != ScenesEnum.LoadingScene)
+            .TakeWhile(frame => frame.Scene == ScenesEnum.LoadingScene).ToList();
+        var shown = frames.SkipWhile(frame => frame.Scene != ScenesEnum.Customization).ToList();
+        Assert.Contains(loading, frame => frame.Read < 1);
+        Assert.All(loading, frame => Assert.True(frame.Read == 1 || frame.Bar <= SceneLoad.ReadyProgress * frame.Read));
+        Assert.Equal((1f, 1f), (loading[^1].Cover, loading[^1].Bar));
+        Assert.True(shown[0].Cover > 0.99f);
+        Assert.All(shown.Zip(shown.Skip(1)), pair => Assert.True(pair.Second.Cover <= pair.First.Cover));
+        Assert.Equal(0f, shown[^1].Cover);
+    }
+
+    // Whatever covers the screen: the loading scene's overlay, or the curtain that it leaves over the next scene.
+    private static float Cover() =>
+        UiSystem.Current.ActiveWidgets().OfType<LoadingView>().Select(view => view.FadeOverlay.Alpha)
+            .Concat(UiSystem.Current.ActiveWidgets().OfType<LoadingCurtain>().Select(curtain => curtain.Alpha))
+            .DefaultIfEmpty(0).Max();
+
+    private static float Bar() =>
+        UiSystem.Current.ActiveWidgets().OfType<LoadingView>().Select(view => view.ProgressBar.Value).DefaultIfEmpty(0).Max();
+}
