@@ -271,9 +271,16 @@ public sealed class SaveFolder
         var obstacle = File.Exists(folder) ? folder
             : new[] { path, path + Temporary, path + Previous }.FirstOrDefault(Directory.Exists);
         var dataFolder = Path.GetDirectoryName(folder) ?? folder;
-        return obstacle is null
-            ? new WriteFailure(WriteFailure.CauseOf(refusal), Path.GetRelativePath(dataFolder, path))
-            : new WriteFailure(WriteFailure.Causes.InTheWay, Path.GetRelativePath(dataFolder, obstacle));
+        var cause = obstacle is null ? WriteFailure.CauseOf(refusal) : WriteFailure.Causes.InTheWay;
+
+        // A file is replaced by a rename, which the folder's rights allow or forbid, and not the file's.
+        var shown = cause switch
+        {
+            WriteFailure.Causes.InTheWay => obstacle ?? path,
+            WriteFailure.Causes.NoPermission => folder,
+            _ => path,
+        };
+        return new WriteFailure(cause, Path.GetRelativePath(dataFolder, shown));
     }
 
     // Every name that has a file or a previous copy, whatever became of the other.

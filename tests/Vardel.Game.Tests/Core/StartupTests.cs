@@ -145,6 +145,7 @@ public sealed class StartupTests
         Directory.CreateDirectory(Path.Combine(game.Folder, "saves", Preferences.FileName + ".tmp"));
 
         Assert.True(game.ReachCreation().Sees("Не удалось сохранить игру"));
+        Assert.False(game.Press("Ok").Settle().IsVisible("TaskDialog"));
     }
 
     [Fact]

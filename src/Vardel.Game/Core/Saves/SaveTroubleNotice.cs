@@ -1,34 +1,60 @@
 namespace Vardel;
 
 /// <summary>Tells the player, once a run each, what became of his saves: refused, damaged, rolled back or lost.</summary>
+/// <remarks>One message at a time, so that none hides another; the next comes when the player has read the last.</remarks>
 public sealed class SaveTroubleNotice : Component
 {
-    private static readonly RunLocal<HashSet<string>> Read = new(() => []);
+    private static readonly RunLocal<Told> Run = new(() => new Told());
 
-    // A message that a scene change took away unread comes up again in the next scene.
-    private readonly HashSet<string> shownHere = [];
+    // The message that this scene's dialog shows, which a scene change may take away unread.
+    private string? shownHere;
 
     protected override void OnUpdate()
+    {
+        if (Run.Value.Open is null && Due().FirstOrDefault(message => !Run.Value.Read.Contains(message.Text)) is { } due)
+        {
+            (Run.Value.Open, shownHere) = (due.Text, due.Text);
+            Sibling<GameManager_Master>().CallEventShowMessage(GetTerm(due.Title), due.Text, GetTerm("Understand"), () =>
+            {
+                Run.Value.Read.Add(due.Text);
+                (Run.Value.Open, shownHere) = (null, null);
+                due.Read?.Invoke();
+            });
+        }
+    }
+
+    // Then it comes up again in the next scene.
+    protected override void OnDisabled()
+    {
+        if (shownHere is not null && Run.Value.Open == shownHere)
+        {
+            Run.Value.Open = null;
+        }
+
+        shownHere = null;
+    }
+
+    private static IEnumerable<Message> Due()
     {
         var saves = SaveFolder.Current;
         if (saves.Failure is { } failure)
         {
-            Tell("SaveFailed", $"SaveFailed{failure.Cause}Text", failure.Path);
+            yield return new Message("SaveFailed", GetTerm($"SaveFailed{failure.Cause}Text", failure.Path));
         }
 
         if (saves.HasDamagedFile)
         {
-            Tell("SaveDamaged", "SaveDamagedText");
+            yield return new Message("SaveDamaged", GetTerm("SaveDamagedText"));
         }
 
         if (saves.RolledBack.Count > 0)
         {
-            Tell("SaveRolledBack", "SaveRolledBackText", Describe(saves.RolledBack));
+            yield return new Message("SaveRolledBack", GetTerm("SaveRolledBackText", Describe(saves.RolledBack)));
         }
 
         if (saves.Lost.Count > 0)
         {
-            Tell("SaveLost", "SaveLostText", Describe(saves.Lost), saves.ForgetLost);
+            yield return new Message("SaveLost", GetTerm("SaveLostText", Describe(saves.Lost)), saves.ForgetLost);
         }
     }
 
@@ -37,16 +63,14 @@ public sealed class SaveTroubleNotice : Component
         : HeroStats.All.FirstOrDefault(stat => stat.SaveGameIdentifier == file) is { } stat ? $"{stat.Title} («{file}»)"
         : $"«{file}»"));
 
-    private void Tell(string title, string term, string about = "", Action? read = null)
+    /// <summary>A message about the saves, and what reading it settles.</summary>
+    private sealed record Message(string Title, string Text, Action? Read = null);
+
+    /// <summary>What the player has been told in this run, and what he is being told now.</summary>
+    private sealed class Told
     {
-        var text = GetTerm(term, about);
-        if (!Read.Value.Contains(text) && shownHere.Add(text))
-        {
-            Sibling<GameManager_Master>().CallEventShowMessage(GetTerm(title), text, GetTerm("Understand"), () =>
-            {
-                Read.Value.Add(text);
-                read?.Invoke();
-            });
-        }
+        public HashSet<string> Read { get; } = [];
+
+        public string? Open { get; set; }
     }
 }
