@@ -16,8 +16,8 @@ public static class ProtocolLimits
     public const int MaxPointsPerReport = 150;
 
     /// <summary>
-    /// How many vardel points one player may report in an hour: twice the pace of a player who does nothing but earn them, so
-    /// that an outbox which filled up offline still empties.
+    /// How many vardel points one player may report in an hour: above the quickest play measured, the playtest's player who
+    /// earns 1,600 to 2,200 an hour, so that an outbox which filled up offline still empties.
     /// </summary>
     public const int ReportedPointsPerHour = 3000;
 
