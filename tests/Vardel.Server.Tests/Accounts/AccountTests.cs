@@ -41,6 +41,8 @@ public sealed class AccountTests
     [InlineData("Ваня", "Baня", "other", EStatusCode.NicknameIsBusy)]
     [InlineData("Ваня", "Вася", "other", EStatusCode.Ok)]
     [InlineData("Admin699", "\u0410dmin699", "own", EStatusCode.Ok)]
+    [InlineData("Anna", "An\u202Ena", "other", EStatusCode.InvalidParameters)]
+    [InlineData("Anna", "An\u200Bna", "other", EStatusCode.InvalidParameters)]
     [InlineData("Anna", "Бот_Шкаф", "other", EStatusCode.NicknameIsBusy)]
     [InlineData("Anna", "Б\u043eт-Шк\u0430ф", "other", EStatusCode.NicknameIsBusy)]
     [InlineData("Anna", "B\u043eт_Лoм", "other", EStatusCode.Ok)]
