@@ -65,6 +65,23 @@ public sealed class RefusalTests
         Directory.Delete(refused);
     }
 
+    [Fact]
+    public void A_broken_file_of_texts_is_still_told_in_words_from_the_screen_s_own()
+    {
+        var own = Directory.CreateTempSubdirectory("vardel-refusal-").FullName;
+        var setup = WithContent("texts/map.json", "{", "[")(new EngineSetup { DataFolder = own, Seed = 1 });
+        using var engine = VardelGame.Refuse(setup, new ContentException("texts/map.json", "$", "It does not end."));
+        engine.Step(TestGame.FrameSeconds);
+
+        var texts = UiSystem.Current.ActiveWidgets().OfType<Label>().Select(label => label.ShownText).ToList();
+
+        Assert.Contains("Файлы игры повреждены", texts);
+        Assert.Contains(texts, text => text.Contains("content/texts/map.json", StringComparison.Ordinal));
+        Assert.Contains("Выйти", UiSystem.Current.ActiveWidgets().OfType<Button>().Select(button => button.Text));
+        engine.Quit();
+        Directory.Delete(own, recursive: true);
+    }
+
     private static Func<EngineSetup, EngineSetup> WithSettings(string json) => setup =>
     {
         File.WriteAllText(Path.Combine(setup.DataFolder, LocalSettingsFile.FileName), json);

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Vardel;
 
 /// <summary>The one screen of a run that cannot start: what is wrong, what to do, and a button that quits.</summary>
@@ -8,64 +10,83 @@ public static class RefusalScreen
 
     private const float PanelWidth = 760;
 
+    // The files that hold this screen's terms, which it can read alone when another file of texts is what is broken.
+    private static readonly string[] OwnTexts = ["texts/refusals.json", "texts/startup.json"];
+
+    private delegate string Term(string name, params object?[] parameters);
+
     public static void Build(StartupException refusal)
     {
-        var (title, text, detail) = Words(refusal);
-        var quit = title is null
+        var term = Terms();
+        var (title, text, detail) = term is null ? ("Vardel", Ui.Escape(refusal.Message), "") : Words(refusal, term);
+        var quit = term is null
             ? Ui.SymbolButton(SymbolKind.Close, Application.Quit)
-            : Ui.Primary(GetTerm("QuitGame"), Application.Quit);
+            : Ui.Primary(term("QuitGame"), Application.Quit);
         Ui.Canvas("Refusal", CanvasOrder.Screen,
             TitleArt.Backdrop(),
             Ui.Panel(
-                    Ui.Row(Ui.Picture(new Sprite("icons/warning"), 32).Tint(Theme.Danger), Ui.Heading(title ?? "Vardel").Grow())
-                        .Gap(16),
+                    Ui.Row(Ui.Picture(new Sprite("icons/warning"), 32).Tint(Theme.Danger), Ui.Heading(title).Grow()).Gap(16),
                     Ui.Label(text),
                     Ui.Caption(detail).Plain().Visible(detail.Length > 0),
                     Ui.Row(Ui.Spacer(), quit.Named("Quit").Hotkey(Key.Enter)))
                 .Gap(16).Width(PanelWidth).At(Anchor.Bottom, 0, 32));
     }
 
-    /// <summary>The heading, the explanation and the technical detail; without the texts, only the detail as it stands.</summary>
-    public static (string? Title, string Text, string Detail) Words(StartupException refusal)
+    /// <summary>The heading, the explanation with what to do, and the technical detail, from the game's texts.</summary>
+    public static (string Title, string Text, string Detail) Words(StartupException refusal) =>
+        Words(refusal, (name, parameters) => GetTerm(name, parameters));
+
+    // The whole library if it can be read; else this screen's own files; else nothing, and the refusal speaks for itself.
+    private static Term? Terms()
     {
         try
         {
             TextLibrary.Init();
+            return (name, parameters) => GetTerm(name, parameters);
         }
         catch (ContentException)
         {
-            return (null, Ui.Escape(refusal.Message), "");
         }
 
-        return refusal switch
+        try
         {
-            DataFolderException folder => ForFolder(folder),
-            ContentException { Field: "$" } content =>
-                (GetTerm("RefusalContent"), GetTerm("RefusalContentFileText", Shown($"content/{content.File}")), content.Problem),
-            ContentException content => (
-                GetTerm("RefusalContent"),
-                GetTerm("RefusalContentFieldText", Shown($"content/{content.File}"), Shown(content.Field.TrimStart('$', '.'))),
-                content.Problem),
-            _ => (GetTerm("RefusalOther"), Ui.Escape(refusal.Message), ""),
-        };
+            var own = OwnTexts.SelectMany(Content.Read<Dictionary<string, string>>).ToDictionary();
+            return (name, parameters) => string.Format(CultureInfo.InvariantCulture, own.GetValueOrDefault(name, name), parameters);
+        }
+        catch (ContentException)
+        {
+            return null;
+        }
     }
 
-    private static (string?, string, string) ForFolder(DataFolderException refusal)
+    private static (string, string, string) Words(StartupException refusal, Term term) => refusal switch
+    {
+        DataFolderException folder => ForFolder(folder, term),
+        ContentException { Field: "$" } content =>
+            (term("RefusalContent"), term("RefusalContentFileText", Shown($"content/{content.File}")), content.Problem),
+        ContentException content => (
+            term("RefusalContent"),
+            term("RefusalContentFieldText", Shown($"content/{content.File}"), Shown(content.Field.TrimStart('$', '.'))),
+            content.Problem),
+        _ => (term("RefusalOther"), Ui.Escape(refusal.Message), ""),
+    };
+
+    private static (string, string, string) ForFolder(DataFolderException refusal, Term term)
     {
         var folder = Shown(refusal.Folder);
         return refusal.Trouble switch
         {
-            DataFolderTrouble.InUse => (GetTerm("RefusalInUse"), GetTerm("RefusalInUseText", folder), ""),
-            DataFolderTrouble.NoPermission => (GetTerm("RefusalNoPermission"), GetTerm("RefusalNoPermissionText", folder), ""),
-            DataFolderTrouble.NoSpace => (GetTerm("RefusalNoSpace"), GetTerm("RefusalNoSpaceText", folder), ""),
+            DataFolderTrouble.InUse => (term("RefusalInUse"), term("RefusalInUseText", folder), ""),
+            DataFolderTrouble.NoPermission => (term("RefusalNoPermission"), term("RefusalNoPermissionText", folder), ""),
+            DataFolderTrouble.NoSpace => (term("RefusalNoSpace"), term("RefusalNoSpaceText", folder), ""),
             DataFolderTrouble.InTheWay when refusal.Obstacle == refusal.Folder =>
-                (GetTerm("RefusalFolderIsFile"), GetTerm("RefusalFolderIsFileText", folder), ""),
+                (term("RefusalFolderIsFile"), term("RefusalFolderIsFileText", folder), ""),
             DataFolderTrouble.InTheWay => (
-                GetTerm("RefusalLockIsFolder"),
-                GetTerm("RefusalLockIsFolderText", folder, Shown(Path.GetFileName(refusal.Obstacle))),
+                term("RefusalLockIsFolder"),
+                term("RefusalLockIsFolderText", folder, Shown(Path.GetFileName(refusal.Obstacle))),
                 ""),
-            _ => (GetTerm("RefusalUnwritable"),
-                GetTerm("RefusalUnwritableText", folder, Ui.Escape(refusal.InnerException?.Message ?? "")),
+            _ => (term("RefusalUnwritable"),
+                term("RefusalUnwritableText", folder, Ui.Escape(refusal.InnerException?.Message ?? "")),
                 ""),
         };
     }
