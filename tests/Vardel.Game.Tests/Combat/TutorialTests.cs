@@ -29,6 +29,24 @@ public sealed class TutorialTests : IDisposable
     }
 
     [Fact]
+    public void The_way_out_is_pointed_at_from_the_edge_of_the_screen_while_the_exit_is_out_of_sight()
+    {
+        game.WaitForTutorialFight().Fight().WaitUntil(() => game.IsVisible("Tutorial exit"), 30);
+        game.WalkTo(new Vector3(TutorialYard.Min.X + 2, 0, 0), fightsBack: false).Wait(1);
+        var pointer = UiSystem.Current.ActiveWidgets().OfType<WayPointer>().Single();
+        var screen = Screen.Size;
+        var exitSeen = Camera.Main!.ViewAt(screen.X / screen.Y).ToViewport(TutorialYard.Exit)!.Value;
+
+        Assert.True(pointer.IsShown);
+        Assert.True(exitSeen.X > 1, $"The exit should be off the right of the screen, at {exitSeen}.");
+        Assert.True(pointer.Bounds.Right >= screen.X - WayPointer.EdgeMargin - 1, $"{pointer.Bounds}");
+        Assert.InRange(pointer.Needle, 45, 135);
+
+        game.WalkTo(TutorialYard.Exit, within: 5, fightsBack: false).Wait(1);
+        Assert.False(pointer.IsShown);
+    }
+
+    [Fact]
     public void The_fight_can_be_won_with_the_mouse_alone()
     {
         var stick = game.WaitForTutorialFight().Settle().Find<TouchStick>("Stick").Bounds;

@@ -9,6 +9,7 @@ public static class FightShots
         game.ReachTutorial().Wait(2).Shoot("tutorial-quarrel").Wait(12).Shoot("tutorial-fan");
         game.WaitForTutorialFight().Wait(4).Shoot("tutorial-fight").Fight().Wait(2).Shoot("tutorial-invitation");
         game.WaitUntil(() => game.IsVisible("Tutorial exit"), 30).CollectLoot()
+            .WalkTo(new Vector3(TutorialYard.Min.X + 2, 0, 0), fightsBack: false).Wait(1).Shoot("tutorial-way")
             .WalkTo(TutorialYard.Exit, within: 4).Shoot("tutorial-exit");
     }
 

@@ -117,8 +117,15 @@ public sealed class Forest(
         scene.SpawnHero(HeroSpawnPoint.Type.Forest);
         scoreboard.Setup(info.Club, Hub.ActiveCoreLoopSettings.RivalClub);
         UpdateViews();
-        exitPoint.SetActive(true);
+        OpenExit();
         Enter(ForestState.Won);
+    }
+
+    private void OpenExit()
+    {
+        exitPoint.SetActive(true);
+        var pointer = new WayPointer(exitPoint.Transform, new Sprite("icons/exit"), Theme.Grass);
+        exitPoint.AddChild(Ui.Canvas("Way out", CanvasOrder.World, pointer));
     }
 
     private void CheckBattle()
@@ -128,7 +135,7 @@ public sealed class Forest(
         {
             Conclude(ForestState.Won, "ForestWin", "ForestWinText", WinVardelPoints);
             PrefsHelper.Save(WonPrefName, IsFightDue);
-            exitPoint.SetActive(true);
+            OpenExit();
         }
         else if (allySpawner.Left > 0 || hero is { IsDead: false })
         {

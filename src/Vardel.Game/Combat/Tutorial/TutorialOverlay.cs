@@ -31,6 +31,7 @@ public sealed class TutorialOverlay
     {
         way.Add(new Compass(arrow, exit));
         way.Show();
+        exit.GameObject.AddChild(Ui.Canvas("Way out", CanvasOrder.World, new WayPointer(exit, new Sprite("icons/exit"), Theme.Grass)));
     }
 
     private static Widget Bar(Anchor side) => new Widget("Bar").Height(BarHeight).Background(Theme.Ink).Dock(side);
