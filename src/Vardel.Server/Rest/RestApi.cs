@@ -62,9 +62,16 @@ internal sealed class RestApi(
 
         try
         {
-            return Route(method, path, caller.Id, body) is { } envelope
-                ? (envelope == Endpoints.TooFast ? HttpStatusCode.TooManyRequests : HttpStatusCode.OK, envelope)
-                : (HttpStatusCode.NotFound, TmBase.Of(EStatusCode.InvalidParameters, "No such endpoint."));
+            var envelope = Route(method, path, caller.Id, body);
+            if (envelope == Endpoints.TooFast)
+            {
+                operatorLog.Tell("Refused vardel points: they come faster than the game earns them", caller.Nickname);
+                return (HttpStatusCode.TooManyRequests, envelope);
+            }
+
+            return envelope is null
+                ? (HttpStatusCode.NotFound, TmBase.Of(EStatusCode.InvalidParameters, "No such endpoint."))
+                : (HttpStatusCode.OK, envelope);
         }
         catch (JsonException)
         {

@@ -104,6 +104,7 @@ public sealed class EndpointTests : IDisposable
         }
 
         Assert.Equal(ProtocolLimits.ReportedPointsAtOnce / ProtocolLimits.MaxPointsPerReport, burst);
+        Assert.Contains("Refused vardel points: they come faster than the game earns them: Cheat", server.Log.Warnings);
         Assert.Equal(accepted * ProtocolLimits.MaxPointsPerReport, Add(cheat, 0).PointsLevelVardel);
         Assert.InRange(
             Add(cheat, 0).PointsLevelVardel,
