@@ -16,6 +16,15 @@ public static class StartupShots
     }
 
     [Shots]
+    public static void BadSettings(TestGame game)
+    {
+        File.WriteAllText(
+            Path.Combine(game.Folder, LocalSettingsFile.FileName),
+            """{ "boot_timeout_seconds": "ten", "delay_ad_intertitial": 30.5, "use_ad_intersitial": false }""");
+        game.Restart().Press("Accept").Shoot("boot-bad-settings");
+    }
+
+    [Shots]
     public static void Settings(TestGame game) =>
         game.InPhase(CoreLoopPhaseEnum.UsualLife).Key(Key.Escape).Shoot("settings").Press("Reset").Shoot("settings-reset");
 }
