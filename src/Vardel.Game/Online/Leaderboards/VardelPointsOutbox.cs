@@ -56,7 +56,8 @@ public sealed class VardelPointsOutbox
     {
         Refill();
         if (isSending || pending.Count == 0 || !server.IsOnline || server.AuthorizedName is null
-            || (retryAt is { } at && Clock.GetElapsedTime(at) < TimeSpan.Zero) || credit < pending[0])
+            || (retryAt is { } at && Clock.GetElapsedTime(at) < TimeSpan.Zero)
+            || credit < Math.Min(pending[0], ProtocolLimits.ReportedPointsAtOnce))
         {
             return;
         }
