@@ -79,25 +79,27 @@ public sealed class EconomyTests : HeroTest
     }
 
     [Fact]
-    public void The_club_fund_takes_deposits_up_to_a_limit_that_the_next_server_day_refills()
+    public void The_club_fund_takes_deposits_up_to_a_limit_that_a_new_server_day_refills_and_no_setting_of_the_clock()
     {
         var rules = Wallet.Rules;
-        Game.Restart().WaitForScene(ScenesEnum.Map).InBareScene();
         Wallet.Money.Value = rules.DayLimit + rules.DepositAmount;
-        var panel = OpenFund();
+        OpenFundOnTheServersDay();
         for (var paid = 0; paid < rules.DayLimit; paid += rules.DepositAmount)
         {
             Game.Press("Deposit").Press("Yes");
         }
 
-        panel.Destroy();
-        panel = OpenFund();
-        Game.Press("Deposit");
-        Dismiss("ClubMoneyDayLimit");
-        panel.Destroy();
+        // A year ahead and back again: the limit neither comes back at once nor stays away for a year.
+        foreach (var days in new[] { 0, 365, -365 })
+        {
+            Game.SetClock(TimeSpan.FromDays(days));
+            OpenFundOnTheServersDay();
+            Game.Press("Deposit");
+            Dismiss("ClubMoneyDayLimit");
+        }
 
-        Game.Skip(TimeSpan.FromDays(1)).Restart().WaitForScene(ScenesEnum.Map).InBareScene();
-        OpenFund();
+        Game.Clock.Advance(TimeSpan.FromDays(1));
+        OpenFundOnTheServersDay();
         Game.Press("Deposit").Press("Yes").Press("Deposit");
         Dismiss("NoMoneyText");
 
@@ -120,6 +122,17 @@ public sealed class EconomyTests : HeroTest
         Assert.Equal((2 * amount, amount), (Wallet.Money.Value, Wallet.ClubMoney.Value));
         Assert.False(Game.Settle().IsVisible("Yes"));
     }
+
+    // After a restart, once the server has told the date to the tasks of the map and of this scene, and to the panel.
+    private void OpenFundOnTheServersDay()
+    {
+        var answers = ServerTimeAnswers();
+        Game.Restart().WaitForScene(ScenesEnum.Map).InBareScene();
+        OpenFund();
+        Game.WaitForServer(() => ServerTimeAnswers() >= answers + 3);
+    }
+
+    private int ServerTimeAnswers() => Game.Log.Lines.Count(line => line.StartsWith("Server time is", StringComparison.Ordinal));
 
     private Canvas OpenFund()
     {

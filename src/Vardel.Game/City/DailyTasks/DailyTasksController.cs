@@ -28,6 +28,7 @@ public sealed class DailyTasksController(DailyTasksLibrary library, DailyTasksRe
         WhileEnabled(Hub.EventResetDayDailyTasks, ResetDayDailyTasks);
         WhileEnabled(Hub.EventSaveDayDailyTasksProgress, Preferences.Flush);
         WhileEnabled(Hub.EventAddWeekDailyTasksProgress, () => calendar.CompletedTasks++);
+        WhileEnabled(Hub.EventCheckDay, CheckDay);
     }
 
     protected override void OnStart()
@@ -37,8 +38,10 @@ public sealed class DailyTasksController(DailyTasksLibrary library, DailyTasksRe
             library.SetupTodayDailyIndex();
         }
 
-        GameManager_Master.Required.CallEventRequestServerTime(OnServerTime);
+        CheckDay();
     }
+
+    private void CheckDay() => GameManager_Master.Required.CallEventRequestServerTime(OnServerTime);
 
     private static void HideDailyTasks() => Phone_Master.Required.CallEventShowApplicationsList(instant: false);
 
@@ -51,6 +54,7 @@ public sealed class DailyTasksController(DailyTasksLibrary library, DailyTasksRe
         {
             calendar.CheckDay(now);
             Refresh();
+            Hub.CallEventDayChecked();
         }
     }
 

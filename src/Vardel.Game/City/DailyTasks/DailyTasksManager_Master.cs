@@ -15,6 +15,12 @@ public sealed class DailyTasksManager_Master : MasterSingleton<DailyTasksManager
 
     public Signal EventAddWeekDailyTasksProgress { get; } = new();
 
+    /// <summary>Asks the server for its date, for the calendar to take.</summary>
+    public Signal EventCheckDay { get; } = new();
+
+    /// <summary>The calendar has taken the server's date, and <see cref="DailyCalendar.Today"/> may be a new day.</summary>
+    public Signal EventDayChecked { get; } = new();
+
     /// <summary>Counts one step of the task with one of the <see cref="DailyTaskIds"/>.</summary>
     public void CallEventDailyTaskAddProgress(string taskId) => EventDailyTaskAddProgress.Raise(taskId);
 
@@ -27,4 +33,8 @@ public sealed class DailyTasksManager_Master : MasterSingleton<DailyTasksManager
     public void CallEventSaveDayDailyTasksProgress() => EventSaveDayDailyTasksProgress.Raise();
 
     public void CallEventAddWeekDailyTasksProgress() => EventAddWeekDailyTasksProgress.Raise();
+
+    public void CallEventCheckDay() => EventCheckDay.Raise();
+
+    public void CallEventDayChecked() => EventDayChecked.Raise();
 }

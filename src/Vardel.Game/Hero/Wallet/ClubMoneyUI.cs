@@ -35,7 +35,7 @@ public sealed class ClubMoneyUI(int depositAmount, Label clubMoneyAmountText, La
     protected override void OnEnabled()
     {
         WhileEnabled(Game.EventClubMoneyUpdated, Refresh);
-        Game.Sibling<GameManager_ClubMoney>().CheckDay();
+        DailyTasksManager_Master.Instance?.CallEventCheckDay();
         Refresh();
     }
 

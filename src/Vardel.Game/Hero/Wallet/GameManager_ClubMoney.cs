@@ -1,6 +1,6 @@
 namespace Vardel;
 
-/// <summary>Keeps the club fund, and the limit on deposits that every server day refills.</summary>
+/// <summary>Keeps the club fund, and the limit on deposits that every day of the server's calendar refills.</summary>
 public sealed class GameManager_ClubMoney(IntVariable clubMoney, IntVariable clubMoneyDayLimit) : Component
 {
     public const int MoneyPerVardelPoint = 100;
@@ -13,13 +13,11 @@ public sealed class GameManager_ClubMoney(IntVariable clubMoney, IntVariable clu
 
     private GameManager_Master Master => Sibling<GameManager_Master>();
 
-    /// <summary>Asks the server for the date, and refills the limit if the day is a new one.</summary>
-    public void CheckDay() => Master.CallEventRequestServerTime(RefillOnNewDay);
-
     protected override void OnEnabled()
     {
         WhileEnabled(Master.EventChangeClubMoney, UpdateCurrency);
         WhileEnabled(Master.EventDepositClubMoney, DepositClubMoney);
+        WhileEnabled(DailyTasksManager_Master.Instance?.EventDayChecked, RefillOnNewDay);
     }
 
     private void UpdateCurrency(int value)
@@ -35,13 +33,20 @@ public sealed class GameManager_ClubMoney(IntVariable clubMoney, IntVariable clu
         UpdateCurrency(value);
     }
 
-    // A server that cannot tell the time answers with day 0, which is never a new one.
-    private void RefillOnNewDay(DateTime serverTime)
+    // The day is the daily tasks' day, which begins only once a midnight has passed, so that setting the clock ahead
+    // refills nothing and setting it back empties nothing for long. Deposits made before the server first told the date
+    // count for the day that it then tells.
+    private void RefillOnNewDay()
     {
-        var day = DateOnly.FromDateTime(serverTime).DayNumber;
-        if (IsAlive && day > Preferences.GetInt(RefillDayKey))
+        if (DailyCalendar.Today is not { DayNumber: var today } || today == Preferences.GetInt(RefillDayKey))
         {
-            Preferences.SetInt(RefillDayKey, day);
+            return;
+        }
+
+        var isFirst = !Preferences.HasKey(RefillDayKey);
+        Preferences.SetInt(RefillDayKey, today);
+        if (!isFirst)
+        {
             clubMoneyDayLimit.Value = Wallet.Rules.DayLimit;
             Master.CallEventClubMoneyUpdated();
         }
