@@ -79,17 +79,31 @@ public sealed class ShopTests : IDisposable
     }
 
     [Fact]
-    public void A_seasonal_sale_is_listed_on_its_days_only_and_an_unknown_category_shows_the_list()
+    public void A_seasonal_sale_is_listed_on_its_days_of_the_servers_calendar_only_and_an_unknown_category_shows_the_list()
     {
         Assert.False(game.Press("Category sales").IsVisible("Offer sale_new_year"));
 
-        game.Skip(new DateTime(2030, 12, 31, 23, 0, 0) - Time.UtcNow);
+        // The computer's clock set to the sale's days changes no day of the server's calendar.
+        var toTheSale = new DateTime(2030, 12, 31, 12, 0, 0) - Time.UtcNow;
+        game.SetClock(toTheSale);
+        Assert.False(ReopenOnTheServersDay().Press("Category sales").IsVisible("Offer sale_new_year"));
+
+        game.SetClock(-toTheSale).Clock.Advance(toTheSale);
+        ReopenOnTheServersDay();
         Phone_Master.Required.CallEventShowShopCategory(ShopCategories.Money);
         Phone_Master.Required.CallEventShowShopCategory("no such shelf");
 
         Assert.True(game.Press("Category sales").IsVisible("Offer sale_new_year"));
         Assert.False(game.IsVisible("Offer sale_veteran"));
     }
+
+    private TestGame ReopenOnTheServersDay()
+    {
+        var checks = DayChecks();
+        return game.Restart().Resume().WaitForServer(() => DayChecks() > checks).OpenApp(PhoneApps.Shop);
+    }
+
+    private int DayChecks() => game.Log.Lines.Count(line => line.StartsWith("Daily Tasks ", StringComparison.Ordinal));
 
     private static bool Owns(string id) => PlayerInventory.Find().HasSkinItem(id) || PlayerInventory.Find().GetItemIndex(id) >= 0;
 }

@@ -11,6 +11,7 @@ public sealed record ItemSaleCondition(
 {
     public bool LevelReady(int level) => !CheckLevel || (LevelRange.X <= level && level <= LevelRange.Y);
 
-    public bool DateReady(DateTime date) =>
-        !CheckDate || (date.Month == Month && DayRange.X <= date.Day && date.Day <= DayRange.Y);
+    /// <summary>Whether the day qualifies; with no known day, only a condition that does not look at the date holds.</summary>
+    public bool DateReady(DateOnly? day) =>
+        !CheckDate || (day is { } date && date.Month == Month && DayRange.X <= date.Day && date.Day <= DayRange.Y);
 }

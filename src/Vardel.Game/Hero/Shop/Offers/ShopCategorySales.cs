@@ -27,8 +27,9 @@ public sealed class ShopCategorySales : ShopCategory
 
         public HeroItem[] Clothes => Skins[PlayerInfo.Find().Sex];
 
-        public bool InCondition() =>
-            Conditions.All(condition => condition.LevelReady(PlayerInfo.Find().Level) && condition.DateReady(Time.UtcNow));
+        // The days of a sale are days of the server's calendar, which setting the computer's clock does not turn.
+        public bool InCondition() => Conditions.All(
+            condition => condition.LevelReady(PlayerInfo.Find().Level) && condition.DateReady(DailyCalendar.Today));
 
         public override void Restore(string id)
         {
