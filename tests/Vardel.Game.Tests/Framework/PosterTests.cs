@@ -30,14 +30,17 @@ public sealed class PosterTests
         Assert.False(game.IsVisible("Poster"));
     }
 
-    [Fact]
-    public void After_a_poster_the_next_is_not_due_for_some_minutes()
+    [Theory]
+    [InlineData(0)]
+    [InlineData(365)]
+    [InlineData(-365)]
+    public void After_a_poster_the_next_is_not_due_for_some_minutes_however_the_clock_is_set(int days)
     {
         using var game = OnTheMap(new TestGame());
         LoadingScreenManager.LoadScene(ScenesEnum.Map);
         game.Wait(1).Press("Close ad").WaitForScene(ScenesEnum.Map);
 
-        game.Wait(300);
+        game.SetClock(TimeSpan.FromDays(days)).Wait(300);
         Assert.False(AdsManager.IsInterstitialReady());
 
         game.WaitUntil(AdsManager.IsInterstitialReady, 90);

@@ -5,6 +5,7 @@ using System.Text;
 using KYV;
 using KYV.ADS;
 using KYV.ADS.Core;
+using Microsoft.Extensions.Time.Testing;
 
 namespace Vardel.Tests;
 
@@ -21,6 +22,7 @@ public sealed class RemoteAdOrderTests : IDisposable
     private readonly List<AdsSettingsData> loaded = [];
     private readonly string content = Directory.CreateTempSubdirectory("vardel-content-").FullName;
     private readonly TestEngine run;
+    private readonly PlayerClock wallClock;
     private volatile string? reply = Order;
 
     public RemoteAdOrderTests()
@@ -28,11 +30,23 @@ public sealed class RemoteAdOrderTests : IDisposable
         server.Start();
         _ = Task.Run(Serve);
         Directory.CreateDirectory(Path.Combine(content, "data", "ads"));
+        Directory.CreateDirectory(Path.Combine(content, "data", "core"));
+
+        // The stamp of the copy is on the steady clock, which signs its own preference.
+        const string Integrity = "data/core/integrity.json";
+        File.Copy(Path.Combine(AppContext.BaseDirectory, "content", Integrity), Path.Combine(content, Integrity));
         File.WriteAllText(Path.Combine(content, "data", "IdentifierIOS.json"), """{ "bundle": "game.vardel", "id": "id 7&" }""");
         var remote =
             new FakeRemoteSettings { ["ad_order_server"] = $"http://{server.LocalEndpoint}", ["ad_order_signing_text"] = "salt" };
         var services = new Services().With<IRemoteSettings>(remote);
-        run = new TestEngine(setup => setup with { Platform = Platform.IOS, ContentFolder = content, Services = services });
+        run = new TestEngine(setup => setup with
+        {
+            Platform = Platform.IOS,
+            ContentFolder = content,
+            Services = services,
+            Clock = new PlayerClock((FakeTimeProvider)setup.Clock),
+        });
+        wallClock = (PlayerClock)run.Engine.Setup.Clock;
     }
 
     public void Dispose()
@@ -72,6 +86,21 @@ public sealed class RemoteAdOrderTests : IDisposable
         Assert.Equal(12, Load().InterstitialDelay);
         Assert.Equal(2, requests.Count);
         Assert.Contains("|Core:500", run.Log.TakeErrors()[0]);
+    }
+
+    [Fact]
+    public void A_copy_is_fresh_for_an_hour_of_true_time_however_the_clock_is_set()
+    {
+        Load();
+        wallClock.Offset = TimeSpan.FromDays(365);
+        run.Clock.Advance(TimeSpan.FromMinutes(10));
+        Load();
+        Assert.Single(requests);
+
+        wallClock.Offset = -TimeSpan.FromDays(365);
+        run.Clock.Advance(TimeSpan.FromHours(1));
+        Load();
+        Assert.Equal(2, requests.Count);
     }
 
     [Fact]

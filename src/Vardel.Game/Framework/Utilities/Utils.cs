@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Security.Cryptography;
 using System.Text;
 
@@ -33,20 +34,25 @@ public static class Utils
 
     public static string Md5Sum(string text) => Convert.ToHexStringLower(MD5.HashData(Encoding.UTF8.GetBytes(text)));
 
+    /// <summary>Stores the moment on the steady clock, which no setting of the computer's clock moves.</summary>
     public static void SetCurrentTimeToPref(string prefKey)
     {
-        Preferences.SetString(prefKey, Time.UtcNow.ToLocalTime().ToBinary().ToString());
+        Preferences.SetString(prefKey, Vardel.SteadyClock.Now.ToBinary().ToString(CultureInfo.InvariantCulture));
         NextFrameCall.SavePrefs();
     }
 
-    /// <summary>Whether the delay has passed since the stored moment; the fallback when none can be read.</summary>
+    /// <summary>
+    /// Whether the delay has passed since the stored moment; the fallback when none can be read, or when it lies ahead, as
+    /// one stored by a clock that ran ahead does.
+    /// </summary>
     public static bool HasTimePassed(string prefKey, TimeSpan delay, bool fallback)
     {
         try
         {
-            return long.TryParse(Preferences.GetString(prefKey), out var stamp)
-                ? Time.UtcNow - DateTime.FromBinary(stamp).ToUniversalTime() > delay
-                : fallback;
+            var since = long.TryParse(Preferences.GetString(prefKey), CultureInfo.InvariantCulture, out var stamp)
+                ? Vardel.SteadyClock.Now - DateTime.FromBinary(stamp).ToUniversalTime()
+                : TimeSpan.MinValue;
+            return since < TimeSpan.Zero ? fallback : since > delay;
         }
         catch (ArgumentException)
         {

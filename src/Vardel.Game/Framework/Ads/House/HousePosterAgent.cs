@@ -10,13 +10,15 @@ public sealed class HousePosterAgent(Sprite[] posters, float? rewardSeconds) : A
 
     // Each run begins at another poster. Not drawn from the run's chance, which ads must leave as it is.
     private int next = Time.UtcNow.Minute;
+
+    // On the steady clock, so that setting the computer's clock neither brings the next poster forward nor puts it off.
     private DateTime restsUntil;
 
     public override string GetMediationInfo() => $"{posters.Length} house posters";
 
     protected override string? RequestAd()
     {
-        var restLeft = (float)(restsUntil - Time.UtcNow).TotalSeconds;
+        var restLeft = (float)(restsUntil - SteadyClock.Now).TotalSeconds;
         OnAdReadyChanged(restLeft <= 0, "The next poster is not due yet", restLeft);
         return null;
     }
@@ -32,7 +34,7 @@ public sealed class HousePosterAgent(Sprite[] posters, float? rewardSeconds) : A
         else
         {
             screen.CloseOnAnyClick();
-            restsUntil = Time.UtcNow.AddSeconds(RestSeconds);
+            restsUntil = SteadyClock.Now.AddSeconds(RestSeconds);
         }
 
         screen.Show();
