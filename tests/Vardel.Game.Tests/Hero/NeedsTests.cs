@@ -42,6 +42,24 @@ public sealed class NeedsTests : HeroTest
         Use("brine", refusal: "AntiAlcoholTime");
     }
 
+    [Fact]
+    public void The_HUD_counts_a_drunk_heros_time_on_the_clock_of_his_state_while_the_computer_sleeps()
+    {
+        Give("vodka", 2);
+        new InventoryScreen().Show();
+        Use("vodka");
+        Use("vodka");
+        Game.Key(Key.Escape);
+        Ui.Canvas("Hud", CanvasOrder.Hud, new BuffsViews());
+        var wait = HeroCooldowns.Find().Alcohol;
+
+        Game.Skip(TimeSpan.FromSeconds(wait.CooldownSeconds / 2)).Wait(1);
+        Assert.Equal([$"{Maths.RoundToInt(wait.Left)}"], Game.Texts);
+
+        Game.Skip(TimeSpan.FromSeconds(wait.CooldownSeconds / 2)).Wait(1);
+        Assert.Equal((false, false), (PlayerStats.Find().Drunk, Game.IsVisible("Buff overdrink")));
+    }
+
     [Theory]
     [InlineData("charcoal", "borsch", 1)]
     [InlineData("brine", "vodka", 2)]

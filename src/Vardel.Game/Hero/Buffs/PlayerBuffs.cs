@@ -30,19 +30,7 @@ public sealed class PlayerBuffs : Component
     }
 
     /// <summary>Adds a record, unless one of that id is there already.</summary>
-    public void AddBuff(string id, float startTime, float duration)
-    {
-        if (GetBuff(id) is { Expired: true })
-        {
-            RemoveBuff(id);
-        }
-
-        if (GetBuff(id) is null)
-        {
-            buffs.Add(new TimedBuff(id, startTime, duration));
-            HeroEventBuff.Trigger(HeroEventBuff.Type.BuffAdded, buffs[^1]);
-        }
-    }
+    public void AddBuff(string id, float startTime, float duration) => Add(new TimedBuff(id, startTime, duration));
 
     public void RemoveBuff(string id)
     {
@@ -65,7 +53,8 @@ public sealed class PlayerBuffs : Component
         }
     }
 
-    public void Overdrink(float duration) => AddBuff(OverdrinkId, Time.Now, duration);
+    /// <summary>Shows him drunk for as long as the wait of being drunk runs, which goes on while the game sleeps.</summary>
+    public void Overdrink(HeroCooldown wait) => Add(new WaitRecord(OverdrinkId, wait));
 
     public void UseEnergy(float duration) => AddBuff(ChargedId, Time.Now, duration);
 
@@ -76,6 +65,20 @@ public sealed class PlayerBuffs : Component
     public void Hungry(bool on) => Switch(HungryId, on);
 
     public void Encrypt(bool on) => Switch(EncryptionId, on);
+
+    private void Add(IBuff record)
+    {
+        if (GetBuff(record.Id) is { Expired: true })
+        {
+            RemoveBuff(record.Id);
+        }
+
+        if (GetBuff(record.Id) is null)
+        {
+            buffs.Add(record);
+            HeroEventBuff.Trigger(HeroEventBuff.Type.BuffAdded, record);
+        }
+    }
 
     private void Switch(string id, bool on)
     {

@@ -96,7 +96,7 @@ public sealed class PlayerStats(PlayerBuffs buffs, HeroCooldowns cooldowns, ISki
     {
         if (Drunk)
         {
-            buffs.Overdrink(cooldowns.Alcohol.Left);
+            buffs.Overdrink(cooldowns.Alcohol);
         }
     }
 
