@@ -5,13 +5,14 @@ namespace Vardel.Playtest;
 /// <summary>Measures the launch, the memory and each scene in the real window, and holds them against their budgets.</summary>
 internal static class BenchCommand
 {
-    private const double EmptyFramesAtLowQuality = 10;
-    private const double EmptyFramesAtHighQuality = 20;
+    private const double EmptyFramesAtLowQuality = 8;
+    private const double EmptyFramesAtHighQuality = 16;
     private const double SimulationMilliseconds = 1;
     private const double SimulationBytes = 1024;
     private const double BuildMilliseconds = 500;
     private const double LaunchMilliseconds = 2000;
-    private const double ResidentMegabytes = 500;
+    private const double ReturningLaunchMilliseconds = 3500;
+    private const double ResidentMegabytes = 300;
     private const double GrowthMegabytes = 20;
     private const int EmptyFrames = 600;
 
@@ -29,15 +30,28 @@ internal static class BenchCommand
     private static int Run(Vector2 size, string? only, int frames, DirectoryInfo? photographs)
     {
         photographs?.Create();
+        var loadAtStart = MachineLoad.Now();
         List<Budget> budgets = [];
         if (IsChosen("Launch"))
         {
-            budgets.Add(new Budget("start_ms", LaunchMilliseconds, LaunchBench.Milliseconds(), "a new player's launch"));
+            budgets.Add(new Budget("start_ms", LaunchMilliseconds, LaunchBench.NewPlayer(), "a new player's launch"));
+        }
+
+        if (only is null)
+        {
+            var first = FirstSceneBench.MillisecondsInNewProcess(size);
+            budgets.Add(new Budget("first_3d_ms", BuildMilliseconds, first, $"{FirstSceneBench.Scene}, the first 3D scene of a run"));
         }
 
         // A player's first screens leave time for this, and it must not slow the empty frame down.
         CodeWarmUp.Start().Wait();
         using var window = new GameWindow(size, isPaced: false);
+        if (IsChosen("Launch"))
+        {
+            var returning = LaunchBench.ReturningPlayer(window);
+            budgets.Add(new Budget("return_ms", ReturningLaunchMilliseconds, returning, "a returning player's launch"));
+        }
+
         var empty = MeasureEmptyFrame(window);
         var scenes = MeasureScenes(window, only, frames, photographs);
         if (scenes.Count > 0)
@@ -48,13 +62,17 @@ internal static class BenchCommand
         if (IsChosen("Memory"))
         {
             var memory = only is null ? MemoryBench.TakeInNewProcess(size) : MemoryBench.Take(window);
-            budgets.Add(new Budget("rss_mb", ResidentMegabytes, memory.Peak, "with the server and all the music"));
+            budgets.Add(new Budget("rss_mb", ResidentMegabytes, memory.Peak, "with the server and all that can be heard"));
             budgets.Add(new Budget("growth_mb", GrowthMegabytes, memory.Growth, "over the last twenty scenes"));
         }
 
         budgets.ForEach(Console.WriteLine);
+        var (loadAtEnd, cores) = (MachineLoad.Describe(MachineLoad.Now()), Environment.ProcessorCount);
+        Console.WriteLine($"load average {MachineLoad.Describe(loadAtStart)} at the start and {loadAtEnd} at the end, on {cores} cores");
         var missed = budgets.Count(budget => !budget.IsMet);
-        Console.WriteLine($"empty_ms={empty:F2} {string.Join(' ', budgets.Select(budget => budget.Figure))} missed={missed}");
+        Console.WriteLine(
+            $"empty_ms={empty:F2} {string.Join(' ', budgets.Select(budget => budget.Figure))} missed={missed} "
+            + $"load_start={MachineLoad.Describe(loadAtStart)} load_end={loadAtEnd} cores={cores}");
         return budgets.Count > 0 && missed == 0 ? 0 : 1;
 
         bool IsChosen(string name) => name.Contains(only ?? "", StringComparison.OrdinalIgnoreCase);
