@@ -202,6 +202,7 @@ public sealed unsafe class GameWindow : IDisposable
         if (ProjectConstants.ActiveScene == ProjectConstants.ScenesEnum.LoadingScene)
         {
             GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+            NativeHeap.Trim();
         }
     }
 

@@ -10,6 +10,8 @@ public sealed class AudioMixer
 
     private readonly Lock gate = new();
     private readonly List<Voice> voices = [];
+    private readonly HashSet<AudioClip> held = [];
+    private readonly Predicate<AudioClip> forgetUnused = ForgetUnused;
 
     /// <summary>Takes over what the engine's sources are doing; the host calls it after each frame.</summary>
     public void Follow()
@@ -30,7 +32,14 @@ public sealed class AudioMixer
                 {
                     voices.Add(new Voice(source, samples.Result, source.Elapsed > LateSeconds ? source.Elapsed : 0));
                 }
+
+                if (source.Clip is { IsHeldOnlyWhileUsed: true } clip)
+                {
+                    held.Add(clip);
+                }
             }
+
+            held.RemoveWhere(forgetUnused);
         }
     }
 
@@ -50,6 +59,21 @@ public sealed class AudioMixer
         {
             sample = Pcm.Limit(sample);
         }
+    }
+
+    // A source that waits its turn, as music does behind a fade, keeps its clip: it is to be heard soon.
+    private static bool ForgetUnused(AudioClip clip)
+    {
+        foreach (var source in AudioSource.Running)
+        {
+            if (source.Clip == clip)
+            {
+                return false;
+            }
+        }
+
+        clip.Forget();
+        return true;
     }
 
     private bool HasVoice(AudioSource source)

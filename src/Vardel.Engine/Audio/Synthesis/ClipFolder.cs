@@ -47,7 +47,8 @@ public sealed class ClipFolder
         }
 
         return new AudioClip(
-            Path.GetFileNameWithoutExtension(file), score.Seconds, () => new Synthesiser(instruments).Render(score));
+            Path.GetFileNameWithoutExtension(file), score.Seconds, () => new Synthesiser(instruments).Render(score),
+            isHeldOnlyWhileUsed: true);
     }
 
     private void CheckPlayable(ContentCheck check, string field, string instrument, Func<List<Note>> read)

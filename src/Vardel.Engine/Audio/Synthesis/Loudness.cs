@@ -10,24 +10,18 @@ internal static class Loudness
     private const int BlockFrames = 128;
 
     /// <summary>The gain that brings the loudest stretch of that many seconds to a level.</summary>
-    public static float GainTo(float levelDb, float seconds, params ReadOnlySpan<float[]> channels)
-    {
-        var energy = new double[channels[0].Length / BlockFrames + 1];
-        foreach (var channel in channels)
-        {
-            var ear = new Filter(FilterKind.High, BassHz, 0.5f);
-            var sum = 0d;
-            for (var block = 1; block < energy.Length; block++)
-            {
-                foreach (var sample in channel.AsSpan((block - 1) * BlockFrames, BlockFrames))
-                {
-                    var heard = ear.Next(sample);
-                    sum += heard * heard;
-                }
+    public static float GainTo(float levelDb, float seconds, ReadOnlySpan<float> channel) =>
+        GainTo(levelDb, seconds, channel, [], channels: 1);
 
-                energy[block] += sum;
-            }
-        }
+    /// <summary>The gain that brings the loudest stretch of a pair of channels to a level.</summary>
+    public static float GainTo(float levelDb, float seconds, ReadOnlySpan<float> left, ReadOnlySpan<float> right) =>
+        GainTo(levelDb, seconds, left, right, channels: 2);
+
+    private static float GainTo(float levelDb, float seconds, ReadOnlySpan<float> first, ReadOnlySpan<float> second, int channels)
+    {
+        var energy = new double[first.Length / BlockFrames + 1];
+        Add(first, energy);
+        Add(second, energy);
 
         var window = Pcm.Frames(seconds) / BlockFrames;
         var loudest = 0d;
@@ -36,6 +30,27 @@ internal static class Loudness
             loudest = Math.Max(loudest, energy[end] - energy[Math.Max(0, end - window)]);
         }
 
-        return loudest > 0 ? Pcm.Gain(levelDb) / (float)Math.Sqrt(loudest / (window * BlockFrames * channels.Length)) : 0;
+        return loudest > 0 ? Pcm.Gain(levelDb) / (float)Math.Sqrt(loudest / (window * BlockFrames * channels)) : 0;
+    }
+
+    private static void Add(ReadOnlySpan<float> channel, double[] energy)
+    {
+        if (channel.IsEmpty)
+        {
+            return;
+        }
+
+        var ear = new Filter(FilterKind.High, BassHz, 0.5f);
+        var sum = 0d;
+        for (var block = 1; block < energy.Length; block++)
+        {
+            foreach (var sample in channel.Slice((block - 1) * BlockFrames, BlockFrames))
+            {
+                var heard = ear.Next(sample);
+                sum += heard * heard;
+            }
+
+            energy[block] += sum;
+        }
     }
 }

@@ -1,45 +1,50 @@
 namespace Vardel.Engine.Synthesis;
 
 /// <summary>A stereo tape on which notes are laid and which is then mastered into a clip's samples.</summary>
-internal sealed class Mixdown(float seconds)
+internal sealed class Mixdown(float seconds) : IDisposable
 {
     private const int EarOffset = 37;
     private const float RumbleHz = 25;
     private const float FadeInSeconds = 0.001f;
     private const float FadeOutSeconds = 0.03f;
 
-    private readonly float[] left = new float[Pcm.Frames(seconds)];
-    private readonly float[] right = new float[Pcm.Frames(seconds)];
-    private readonly float[] room = new float[Pcm.Frames(seconds)];
+    private const int Left = 0;
+    private const int Right = 1;
+    private const int Room = 2;
+    private const int Work = 3;
 
-    /// <summary>A track as long as the tape, to work on. Shared, since each one of a long piece is some 15 MB.</summary>
-    public float[] Scratch { get; } = new float[Pcm.Frames(seconds)];
+    private readonly WorkingTape tape = new(4, Pcm.Frames(seconds));
+
+    private delegate float SampleOf(ReadOnlySpan<float> side, int frame);
+
+    /// <summary>A track as long as the tape, to work on, shared by the tracks of a piece one after another.</summary>
+    public Span<float> Scratch => tape.Track(Work);
 
     /// <summary>Adds samples to a track; what runs past its end is dropped.</summary>
-    public static void Lay(float[] samples, float atSeconds, float gain, float[] track)
+    public static void Lay(ReadOnlySpan<float> samples, float atSeconds, float gain, Span<float> track)
     {
-        var rest = track.AsSpan(Math.Min(track.Length, Pcm.Frames(atSeconds)));
+        var rest = track[Math.Min(track.Length, Pcm.Frames(atSeconds))..];
         for (var i = 0; i < samples.Length && i < rest.Length; i++)
         {
             rest[i] += samples[i] * gain;
         }
     }
 
-    public void Add(float[] samples, float atSeconds, float gain, float pan, float reverb)
+    public void Add(ReadOnlySpan<float> samples, float atSeconds, float gain, float pan, float reverb)
     {
         var sides = Pcm.Pan(pan) * gain;
-        Lay(samples, atSeconds, sides.X, left);
-        Lay(samples, atSeconds, sides.Y, right);
-        Lay(samples, atSeconds, gain * reverb, room);
+        Lay(samples, atSeconds, sides.X, tape.Track(Left));
+        Lay(samples, atSeconds, sides.Y, tape.Track(Right));
+        Lay(samples, atSeconds, gain * reverb, tape.Track(Room));
     }
 
     /// <summary>Masters a clip that starts and ends in silence, with its loudest stretch at a level.</summary>
     public short[] Master(float levelDb, float stretchSeconds)
     {
         var gain = Finish(levelDb, stretchSeconds);
-        var last = left.Length - 1;
+        var last = tape.Frames - 1;
         float fadeIn = Pcm.Frames(FadeInSeconds), fadeOut = Pcm.Frames(FadeOutSeconds);
-        return Interleave(left.Length, (side, i) => side[i] * gain * Math.Min(1, Math.Min(i / fadeIn, (last - i) / fadeOut)));
+        return Interleave(tape.Frames, (side, i) => side[i] * gain * Math.Min(1, Math.Min(i / fadeIn, (last - i) / fadeOut)));
     }
 
     /// <summary>Masters a loop; the tape beyond its length is blended into its start.</summary>
@@ -47,30 +52,35 @@ internal sealed class Mixdown(float seconds)
     {
         var gain = Finish(levelDb, Loudness.MomentSeconds);
         var length = Pcm.Frames(loopSeconds);
-        float overlap = left.Length - length;
+        float overlap = tape.Frames - length;
         return Interleave(length, (side, i) =>
             gain * (i < overlap ? side[i] * MathF.Sqrt(i / overlap) + side[length + i] * MathF.Sqrt(1 - i / overlap) : side[i]));
     }
 
+    public void Dispose() => tape.Dispose();
+
     private float Finish(float levelDb, float stretchSeconds)
     {
-        FinishSide(left, 0);
-        FinishSide(right, EarOffset);
-        return Loudness.GainTo(levelDb, stretchSeconds, left, right);
+        FinishSide(tape.Track(Left), 0);
+        FinishSide(tape.Track(Right), EarOffset);
+        return Loudness.GainTo(levelDb, stretchSeconds, tape.Track(Left), tape.Track(Right));
     }
 
-    private void FinishSide(float[] side, int earOffset)
+    private void FinishSide(Span<float> side, int earOffset)
     {
-        Reverb.Render(room, Scratch, earOffset);
+        var wet = Scratch;
+        Reverb.Render(tape.Track(Room), wet, earOffset);
         var rumble = new Filter(FilterKind.High, RumbleHz);
         for (var i = 0; i < side.Length; i++)
         {
-            side[i] = rumble.Next(side[i] + Scratch[i]);
+            side[i] = rumble.Next(side[i] + wet[i]);
         }
     }
 
-    private short[] Interleave(int frames, Func<float[], int, float> sampleOf)
+    private short[] Interleave(int frames, SampleOf sampleOf)
     {
+        var left = tape.Track(Left);
+        var right = tape.Track(Right);
         var samples = new short[frames * Pcm.Channels];
         for (var i = 0; i < frames; i++)
         {

@@ -14,9 +14,9 @@ internal static class Reverb
     private static ReadOnlySpan<int> SmearDelays => [601, 389, 173];
 
     /// <summary>What one ear hears of the room; another <paramref name="offset"/> gives the other ear.</summary>
-    public static void Render(float[] dry, float[] wet, int offset)
+    public static void Render(ReadOnlySpan<float> dry, Span<float> wet, int offset)
     {
-        Array.Clear(wet);
+        wet.Clear();
         foreach (var delay in EchoDelays)
         {
             var line = new float[delay + offset];

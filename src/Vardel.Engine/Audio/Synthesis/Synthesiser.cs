@@ -16,7 +16,7 @@ public sealed class Synthesiser(IReadOnlyDictionary<string, Patch[]> instruments
     public short[] Render(SoundRecipe recipe)
     {
         var random = new Random(Seed);
-        var tape = new Mixdown(recipe.Seconds + (recipe.Loop ? LoopOverlapSeconds : 0));
+        using var tape = new Mixdown(recipe.Seconds + (recipe.Loop ? LoopOverlapSeconds : 0));
         foreach (var layer in recipe.Layers)
         {
             foreach (var at in layer.At)
@@ -39,7 +39,7 @@ public sealed class Synthesiser(IReadOnlyDictionary<string, Patch[]> instruments
     public short[] Render(Score score)
     {
         var random = new Random(Seed);
-        var tape = new Mixdown(score.Seconds);
+        using var tape = new Mixdown(score.Seconds);
         foreach (var (name, track) in score.Tracks)
         {
             Perform(track.Instrument, score.NotesOf(name), score.BarSeconds, tape.Scratch, random);
@@ -72,9 +72,9 @@ public sealed class Synthesiser(IReadOnlyDictionary<string, Patch[]> instruments
         }
     }
 
-    private void Perform(string instrument, IEnumerable<Note> notes, float barSeconds, float[] track, Random random)
+    private void Perform(string instrument, IEnumerable<Note> notes, float barSeconds, Span<float> track, Random random)
     {
-        Array.Clear(track);
+        track.Clear();
         var played = new Dictionary<(int Key, float Length), float[]>();
         foreach (var note in notes)
         {
