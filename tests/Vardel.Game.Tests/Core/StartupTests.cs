@@ -50,34 +50,36 @@ public sealed class StartupTests
     }
 
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void A_server_that_forgot_the_hero_gives_him_back_his_nickname_unless_another_took_it(bool isTaken)
+    [InlineData("Забытый", false, "Сервер тебя забыл")]
+    [InlineData("Забытый", true, "Ник занят")]
+    [InlineData("Я", false, "Ник не принят")]
+    public void A_server_that_forgot_the_hero_gives_him_back_his_nickname_unless_it_cannot(
+        string name, bool isTaken, string title)
     {
         using var game = new TestGame();
         Preferences.SetInt(Boot.GdprPrefName, 1);
         var hero = PlayerInfo.Find();
-        hero.CreateHero(hero.GetSkin(HeroData.Male).CreateData(HeroSteps.DefaultClub) with { Name = "Забытый" });
+        hero.CreateHero(hero.GetSkin(HeroData.Male).CreateData(HeroSteps.DefaultClub) with { Name = name });
 
         // The id that his registration sent, before the server lost it.
         _ = DeviceId.Value;
         if (isTaken)
         {
-            game.Network.Enrol("Забытый", "another device", 1);
+            game.Network.Enrol(name, "another device", 1);
         }
 
-        game.SavePhase(CoreLoopPhaseEnum.UsualLife).Restart();
+        game.SavePhase(CoreLoopPhaseEnum.UsualLife).Restart().WaitForServer(() => game.Sees(title));
 
-        if (isTaken)
+        if (title != "Сервер тебя забыл")
         {
-            game.WaitForServer(() => game.Sees("Ник занят")).Press("Новый ник").WaitForScene(ScenesEnum.Customization);
+            game.Press("Новый ник").WaitForScene(ScenesEnum.Customization);
             return;
         }
 
-        game.WaitForServer(() => game.Sees("Сервер тебя забыл")).Press("Ok").WaitForScene(ScenesEnum.Map);
+        game.Press("Ok").WaitForScene(ScenesEnum.Map);
         game.Restart().Resume();
-        Assert.Equal("Забытый", ServerManager.Required.AuthorizedName);
-        Assert.False(game.Sees("Сервер тебя забыл"));
+        Assert.Equal(name, ServerManager.Required.AuthorizedName);
+        Assert.False(game.Sees(title));
     }
 
     [Fact]

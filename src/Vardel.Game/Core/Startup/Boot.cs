@@ -112,14 +112,19 @@ public sealed class Boot(Label status) : Component
 
     private static void LoadLastScene() => LoadingScreenManager.LoadScene(GetLastScene());
 
-    // The nickname is another device's: this one's id was lost, or somebody took the name after the server forgot it.
-    private void OfferNewNickname(string name) => Hub.CallEventShowDialog(
-        GetTerm(DeviceId.IsNew ? "BootKeyLost" : "BootNameTaken"),
-        GetTerm(DeviceId.IsNew ? "BootKeyLostText" : "BootNameTakenText", name, Application.DataFolder),
-        GetTerm("BootNewNickname"),
-        () => LoadingScreenManager.LoadScene(ScenesEnum.Customization),
-        GetTerm("QuitGame"),
-        Application.Quit);
+    // The nickname is another device's when this one's id was lost, or when somebody took it after the server forgot it.
+    private void OfferNewNickname(string name)
+    {
+        var isAnothers = ServerManager.Required.AuthorizationStatus is EStatusCode.NoRights or EStatusCode.NicknameIsBusy;
+        var term = !isAnothers ? "BootNameRefused" : DeviceId.IsNew ? "BootKeyLost" : "BootNameTaken";
+        Hub.CallEventShowDialog(
+            GetTerm(term),
+            GetTerm(term + "Text", name, Application.DataFolder),
+            GetTerm("BootNewNickname"),
+            () => LoadingScreenManager.LoadScene(ScenesEnum.Customization),
+            GetTerm("QuitGame"),
+            Application.Quit);
+    }
 
     private void LoginCompleted(bool result) => loginResult = result;
 
