@@ -10,7 +10,7 @@ namespace Vardel.Server;
 /// </remarks>
 internal sealed class Seats(ServerOptions options, TimeProvider clock, OperatorLog operatorLog)
 {
-    private readonly Queue<Session> waiting = [];
+    private Queue<Session> waiting = [];
     private readonly Dictionary<string, int> waitingByAddress = [];
     private readonly Dictionary<string, int> seatedByAddress = [];
     private int waitingCount;
@@ -85,12 +85,18 @@ internal sealed class Seats(ServerOptions options, TimeProvider clock, OperatorL
         session.IsSeated = false;
     }
 
-    /// <summary>Forgets the peers at the head of the line that no longer wait.</summary>
+    /// <summary>Forgets the peers in the line that no longer wait.</summary>
     public void Update()
     {
         while (waiting.TryPeek(out var first) && !first.IsWaiting)
         {
             waiting.Dequeue();
+        }
+
+        // A peer that waits long at the head keeps those behind it in the line after they have logged in.
+        if (waiting.Count > (2 * waitingCount) + options.MaxPeersAwaitingLoginPerAddress)
+        {
+            waiting = new Queue<Session>(waiting.Where(session => session.IsWaiting));
         }
     }
 
