@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Vardel.Server;
 
 namespace Vardel.Playtest;
 
@@ -6,6 +7,11 @@ namespace Vardel.Playtest;
 internal static class LoadCommand
 {
     private const double BudgetMilliseconds = 50;
+
+    // Every load player's nickname and every account made beforehand hold it.
+    private const string SearchedText = "фан";
+    private const string LoadFile = "/proc/loadavg";
+
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
     private static readonly TimeSpan WarmUp = TimeSpan.FromSeconds(3);
 
@@ -21,13 +27,20 @@ internal static class LoadCommand
     {
         var peers = new Option<ushort>("--peers") { Description = "Players to connect.", DefaultValueFactory = _ => 2000 };
         var seconds = new Option<ushort>("--seconds") { Description = "How long they play.", DefaultValueFactory = _ => 30 };
-        var command = new Command("load", "Load a server with simulated players.") { peers, seconds };
+        var accounts = new Option<int>("--accounts")
+        {
+            Description = "Accounts to store before the server starts, for the searches to wade through.",
+            DefaultValueFactory = _ => 0,
+        };
+        var command = new Command("load", "Load a server with simulated players.") { peers, seconds, accounts };
         command.SetAction(given =>
         {
             var folder = Directory.CreateTempSubdirectory("vardel-load-");
             try
             {
-                using var server = new ServerProcess(Path.Combine(folder.FullName, "server.db"), Settings);
+                var database = Path.Combine(folder.FullName, "server.db");
+                Store(database, given.GetValue(accounts));
+                using var server = new ServerProcess(database, Settings);
                 return Run(server, Math.Max(1, (int)given.GetValue(peers)), Math.Max(1, (int)given.GetValue(seconds)));
             }
             finally
@@ -38,9 +51,18 @@ internal static class LoadCommand
         return command;
     }
 
+    private static void Store(string database, int accounts)
+    {
+        using var network = new LocalNetwork(TimeProvider.System, ServerOptions.Private(database));
+        for (var number = 0; number < accounts; number++)
+        {
+            network.Enrol($"Фан-{number}", "stored", (number % 16) + 1);
+        }
+    }
+
     private static int Run(ServerProcess server, int peers, int seconds)
     {
-        using var run = new LoadRun(server.Address, peers);
+        using var run = new LoadRun(server.Address, peers, SearchedText);
         var tally = run.Tally;
         if (!WaitUntil(() => run.Peers.All(peer => peer.HasJoined)))
         {
@@ -51,6 +73,7 @@ internal static class LoadCommand
         run.IsPlaying = true;
         Thread.Sleep(WarmUp);
         tally.ForgetAnswerTimes();
+        run.IsMeasuring = true;
 
         var rooms = new int[seconds];
         for (var second = 0; second < seconds; second++)
@@ -60,12 +83,20 @@ internal static class LoadCommand
         }
 
         run.IsPlaying = false;
+        run.IsMeasuring = false;
         WaitUntil(() => tally.Owed == 0);
-        var (p99, lost, errors) = (tally.Percentile(99), tally.Owed, tally.Errors + server.ErrorCount);
-        Console.WriteLine($"peers={run.Peers.Count(peer => peer.HasJoined)} rooms={rooms.Order().ElementAt(seconds / 2)} "
-            + $"answers={tally.Answers} p50_ms={tally.Percentile(50):F1} p99_ms={p99:F1} lost={lost} errors={errors}");
-        return p99 <= BudgetMilliseconds && lost == 0 && errors == 0 ? 0 : 1;
+        var joined = run.Peers.Count(peer => peer.HasJoined);
+        run.Stop();
+        var (p99, lost, errors, late) = (tally.Percentile(99), tally.Owed, tally.Errors + server.ErrorCount, tally.LateUpdates);
+        Console.WriteLine($"peers={joined} rooms={rooms.Order().ElementAt(seconds / 2)} answers={tally.Answers} "
+            + $"p50_ms={tally.Percentile(50):F1} p99_ms={p99:F1} lost={lost} errors={errors} searches={tally.Searches} "
+            + $"worst_update_late_ms={tally.WorstLateMilliseconds:F0} late_updates={late} {MachineLoad()}");
+        return p99 <= BudgetMilliseconds && lost == 0 && errors == 0 && late == 0 ? 0 : 1;
     }
+
+    // The machine's own load, since the figures mean little without it.
+    private static string MachineLoad() =>
+        $"cores={Environment.ProcessorCount} load_1min={(File.Exists(LoadFile) ? File.ReadAllText(LoadFile).Split(' ')[0] : "?")}";
 
     private static bool WaitUntil(Func<bool> condition)
     {

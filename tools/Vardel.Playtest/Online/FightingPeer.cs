@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using VardelFan.Common.Enums;
 using VardelFan.Common.Enums.ParameterCode.Events;
 using VardelFan.Common.Enums.ParameterCode.Request;
@@ -9,9 +10,14 @@ namespace Vardel.Playtest;
 /// <summary>
 /// A player in the arena, who pushes to the middle of the yard, swings whenever he can, and queues again at the end.
 /// </summary>
+/// <remarks>It writes down when each room update came, to tell how late the server sent it.</remarks>
 internal sealed class FightingPeer(LoadRun run, int number, int teamId, int sideSize) : LoadPeer(run, number, teamId)
 {
     private const float SwingWithinUnits = 3;
+    private const double MaxLateMilliseconds = 100;
+
+    private readonly List<double> offsets = [];
+    private readonly Stopwatch watch = Stopwatch.StartNew();
 
     private TmEventRoomUpdate.Node? self;
     private string? unreadUpdate;
@@ -31,9 +37,11 @@ internal sealed class FightingPeer(LoadRun run, int number, int teamId, int side
         {
             updates++;
             unreadUpdate = eventData.Parameters.GetText(EEventRoomUpdate.UpdateData);
+            ReadUpdate();
         }
         else if (eventData.Code == EEventCode.RoomTeamWin)
         {
+            CountLateness();
             (isQueued, updates, self, unreadUpdate) = (false, 0, null, null);
         }
     }
@@ -69,6 +77,13 @@ internal sealed class FightingPeer(LoadRun run, int number, int teamId, int side
         }
     }
 
+    /// <summary>Hands over the lateness of the fight so far, as at its end, and starts counting afresh.</summary>
+    public void CountLateness()
+    {
+        Run.Tally.RoomUpdates(offsets, MaxLateMilliseconds);
+        offsets.Clear();
+    }
+
     private void ReadUpdate()
     {
         if (unreadUpdate is not null && WireJson.Read<TmEventRoomUpdate>(unreadUpdate) is { } update)
@@ -76,6 +91,10 @@ internal sealed class FightingPeer(LoadRun run, int number, int teamId, int side
             Run.Tally.Expect(update.Iteration - updates);
             (updates, unreadUpdate) = (update.Iteration, null);
             self = update.ListPlayer.Find(node => node.Nickname == Nickname);
+            if (Run.IsMeasuring)
+            {
+                offsets.Add(watch.Elapsed.TotalMilliseconds - (update.Iteration * Run.TickMilliseconds));
+            }
         }
     }
 }

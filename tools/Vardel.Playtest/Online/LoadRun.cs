@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Text.Json;
 
 namespace Vardel.Playtest;
 
@@ -8,18 +9,25 @@ internal sealed class LoadRun : IDisposable
     private const int Clubs = 16;
     private const int PeersPerRoom = 20;
     private const int PeersPerThread = 700;
+    private const string RulesFile = "content/data/arena/rules.json";
     private static readonly TimeSpan ServicePeriod = TimeSpan.FromMilliseconds(8);
 
     private readonly SocketNetwork network = new();
     private readonly List<LoadPeer> peers = [];
     private readonly List<Thread> threads;
     private volatile bool isPlaying;
+    private volatile bool isMeasuring;
     private volatile bool isOver;
 
-    /// <summary>Connects the peers, with one fight for every twenty of them and the three modes in turn.</summary>
-    public LoadRun(ServerAddress address, int count)
+    /// <summary>
+    /// Connects the peers, with one fight for every twenty of them and the three modes in turn, and one player who searches
+    /// for the text without a pause.
+    /// </summary>
+    public LoadRun(ServerAddress address, int count, string searchedText)
     {
         Address = address;
+        using var rules = JsonDocument.Parse(File.ReadAllText(Path.Combine(AppContext.BaseDirectory, RulesFile)));
+        TickMilliseconds = 1000.0 / rules.RootElement.GetProperty("ticksPerSecond").GetInt32();
         for (var room = 0; room < count / PeersPerRoom; room++)
         {
             var sideSize = (room % 3) + 1;
@@ -29,6 +37,7 @@ internal sealed class LoadRun : IDisposable
             }
         }
 
+        peers.Add(new SearchingPeer(this, peers.Count, 1, searchedText));
         while (peers.Count < count)
         {
             peers.Add(new ChattingPeer(this, peers.Count, (peers.Count % Clubs) + 1));
@@ -55,12 +64,36 @@ internal sealed class LoadRun : IDisposable
         set => isPlaying = value;
     }
 
+    /// <summary>While this is on the fighters write down how late the room updates come.</summary>
+    public bool IsMeasuring
+    {
+        get => isMeasuring;
+        set => isMeasuring = value;
+    }
+
+    /// <summary>How often a room sends its update.</summary>
+    public double TickMilliseconds { get; }
+
     public int Rooms => (int)Math.Round(peers.OfType<FightingPeer>().Sum(peer => peer.ShareOfRoom));
 
-    public void Dispose()
+    /// <summary>Disconnects the peers and waits for their threads, and then counts the lateness of the fights under way.</summary>
+    public void Stop()
     {
         isOver = true;
         threads.ForEach(thread => thread.Join());
+        foreach (var fighter in peers.OfType<FightingPeer>())
+        {
+            fighter.CountLateness();
+        }
+    }
+
+    public void Dispose()
+    {
+        if (!isOver)
+        {
+            Stop();
+        }
+
         network.Dispose();
     }
 

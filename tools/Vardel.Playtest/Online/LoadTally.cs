@@ -7,8 +7,12 @@ namespace Vardel.Playtest;
 internal sealed class LoadTally
 {
     private readonly ConcurrentQueue<double> answerMilliseconds = [];
+    private readonly Lock lateness = new();
     private long owed;
     private long errors;
+    private long searches;
+    private double worstLateMilliseconds;
+    private long lateUpdates;
 
     /// <summary>Answers, chat events and room updates that were due and have not come.</summary>
     public long Owed => Interlocked.Read(ref owed);
@@ -16,6 +20,43 @@ internal sealed class LoadTally
     public long Errors => Interlocked.Read(ref errors);
 
     public int Answers => answerMilliseconds.Count;
+
+    public long Searches => Interlocked.Read(ref searches);
+
+    /// <summary>How far behind its time the latest room update came, at worst.</summary>
+    public double WorstLateMilliseconds
+    {
+        get
+        {
+            lock (lateness)
+            {
+                return worstLateMilliseconds;
+            }
+        }
+    }
+
+    public long LateUpdates => Interlocked.Read(ref lateUpdates);
+
+    public void Searched() => Interlocked.Increment(ref searches);
+
+    /// <summary>Counts how late each of one fight's room updates came, by the one that came soonest after its time.</summary>
+    /// <param name="offsets">For each update, when it came less when it was due from the first, in milliseconds.</param>
+    /// <param name="limitMilliseconds">How late an update may come.</param>
+    public void RoomUpdates(List<double> offsets, double limitMilliseconds)
+    {
+        if (offsets.Count == 0)
+        {
+            return;
+        }
+
+        var soonest = offsets.Min();
+        var worst = offsets.Max() - soonest;
+        Interlocked.Add(ref lateUpdates, offsets.Count(offset => offset - soonest > limitMilliseconds));
+        lock (lateness)
+        {
+            worstLateMilliseconds = Math.Max(worstLateMilliseconds, worst);
+        }
+    }
 
     public void Expect(int count = 1) => Interlocked.Add(ref owed, count);
 
@@ -36,7 +77,15 @@ internal sealed class LoadTally
         }
     }
 
-    public void ForgetAnswerTimes() => answerMilliseconds.Clear();
+    /// <summary>Forgets the answer times and the lateness so far, which include the compilation of the server's code.</summary>
+    public void ForgetAnswerTimes()
+    {
+        answerMilliseconds.Clear();
+        lock (lateness)
+        {
+            (worstLateMilliseconds, lateUpdates, searches) = (0, 0, 0);
+        }
+    }
 
     public double Percentile(int percent) => answerMilliseconds.Order().ElementAtOrDefault((int)((long)Answers * percent / 100));
 }
