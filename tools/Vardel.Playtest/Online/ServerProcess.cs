@@ -9,6 +9,7 @@ public sealed partial class ServerProcess : IDisposable
 {
     private readonly Process process;
     private int errorCount;
+    private int warningCount;
 
     /// <param name="databasePath">The server's database file.</param>
     /// <param name="settings">More settings, each as "Name=value".</param>
@@ -32,6 +33,9 @@ public sealed partial class ServerProcess : IDisposable
 
     /// <summary>How many errors the server has logged.</summary>
     public int ErrorCount => errorCount;
+
+    /// <summary>How many warnings it has logged: refusals, kicks and limits reached among them.</summary>
+    public int WarningCount => Volatile.Read(ref warningCount);
 
     public void Dispose()
     {
@@ -57,6 +61,10 @@ public sealed partial class ServerProcess : IDisposable
         else if (line.StartsWith("fail:", StringComparison.Ordinal))
         {
             Interlocked.Increment(ref errorCount);
+        }
+        else if (line.StartsWith("warn:", StringComparison.Ordinal))
+        {
+            Interlocked.Increment(ref warningCount);
         }
     }
 }
