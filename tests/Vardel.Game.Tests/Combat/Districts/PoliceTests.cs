@@ -6,10 +6,12 @@ public sealed class PoliceTests : IDisposable
 
     private static DistrictPolice Police => Scenes.Find<DistrictPolice>()!;
 
+    private static int Full => (int)Police.MaxThreatValue;
+
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void Ten_blows_mobilize_the_police_who_come_and_take_the_hero_to_the_station()
+    public void A_full_threat_of_blows_mobilizes_the_police_who_come_and_take_the_hero_to_the_station()
     {
         List<float> rates = [];
         EventBus.Of<PoliceEvent>().Add(threat => rates.Add(threat.ThreatRate));
@@ -19,7 +21,7 @@ public sealed class PoliceTests : IDisposable
 
         game.Beat(dummy, until: () => Police.Mobilization);
 
-        Assert.Equal(Enumerable.Range(1, 10).Select(blows => blows / 10f), rates);
+        Assert.Equal(Enumerable.Range(1, Full).Select(blows => blows / (float)Full), rates);
         Assert.True(game.IsVisible("Threat"));
         game.WaitForArrest().WakeUp();
         Assert.Equal(Locations.Policy, MapManager_Master.Required.ActiveLocation);
@@ -28,7 +30,7 @@ public sealed class PoliceTests : IDisposable
     [Fact]
     public void A_pursuit_resumes_on_the_next_visit_until_its_countdown_ends()
     {
-        Offend(game.Hero(), blows: 5);
+        Offend(game.Hero(), blows: Full / 2);
 
         game.ReturnToMap().Restart().Resume().Enter(Locations.City).Step(2);
         Assert.Equal(0.5f, Police.HeroThreatRate);
@@ -40,7 +42,7 @@ public sealed class PoliceTests : IDisposable
     [Fact]
     public void A_district_left_mobilized_is_refused_for_nothing_until_the_hero_has_been_anywhere_else()
     {
-        Offend(game.Hero(), blows: 12);
+        Offend(game.Hero(), blows: Full + 2);
         game.WaitForArrest().WakeUp();
         var points = ActivityPool.Points.Value;
 
