@@ -21,7 +21,7 @@ public sealed class MapPoint_Action : Component
     public void OnMapPointClick()
     {
         // Refused before the trip is offered, so that a district the police hold costs nothing to be turned away from.
-        if (IsLocked(Slot.Location))
+        if (PoliceOf(Slot.Location) is { DistrictLocked: true })
         {
             GameManager_Master.Required.ShowTerms("DistrictLocked", "DistrictLockedText");
             return;
@@ -44,16 +44,17 @@ public sealed class MapPoint_Action : Component
         WhileEnabled(ActivityManager_Master.Required.EventActivityComplete, OnActivityComplete);
     }
 
-    private static bool IsLocked(Locations location) => location switch
+    // The pursuit that holds a district; the other places of the city have none.
+    private static HeroCooldownPolice? PoliceOf(Locations location) => location switch
     {
-        Locations.City => Map.MapSettings.MainCooldownPolice.DistrictLocked,
-        Locations.Slums => Map.MapSettings.SlumsCooldownPolice.DistrictLocked,
-        _ => false,
+        Locations.City => Map.MapSettings.MainCooldownPolice,
+        Locations.Slums => Map.MapSettings.SlumsCooldownPolice,
+        _ => null,
     };
 
-    private static void TryMoveToDistrict(HeroCooldownPolice police, string analyticsEvent, ScenesEnum scene)
+    private static void TryMoveToDistrict(Locations district, string analyticsEvent, ScenesEnum scene)
     {
-        if (police.DistrictLocked)
+        if (PoliceOf(district) is { DistrictLocked: true })
         {
             GameManager_Master.Required.ShowTerms("DistrictLocked", "DistrictLockedText");
             return;
@@ -92,7 +93,7 @@ public sealed class MapPoint_Action : Component
         }
 
         Map.CallEventMapPointAction(Slot);
-        if (Slot.Location is not (Locations.City or Locations.Slums))
+        if (PoliceOf(Slot.Location) is null)
         {
             Map.MapSettings.MainCooldownPolice.Clear();
             Map.MapSettings.SlumsCooldownPolice.Clear();
@@ -116,10 +117,10 @@ public sealed class MapPoint_Action : Component
         switch (Slot.Location)
         {
             case Locations.City:
-                TryMoveToDistrict(Map.MapSettings.MainCooldownPolice, AnalyticEvent.EnteredInMain, ScenesEnum.Main);
+                TryMoveToDistrict(Slot.Location, AnalyticEvent.EnteredInMain, ScenesEnum.Main);
                 break;
             case Locations.Slums:
-                TryMoveToDistrict(Map.MapSettings.SlumsCooldownPolice, AnalyticEvent.EnteredInSlums, ScenesEnum.Slums);
+                TryMoveToDistrict(Slot.Location, AnalyticEvent.EnteredInSlums, ScenesEnum.Slums);
                 break;
             default:
                 PlaceScreens.Open(Slot.Location);
