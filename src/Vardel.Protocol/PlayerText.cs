@@ -56,7 +56,7 @@ public static class PlayerText
                 UnicodeCategory.Control => false,
                 UnicodeCategory.Format when rune.Value is ZeroWidthJoiner or ZeroWidthNonJoiner =>
                     index > 0 && index < runes.Length - 1 && IsSeen(runes[index - 1]) && IsSeen(runes[index + 1]),
-                UnicodeCategory.Format when rune.Value is >= FirstTag and <= LastTag =>
+                UnicodeCategory.Format when IsTag(rune) =>
                     index > 0 && (IsTag(runes[index - 1]) || Rune.GetUnicodeCategory(runes[index - 1]) is UnicodeCategory.OtherSymbol),
                 UnicodeCategory.Format => false,
                 _ => true,
