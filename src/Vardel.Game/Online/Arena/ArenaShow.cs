@@ -1,5 +1,4 @@
 using QuennelGames;
-using VardelFan;
 
 namespace Vardel;
 
@@ -37,8 +36,12 @@ public sealed class ArenaShow(PVPClient client, ArenaHud hud, Canvas tags, IRead
 
     private void End(int winners)
     {
-        SoundManager.Play(
-            winners == ArenaRules.NoWinner ? Sounds.WhistleFinal : winners == client.Club.ServerId ? Sounds.Victory : Sounds.Defeat);
+        SoundManager.Play(client.ResultOf(winners) switch
+        {
+            ArenaResult.Victory => Sounds.Victory,
+            ArenaResult.Draw => Sounds.WhistleFinal,
+            _ => Sounds.Defeat,
+        });
         foreach (var onlooker in onlookers)
         {
             onlooker.AnimControl.Stance = ClubOf(onlooker).ServerId == winners ? Stance.Celebrate : Stance.Despair;

@@ -127,11 +127,13 @@ public sealed partial class PVPClient(
         BattleStarted.Raise();
     }
 
+    /// <summary>How a fight that ended with these winners went for the player's side.</summary>
+    public ArenaResult ResultOf(int winners) =>
+        winners == ArenaRules.NoWinner ? ArenaResult.Draw : winners == Club.ServerId ? ArenaResult.Victory : ArenaResult.Defeat;
+
     public void BattleEnd(int teamId)
     {
-        var result = teamId == ArenaRules.NoWinner ? ArenaResult.Draw
-            : teamId == Club.ServerId ? ArenaResult.Victory : ArenaResult.Defeat;
-        screens.Final.Show(result, BattlePrepare);
+        screens.Final.Show(ResultOf(teamId), BattlePrepare);
         SetBattle(false);
         BattleEnded.Raise(teamId);
     }
