@@ -137,6 +137,8 @@ public sealed class ActivityTests : IDisposable
 
         game.Skip(period * spent);
         Assert.True(game.Settle().Sees(TextLibrary.GetTerm("ActivityPointsFullText")));
+        game.Press("Ok").Press("Buy activity");
+        Assert.True(game.Settle().Sees(TextLibrary.GetTerm("ActivityPointsFullText")));
         game.Press("Ok");
         Assert.Equal((Full, premium), (Points, Wallet.PremiumCurrency.Value));
     }

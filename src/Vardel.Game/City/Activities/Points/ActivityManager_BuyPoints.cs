@@ -13,14 +13,12 @@ public sealed class ActivityManager_BuyPoints(IntVariable points, int activityPo
         WhileEnabled(points.OnValueChanged, Reword);
     }
 
+    // With nothing spent, the answer says so rather than nothing happening.
     private void BuyActivityPoints()
     {
-        if (Hub.ActivityPointsSpend > 0)
-        {
-            question = new TaskDialog();
-            question.UpdateDialog(Offer());
-            question.Show();
-        }
+        question = new TaskDialog();
+        question.UpdateDialog(Offer());
+        question.Show();
     }
 
     // Points that return while the question stands change its price, and all of them leave nothing to buy.
