@@ -84,6 +84,11 @@ internal sealed class InterfaceSurvey(Func<PictureSource, Stamp?> findPainted) :
     {
     }
 
+    public override void Text(
+        string text, FontWeight weight, float size, Vector2 pen, Color color, float outline, bool isRightToLeft)
+    {
+    }
+
     public override void Scene(Rect rect, Camera camera)
     {
     }

@@ -66,3 +66,27 @@ internal readonly record struct GlyphMask(char Character, FontWeight Weight, flo
         return raster;
     }
 }
+
+/// <summary>A run of text that the system's fonts draw, in its own colour, shifted right by a part of a pixel.</summary>
+internal readonly record struct TextRunMask(
+    SystemFonts Fonts, string Text, FontWeight Weight, float Size, bool IsRightToLeft, float Shift, float Outline, Color Color)
+    : IStampSource
+{
+    public Raster Paint()
+    {
+        var (red, green, blue) = ((byte)(Color.R * 255), (byte)(Color.G * 255), (byte)(Color.B * 255));
+        using var paint = new SKPaint { Color = new SKColor(red, green, blue), IsAntialias = true };
+        if (Outline > 0)
+        {
+            (paint.Style, paint.StrokeWidth, paint.StrokeJoin) = (SKPaintStyle.StrokeAndFill, 2 * Outline, SKStrokeJoin.Round);
+        }
+
+        var ink = Fonts.Bounds(Text, Weight, Size, IsRightToLeft);
+        ink.Inflate(Outline + 2, Outline + 1);
+        var box = SKRectI.Ceiling(ink, outwards: true);
+        var raster = new Raster(box.Width, box.Height, new Vector2(box.Left, box.Top));
+        raster.Canvas.Translate(Shift, 0);
+        Fonts.Paint(raster.Canvas, Text, Weight, Size, IsRightToLeft, paint, isEdge: Outline > 0);
+        return raster;
+    }
+}

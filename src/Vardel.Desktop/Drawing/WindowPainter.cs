@@ -17,15 +17,17 @@ internal sealed class WindowPainter : Painter, IDisposable
     private readonly StampCache.Of<BoxMask> boxes;
     private readonly StampCache.Of<RingMask> rings;
     private readonly StampCache.Of<GlyphMask> glyphs;
+    private readonly StampCache.Of<TextRunMask> runs;
+    private readonly SystemFonts fonts;
     private readonly StampCache.Of<PictureSource> pictures;
     private readonly InterfaceSurvey survey;
     private float scale;
     private int turn;
 
-    public WindowPainter(SceneRenderer scenes)
+    public WindowPainter(SceneRenderer scenes, SystemFonts fonts)
     {
-        this.scenes = scenes;
-        (boxes, rings, glyphs, pictures) = (new(cache), new(cache), new(cache), new(cache));
+        (this.scenes, this.fonts) = (scenes, fonts);
+        (boxes, rings, glyphs, runs, pictures) = (new(cache), new(cache), new(cache), new(cache), new(cache));
         survey = new InterfaceSurvey(pictures.Find);
     }
 
@@ -121,12 +123,21 @@ internal sealed class WindowPainter : Painter, IDisposable
 
     public override void Glyph(char character, FontWeight weight, float size, Vector2 pen, Color color, float outline)
     {
-        PlaceAt(pen, Vector2.Zero);
-        var exact = IsUpright ? MathF.Round((pen.X + Transform.M31) * scale * GlyphShifts) / GlyphShifts : 0;
-        var whole = MathF.Floor(exact);
-        var shift = MathF.Round((exact - whole) * GlyphShifts) / GlyphShifts;
+        var (whole, shift) = PlacePen(pen);
         var stamp = glyphs[new GlyphMask(character, weight, size * scale, shift, outline * scale)];
         var tint = Corner.Premultiply(color, Alpha);
+        cache.SetSmoothing(!IsUpright);
+        batch.Add(stamp.Texture, stamp.Bounds.Moved(IsUpright ? whole - batch.Transform.M31 : 0, 0), stamp.Uv, tint, tint);
+    }
+
+    // The run is painted in its colour, since a colour font's letters must not be tinted; only the opacity is applied here.
+    public override void Text(
+        string text, FontWeight weight, float size, Vector2 pen, Color color, float outline, bool isRightToLeft)
+    {
+        var (whole, shift) = PlacePen(pen);
+        var mask = new TextRunMask(fonts, text, weight, size * scale, isRightToLeft, shift, outline * scale, color with { A = 1 });
+        var stamp = runs[mask];
+        var tint = Corner.Premultiply(Color.White, Alpha * color.A);
         cache.SetSmoothing(!IsUpright);
         batch.Add(stamp.Texture, stamp.Bounds.Moved(IsUpright ? whole - batch.Transform.M31 : 0, 0), stamp.Uv, tint, tint);
     }
@@ -147,6 +158,15 @@ internal sealed class WindowPainter : Painter, IDisposable
 
     private void DrawLarge(uint texture, Rect rect, Vector4 top, Vector4 bottom, bool isOpaque) => batch.AddLarge(
         texture, rect, top, bottom, isOpaque, survey.HiddenPart(rect.Transformed(batch.Transform).Intersect(batch.Clip), turn));
+
+    /// <summary>Places the batch at a pen, and splits its place into whole pixels and a shift of a part of one.</summary>
+    private (float Whole, float Shift) PlacePen(Vector2 pen)
+    {
+        PlaceAt(pen, Vector2.Zero);
+        var exact = IsUpright ? MathF.Round((pen.X + Transform.M31) * scale * GlyphShifts) / GlyphShifts : 0;
+        var whole = MathF.Floor(exact);
+        return (whole, MathF.Round((exact - whole) * GlyphShifts) / GlyphShifts);
+    }
 
     /// <summary>Makes the batch count pixels from the point, and returns the size in whole pixels.</summary>
     private Vector2 PlaceAt(Vector2 position, Vector2 size)

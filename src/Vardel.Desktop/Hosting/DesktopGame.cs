@@ -26,6 +26,7 @@ public static class DesktopGame
         CodeWarmUp.Start();
         using var network = new SocketNetwork();
         var log = new FileLogger(Path.Combine(options.DataFolder, LogFile), TimeProvider.System);
+        using var fonts = new SystemFonts();
         GameEngine engine;
         try
         {
@@ -34,6 +35,7 @@ public static class DesktopGame
                 DataFolder = options.DataFolder,
                 Debug = options.Debug,
                 Logger = log,
+                Fonts = fonts,
                 Services = new Services().With<INetwork>(network).With<IUrlOpener>(new SystemUrlOpener()),
             });
         }
@@ -45,7 +47,7 @@ public static class DesktopGame
 
         using (engine)
         {
-            var (window, refusal) = Play(engine, options, stop.Token);
+            var (window, refusal) = Play(engine, options, fonts, stop.Token);
             using (window)
             {
                 return refusal is null ? 0 : Refuse(window, refusal, log, stop.Token);
@@ -53,10 +55,11 @@ public static class DesktopGame
         }
     }
 
-    private static (GameWindow Window, StartupException? Refusal) Play(GameEngine engine, LaunchOptions options, CancellationToken stop)
+    private static (GameWindow Window, StartupException? Refusal) Play(
+        GameEngine engine, LaunchOptions options, SystemFonts fonts, CancellationToken stop)
     {
         using var server = new ChosenServer(options, engine.Logger);
-        var window = OpenWindow();
+        var window = OpenWindow(fonts);
         using var sound = new SoundOutput();
         engine.Setup.Services.With(server.WaitForAddress());
 
@@ -124,11 +127,11 @@ public static class DesktopGame
         }
     }
 
-    private static GameWindow OpenWindow()
+    private static GameWindow OpenWindow(SystemFonts? fonts = null)
     {
         var icon = new Sprite("brand/icon");
         new PictureSource(icon, 1, 1, Fit.Contain).WarmUp();
-        var window = new GameWindow(Screen.ReferenceSize, fitsScreen: true);
+        var window = new GameWindow(Screen.ReferenceSize, fitsScreen: true, fonts: fonts);
         window.SetIcon(icon);
         return window;
     }

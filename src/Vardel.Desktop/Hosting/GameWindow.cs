@@ -21,6 +21,7 @@ public sealed unsafe class GameWindow : IDisposable
     private readonly WindowPainter painter;
     private readonly WindowInput input;
     private readonly Vector2 leastSize;
+    private readonly SystemFonts? ownFonts;
     private bool isFocused = true;
     private bool isMinimized;
     private double resizedAt = double.MinValue;
@@ -30,8 +31,10 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>Opens the window. Unless it is paced, frames come as fast as they can be drawn.</summary>
     /// <param name="size">The size asked for; a window that fits the screen is made smaller where the screen is.</param>
     /// <param name="fitsScreen">Whether the size gives way to the screen, as it must for a player; a tool's size is exact.</param>
-    public GameWindow(Vector2 size, bool isPaced = true, bool fitsScreen = false)
+    /// <param name="fonts">The fonts that the game measures its text with; the window then draws with them too.</param>
+    public GameWindow(Vector2 size, bool isPaced = true, bool fitsScreen = false, SystemFonts? fonts = null)
     {
+        Fonts = fonts ?? (ownFonts = new SystemFonts());
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetTraceLogCallback(&OnLibraryWarning);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | (isPaced ? ConfigFlags.VSyncHint : 0));
@@ -50,8 +53,11 @@ public sealed unsafe class GameWindow : IDisposable
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetTargetFPS(isPaced ? Math.Max(LeastFrameRate, Raylib.GetMonitorRefreshRate(Raylib.GetCurrentMonitor())) : 0);
         scenes = new SceneRenderer();
-        (painter, input) = (new WindowPainter(scenes), new WindowInput());
+        (painter, input) = (new WindowPainter(scenes, Fonts), new WindowInput());
     }
+
+    /// <summary>The fonts it draws text with, which a game shown in it measures with.</summary>
+    public SystemFonts Fonts { get; }
 
     /// <summary>The window's size in pixels.</summary>
     public Vector2 Size => new(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
@@ -134,6 +140,7 @@ public sealed unsafe class GameWindow : IDisposable
     {
         painter.Dispose();
         scenes.Dispose();
+        ownFonts?.Dispose();
         Raylib.CloseWindow();
     }
 

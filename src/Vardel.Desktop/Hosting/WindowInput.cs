@@ -1,3 +1,4 @@
+using System.Text;
 using Raylib_cs;
 
 namespace Vardel.Desktop;
@@ -33,9 +34,16 @@ internal sealed class WindowInput
         ReadButton(feed, MouseButton.Right, PointerButton.Right);
 
         // Characters first: when both come in one frame, Enter follows the text that it sends.
+        Span<char> halves = stackalloc char[2];
         while (Raylib.GetCharPressed() is > 0 and var character)
         {
-            feed.Type(character <= char.MaxValue ? (char)character : default);
+            if (Rune.TryCreate(character, out var rune))
+            {
+                foreach (var half in halves[..rune.EncodeToUtf16(halves)])
+                {
+                    feed.Type(half);
+                }
+            }
         }
 
         ReadKeys(feed);

@@ -25,6 +25,9 @@ public sealed record EngineSetup
     /// <summary>Whether the debug tools are offered.</summary>
     public bool Debug { get; init; }
 
+    /// <summary>The fonts of the player's system, for the letters that the game's typeface lacks.</summary>
+    public UI.ISystemFonts Fonts { get; init; } = new UI.NoSystemFonts();
+
     /// <summary>Receives the log.</summary>
     public ILogger Logger { get; init; } = NullLogger.Instance;
 

@@ -7,7 +7,6 @@ public sealed class TextTests : UiTest
     [InlineData("<color=#FF0000>50</color><sprite=3>", false, "50")]
     [InlineData("1 < 2 <i> <sprite=99> <color=red> <>", false, "1 < 2 <i> <sprite=99> <color=red> <>")]
     [InlineData("<b>ник</b>", true, "<b>ник</b>")]
-    [InlineData("мяч \U0001F3C6", true, "мяч ?")]
     public void Known_tags_are_read_and_everything_else_is_shown(string text, bool isPlain, string shown) =>
         Assert.Equal(shown, Show(isPlain ? Ui.Label(text).Plain() : Ui.Label(text)).ShownText);
 

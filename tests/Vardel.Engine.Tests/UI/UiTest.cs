@@ -3,7 +3,10 @@ namespace Vardel.Engine.Tests;
 /// <summary>A bare engine with a canvas, a mouse and a keyboard.</summary>
 public abstract class UiTest : IDisposable
 {
-    protected TestEngine Run { get; } = new();
+    /// <param name="fonts">The fonts of the system; without them only the game's typeface draws.</param>
+    protected UiTest(ISystemFonts? fonts = null) => Run = new TestEngine(setup => setup with { Fonts = fonts ?? setup.Fonts });
+
+    protected TestEngine Run { get; }
 
     protected static InputFeed Feed => InputFeed.Current;
 

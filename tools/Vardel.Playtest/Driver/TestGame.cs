@@ -210,6 +210,7 @@ public sealed partial class TestGame : IDisposable
             Logger = Log,
             Seed = options.Seed,
             Platform = Platform.Linux,
+            Fonts = (ISystemFonts?)options.Window?.Fonts ?? new NoSystemFonts(),
         };
         setup.Services.With<INetwork>(link = new ProcessLink(Network));
         var launched = VardelGame.Create(options.Adjust(setup));

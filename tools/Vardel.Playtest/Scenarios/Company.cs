@@ -7,7 +7,10 @@ public sealed class Company(TestGame host) : IDisposable
 
     public TestGame Join(string name, string club = HeroSteps.DefaultClub)
     {
-        var guest = new TestGame(new TestGameOptions { Network = host.Network, Seed = guests.Count + 2 });
+        // On the host's computer, so with its fonts.
+        var fonts = host.Engine.Setup.Fonts;
+        var guest = new TestGame(
+            new TestGameOptions { Network = host.Network, Seed = guests.Count + 2, Adjust = setup => setup with { Fonts = fonts } });
         guests.Add(guest);
         return guest.OnMap(name, club);
     }

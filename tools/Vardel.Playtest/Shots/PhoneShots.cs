@@ -19,6 +19,15 @@ public static class PhoneShots
             .OpenApp(PhoneApps.TicketOffice).Shoot("phone-daily-tasks");
 
     [Shots]
+    public static void ChatLetters(TestGame game)
+    {
+        using var company = new Company(game.OnMap().OpenApp(PhoneApps.Chat));
+        company.Join("Ави").OpenApp(PhoneApps.Chat).Say("שלום! Кто на выезд (в субботу)? 👍🏽");
+        company.Join("Карим").OpenApp(PhoneApps.Chat).Say("مرحبا يا أصدقاء 2:1 ⚽ и 🧣");
+        game.Say(new string('Ш', 300)).Type("Гол 🎉 ударе́ние 🫨󠀁").Shoot("phone-chat-letters");
+    }
+
+    [Shots]
     public static void Chats(TestGame game)
     {
         using var company = new Company(game.OnMap().OpenApp(PhoneApps.Chat).Shoot("phone-chat-empty"));

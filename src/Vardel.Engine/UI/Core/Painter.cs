@@ -45,6 +45,12 @@ public abstract class Painter
     /// <summary>Draws a character with its pen at the point on the baseline, thickened by the outline.</summary>
     public abstract void Glyph(char character, FontWeight weight, float size, Vector2 pen, Color color, float outline);
 
+    /// <summary>
+    /// Draws a run of text that the system's fonts draw, shaped in its direction, with its pen at the run's left end on the
+    /// baseline.
+    /// </summary>
+    public abstract void Text(string text, FontWeight weight, float size, Vector2 pen, Color color, float outline, bool isRightToLeft);
+
     /// <summary>Draws what a camera sees.</summary>
     public abstract void Scene(Rect rect, Camera camera);
 

@@ -1,12 +1,10 @@
 using System.Globalization;
-using System.Runtime.InteropServices;
 
 namespace Vardel.Engine.UI;
 
 /// <summary>Text that wraps at its width, is centred in its height, and shrinks when it would not fit.</summary>
 public sealed class Label(string text = "") : Widget("Label")
 {
-    private const float IconSize = 1.2f;
     private const float ShadowDrop = 0.07f;
 
     private readonly TextBlock block = new();
@@ -52,7 +50,8 @@ public sealed class Label(string text = "") : Widget("Label")
     public float ShownSize => block.Size;
 
     /// <summary>The text as it is drawn: without its tags and pictures.</summary>
-    public string ShownText => string.Concat(block.Glyphs.Where(glyph => glyph.Icon is null).Select(glyph => glyph.Character));
+    public string ShownText =>
+        string.Concat(block.Glyphs.Where(glyph => glyph.Icon is null).Select(glyph => glyph.Element ?? $"{glyph.Character}"));
 
     public IEnumerable<Sprite> ShownIcons => block.Glyphs.Select(glyph => glyph.Icon).OfType<Sprite>();
 
@@ -134,25 +133,6 @@ public sealed class Label(string text = "") : Widget("Label")
 
     private int LinesIn(float height) => Math.Clamp((int)((height + 1) / block.LineHeight), 1, Style.MaxLines ?? int.MaxValue);
 
-    private void DrawGlyphs(Painter painter, Rect area, Color? backing, float outline)
-    {
-        var firstMiddle = area.Center.Y - ((block.LineWidths.Count - 1) * block.LineHeight / 2);
-        foreach (ref readonly var glyph in CollectionsMarshal.AsSpan(block.Glyphs))
-        {
-            var x = area.X + glyph.X + ((area.Width - block.LineWidths[glyph.Line]) * Placement.Fraction(TextAlign));
-            var middle = firstMiddle + (glyph.Line * block.LineHeight);
-            if (glyph.Icon is null && !glyph.IsBlank)
-            {
-                var pen = new Vector2(x, middle + (block.Size * Font.CapHeight / 2));
-                var color = backing?.WithAlpha(backing.Value.A * Color.A) ?? glyph.Color ?? Color;
-                painter.Glyph(glyph.Character, glyph.Weight, block.Size, pen, color, outline);
-            }
-            else if (glyph.Icon is { } icon && backing is null)
-            {
-                var center = new Vector2(x + (block.Size * Glyph.IconAdvance / 2), middle);
-                var rect = Rect.Around(center, new Vector2(block.Size * IconSize));
-                painter.Picture(rect, icon, Fit.Contain, 0, Color.White, Portion.Whole);
-            }
-        }
-    }
+    private void DrawGlyphs(Painter painter, Rect area, Color? backing, float outline) =>
+        block.Draw(painter, area, Placement.Fraction(TextAlign), Color, backing, outline);
 }

@@ -1,3 +1,7 @@
+using System.Buffers;
+using System.Globalization;
+using System.Text;
+
 namespace Vardel.Engine.UI;
 
 /// <summary>
@@ -5,15 +9,16 @@ namespace Vardel.Engine.UI;
 /// </summary>
 internal static class Markup
 {
-    /// <summary>Stands for a character that the typeface cannot draw.</summary>
-    public const char Unknown = '?';
+    /// <summary>Stands for a text element that no font can draw.</summary>
+    public const char Unknown = '\uFFFD';
 
     private const char IconPlaceholder = '\uFFFC';
 
-    /// <summary>Fills the list from the text; with no icons given, tags are not read.</summary>
+    /// <summary>Fills the list from the text, a text element a glyph; with no icons given, tags are not read.</summary>
     public static void Read(ReadOnlySpan<char> text, FontWeight weight, IReadOnlyList<Sprite>? icons, List<Glyph> glyphs)
     {
         glyphs.Clear();
+        var fonts = GameEngine.Current.Setup.Fonts;
         var style = new Glyph(' ', weight);
         for (var i = 0; i < text.Length; i++)
         {
@@ -22,18 +27,71 @@ internal static class Markup
             {
                 i += length;
             }
-            else if (text[i] != '\r' && !char.IsLowSurrogate(text[i]))
+            else if (text[i] != '\r')
             {
-                glyphs.Add(style with { Character = Drawable(text[i], style.Weight) });
+                length = StringInfo.GetNextTextElementLength(text[i..]);
+                glyphs.Add(Drawable(text.Slice(i, length), style, fonts) with { Source = (i, length) });
+                i += length - 1;
             }
         }
+
+        Bidi.Resolve(glyphs);
+        MeasureElements(glyphs, fonts);
     }
 
-    private static char Drawable(char character, FontWeight weight) => character switch
+    /// <summary>Whether a text element can be drawn, by the game's typeface or by a font of the system.</summary>
+    public static bool CanDraw(ReadOnlySpan<char> element, FontWeight weight = FontWeight.Regular) =>
+        Drawable(element, new Glyph(' ', weight), GameEngine.Current.Setup.Fonts).Character != Unknown;
+
+    private static Glyph Drawable(ReadOnlySpan<char> element, Glyph style, ISystemFonts fonts)
     {
-        '\t' => ' ',
-        _ => character == '\n' || Font.Of(weight).Has(character) ? character : Unknown,
-    };
+        if (element is ['\t'] or ['\n'])
+        {
+            return style with { Character = element[0] == '\t' ? ' ' : '\n' };
+        }
+
+        if (element is [var character] && !char.IsSurrogate(character) && Font.Of(style.Weight).Has(character))
+        {
+            return style with { Character = character };
+        }
+
+        // A letter with marks on it is shaped as one, so that the marks sit where its font puts them.
+        var text = element.ToString();
+        return fonts.Draws(text) ? style with { Character = default, Element = text } : style with { Character = Unknown };
+    }
+
+    /// <summary>Measures the elements that the system's fonts draw, a run at a time, so that scripts that join are shaped.</summary>
+    private static void MeasureElements(List<Glyph> glyphs, ISystemFonts fonts)
+    {
+        StringBuilder? run = null;
+        for (var start = 0; start < glyphs.Count;)
+        {
+            var end = start;
+            while (end < glyphs.Count && glyphs[end].Element is not null
+                && glyphs[end].Weight == glyphs[start].Weight && glyphs[end].Level == glyphs[start].Level
+                && glyphs[end].Color == glyphs[start].Color)
+            {
+                (run ??= new StringBuilder()).Append(glyphs[end++].Element);
+            }
+
+            if (end == start)
+            {
+                start++;
+                continue;
+            }
+
+            var advances = ArrayPool<float>.Shared.Rent(end - start);
+            fonts.Measure(run!.ToString(), glyphs[start].Weight, glyphs[start].IsRightToLeft, advances.AsSpan(0, end - start));
+            for (var i = start; i < end; i++)
+            {
+                glyphs[i] = glyphs[i] with { ElementAdvance = advances[i - start] };
+            }
+
+            ArrayPool<float>.Shared.Return(advances);
+            run.Clear();
+            start = end;
+        }
+    }
 
     private static bool ReadTag(
         ReadOnlySpan<char> tag, FontWeight weight, IReadOnlyList<Sprite> icons, ref Glyph style, List<Glyph> glyphs)

@@ -7,6 +7,8 @@ public sealed class TextField : Widget
     private const float CaretWidth = 2;
 
     private readonly LineEditor editor = new();
+    private readonly TextBlock block = new();
+    private string? laidOut;
     private float scroll;
     private float idleSeconds;
 
@@ -85,12 +87,7 @@ public sealed class TextField : Widget
         if (pointer.Phase is PointerPhase.Down or PointerPhase.Drag)
         {
             var x = ToLocal(pointer.Position).X - Layout.Padding.Left + scroll;
-            var index = 0;
-            while (index < Text.Length && (WidthUpTo(index) + WidthUpTo(index + 1)) / 2 < x)
-            {
-                index++;
-            }
-
+            var index = editor.Boundaries().MinBy(boundary => Math.Abs(CaretX(boundary) - x));
             editor.MoveCaret(index, select: pointer.Phase == PointerPhase.Drag);
             idleSeconds = 0;
         }
@@ -100,8 +97,8 @@ public sealed class TextField : Widget
     {
         idleSeconds += seconds;
         var room = Math.Max(0, Rect.Width - Layout.Padding.Horizontal - CaretWidth);
-        var caret = IsFocused ? WidthUpTo(editor.Caret) : 0;
-        scroll = Math.Clamp(Math.Clamp(scroll, caret - room, caret), 0, Math.Max(0, WidthUpTo(Text.Length) - room));
+        var caret = IsFocused ? CaretX(editor.Caret) : 0;
+        scroll = Math.Clamp(Math.Clamp(scroll, caret - room, caret), 0, Math.Max(0, LaidOut().Width - room));
         this.Border(IsFocused ? Theme.Flare : IsHovered ? Theme.Muted : Theme.Line);
     }
 
@@ -110,20 +107,15 @@ public sealed class TextField : Widget
         base.Draw(painter);
         var area = LocalRect.Inset(Layout.Padding);
         painter.Clip = painter.Clip.Intersect(area.Inflated(CaretWidth).Transformed(painter.Transform));
-        var caret = new Rect(area.X - scroll + WidthUpTo(editor.Caret), area.Center.Y - 12, CaretWidth, 24);
+        var caret = new Rect(area.X - scroll + CaretX(editor.Caret), area.Center.Y - 12, CaretWidth, 24);
         if (IsFocused && editor.Mark != editor.Caret)
         {
-            var mark = area.X - scroll + WidthUpTo(editor.Mark);
+            var mark = area.X - scroll + CaretX(editor.Mark);
             var selection = caret with { X = Math.Min(mark, caret.X), Width = Math.Abs(mark - caret.X) };
             painter.Box(selection, 0, Theme.Flare.WithAlpha(0.4f));
         }
 
-        var pen = new Vector2(area.X - scroll, area.Center.Y + (Theme.BodyText * Font.CapHeight / 2));
-        foreach (var character in Text.Length > 0 ? Text : Placeholder)
-        {
-            painter.Glyph(character, FontWeight.Regular, Theme.BodyText, pen, Text.Length > 0 ? Theme.Text : Theme.Muted, 0);
-            pen.X += Advance(character);
-        }
+        LaidOut().Draw(painter, area.Moved(-scroll, 0), 0, Text.Length > 0 ? Theme.Text : Theme.Muted, null, 0);
 
         if (IsFocused && idleSeconds % BlinkSeconds < BlinkSeconds / 2)
         {
@@ -131,16 +123,19 @@ public sealed class TextField : Widget
         }
     }
 
-    private static float Advance(char character) => Font.Of(FontWeight.Regular).Advance(character) * Theme.BodyText;
+    private float CaretX(int index) => Text.Length > 0 ? LaidOut().CaretX(index) : 0;
 
-    private float WidthUpTo(int index)
+    /// <summary>The text, or the placeholder when there is none, set out in one line.</summary>
+    private TextBlock LaidOut()
     {
-        var width = 0f;
-        foreach (var character in Text.AsSpan(0, index))
+        var shown = Text.Length > 0 ? Text : Placeholder;
+        if (!ReferenceEquals(shown, laidOut))
         {
-            width += Advance(character);
+            Markup.Read(shown, FontWeight.Regular, null, block.Glyphs);
+            block.Wrap(Theme.BodyText, float.MaxValue);
+            laidOut = shown;
         }
 
-        return width;
+        return block;
     }
 }
