@@ -24,7 +24,8 @@ public static class PhoneShots
         using var company = new Company(game.OnMap().OpenApp(PhoneApps.Chat));
         company.Join("Ави").OpenApp(PhoneApps.Chat).Say("שלום! Кто на выезд (в субботу)? 👍🏽");
         company.Join("Карим").OpenApp(PhoneApps.Chat).Say("مرحبا يا أصدقاء 2:1 ⚽ и 🧣");
-        game.Say(new string('Ш', 300)).Type("Гол 🎉 ударе́ние 🫨󠀁").Shoot("phone-chat-letters");
+        game.Say(string.Concat(Enumerable.Repeat("Шайбу! ", 43))[..ProtocolLimits.MaxMessageLength])
+            .Type("Гол 🎉 ударе\u0301ние").Shoot("phone-chat-letters");
     }
 
     [Shots]
