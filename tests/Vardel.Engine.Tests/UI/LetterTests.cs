@@ -46,7 +46,7 @@ public sealed class LetterTests() : UiTest(new FixtureFonts())
         Assert.Equal("שאé", field.Text);
     }
 
-    private List<(string Text, float X, bool IsRightToLeft)> Draw()
+    private static List<(string Text, float X, bool IsRightToLeft)> Draw()
     {
         var painter = new RecordingPainter();
         UiSystem.Current.Draw(painter);
