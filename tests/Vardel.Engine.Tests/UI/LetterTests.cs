@@ -14,13 +14,14 @@ public sealed class LetterTests() : UiTest(new FixtureFonts())
         Assert.True(x["л"] < x["2"] && x["2"] < x[":"] && x[":"] < x["1"] && x["1"] < x["שלום"] && x["שלום"] < x["😀"]);
     }
 
-    [Fact]
-    public void A_right_to_left_line_reads_from_the_right_with_its_brackets_turned()
+    [Theory]
+    [InlineData("(שלום) Гол", "Гол(שלום)")]
+    [InlineData("Гол שלום (2:1)", "Гол(2:1)שלום")]
+    public void Right_to_left_words_read_from_the_right_with_their_brackets_turned(string text, string seen)
     {
-        Show(Ui.Label("(שלום) Гол").Plain().At(Anchor.TopLeft));
+        Show(Ui.Label(text).Plain().At(Anchor.TopLeft));
 
-        var drawn = Draw().OrderBy(shape => shape.X).Select(shape => shape.Text);
-        Assert.Equal(["Г", "о", "л", "(", "שלום", ")"], drawn.Where(text => text != " "));
+        Assert.Equal(seen, string.Concat(Draw().OrderBy(shape => shape.X).Select(shape => shape.Text.Trim())));
     }
 
     [Theory]

@@ -86,6 +86,8 @@ internal static class Bidi
         var baseKind = first == Kind.Right ? Kind.Right : Kind.Left;
         var baseLevel = baseKind == Kind.Right ? 1 : 0;
 
+        PairBrackets(paragraph, kinds, baseKind);
+
         // A number reads left to right among any letters, but after a right-to-left letter it sides with them.
         var strong = baseKind;
         for (var i = 0; i < kinds.Length; i++)
@@ -106,6 +108,45 @@ internal static class Bidi
             if (paragraph[i].IsRightToLeft && paragraph[i].Element is null)
             {
                 paragraph[i].Character = Mirrored(paragraph[i].Character);
+            }
+        }
+    }
+
+    /// <summary>
+    /// Makes both brackets of a pair read one way: the paragraph's when the words inside it do, or else the other way when
+    /// the words inside and before it both go so, as "(2:1)" after a Hebrew word does.
+    /// </summary>
+    private static void PairBrackets(ReadOnlySpan<Glyph> paragraph, Span<Kind> kinds, Kind baseKind)
+    {
+        const int DeepestNesting = 63;
+        Span<int> open = stackalloc int[DeepestNesting];
+        var depth = 0;
+        for (var i = 0; i < paragraph.Length; i++)
+        {
+            var character = paragraph[i] is { Element: null, Icon: null } glyph ? glyph.Character : default;
+            if (character is '(' or '[' or '{' && depth < DeepestNesting)
+            {
+                open[depth++] = i;
+            }
+            else if (character is ')' or ']' or '}' && depth > 0 && paragraph[open[depth - 1]].Character == Mirrored(character))
+            {
+                var start = open[--depth];
+                var inside = kinds[(start + 1)..i];
+                var (hasBase, hasOther) = (false, false);
+                foreach (var kind in inside)
+                {
+                    hasBase |= Direction(kind) == baseKind;
+                    hasOther |= Direction(kind) is Kind.Left or Kind.Right && Direction(kind) != baseKind;
+                }
+
+                var before = baseKind;
+                for (var j = start - 1; j >= 0 && (before = Direction(kinds[j])) == Kind.Neutral; j--)
+                {
+                }
+
+                before = before == Kind.Neutral ? baseKind : before;
+                var side = hasBase ? baseKind : hasOther && before != baseKind ? before : Kind.Neutral;
+                (kinds[start], kinds[i]) = side == Kind.Neutral ? (kinds[start], kinds[i]) : (side, side);
             }
         }
     }
