@@ -86,8 +86,6 @@ internal static class Bidi
         var baseKind = first == Kind.Right ? Kind.Right : Kind.Left;
         var baseLevel = baseKind == Kind.Right ? 1 : 0;
 
-        PairBrackets(paragraph, kinds, baseKind);
-
         // A number reads left to right among any letters, but after a right-to-left letter it sides with them.
         var strong = baseKind;
         for (var i = 0; i < kinds.Length; i++)
@@ -95,6 +93,8 @@ internal static class Bidi
             strong = kinds[i] is Kind.Left or Kind.Right ? kinds[i] : strong;
             kinds[i] = kinds[i] == Kind.Number && strong == Kind.Left ? Kind.Left : kinds[i];
         }
+
+        PairBrackets(paragraph, kinds, baseKind);
 
         for (var i = 0; i < kinds.Length; i++)
         {
