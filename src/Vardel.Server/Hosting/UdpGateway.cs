@@ -93,7 +93,7 @@ internal sealed class UdpGateway : IDisposable
         }
         else if (request.Accept() is { Tag: null } peer)
         {
-            peer.Tag = server.Open(new Link(peer), address, name);
+            peer.Tag = server.Open(new Link(peer, server.OperatorLog, name), address, name);
         }
     }
 
@@ -115,7 +115,7 @@ internal sealed class UdpGateway : IDisposable
     }
 
     /// <summary>The way back to one client.</summary>
-    private sealed class Link(NetPeer peer) : IClientLink
+    private sealed class Link(NetPeer peer, OperatorLog operatorLog, string name) : IClientLink
     {
         // A peer that has stopped reading must not make the server hold its mail for ever.
         private const int MaxQueuedPackets = 2000;
@@ -128,6 +128,7 @@ internal sealed class UdpGateway : IDisposable
             }
             else
             {
+                operatorLog.Tell("Kicked a peer that has stopped reading", name);
                 Close(PeerStatus.DisconnectByServerTimeout);
             }
         }

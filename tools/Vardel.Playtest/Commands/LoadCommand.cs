@@ -18,9 +18,9 @@ internal static class LoadCommand
     // Every peer comes from the same address, which the usual limits would take for an attack.
     private static readonly string[] Settings =
     [
-        "MaxPeers=100000", "MaxPeersPerAddress=100000", "MaxPeersAwaitingLoginPerAddress=100000",
-        "AddressRegistrationsPerHour=1000000", "AddressLoginsPerMinute=1000000", "MaxConnectionsPerAddress=100000",
-        "SparringFighters=false",
+        "MaxPeers=100000", "MaxPeersPerAddress=100000", "MaxPeersAwaitingLogin=100000",
+        "MaxPeersAwaitingLoginPerAddress=100000", "AddressRegistrationsPerHour=1000000", "AddressLoginsPerMinute=1000000",
+        "MaxConnectionsPerAddress=100000", "SparringFighters=false",
     ];
 
     public static Command Create()
