@@ -85,9 +85,7 @@ public static class RefusalScreen
                 term("RefusalLockIsFolder"),
                 term("RefusalLockIsFolderText", folder, Shown(Path.GetFileName(refusal.Obstacle))),
                 ""),
-            _ => (term("RefusalUnwritable"),
-                term("RefusalUnwritableText", folder, Ui.Escape(refusal.InnerException?.Message ?? "")),
-                ""),
+            _ => (term("RefusalUnwritable"), term("RefusalUnwritableText", folder), refusal.InnerException?.Message ?? ""),
         };
     }
 
