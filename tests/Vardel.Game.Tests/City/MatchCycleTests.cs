@@ -25,6 +25,33 @@ public sealed class MatchCycleTests : IDisposable
         Assert.Equal(5000, Wallet.Money.Value);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_hero_made_anew_after_his_identity_was_lost_plays_his_new_clubs_fixture(bool isRivalsFriend)
+    {
+        game.SavePhase(UsualLife);
+        var drawn = CoreLoopSettings.LoadActive().RivalClub;
+        var club = isRivalsFriend ? ClubsConfig.Find().Clubs.First(other => other.ExceptionClubs.Contains(drawn.Id)) : drawn;
+
+        game.Restart(() => Array.ForEach(
+            Directory.GetFiles(Path.Combine(game.Folder, "saves"), Preferences.FileName + "*"), File.Delete));
+        game.WaitUntil(() => game.Sees("Часть сохранения потеряна")).Press("Ok").ReachCreation().CreateHero("Новичок", club.Id)
+            .WaitForScene(ScenesEnum.Tutorial);
+        ExitPoint.LoadMap();
+        game.WaitForScene(ScenesEnum.Map);
+
+        var cycle = game.Cycle;
+        Assert.Equal((UsualLife, 1), (cycle.ActivePhase, cycle.ActiveCycle));
+        Assert.NotEqual(club.Id, cycle.RivalClub.Id);
+        Assert.DoesNotContain(cycle.RivalClub.Id, club.ExceptionClubs);
+        Assert.Equal([cycle.RivalClub.Id], cycle.CyclesHistory.Select(entry => entry.ClubId));
+        Assert.Equal(cycle.GameCityId == club.CityId, cycle.IsHomeCityGame);
+        Assert.Equal(club.CityId, MapManager_Master.Required.ActiveCityId);
+        var wayToMatch = game.Find<Landmark>(cycle.IsHomeCityGame ? "Pub" : "Station").Get<MapPoint_Master>();
+        Assert.Equal(wayToMatch.Position, game.WaitUntil(() => game.IsVisible("Hint")).Find<MapHelperPoint>("Hint").Position);
+    }
+
     [Fact]
     public void The_first_cycle_is_a_home_game_that_is_prepared_for_in_the_pub()
     {

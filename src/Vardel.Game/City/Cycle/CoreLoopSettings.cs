@@ -63,6 +63,27 @@ public sealed class CoreLoopSettings(CoreLoopConfig config) : SaveableScriptable
         Save();
     }
 
+    /// <summary>
+    /// Makes the cycle under way one of the club that the hero has chosen anew, and saves: a rival that club may meet, and a
+    /// home game exactly in its city. The city stays, since the player may have paid his way there already.
+    /// </summary>
+    public void FollowClub(ClubConfig heroClub)
+    {
+        if (ActivePhase is CoreLoopPhaseEnum.None or CoreLoopPhaseEnum.LastPhase || cyclesHistory.Count == 0)
+        {
+            return;
+        }
+
+        if (!Fixtures.CanMeet(heroClub, RivalClub))
+        {
+            RivalClub = Fixtures.GetNextClub(heroClub, cyclesHistory.GetRange(0, cyclesHistory.Count - 1));
+            cyclesHistory[^1] = cyclesHistory[^1] with { ClubId = RivalClub.Id };
+        }
+
+        IsHomeCityGame = GameCityId == heroClub.CityId;
+        Save();
+    }
+
     protected override SavedValues GetSaveData() => new()
     {
         [PhaseKey] = ActivePhase,

@@ -15,6 +15,9 @@ public sealed class GameManager_CoreLoop : Component
 
     private GameManager_Master Hub => Sibling<GameManager_Master>();
 
+    // Where the player sets out for the match: the gathering at the pub, or the train.
+    private Locations WayToMatch => Cycle.IsHomeCityGame ? Locations.Pub : Locations.Station;
+
     protected override void OnCreated() => Log.Info($"currentPhase = {Cycle.ActivePhase}");
 
     protected override void OnEnabled()
@@ -33,9 +36,18 @@ public sealed class GameManager_CoreLoop : Component
             LoadingScreenManager.LoadScene(Cycle.Scene);
         }
 
+        var (map, home) = (MapManager_Master.Required, PlayerInfo.Find().HomeCityId);
         if (Cycle.ActivePhase == CoreLoopPhaseEnum.LastPhase)
         {
-            MapManager_Master.Required.CallEventMoveToCity(PlayerInfo.Find().HomeCityId);
+            map.CallEventMoveToCity(home);
+        }
+
+        // Before the match the hero lives at home too, which moves with a club chosen anew, and so may the way to the match.
+        if (ProjectConstants.ActiveScene == ScenesEnum.Map
+            && Cycle.ActivePhase == CoreLoopPhaseEnum.UsualLife && map.ActiveCityId != home)
+        {
+            map.CallEventMoveToCity(home);
+            map.CallEventSetMapHelperLocation(WayToMatch);
         }
 
         yield return Wait.Seconds(CycleStartDelaySeconds);
@@ -61,7 +73,7 @@ public sealed class GameManager_CoreLoop : Component
     {
         var (rival, atHome) = (Cycle.RivalClub, Cycle.IsHomeCityGame);
         Phone_Master.Instance?.CallEventAddNews(atHome ? NewsIds.HomeMatch : NewsIds.AwayMatch, rival.Title);
-        MapManager_Master.Required.CallEventSetMapHelperLocation(atHome ? Locations.Pub : Locations.Station);
+        MapManager_Master.Required.CallEventSetMapHelperLocation(WayToMatch);
         var text = atHome
             ? GetTerm("NewMatchText", rival.Title)
             : GetTerm("NewMatchText2", rival.Title, MapSettings.Find().GetCityName(Cycle.GameCityId));

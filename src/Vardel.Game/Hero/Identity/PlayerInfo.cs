@@ -50,10 +50,12 @@ public sealed class PlayerInfo(HeroConfig config, HeroStat level) : Component
     /// <summary>True while the level is too low: the change of look has yet to be unlocked.</summary>
     public bool SkinChangeUnlocked(int heroLevel) => heroLevel < SkinUnlockLevel;
 
-    /// <summary>Saves a new identity and hands out its starting clothes.</summary>
+    /// <summary>Saves a new identity, hands out its starting clothes and makes a match cycle under way one of its club.</summary>
+    /// <remarks>A hero is made anew over a saved cycle when his identity or his device's id was lost.</remarks>
     public void CreateHero(HeroData data)
     {
         SetData(data);
+        CoreLoopSettings.LoadActive().FollowClub(Club);
         foreach (var item in GetSkin(data.Sex).EquipmentItems)
         {
             Sibling<PlayerInventory>().AddSkinItem(item);
