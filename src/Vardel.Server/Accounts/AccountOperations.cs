@@ -62,7 +62,10 @@ internal sealed class AccountOperations(
         storage.Post(session, request, () => accounts.SetTeam(player.Id, teamId), () =>
         {
             player.TeamId = teamId;
-            AnswerTeam(session, request, status, teamId);
+            if (!session.IsClosed)
+            {
+                AnswerTeam(session, request, status, teamId);
+            }
         });
     }
 
@@ -75,6 +78,11 @@ internal sealed class AccountOperations(
 
     private void Answer(Session session, OperationRequest request, EStatusCode status, Account? account)
     {
+        if (session.IsClosed)
+        {
+            return;
+        }
+
         if (account is null)
         {
             session.Answer(request, status, new() { { EOperationResponseLogin.IsAuthorized, false } });

@@ -86,7 +86,11 @@ internal sealed class ChatOperations(
         {
             if (stored is not var (receiver, id, sentAt))
             {
-                session.Answer(request, EStatusCode.NotFoundReceiverUser);
+                if (!session.IsClosed)
+                {
+                    session.Answer(request, EStatusCode.NotFoundReceiverUser);
+                }
+
                 return;
             }
 
@@ -117,7 +121,11 @@ internal sealed class ChatOperations(
             { EOperationResponseSendPersonalMessage.NicknameSender, sender.Nickname },
             { EOperationResponseSendPersonalMessage.NicknameReceiver, receiver.Nickname },
         };
-        session.Answer(request, EStatusCode.Ok, message);
+        if (!session.IsClosed)
+        {
+            session.Answer(request, EStatusCode.Ok, message);
+        }
+
         players.Find(receiver.Id)?.Send(WireFormat.Encode(new EventData(EEventCode.IncomingPersonalMessage, message)));
     }
 

@@ -30,8 +30,8 @@ internal sealed class StorageQueue : IDisposable
     }
 
     /// <summary>
-    /// Does the work, then hands its result to <paramref name="then"/> on the peers' thread, if the peer is still there. A
-    /// failure or a full queue is answered to the peer instead.
+    /// Does the work, then hands its result to <paramref name="then"/> on the peers' thread, even when the peer has gone
+    /// meanwhile, since what was stored may concern others. A failure or a full queue is answered to the peer instead.
     /// </summary>
     public void Post<T>(Session session, OperationRequest request, Func<T> storage, Action<T> then)
     {
@@ -75,16 +75,11 @@ internal sealed class StorageQueue : IDisposable
 
     private static void Finish<T>(Session session, OperationRequest request, (bool Ok, T Result) outcome, Action<T> then)
     {
-        if (session.IsClosed)
-        {
-            return;
-        }
-
         if (outcome.Ok)
         {
             then(outcome.Result);
         }
-        else
+        else if (!session.IsClosed)
         {
             session.Answer(request, EStatusCode.InternalServerError);
         }

@@ -11,7 +11,7 @@ public sealed class StallTests
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
 
     [Fact]
-    public async Task The_rooms_tick_on_while_the_database_is_held_and_the_message_waits_its_turn()
+    public async Task The_rooms_tick_on_while_the_database_is_held_and_a_message_waits_its_turn()
     {
         var clock = new FakeTimeProvider();
         var database = new Database(ServerOptions.InMemory);
@@ -37,16 +37,18 @@ public sealed class StallTests
         Assert.True(fighter.Events().Count(heard => heard.Code == EEventCode.RoomUpdate) >= before + 19);
         Assert.Empty(writer.Answers(EOperationCode.SendPersonalMessage));
 
+        // The writer leaves before his message is stored, and it still reaches its reader.
+        server.Close(writing);
         held.Set();
         await holding;
         Assert.True(SpinWait.SpinUntil(
             () =>
             {
                 server.Update();
-                return writer.Answers(EOperationCode.SendPersonalMessage).Count == 1;
+                return fighter.Events().Any(heard => heard.Code == EEventCode.IncomingPersonalMessage);
             },
             Patience));
-        Assert.Equal(EStatusCode.Ok, writer.Answers(EOperationCode.SendPersonalMessage)[0].ReturnCode);
+        Assert.Empty(writer.Answers(EOperationCode.SendPersonalMessage));
     }
 
     [Fact]
