@@ -175,6 +175,7 @@ public sealed unsafe class GameWindow : IDisposable
         Raylib.BeginDrawing();
         try
         {
+            Graphics.IsDrawn = true;
             TidyBetweenScenes();
             scenes.BeginFrame();
             painter.Prepare();

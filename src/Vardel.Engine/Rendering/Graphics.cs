@@ -5,6 +5,8 @@ public static class Graphics
 {
     private static readonly RunLocal<int> Quality = new(() => 1);
     private static readonly RunLocal<List<Renderer>> Running = new(() => []);
+    private static readonly RunLocal<bool> Drawn = new(() => false);
+    private static readonly RunLocal<List<Task>> Making = new(() => []);
 
     /// <summary>0 draws blob shadows; 1 draws real shadows and smooths edges.</summary>
     public static int QualityLevel
@@ -13,5 +15,40 @@ public static class Graphics
         set => Quality.Value = Math.Clamp(value, 0, 1);
     }
 
+    /// <summary>Whether a window draws the run, so that what it is about to see is worth making ahead; its host sets it.</summary>
+    public static bool IsDrawn
+    {
+        get => Drawn.Value;
+        set => Drawn.Value = value;
+    }
+
+    /// <summary>Whether what a new scene is to show first is still being made on other threads.</summary>
+    public static bool IsMakingAhead
+    {
+        get
+        {
+            Making.Value.RemoveAll(static task => task.IsCompleted);
+            return Making.Value.Count > 0;
+        }
+    }
+
     internal static List<Renderer> Renderers => Running.Value;
+
+    /// <summary>Waits for what is being made ahead: for a host whose frames take no time, as a driven game's do.</summary>
+    public static void FinishMakingAhead()
+    {
+        if (Making.Value.Count > 0)
+        {
+            Task.WaitAll([.. Making.Value]);
+            Making.Value.Clear();
+        }
+    }
+
+    /// <summary>Makes on another thread what the window is about to draw, so that the frame that draws it need not wait.</summary>
+    internal static Task<T> MakeAhead<T>(Func<T> make)
+    {
+        var task = Task.Run(make);
+        Making.Value.Add(task);
+        return task;
+    }
 }

@@ -12,13 +12,16 @@ public sealed class StaticGeometry(Mesh scenery) : Renderer
 
     private Mesh[] chunks = [scenery];
     private bool isSplit;
+    private (Task<Mesh[]> Chunks, bool IsLamplit)? ahead;
 
     protected internal override void Draw(RenderFrame frame)
     {
         // Split on first sight, which a game without a window never comes to.
         if (!isSplit)
         {
-            (chunks, isSplit) = (Split(chunks[0], frame.Lighting), true);
+            var isLamplit = frame.Lighting.Lamps > 0;
+            chunks = ahead is { } made && made.IsLamplit == isLamplit ? made.Chunks.Result : Split(scenery, isLamplit);
+            (isSplit, ahead) = (true, null);
         }
 
         foreach (var chunk in chunks)
@@ -27,10 +30,20 @@ public sealed class StaticGeometry(Mesh scenery) : Renderer
         }
     }
 
-    private static Mesh[] Split(Mesh whole, Lighting lighting)
+    // The scene's first picture would otherwise wait for this, while the loading screen still covers it.
+    protected override void OnCreated()
+    {
+        if (Graphics.IsDrawn && Scenes.FindAll<Camera>().Find(camera => camera.Layers.Contains(GameObject.Layer)) is { } camera)
+        {
+            var isLamplit = camera.Lighting.Lamps > 0;
+            ahead = (Graphics.MakeAhead(() => Split(scenery, isLamplit)), isLamplit);
+        }
+    }
+
+    private static Mesh[] Split(Mesh whole, bool isLamplit)
     {
         var across = 2 * whole.Bounds.Extents.Length();
         var (chunk, edge) = (MathF.Max(ChunkSize, across / MostChunksAcross), MathF.Max(LamplitEdge, across / MostEdgesAcross));
-        return new MeshChunker(whole, chunk, lighting.Lamps > 0 ? edge : float.PositiveInfinity).Split();
+        return new MeshChunker(whole, chunk, isLamplit ? edge : float.PositiveInfinity).Split();
     }
 }

@@ -72,6 +72,9 @@ public sealed partial class TestGame : IDisposable
         {
             Clock.Advance(TimeSpan.FromSeconds(FrameSeconds));
             DismissPoster();
+
+            // A player's frames go on while a scene's first picture is made on other threads; these take no time, so wait.
+            Graphics.FinishMakingAhead();
             Stepping.Raise();
             engine.Step(FrameSeconds);
             if (options.DrawsEveryFrame)

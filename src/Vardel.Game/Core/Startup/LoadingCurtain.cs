@@ -26,11 +26,29 @@ public sealed class LoadingCurtain : Canvas
 
         private void Opened(Scene scene)
         {
-            if (scene.Index == (int)target)
+            if (scene.Index != (int)target)
             {
-                Tween.To(GameObject, 1, 0, LoadingScreenManager.FadeDuration, alpha => curtain.Alpha = alpha)
-                    .Eased(Ease.InSine).Unscaled().Then(curtain.Destroy);
+                return;
+            }
+
+            // What the scene shows first may still be in the making, and the window would wait for it in full view.
+            if (Graphics.IsMakingAhead)
+            {
+                StartRoutine(LiftWhenMade());
+            }
+            else
+            {
+                FadeAway();
             }
         }
+
+        private IEnumerable<Wait> LiftWhenMade()
+        {
+            yield return Wait.Until(() => !Graphics.IsMakingAhead);
+            FadeAway();
+        }
+
+        private void FadeAway() => Tween.To(GameObject, 1, 0, LoadingScreenManager.FadeDuration, alpha => curtain.Alpha = alpha)
+            .Eased(Ease.InSine).Unscaled().Then(curtain.Destroy);
     }
 }
