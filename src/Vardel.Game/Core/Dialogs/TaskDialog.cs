@@ -19,6 +19,15 @@ public class TaskDialog : Window
         OnClose(null).Containing(dialogImage, dialogText, Ui.Row(buttons[1], buttons[0]).Gap(12).Margin(0, 8, 0, 0));
     }
 
+    /// <summary>Opens a popup of its own with these settings, which may be changed while it stands.</summary>
+    public static TaskDialog Open(TaskDialogSettings settings)
+    {
+        var dialog = new TaskDialog();
+        dialog.UpdateDialog(settings);
+        dialog.Show();
+        return dialog;
+    }
+
     public void UpdateDialog(TaskDialogSettings settings)
     {
         dialogImage.Visible(settings.Sprite is not null).Sprite = settings.Sprite;

@@ -14,12 +14,7 @@ public sealed class ActivityManager_BuyPoints(IntVariable points, int activityPo
     }
 
     // With nothing spent, the answer says so rather than nothing happening.
-    private void BuyActivityPoints()
-    {
-        question = new TaskDialog();
-        question.UpdateDialog(Offer());
-        question.Show();
-    }
+    private void BuyActivityPoints() => question = TaskDialog.Open(Offer());
 
     // Points that return while the question stands change its price, and all of them leave nothing to buy.
     private void Reword()
