@@ -45,6 +45,7 @@ public sealed class RefusalTests
     [InlineData(DataFolderTrouble.NoPermission, "Игре некуда сохраняться")]
     [InlineData(DataFolderTrouble.NoSpace, "На диске нет места")]
     [InlineData(DataFolderTrouble.InTheWay, "Игре мешает лишняя папка")]
+    [InlineData(DataFolderTrouble.Unwritable, "Игре некуда сохраняться")]
     public void A_refused_start_says_in_the_window_what_is_wrong_and_quits_on_its_button(DataFolderTrouble trouble, string title)
     {
         var refused = Directory.CreateTempSubdirectory("vardel-refused-<b>").FullName;
@@ -59,6 +60,9 @@ public sealed class RefusalTests
 
         Assert.Contains(title, texts);
         Assert.Contains(texts, text => text.Contains(refused, StringComparison.Ordinal));
+
+        // Only a trouble with no words of its own passes on the system's answer, on a line of its own.
+        Assert.Equal(trouble == DataFolderTrouble.Unwritable, texts.Contains("no"));
         Assert.True(engine.QuitRequested);
         engine.Quit();
         Directory.Delete(own, recursive: true);
