@@ -5,10 +5,10 @@ public sealed class Company(TestGame host) : IDisposable
 {
     private readonly List<TestGame> guests = [];
 
-    public TestGame Join(string name, string club = HeroSteps.DefaultClub)
+    /// <param name="fonts">The fonts of the guest's computer; the host's when none are given.</param>
+    public TestGame Join(string name, string club = HeroSteps.DefaultClub, ISystemFonts? fonts = null)
     {
-        // On the host's computer, so with its fonts.
-        var fonts = host.Engine.Setup.Fonts;
+        fonts ??= host.Engine.Setup.Fonts;
         var guest = new TestGame(
             new TestGameOptions { Network = host.Network, Seed = guests.Count + 2, Adjust = setup => setup with { Fonts = fonts } });
         guests.Add(guest);
