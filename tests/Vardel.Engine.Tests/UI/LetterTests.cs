@@ -24,6 +24,18 @@ public sealed class LetterTests() : UiTest(new FixtureFonts())
         Assert.Equal(seen, string.Concat(Draw().OrderBy(shape => shape.X).Select(shape => shape.Text.Trim())));
     }
 
+    [Fact]
+    public void A_paragraph_that_reads_from_the_right_starts_at_the_right()
+    {
+        var label = Show(Ui.Label("שלום, Гол\nГол, שלום").Plain().Width(400).At(Anchor.TopLeft));
+
+        var drawn = Draw();
+        var (first, second) = (drawn.First(shape => shape.Text == "שלום").X, drawn.Last(shape => shape.Text == "שלום").X);
+        var size = label.ShownSize * FixtureFonts.Advance * 4;
+        Assert.Equal(label.Bounds.Right - label.Layout.Padding.Right, first + size, 1);
+        Assert.True(second + size < label.Bounds.Center.X);
+    }
+
     [Theory]
     [InlineData("мяч \U0001F3C6", "мяч \uFFFD")]
     [InlineData("\U0001F468\u200D\U0001F469\u200D\U0001F467 и \U0001F44D\U0001F3FD", "\uFFFD и \U0001F44D\U0001F3FD")]

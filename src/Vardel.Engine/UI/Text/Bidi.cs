@@ -99,6 +99,7 @@ internal static class Bidi
         for (var i = 0; i < kinds.Length; i++)
         {
             var kind = kinds[i] == Kind.Neutral ? Surrounding(kinds, i, baseKind) : kinds[i];
+            paragraph[i].InRightToLeftParagraph = baseLevel == 1;
             paragraph[i].Level = kind switch
             {
                 Kind.Right => 1,

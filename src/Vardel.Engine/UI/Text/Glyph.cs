@@ -16,6 +16,9 @@ internal record struct Glyph(char Character, FontWeight Weight, Color? Color = n
     /// <summary>The depth of right-to-left and left-to-right nesting; an odd level reads right to left.</summary>
     public int Level { get; set; }
 
+    /// <summary>Whether the glyph's paragraph reads from the right, as one whose first letter is Hebrew does.</summary>
+    public bool InRightToLeftParagraph { get; set; }
+
     /// <summary>Where the glyph's text begins in the text it was read from, and how many chars it takes there.</summary>
     public (int Start, int Length) Source { get; set; }
 

@@ -134,5 +134,5 @@ public sealed class Label(string text = "") : Widget("Label")
     private int LinesIn(float height) => Math.Clamp((int)((height + 1) / block.LineHeight), 1, Style.MaxLines ?? int.MaxValue);
 
     private void DrawGlyphs(Painter painter, Rect area, Color? backing, float outline) =>
-        block.Draw(painter, area, Placement.Fraction(TextAlign), Color, backing, outline);
+        block.Draw(painter, area, Placement.Fraction(TextAlign), followsDirection: true, Color, backing, outline);
 }

@@ -7,6 +7,7 @@ internal sealed class TextBlock
 {
     private const float IconSize = 1.2f;
 
+    private readonly List<bool> linesFromRight = [];
     private int[] seen = new int[16];
 
     public List<Glyph> Glyphs { get; } = [];
@@ -30,10 +31,12 @@ internal sealed class TextBlock
         var glyphs = CollectionsMarshal.AsSpan(Glyphs);
         (Size, Width, SplitsWord) = (size, 0, false);
         LineWidths.Clear();
+        linesFromRight.Clear();
         for (var start = 0; start < glyphs.Length;)
         {
             var line = glyphs.Slice(start, LineLength(glyphs[start..], width + Placement.Tolerance));
             LineWidths.Add(Place(line, LineWidths.Count));
+            linesFromRight.Add(line[0].InRightToLeftParagraph);
             Width = Math.Max(Width, LineWidths[^1]);
             start += line.Length;
         }
@@ -72,14 +75,19 @@ internal sealed class TextBlock
     }
 
     /// <summary>Draws the lines centred in the area's height, each placed along its width by a fraction of the room left.</summary>
+    /// <param name="alignment">The fraction; it counts from the right in a paragraph that reads from the right, if that is followed.</param>
     /// <param name="backing">The colour of an edge or a shadow drawn under the text, which pictures do not get.</param>
-    public void Draw(Painter painter, Rect area, float alignment, Color color, Color? backing, float outline)
+    public void Draw(
+        Painter painter, Rect area, float alignment, bool followsDirection, Color color, Color? backing, float outline)
     {
+        float Room(int line) =>
+            (area.Width - LineWidths[line]) * (followsDirection && linesFromRight[line] ? 1 - alignment : alignment);
+
         var firstMiddle = area.Center.Y - ((LineWidths.Count - 1) * LineHeight / 2);
         var tint = backing?.WithAlpha(backing.Value.A * color.A);
         foreach (ref readonly var glyph in CollectionsMarshal.AsSpan(Glyphs))
         {
-            var x = area.X + glyph.X + ((area.Width - LineWidths[glyph.Line]) * alignment);
+            var x = area.X + glyph.X + Room(glyph.Line);
             var middle = firstMiddle + (glyph.Line * LineHeight);
             if (glyph.Icon is { } icon)
             {
@@ -98,7 +106,7 @@ internal sealed class TextBlock
 
         foreach (var piece in Pieces)
         {
-            var x = area.X + piece.X + ((area.Width - LineWidths[piece.Line]) * alignment);
+            var x = area.X + piece.X + Room(piece.Line);
             var pen = new Vector2(x, firstMiddle + (piece.Line * LineHeight) + (Size * Font.CapHeight / 2));
             painter.Text(piece.Text, piece.Weight, Size, pen, tint ?? piece.Color ?? color, outline, piece.IsRightToLeft);
         }

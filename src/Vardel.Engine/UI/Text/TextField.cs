@@ -115,7 +115,7 @@ public sealed class TextField : Widget
             painter.Box(selection, 0, Theme.Flare.WithAlpha(0.4f));
         }
 
-        LaidOut().Draw(painter, area.Moved(-scroll, 0), 0, Text.Length > 0 ? Theme.Text : Theme.Muted, null, 0);
+        LaidOut().Draw(painter, area.Moved(-scroll, 0), 0, followsDirection: false, Text.Length > 0 ? Theme.Text : Theme.Muted, null, 0);
 
         if (IsFocused && idleSeconds % BlinkSeconds < BlinkSeconds / 2)
         {
