@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Diagnostics;
 using System.Net;
 using System.Net.Sockets;
@@ -6,6 +7,10 @@ using LiteNetLib;
 namespace Vardel.Server;
 
 /// <summary>Accepts peers over reliable UDP, and owns the one thread on which the realtime server runs.</summary>
+/// <remarks>
+/// That thread receives, so that every packet meets the admission before it; a second thread only sends what the peers
+/// have queued, acknowledges and keeps the connections alive, since with thousands of peers those take a core of their own.
+/// </remarks>
 internal sealed class UdpGateway : IDisposable
 {
     // Bounded, so that a flood cannot keep the rooms from their ticks.
@@ -18,6 +23,10 @@ internal sealed class UdpGateway : IDisposable
     private readonly AddressCookies cookies = new(TimeProvider.System);
     private readonly NetManager manager;
     private readonly Thread thread;
+    private readonly Thread sender;
+
+    // The sender finds the peers that time out; the realtime thread forgets them.
+    private readonly ConcurrentQueue<NetPeer> departed = [];
     private volatile bool stopping;
 
     public UdpGateway(GameServer server, IPAddress address, int port, ILogger log)
@@ -27,7 +36,7 @@ internal sealed class UdpGateway : IDisposable
         var listener = new EventBasedNetListener();
         listener.ConnectionRequestEvent += Admit;
         listener.NetworkReceiveEvent += (peer, reader, _, _) => Receive(peer, reader.GetRemainingBytes());
-        listener.PeerDisconnectedEvent += (peer, _) => Release(peer);
+        listener.PeerDisconnectedEvent += (peer, _) => Depart(peer);
         manager = UdpChannel.CreateManager(listener);
         manager.MaxPacketPerManualReceive = PacketsPerPoll;
 
@@ -41,7 +50,9 @@ internal sealed class UdpGateway : IDisposable
         }
 
         thread = new Thread(Run) { IsBackground = true, Name = "Realtime server" };
+        sender = new Thread(Send) { IsBackground = true, Name = "Realtime sender" };
         thread.Start();
+        sender.Start();
     }
 
     public int Port => manager.LocalPort;
@@ -50,25 +61,47 @@ internal sealed class UdpGateway : IDisposable
     {
         stopping = true;
         thread.Join();
+        sender.Join();
         manager.Stop(sendDisconnectMessages: true);
     }
 
     private void Run()
+    {
+        while (!stopping)
+        {
+            try
+            {
+                manager.PollEvents();
+                while (departed.TryDequeue(out var peer))
+                {
+                    Release(peer);
+                }
+
+                server.Update();
+            }
+            catch (Exception exception)
+            {
+                log.LogError(exception, "The realtime loop failed");
+            }
+
+            Thread.Sleep(PollPeriod);
+        }
+    }
+
+    private void Send()
     {
         var lastUpdate = Stopwatch.GetTimestamp();
         while (!stopping)
         {
             try
             {
-                manager.PollEvents();
-                server.Update();
                 var elapsed = Stopwatch.GetElapsedTime(lastUpdate);
                 lastUpdate = Stopwatch.GetTimestamp();
                 manager.ManualUpdate((float)elapsed.TotalMilliseconds);
             }
             catch (Exception exception)
             {
-                log.LogError(exception, "The realtime loop failed");
+                log.LogError(exception, "The realtime sender failed");
             }
 
             Thread.Sleep(PollPeriod);
@@ -102,6 +135,18 @@ internal sealed class UdpGateway : IDisposable
         if (peer is { Tag: Session session, ConnectionState: ConnectionState.Connected })
         {
             server.Receive(session, packet);
+        }
+    }
+
+    private void Depart(NetPeer peer)
+    {
+        if (Environment.CurrentManagedThreadId == thread.ManagedThreadId)
+        {
+            Release(peer);
+        }
+        else
+        {
+            departed.Enqueue(peer);
         }
     }
 
