@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace VardelFan;
 
 /// <summary>The sizes that the server accepts, shared so that the game's input fields can stop at the same ones.</summary>
@@ -34,12 +36,33 @@ public static class ProtocolLimits
     {
         < MinNicknameLength => EStatusCode.NicknameTooSmall,
         > MaxNicknameLength => EStatusCode.NicknameTooBig,
-        _ => nickname.All(IsNicknameCharacter) ? EStatusCode.Ok : EStatusCode.InvalidParameters,
+        _ => nickname.All(IsNicknameCharacter) && nickname.Select(ScriptOf).Where(script => script != Script.None).Distinct().Count() <= 1
+            ? EStatusCode.Ok
+            : EStatusCode.InvalidParameters,
     };
 
-    /// <summary>Latin and Cyrillic letters, digits, the underscore and the hyphen.</summary>
+    /// <summary>
+    /// Letters, digits, the underscore and the hyphen. The letters are Latin and Cyrillic, which may be mixed, or Hebrew or
+    /// Arabic, which stand alone in a name, so that no name can pass for another in a script that looks like its own.
+    /// </summary>
     public static bool IsNicknameCharacter(char character) =>
-        char.IsAsciiLetterOrDigit(character)
-        || character is '_' or '-'
-        || (character is >= '\u0400' and <= '\u04FF' && char.IsLetter(character));
+        char.IsAsciiDigit(character) || character is '_' or '-' || ScriptOf(character) != Script.None;
+
+    private static Script ScriptOf(char character) => character switch
+    {
+        _ when char.IsAsciiLetter(character) => Script.LatinOrCyrillic,
+        >= '\u0400' and <= '\u04FF' when char.IsLetter(character) => Script.LatinOrCyrillic,
+        // The letters only: no points, no vowel signs, no stretching stroke.
+        >= '\u05D0' and <= '\u05F2' when char.GetUnicodeCategory(character) == UnicodeCategory.OtherLetter => Script.Hebrew,
+        >= '\u0620' and <= '\u06FF' when char.GetUnicodeCategory(character) == UnicodeCategory.OtherLetter => Script.Arabic,
+        _ => Script.None,
+    };
+
+    private enum Script
+    {
+        None,
+        LatinOrCyrillic,
+        Hebrew,
+        Arabic,
+    }
 }

@@ -12,9 +12,10 @@ namespace Vardel.Server;
 internal static class Lookalikes
 {
     // Each letter folds to the shape below it. In the game's sans-serif face "I", "l", "1", "і" and "ӏ" are all one upright
-    // stroke, and "ё" is written as "е" as often as not.
-    private const string Letters = "абвгеёзкмнопрстухьѕіјһӏүѵl10";
-    private const string Shapes = "a6bree3kmhonpctyxbsijhiyviio";
+    // stroke, and so are Hebrew vav and final nun and Arabic alef; "ё" is written as "е" as often as not. The Arabic yeh
+    // and kaf each have Persian twins that are drawn alike.
+    private const string Letters = "абвгеёзкмнопрстухьѕіјһӏүѵl10\u05D5\u05DF\u0627\u0649\u06CC\u06A9";
+    private const string Shapes = "a6bree3kmhonpctyxbsijhiyviioiii\u064A\u064A\u0643";
 
     private static readonly FrozenDictionary<char, char> ShapeOf = Letters.Zip(Shapes).ToFrozenDictionary(pair => pair.First, pair => pair.Second);
 

@@ -14,6 +14,12 @@ public sealed class AccountTests
     [InlineData(Registration, "seventeen_letters", "own", EStatusCode.NicknameTooBig)]
     [InlineData(Registration, "Бот Лом", "own", EStatusCode.InvalidParameters)]
     [InlineData(Registration, "a';--", "own", EStatusCode.InvalidParameters)]
+    [InlineData(Registration, "\u05D3\u05D5\u05D3_2", "other", EStatusCode.Ok)]
+    [InlineData(Registration, "\u0645\u062D\u0645\u062F-7", "other", EStatusCode.Ok)]
+    [InlineData(Registration, "Ab\u05D3\u05D5\u05D3", "own", EStatusCode.InvalidParameters)]
+    [InlineData(Registration, "\u05D3\u0645\u062D", "own", EStatusCode.InvalidParameters)]
+    [InlineData(Registration, "\u0645\u0640\u062D\u0645\u062F", "own", EStatusCode.InvalidParameters)]
+    [InlineData(Registration, "\u05DE\u05B9\u05E9\u05C1\u05D4", "own", EStatusCode.InvalidParameters)]
     [InlineData(Registration, "Nobody", "", EStatusCode.InvalidParameters)]
     [InlineData(Login, "Ёжик", "own", EStatusCode.Ok)]
     [InlineData(Login, "Ёжик", "other", EStatusCode.NoRights)]
@@ -47,6 +53,9 @@ public sealed class AccountTests
     [InlineData("Anna", "Б\u043eт-Шк\u0430ф", "other", EStatusCode.NicknameIsBusy)]
     [InlineData("Anna", "B\u043eт_Лoм", "other", EStatusCode.Ok)]
     [InlineData("Anna", "Ботаник", "other", EStatusCode.Ok)]
+    [InlineData("lil1", "\u05D5\u05DF\u05D5\u05D5", "other", EStatusCode.NicknameIsBusy)]
+    [InlineData("\u0639\u0644\u064A", "\u0639\u0644\u06CC", "other", EStatusCode.NicknameIsBusy)]
+    [InlineData("\u0639\u0644\u064A", "\u0639\u0644\u0627", "other", EStatusCode.Ok)]
     public void A_name_that_looks_like_a_taken_one_is_taken(string taken, string asked, string device, EStatusCode expected)
     {
         using var server = new TestServer();

@@ -22,14 +22,14 @@ public static class PhoneShots
     public static void ChatLetters(TestGame game)
     {
         using var company = new Company(game.OnMap().OpenApp(PhoneApps.Chat));
-        var avi = company.Join("Ави").OpenApp(PhoneApps.Chat).Say("שלום! Кто на выезд (в субботу)? 👍🏽");
-        company.Join("Карим").OpenApp(PhoneApps.Chat).Say("مرحبا يا أصدقاء 2:1 ⚽ и 🧣");
+        var avi = company.Join("אבי").OpenApp(PhoneApps.Chat).Say("שלום! Кто на выезд (в субботу)? 👍🏽");
+        company.Join("كريم").OpenApp(PhoneApps.Chat).Say("مرحبا يا أصدقاء 2:1 ⚽ и 🧣");
         company.Join("Шумер", fonts: new FontsWith(game.Engine.Setup.Fonts, "\U00012000"))
             .OpenApp(PhoneApps.Chat).Say("У меня есть шрифт для \U00012000, а у тебя?");
         game.Say(string.Concat(Enumerable.Repeat("Шайбу! ", 43))[..ProtocolLimits.MaxMessageLength])
             .Type("Гол 🎉 ударе\u0301ние").Shoot("phone-chat-letters");
         avi.OpenApp(PhoneApps.Messages).WriteTo(HeroSteps.DefaultName, "נתראה בשבת (2:1) 😀");
-        game.OpenApp(PhoneApps.Messages).Press("Contact Ави").Say("До субботы 👍🏽 שבת שלום").Step(3).Shoot("phone-messages-letters");
+        game.OpenApp(PhoneApps.Messages).Press("Contact אבי").Say("До субботы 👍🏽 שבת שלום").Step(3).Shoot("phone-messages-letters");
     }
 
     [Shots]
