@@ -12,6 +12,18 @@ internal sealed class GpuCache<TKey, TValue>(Func<TKey, TValue> create, int idle
     public TValue this[TKey key] =>
         (entries[key] = (entries.TryGetValue(key, out var entry) ? entry.Value : create(key), frame)).Value;
 
+    public bool Contains(TKey key) => entries.ContainsKey(key);
+
+    /// <summary>Makes whichever of these are missing together, for a kind that is quicker made in a batch.</summary>
+    public void MakeMissing(IEnumerable<TKey> keys, Func<IReadOnlyList<TKey>, TValue[]> createAll)
+    {
+        List<TKey> missing = [.. keys.Where(key => !entries.ContainsKey(key)).Distinct()];
+        foreach (var (key, value) in missing.Zip(createAll(missing)))
+        {
+            entries[key] = (value, frame);
+        }
+    }
+
     public void NextFrame() => FreeUnusedSince(++frame - idleFrames);
 
     public void Clear() => FreeUnusedSince(long.MaxValue);

@@ -16,7 +16,7 @@ internal sealed unsafe class ScenePasses(Gl gl, RenderFrame frame) : IDisposable
     private readonly SpeckBatch specks = new();
     private readonly GpuCache<Mesh, GpuMesh> meshes = new(mesh => new GpuMesh(mesh), IdleFrames);
     private readonly GpuCache<(Sprite? Picture, string? Text), SignTexture> signs =
-        new(key => new SignTexture(key.Picture, key.Text), IdleFrames);
+        new(key => SignTexture.MakeAll([key])[0], IdleFrames);
 
     private int flushedAt;
 
@@ -189,6 +189,7 @@ internal sealed unsafe class ScenePasses(Gl gl, RenderFrame frame) : IDisposable
     private void QueueSpecks()
     {
         specks.Clear();
+        MakeNewSigns();
         foreach (var (sign, placement) in frame.Signs)
         {
             specks.Add(Fit(sign, placement));
@@ -197,6 +198,18 @@ internal sealed unsafe class ScenePasses(Gl gl, RenderFrame frame) : IDisposable
         specks.Add(CollectionsMarshal.AsSpan(frame.Blobs));
         specks.Add(CollectionsMarshal.AsSpan(frame.Particles));
         specks.Upload();
+    }
+
+    private void MakeNewSigns()
+    {
+        foreach (var (sign, _) in frame.Signs)
+        {
+            if (!signs.Contains((sign.Picture, sign.Text)))
+            {
+                signs.MakeMissing(frame.Signs.Select(placed => (placed.Sign.Picture, placed.Sign.Text)), SignTexture.MakeAll);
+                return;
+            }
+        }
     }
 
     private void DrawSigns()

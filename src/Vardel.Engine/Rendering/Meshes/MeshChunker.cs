@@ -1,9 +1,15 @@
+using System.Runtime.CompilerServices;
+
 namespace Vardel.Engine;
 
 /// <summary>
 /// Cuts a scene's mesh into chunks, so that most can be culled: for each square, the soil, what lies on it and
 /// what stands on it. Ground that other ground hides is left out.
 /// </summary>
+/// <remarks>
+/// It runs once for a scene, over every triangle, so its loops are compiled for speed from the start: the first scene of a run
+/// would otherwise be cut by code that the runtime has not yet found hot.
+/// </remarks>
 /// <param name="longestEdge">Broad triangles are halved down to this size, since lamps light vertices and not pixels.</param>
 public sealed class MeshChunker(Mesh mesh, float cellSize, float longestEdge = float.PositiveInfinity)
 {
@@ -21,13 +27,15 @@ public sealed class MeshChunker(Mesh mesh, float cellSize, float longestEdge = f
 
     private int VertexCount => mesh.Vertices.Length + added.Count;
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public Mesh[] Split()
     {
         var cover = Task.Run(() => new GroundCover(mesh));
+        var vertices = mesh.Vertices;
         var corners = mesh.Indices;
         for (var i = 0; i < corners.Length; i += 3)
         {
-            Add(corners[i], corners[i + 1], corners[i + 2]);
+            Add(vertices, corners[i], corners[i + 1], corners[i + 2]);
         }
 
         foreach (var fixture in mesh.Fixtures)
@@ -42,17 +50,18 @@ public sealed class MeshChunker(Mesh mesh, float cellSize, float longestEdge = f
 
     private static bool IsWorthDrawing(Mesh chunk) => chunk.TriangleCount > 0 || chunk.Fixtures.Count > 0;
 
-    private void Add(int a, int b, int c)
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private void Add(ReadOnlySpan<Vertex> vertices, int a, int b, int c)
     {
-        var (p, q, r) = (VertexAt(a).Position, VertexAt(b).Position, VertexAt(c).Position);
+        var (p, q, r) = (VertexAt(vertices, a).Position, VertexAt(vertices, b).Position, VertexAt(vertices, c).Position);
         var (ab, bc, ca) = ((p - q).LengthSquared(), (q - r).LengthSquared(), (r - p).LengthSquared());
         var limit = longestEdge * longestEdge;
         if ((ab > limit || bc > limit || ca > limit) && !IsSliver(q - p, r - p))
         {
             (a, b, c) = ab >= bc && ab >= ca ? (a, b, c) : bc >= ca ? (b, c, a) : (c, a, b);
-            var middle = Middle(Math.Min(a, b), Math.Max(a, b));
-            Add(a, middle, c);
-            Add(middle, b, c);
+            var middle = Middle(vertices, Math.Min(a, b), Math.Max(a, b));
+            Add(vertices, a, middle, c);
+            Add(vertices, middle, b, c);
             return;
         }
 
@@ -61,16 +70,16 @@ public sealed class MeshChunker(Mesh mesh, float cellSize, float longestEdge = f
         CellAt((p + q + r) / 3, tier).Triangles.Add(new Triangle(a, b, c, top));
     }
 
-    private Vertex VertexAt(int index) =>
-        index < mesh.Vertices.Length ? mesh.Vertices[index] : added[index - mesh.Vertices.Length];
+    private Vertex VertexAt(ReadOnlySpan<Vertex> vertices, int index) =>
+        index < vertices.Length ? vertices[index] : added[index - vertices.Length];
 
     private bool IsSliver(Vector3 side, Vector3 other) => Vector3.Cross(side, other).Length() < longestEdge * longestEdge / 4;
 
-    private int Middle(int a, int b)
+    private int Middle(ReadOnlySpan<Vertex> vertices, int a, int b)
     {
         if (middles.TryAdd((a, b), VertexCount))
         {
-            var (one, other) = (VertexAt(a), VertexAt(b));
+            var (one, other) = (VertexAt(vertices, a), VertexAt(vertices, b));
             var normal = (one.Normal + other.Normal).Normalized();
             added.Add(new Vertex((one.Position + other.Position) / 2, normal, Vertex.Mix(one.Paint, other.Paint), one.Bone));
         }
@@ -91,36 +100,70 @@ public sealed class MeshChunker(Mesh mesh, float cellSize, float longestEdge = f
         return last.Cell;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private Mesh Build(Cell cell, GroundCover cover)
     {
+        var vertices = mesh.Vertices;
         var triangles = cell.Triangles;
         if (cell.IsGround)
         {
             // Drawing the ground's top layers first spares the pixels that they cover.
-            triangles.RemoveAll(it =>
-                cover.Hides(VertexAt(it.A).Position, VertexAt(it.B).Position, VertexAt(it.C).Position, it.Top));
-            triangles = [.. triangles.OrderByDescending(triangle => triangle.Top)];
+            var kept = 0;
+            for (var i = 0; i < triangles.Count; i++)
+            {
+                var it = triangles[i];
+                var (p, q, r) = (VertexAt(vertices, it.A).Position, VertexAt(vertices, it.B).Position, VertexAt(vertices, it.C).Position);
+                if (!cover.Hides(p, q, r, it.Top))
+                {
+                    triangles[kept++] = it;
+                }
+            }
+
+            triangles.RemoveRange(kept, triangles.Count - kept);
+            triangles = HighestFirst(triangles);
         }
 
         var (own, copies) = (new GrowingArray<Vertex>(), new Dictionary<int, int>(2 * triangles.Count));
         var (indices, filled) = (new int[3 * triangles.Count], 0);
         foreach (var (a, b, c, _) in triangles)
         {
-            (indices[filled++], indices[filled++], indices[filled++]) = (Copy(a), Copy(b), Copy(c));
+            indices[filled++] = Copy(vertices, own, copies, a);
+            indices[filled++] = Copy(vertices, own, copies, b);
+            indices[filled++] = Copy(vertices, own, copies, c);
         }
 
         return new Mesh(own.Items, indices, [.. cell.Fixtures]);
+    }
 
-        int Copy(int corner)
+    // In a stable order, so that a chunk comes out the same each time.
+    private static List<Triangle> HighestFirst(List<Triangle> triangles)
+    {
+        var order = new (float Depth, int Index)[triangles.Count];
+        for (var i = 0; i < order.Length; i++)
         {
-            if (!copies.TryGetValue(corner, out var copy))
-            {
-                copies[corner] = copy = own.Count;
-                own.Add(VertexAt(corner));
-            }
-
-            return copy;
+            order[i] = (-triangles[i].Top, i);
         }
+
+        Array.Sort(order);
+        var sorted = new List<Triangle>(order.Length);
+        foreach (var (_, index) in order)
+        {
+            sorted.Add(triangles[index]);
+        }
+
+        return sorted;
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private int Copy(ReadOnlySpan<Vertex> vertices, GrowingArray<Vertex> own, Dictionary<int, int> copies, int corner)
+    {
+        if (!copies.TryGetValue(corner, out var copy))
+        {
+            copies[corner] = copy = own.Count;
+            own.Add(VertexAt(vertices, corner));
+        }
+
+        return copy;
     }
 
     private readonly record struct Triangle(int A, int B, int C, float Top);
