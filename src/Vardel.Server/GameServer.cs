@@ -81,7 +81,7 @@ internal sealed class GameServer : IDisposable
         session.IsClosed = true;
     }
 
-    public void Receive(Session session, byte[] packet)
+    public void Receive(Session session, ReadOnlySpan<byte> packet)
     {
         if (!session.OperationRate.TryTake() || Decode(packet) is not { } request)
         {
@@ -120,7 +120,7 @@ internal sealed class GameServer : IDisposable
         database.Dispose();
     }
 
-    private static OperationRequest? Decode(byte[] packet)
+    private static OperationRequest? Decode(ReadOnlySpan<byte> packet)
     {
         try
         {

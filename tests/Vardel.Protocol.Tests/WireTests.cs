@@ -25,11 +25,25 @@ public sealed class WireTests
     }
 
     [Fact]
+    public void The_bytes_on_the_wire_stay_as_games_read_them()
+    {
+        var longLine = new EventData((EEventCode)3, new() { { 1, new string('ж', 100) }, { 2, false }, { 3, -7 } });
+
+        Assert.Equal(
+            "0202FF0004D0BED0B90707010CD09FD180D0B8D0B2D0B5D1820102FEFF0203030000000304000090400405060506010600",
+            Convert.ToHexString(WireFormat.Encode(Sample)));
+        Assert.Equal(
+            "0303030101C801" + string.Concat(Enumerable.Repeat("D0B6", 100)) + "0206000303F9FFFFFF",
+            Convert.ToHexString(WireFormat.Encode(longLine)));
+        Assert.ThrowsAny<ArgumentException>(() => WireFormat.Encode(new EventData((EEventCode)3, new() { { 1, "\uD800" } })));
+    }
+
+    [Fact]
     public void A_damaged_packet_fails_only_as_a_protocol_error()
     {
         var packet = WireFormat.Encode(Sample);
         Assert.All(Enumerable.Range(0, packet.Length), length =>
-            Assert.Throws<ProtocolException>(() => WireFormat.Decode(packet[..length])));
+            Assert.Throws<ProtocolException>(() => WireFormat.Decode(packet.AsSpan(..length))));
 
         Gen.Select(Gen.Int[0, packet.Length - 1], Gen.Byte.Array[1, 6]).Sample((at, noise) =>
             Record.Exception(

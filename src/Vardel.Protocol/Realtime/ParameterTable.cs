@@ -5,9 +5,15 @@ using System.Globalization;
 namespace VardelFan.Realtime;
 
 /// <summary>The typed values of one realtime message, by parameter code, in the order in which they were added.</summary>
-public sealed class ParameterTable : IEnumerable<KeyValuePair<byte, object?>>
+/// <param name="capacity">How many parameters it will hold, so that it need not grow.</param>
+public sealed class ParameterTable(int capacity) : IEnumerable<KeyValuePair<byte, object?>>
 {
-    private readonly OrderedDictionary<byte, object?> values = [];
+    private readonly OrderedDictionary<byte, object?> values = new(capacity);
+
+    public ParameterTable()
+        : this(0)
+    {
+    }
 
     public int Count => values.Count;
 
