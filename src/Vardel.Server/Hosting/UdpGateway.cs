@@ -2,6 +2,7 @@ using System.Collections.Concurrent;
 using System.Diagnostics;
 using System.Net;
 using System.Net.Sockets;
+using System.Reflection;
 using LiteNetLib;
 
 namespace Vardel.Server;
@@ -13,10 +14,20 @@ namespace Vardel.Server;
 /// </remarks>
 internal sealed class UdpGateway : IDisposable
 {
-    // Bounded, so that a flood cannot keep the rooms from their ticks.
-    private const int PacketsPerPoll = 4096;
+    // Bounded, so that a flood or a backlog cannot keep the rooms from their ticks: the rest waits for the next round.
+    private const int PacketsPerPoll = 1000;
+
+    // Room for a second or so of thousands of peers' datagrams, so that a pause of the collector or the scheduler does not
+    // overflow the socket: the system drops what does not fit, and each datagram lost waits for its resending. The system
+    // grants what its own limit allows.
+    private const int ReceiveBufferBytes = 16 * 1024 * 1024;
+
+    // A reliable packet leaves the library's pool until it is acknowledged, and thousands of peers keep tens of thousands
+    // on their way; without room for them in the pool, each came back to the collector.
+    private const int PooledPackets = 50_000;
 
     private static readonly TimeSpan PollPeriod = TimeSpan.FromMilliseconds(4);
+    private static readonly string[] SocketFields = ["_udpSocketv4", "_udpSocketv6"];
 
     private readonly GameServer server;
     private readonly ILogger log;
@@ -35,10 +46,11 @@ internal sealed class UdpGateway : IDisposable
         this.log = log;
         var listener = new EventBasedNetListener();
         listener.ConnectionRequestEvent += Admit;
-        listener.NetworkReceiveEvent += (peer, reader, _, _) => Receive(peer, reader.GetRemainingBytes());
+        listener.NetworkReceiveEvent += (peer, reader, _, _) => Receive(peer, reader.GetRemainingBytesSpan());
         listener.PeerDisconnectedEvent += (peer, _) => Depart(peer);
         manager = UdpChannel.CreateManager(listener);
         manager.MaxPacketPerManualReceive = PacketsPerPoll;
+        manager.PacketPoolSize = PooledPackets;
 
         var isV6 = manager.IPv6Enabled = address.AddressFamily == AddressFamily.InterNetworkV6;
         var v4 = !isV6 ? address : IPAddress.IsLoopback(address) ? IPAddress.Loopback : IPAddress.Any;
@@ -49,6 +61,11 @@ internal sealed class UdpGateway : IDisposable
             throw new ServerStartException($"UDP port {port} on {address} is taken or not allowed");
         }
 
+        foreach (var socket in Sockets(manager))
+        {
+            Deepen(socket);
+        }
+
         thread = new Thread(Run) { IsBackground = true, Name = "Realtime server" };
         sender = new Thread(Send) { IsBackground = true, Name = "Realtime sender" };
         thread.Start();
@@ -56,6 +73,9 @@ internal sealed class UdpGateway : IDisposable
     }
 
     public int Port => manager.LocalPort;
+
+    /// <summary>How much the system holds for the realtime server while it has yet to read it.</summary>
+    public int ReceiveBufferSize => Sockets(manager).Select(socket => socket.ReceiveBufferSize).DefaultIfEmpty().Min();
 
     public void Dispose()
     {
@@ -69,6 +89,7 @@ internal sealed class UdpGateway : IDisposable
     {
         while (!stopping)
         {
+            var roundAt = Stopwatch.GetTimestamp();
             try
             {
                 manager.PollEvents();
@@ -84,7 +105,7 @@ internal sealed class UdpGateway : IDisposable
                 log.LogError(exception, "The realtime loop failed");
             }
 
-            Thread.Sleep(PollPeriod);
+            Pace(roundAt);
         }
     }
 
@@ -104,7 +125,38 @@ internal sealed class UdpGateway : IDisposable
                 log.LogError(exception, "The realtime sender failed");
             }
 
-            Thread.Sleep(PollPeriod);
+            Pace(lastUpdate);
+        }
+    }
+
+    // The library keeps its sockets to itself; the realtime server needs a deeper receive queue than the library asks for.
+    private static IEnumerable<Socket> Sockets(NetManager manager) => SocketFields
+        .Select(name => typeof(LiteNetManager).GetField(name, BindingFlags.NonPublic | BindingFlags.Instance)?.GetValue(manager))
+        .OfType<Socket>();
+
+    // Some systems refuse a size above their limit rather than cap it; the library's own size is the least.
+    private static void Deepen(Socket socket)
+    {
+        for (var size = ReceiveBufferBytes; size > NetConstants.SocketBufferSize; size /= 2)
+        {
+            try
+            {
+                socket.ReceiveBufferSize = size;
+                return;
+            }
+            catch (SocketException)
+            {
+            }
+        }
+    }
+
+    // A round that took its period or longer is followed at once by the next, so that a backlog is not left to grow.
+    private static void Pace(long roundAt)
+    {
+        var left = PollPeriod - Stopwatch.GetElapsedTime(roundAt);
+        if (left > TimeSpan.Zero)
+        {
+            Thread.Sleep(left);
         }
     }
 
@@ -130,7 +182,7 @@ internal sealed class UdpGateway : IDisposable
         }
     }
 
-    private void Receive(NetPeer peer, byte[] packet)
+    private void Receive(NetPeer peer, ReadOnlySpan<byte> packet)
     {
         if (peer is { Tag: Session session, ConnectionState: ConnectionState.Connected })
         {
