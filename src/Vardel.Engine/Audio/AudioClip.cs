@@ -1,49 +1,83 @@
 namespace Vardel.Engine;
 
 /// <summary>A sound or a piece of music. Its length is known at once; its samples are made only if somebody listens.</summary>
-/// <param name="isHeldOnlyWhileUsed">
-/// Whether its samples are let go once no source plays or waits to play it, and made again when one does: so for music,
-/// whose pieces are too large to keep all of, and too few in a scene to be missed.
-/// </param>
-public sealed class AudioClip(string name, float length, Func<short[]> render, bool isHeldOnlyWhileUsed = false)
+public sealed class AudioClip
 {
     private readonly Lock gate = new();
+    private readonly Func<short[]>? render;
+    private readonly Func<IStreamedClip>? prepare;
     private Task<short[]>? rendering;
+    private Task<IStreamedClip>? preparing;
 
-    public string Name => name;
+    /// <summary>A clip whose samples are made whole the first time that they are asked for, and kept.</summary>
+    public AudioClip(string name, float length, Func<short[]> render) => (Name, Length, this.render) = (name, length, render);
+
+    /// <summary>
+    /// A clip that is streamed, a few seconds ahead of where it is heard: so for music, whose pieces are too large to hold
+    /// whole. What <paramref name="prepare"/> readies is let go once no source plays or waits to play the clip, and readied
+    /// again when one does.
+    /// </summary>
+    public AudioClip(string name, float length, Func<IStreamedClip> prepare) =>
+        (Name, Length, this.prepare) = (name, length, prepare);
+
+    public string Name { get; }
 
     /// <summary>In seconds.</summary>
-    public float Length => length;
+    public float Length { get; }
 
-    public bool IsHeldOnlyWhileUsed => isHeldOnlyWhileUsed;
+    /// <summary>Whether it is streamed, and so held only while it is used.</summary>
+    public bool IsStreamed => prepare is not null;
 
-    /// <summary>Whether its samples are held, or being made.</summary>
+    /// <summary>Whether its samples, or what streams them, are held or being made.</summary>
     public bool IsRendered
     {
         get
         {
             lock (gate)
             {
-                return rendering is not null;
+                return (rendering ?? (Task?)preparing) is not null;
             }
         }
     }
 
-    /// <summary>The samples, as <see cref="Pcm"/> lays them out. The first call starts making them on another thread.</summary>
+    /// <summary>
+    /// The samples of a clip that is not streamed, as <see cref="Pcm"/> lays them out. The first call starts making them on
+    /// another thread.
+    /// </summary>
     public Task<short[]> Render()
     {
         lock (gate)
         {
-            return rendering ??= Task.Run(render);
+            return rendering ??= render is { } making
+                ? Task.Run(making)
+                : throw new InvalidOperationException($"{Name} is streamed, and its samples are never held whole.");
         }
     }
 
-    /// <summary>Lets the samples go; a voice that plays them keeps them until it ends.</summary>
+    /// <summary>What streams a streamed clip. The first call starts readying it on another thread.</summary>
+    public Task<IStreamedClip> Prepare()
+    {
+        lock (gate)
+        {
+            return preparing ??= prepare is { } readying
+                ? Task.Run(readying)
+                : throw new InvalidOperationException($"{Name} is not streamed.");
+        }
+    }
+
+    /// <summary>Lets the samples, or what streams them, go; a voice that plays them keeps them until it ends.</summary>
     public void Forget()
     {
         lock (gate)
         {
-            rendering = null;
+            (rendering, preparing) = (null, null);
         }
     }
+
+    /// <summary>Whether it can be heard now; the first call starts making it.</summary>
+    internal bool IsReady() => (IsStreamed ? Prepare() : (Task)Render()).IsCompletedSuccessfully;
+
+    /// <summary>A take of it for the mixer, once <see cref="IsReady"/>, from a frame on.</summary>
+    internal VoiceFeed Feed(int fromFrame, bool loop) =>
+        IsStreamed ? new StreamedFeed(Prepare().Result, fromFrame, loop) : new HeldFeed(Render().Result, fromFrame, loop);
 }

@@ -27,13 +27,12 @@ public sealed class AudioMixer
             foreach (var source in AudioSource.Running)
             {
                 // Asked for first, so that music is synthesised while it waits its turn.
-                if (source.Clip?.Render() is { IsCompletedSuccessfully: true } samples
-                    && source.IsPlaying && voices.Count < MaxVoices && !HasVoice(source))
+                if (source.Clip?.IsReady() is true && source.IsPlaying && voices.Count < MaxVoices && !HasVoice(source))
                 {
-                    voices.Add(new Voice(source, samples.Result, source.Elapsed > LateSeconds ? source.Elapsed : 0));
+                    voices.Add(new Voice(source, source.Elapsed > LateSeconds ? source.Elapsed : 0));
                 }
 
-                if (source.Clip is { IsHeldOnlyWhileUsed: true } clip)
+                if (source.Clip is { IsStreamed: true } clip)
                 {
                     held.Add(clip);
                 }

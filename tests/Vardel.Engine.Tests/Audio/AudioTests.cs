@@ -49,7 +49,7 @@ public sealed class AudioTests
     {
         using var test = new TestEngine();
         var mixer = new AudioMixer();
-        var piece = new AudioClip("piece", 1, () => new short[Pcm.Frames(1) * Pcm.Channels], isHeldOnlyWhileUsed: true);
+        var piece = new AudioClip("piece", 1, () => new Hush(Pcm.Frames(1)));
         var effect = SteadyClip();
         var band = new GameObject("Band");
         band.Add(new AudioSource(piece) { Loop = true }).Play();
@@ -126,5 +126,23 @@ public sealed class AudioTests
         mixer.Follow();
         mixer.Mix(buffer);
         return buffer;
+    }
+
+    /// <summary>A streamed clip of silence.</summary>
+    private sealed class Hush(int frames) : IStreamedClip, IClipStream
+    {
+        private int left = frames * Pcm.Channels;
+
+        public int Frames => frames;
+
+        public IClipStream Open() => new Hush(frames);
+
+        public int Read(Span<short> samples)
+        {
+            var count = Math.Min(samples.Length, left);
+            samples[..count].Clear();
+            left -= count;
+            return count;
+        }
     }
 }

@@ -1,3 +1,6 @@
+using System.Runtime.InteropServices;
+using System.Security.Cryptography;
+using System.Text;
 using QuennelGames;
 
 namespace Vardel.Tests;
@@ -119,7 +122,7 @@ public sealed class SoundTests : IDisposable
         Assert.All(library.Music, item => Assert.True(item.AudioClip.Length >= 30));
 
         var items = library.Sounds.Concat(library.Music).ToArray();
-        var rendered = await Task.WhenAll(items.Select(item => item.AudioClip.Render()));
+        var rendered = await Task.WhenAll(items.Select(item => Samples(item.AudioClip)));
 
         Assert.All(items.Zip(rendered), clip =>
         {
@@ -131,5 +134,54 @@ public sealed class SoundTests : IDisposable
 
         static IEnumerable<string?> Constants(Type type) =>
             type.GetFields().Select(field => (string?)field.GetValue(null)).Order();
+    }
+
+    // Taken when each piece was still mastered whole on one tape: streaming it, in reads of any size, must not change a sample.
+    [Theory]
+    [InlineData(Music.City, 9_159_230, "601220DCC1D2CCD1")]
+    [InlineData(Music.Fight, 7_191_692, "FBA6A015B3546E43")]
+    [InlineData(Music.Stadium, 7_224_000, "D465A02BEE73B32A")]
+    [InlineData(Music.Street, 7_113_836, "024FFF89EBFC78E9")]
+    [InlineData(Music.Yard, 6_212_348, "C7C6604601668A0C")]
+    [InlineData("effects", 52, "8E8490DBF63AC455")]
+    public async Task Music_and_effects_sound_as_they_did_when_each_piece_was_mastered_whole(string name, int length, string hash)
+    {
+        var library = AudioLibrary.Instance!;
+        if (library.GetMusic(name) is { } piece)
+        {
+            var samples = await Samples(piece, readSize: 1001);
+            Assert.Equal((length, hash), (samples.Length, Hash(samples)));
+            return;
+        }
+
+        var effects = new StringBuilder();
+        foreach (var item in library.Sounds)
+        {
+            effects.Append($"{item.Name}:{Convert.ToHexString(SHA256.HashData(MemoryMarshal.AsBytes<short>(await item.AudioClip.Render())))}\n");
+        }
+
+        Assert.Equal((length, hash), (library.Sounds.Count, Hash(Encoding.UTF8.GetBytes(effects.ToString()))));
+
+        static string Hash<T>(T[] data) where T : struct =>
+            Convert.ToHexString(SHA256.HashData(MemoryMarshal.AsBytes(data.AsSpan())))[..16];
+    }
+
+    // A streamed piece is read to its end as a player would hear it once through.
+    private static async Task<short[]> Samples(AudioClip clip, int readSize = 4096)
+    {
+        if (!clip.IsStreamed)
+        {
+            return await clip.Render();
+        }
+
+        var stream = (await clip.Prepare()).Open();
+        var samples = new List<short>();
+        var buffer = new short[readSize];
+        while (stream.Read(buffer) is var count and > 0)
+        {
+            samples.AddRange(buffer.AsSpan(0, count));
+        }
+
+        return [.. samples];
     }
 }

@@ -87,7 +87,7 @@ internal sealed record MemoryBench(double Peak, double Growth)
         // The scene's music is heard once it has been made, and so it is held then.
         foreach (var playback in SoundManager.Instance.GetPrevMusic().Values)
         {
-            playback.Source.Clip?.Render().Wait();
+            playback.Source.Clip?.Prepare().Wait();
         }
 
         Frame();

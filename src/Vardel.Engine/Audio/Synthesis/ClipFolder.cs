@@ -47,8 +47,7 @@ public sealed class ClipFolder
         }
 
         return new AudioClip(
-            Path.GetFileNameWithoutExtension(file), score.Seconds, () => new Synthesiser(instruments).Render(score),
-            isHeldOnlyWhileUsed: true);
+            Path.GetFileNameWithoutExtension(file), score.Seconds, () => (IStreamedClip)new Synthesiser(instruments).Arrange(score));
     }
 
     private void CheckPlayable(ContentCheck check, string field, string instrument, Func<List<Note>> read)

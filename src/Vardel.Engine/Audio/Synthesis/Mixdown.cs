@@ -3,8 +3,12 @@ namespace Vardel.Engine.Synthesis;
 /// <summary>A stereo tape on which notes are laid and which is then mastered into a clip's samples.</summary>
 internal sealed class Mixdown(float seconds) : IDisposable
 {
-    private const int EarOffset = 37;
-    private const float RumbleHz = 25;
+    /// <summary>How much later the right ear hears each of the room's echoes than the left.</summary>
+    public const int EarOffset = 37;
+
+    /// <summary>What lies below this is taken out of the finished sides: it moves a speaker without being heard.</summary>
+    public const float RumbleHz = 25;
+
     private const float FadeInSeconds = 0.001f;
     private const float FadeOutSeconds = 0.03f;
 
@@ -20,10 +24,10 @@ internal sealed class Mixdown(float seconds) : IDisposable
     /// <summary>A track as long as the tape, to work on, shared by the tracks of a piece one after another.</summary>
     public Span<float> Scratch => tape.Track(Work);
 
-    /// <summary>Adds samples to a track; what runs past its end is dropped.</summary>
-    public static void Lay(ReadOnlySpan<float> samples, float atSeconds, float gain, Span<float> track)
+    /// <summary>Adds samples to a track from a frame on; what runs past its end is dropped.</summary>
+    public static void Lay(ReadOnlySpan<float> samples, int atFrame, float gain, Span<float> track)
     {
-        var rest = track[Math.Min(track.Length, Pcm.Frames(atSeconds))..];
+        var rest = track[Math.Min(track.Length, atFrame)..];
         for (var i = 0; i < samples.Length && i < rest.Length; i++)
         {
             rest[i] += samples[i] * gain;
@@ -32,10 +36,10 @@ internal sealed class Mixdown(float seconds) : IDisposable
 
     public void Add(ReadOnlySpan<float> samples, float atSeconds, float gain, float pan, float reverb)
     {
-        var sides = Pcm.Pan(pan) * gain;
-        Lay(samples, atSeconds, sides.X, tape.Track(Left));
-        Lay(samples, atSeconds, sides.Y, tape.Track(Right));
-        Lay(samples, atSeconds, gain * reverb, tape.Track(Room));
+        var (sides, at) = (Pcm.Pan(pan) * gain, Pcm.Frames(atSeconds));
+        Lay(samples, at, sides.X, tape.Track(Left));
+        Lay(samples, at, sides.Y, tape.Track(Right));
+        Lay(samples, at, gain * reverb, tape.Track(Room));
     }
 
     /// <summary>Masters a clip that starts and ends in silence, with its loudest stretch at a level.</summary>
@@ -43,9 +47,18 @@ internal sealed class Mixdown(float seconds) : IDisposable
     {
         var gain = Finish(levelDb, stretchSeconds);
         var last = tape.Frames - 1;
-        float fadeIn = Pcm.Frames(FadeInSeconds), fadeOut = Pcm.Frames(FadeOutSeconds);
-        return Interleave(tape.Frames, (side, i) => side[i] * gain * Math.Min(1, Math.Min(i / fadeIn, (last - i) / fadeOut)));
+        return Interleave(tape.Frames, (side, i) => side[i] * gain * Fade(i, last));
     }
+
+    /// <summary>How far a mastered clip that ends on frame <paramref name="last"/> is faded in or out at a frame.</summary>
+    public static float Fade(int frame, int last)
+    {
+        float fadeIn = Pcm.Frames(FadeInSeconds), fadeOut = Pcm.Frames(FadeOutSeconds);
+        return Math.Min(1, Math.Min(frame / fadeIn, (last - frame) / fadeOut));
+    }
+
+    /// <summary>A finished sample as a clip holds it.</summary>
+    public static short ToSample(float sample) => (short)(Pcm.Limit(sample) * short.MaxValue);
 
     /// <summary>Masters a loop; the tape beyond its length is blended into its start.</summary>
     public short[] MasterLoop(float levelDb, float loopSeconds)
@@ -69,7 +82,7 @@ internal sealed class Mixdown(float seconds) : IDisposable
     private void FinishSide(Span<float> side, int earOffset)
     {
         var wet = Scratch;
-        Reverb.Render(tape.Track(Room), wet, earOffset);
+        new Reverb(earOffset).Render(tape.Track(Room), wet);
         var rumble = new Filter(FilterKind.High, RumbleHz);
         for (var i = 0; i < side.Length; i++)
         {
@@ -84,8 +97,8 @@ internal sealed class Mixdown(float seconds) : IDisposable
         var samples = new short[frames * Pcm.Channels];
         for (var i = 0; i < frames; i++)
         {
-            samples[2 * i] = (short)(Pcm.Limit(sampleOf(left, i)) * short.MaxValue);
-            samples[2 * i + 1] = (short)(Pcm.Limit(sampleOf(right, i)) * short.MaxValue);
+            samples[2 * i] = ToSample(sampleOf(left, i));
+            samples[2 * i + 1] = ToSample(sampleOf(right, i));
         }
 
         return samples;

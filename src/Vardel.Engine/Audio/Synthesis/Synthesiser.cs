@@ -36,18 +36,33 @@ public sealed class Synthesiser(IReadOnlyDictionary<string, Patch[]> instruments
             : tape.Master(recipe.LevelDb, Loudness.MomentSeconds);
     }
 
-    public short[] Render(Score score)
+    /// <summary>
+    /// Readies a piece to be streamed: every track's notes synthesised and placed, and every track and the whole brought to
+    /// their levels. Its streams give the samples that mastering the whole piece at once gave.
+    /// </summary>
+    public ArrangedPiece Arrange(Score score)
     {
         var random = new Random(Seed);
-        using var tape = new Mixdown(score.Seconds);
+        var frames = Pcm.Frames(score.Seconds);
+        var tracks = new List<ArrangedTrack>();
         foreach (var (name, track) in score.Tracks)
         {
-            Perform(track.Instrument, score.NotesOf(name), score.BarSeconds, tape.Scratch, random);
-            tape.Add(
-                tape.Scratch, 0, Loudness.GainTo(track.LevelDb, Loudness.MomentSeconds, tape.Scratch), track.Pan, track.Reverb);
+            var notes = Place(track.Instrument, score.NotesOf(name), score.BarSeconds, random);
+            var meter = new LoudnessMeter(frames, channels: 1);
+            var scratch = new float[PieceStream.ChunkFrames];
+            var firstSounding = 0;
+            for (var start = 0; start < frames; start += scratch.Length)
+            {
+                var chunk = scratch.AsSpan(0, Math.Min(scratch.Length, frames - start));
+                ArrangedTrack.Lay(notes, start, frames, chunk, ref firstSounding);
+                meter.Hear(0, chunk, start);
+            }
+
+            var gain = meter.GainTo(track.LevelDb, Loudness.MomentSeconds);
+            tracks.Add(new ArrangedTrack(notes, Pcm.Pan(track.Pan) * gain, gain * track.Reverb));
         }
 
-        return tape.Master(MusicLevelDb, score.Seconds);
+        return new ArrangedPiece(score.Seconds, tracks, MusicLevelDb);
     }
 
     private static void AddLayer(Mixdown tape, SoundLayer layer, float at, float reverb, Random random)
@@ -75,7 +90,16 @@ public sealed class Synthesiser(IReadOnlyDictionary<string, Patch[]> instruments
     private void Perform(string instrument, IEnumerable<Note> notes, float barSeconds, Span<float> track, Random random)
     {
         track.Clear();
+        foreach (var note in Place(instrument, notes, barSeconds, random))
+        {
+            Mixdown.Lay(note.Samples, note.Start, note.Gain, track);
+        }
+    }
+
+    private List<PlacedNote> Place(string instrument, IEnumerable<Note> notes, float barSeconds, Random random)
+    {
         var played = new Dictionary<(int Key, float Length), float[]>();
+        var placed = new List<PlacedNote>();
         foreach (var note in notes)
         {
             if (!played.TryGetValue((note.Key, note.Length), out var samples))
@@ -85,7 +109,9 @@ public sealed class Synthesiser(IReadOnlyDictionary<string, Patch[]> instruments
             }
 
             var start = note.Start * barSeconds + LoosenessSeconds * random.NextSingle();
-            Mixdown.Lay(samples, start, note.Strength * (1 - Unevenness * random.NextSingle()), track);
+            placed.Add(new PlacedNote(samples, Pcm.Frames(start), note.Strength * (1 - Unevenness * random.NextSingle())));
         }
+
+        return placed;
     }
 }

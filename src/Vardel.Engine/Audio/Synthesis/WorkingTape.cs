@@ -3,8 +3,8 @@ using System.IO.MemoryMappedFiles;
 namespace Vardel.Engine.Synthesis;
 
 /// <summary>
-/// Tracks as long as a piece, to synthesise on, kept outside the collected heap: a piece needs some 70 MB of them for a few
-/// seconds, and the collector would keep those pages long after, while the system takes them back the moment this is disposed.
+/// Tracks as long as an effect, to synthesise on, kept outside the collected heap: the collector would keep their pages long
+/// after the effect is mastered, while the system takes them back the moment this is disposed.
 /// </summary>
 internal sealed unsafe class WorkingTape : IDisposable
 {
