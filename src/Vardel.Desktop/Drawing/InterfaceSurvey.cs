@@ -40,6 +40,20 @@ internal sealed class InterfaceSurvey(Func<PictureSource, Stamp?> findPainted) :
         return largest;
     }
 
+    /// <summary>Whether one shape of a later turn hides the whole of an area, in pixels.</summary>
+    public bool Hides(Rect area, int ownTurn)
+    {
+        foreach (var cover in covers)
+        {
+            if (cover.Turn > ownTurn && cover.Area.Contains(area))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
     public override void Box(Rect rect, float radius, Color top, Color bottom)
     {
         turn++;
@@ -62,9 +76,22 @@ internal sealed class InterfaceSurvey(Func<PictureSource, Stamp?> findPainted) :
         {
             unpainted.Add((turn, source));
         }
-        else if (stamp.IsOpaque && tint.A >= 1 && portion.Amount >= 1 && stamp.Bounds.Position == Vector2.Zero)
+        else if (tint.A < 1 || portion.Amount < 1)
+        {
+            return;
+        }
+        else if (stamp.IsOpaque && stamp.Bounds.Position == Vector2.Zero)
         {
             Cover(rect, radius);
+        }
+        else if (stamp.Cells is { } cells)
+        {
+            for (var i = 0; i < cells.OpaqueAreas.Count; i++)
+            {
+                var area = cells.OpaqueAreas[i];
+                var place = (stamp.Bounds.Position + area.Position) / Screen.Scale;
+                Cover(new Rect(rect.Position + place, area.Size / Screen.Scale), radius: 0);
+            }
         }
     }
 

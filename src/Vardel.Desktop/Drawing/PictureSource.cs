@@ -61,7 +61,7 @@ internal readonly record struct PictureSource(Sprite Sprite, int Width, int Heig
         var (room, radius) = (new Rect(0, 0, Width, Height), Radius);
         var placed = room.Fitted(picture.CullRect.Width / picture.CullRect.Height, Fit);
         var size = Vector2.Max(Vector2.One, Vector2.Round(placed.Intersect(room).Size));
-        var raster = new Raster((int)size.X, (int)size.Y, Vector2.Round((room.Size - size) / 2));
+        var raster = new Raster((int)size.X, (int)size.Y, Vector2.Round((room.Size - size) / 2)) { Rounding = radius };
 
         // A cover is drawn a little too large, so that its soft edge falls outside and the bitmap is opaque.
         placed = Fit == Fit.Cover ? placed.Inflated(1) : raster.Bounds;

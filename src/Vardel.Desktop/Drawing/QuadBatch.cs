@@ -38,9 +38,15 @@ internal sealed class QuadBatch : IDisposable
 
     public Rect Clip { get; set; }
 
+    /// <summary>Says whether a rectangle of the window's pixels is wholly hidden by what is drawn later.</summary>
+    public Func<Rect, bool> IsHidden { get; set; } = _ => false;
+
     public int DrawCalls { get; private set; }
 
-    public void Reset() => (texture, DrawCalls) = (0, 0);
+    /// <summary>How many pixels the rectangles since the last reset covered, counted again where they overlap.</summary>
+    public long Pixels { get; private set; }
+
+    public void Reset() => (texture, DrawCalls, Pixels) = (0, 0, 0);
 
     public void Add(uint source, Rect rect, Rect uv, Vector4 top, Vector4 bottom)
     {
@@ -81,12 +87,19 @@ internal sealed class QuadBatch : IDisposable
     }
 
     /// <summary>
-    /// Draws a large rectangle in a call of its own, with no texture when the source is 0 and no blending when it is opaque.
-    /// Without a graphics card those two are most of what a pixel costs.
+    /// Draws pieces of a large rectangle in a call of their own, with no texture when the source is 0 and no blending when they
+    /// are opaque. Without a graphics card those two are most of what a pixel costs.
     /// </summary>
+    /// <param name="pieces">Parts of the rectangle, and their parts of the texture.</param>
     /// <param name="hidden">A part of the clip, in whole pixels, that is left out.</param>
-    public void AddLarge(uint source, Rect rect, Vector4 top, Vector4 bottom, bool isOpaque, Rect hidden)
+    public void AddLarge(
+        uint source, ReadOnlySpan<(Rect Rect, Rect Uv)> pieces, Vector4 top, Vector4 bottom, bool isOpaque, Rect hidden)
     {
+        if (pieces.IsEmpty)
+        {
+            return;
+        }
+
         Rlgl.DrawRenderBatchActive();
         if (source == 0)
         {
@@ -108,7 +121,10 @@ internal sealed class QuadBatch : IDisposable
         ])
         {
             Clip = strip.Intersect(clip);
-            Add(source == 0 ? Rlgl.GetTextureIdDefault() : source, rect, new Rect(0, 0, 1, 1), top, bottom);
+            foreach (var (rect, uv) in pieces)
+            {
+                Add(source == 0 ? Rlgl.GetTextureIdDefault() : source, rect, uv, top, bottom);
+            }
         }
 
         Clip = clip;
@@ -159,6 +175,29 @@ internal sealed class QuadBatch : IDisposable
         spare.AsSpan(0, count = kept).CopyTo(corners);
     }
 
+    private float Area()
+    {
+        var twice = 0f;
+        for (var i = 0; i < count; i++)
+        {
+            var (from, to) = (corners[i].Position, corners[(i + 1) % count].Position);
+            twice += (from.X * to.Y) - (to.X * from.Y);
+        }
+
+        return MathF.Abs(twice) / 2;
+    }
+
+    private Rect Enclosing()
+    {
+        var (least, most) = (corners[0].Position, corners[0].Position);
+        foreach (ref readonly var corner in corners.AsSpan(1, count - 1))
+        {
+            (least, most) = (Vector2.Min(least, corner.Position), Vector2.Max(most, corner.Position));
+        }
+
+        return new Rect(least, most - least);
+    }
+
     private void Emit(uint source)
     {
         if (Clip.IsEmpty)
@@ -181,6 +220,13 @@ internal sealed class QuadBatch : IDisposable
             Cut(Clip.Position + Clip.Size, -Vector2.UnitY);
         }
 
+        // Without a graphics card every pixel is paid for, even one that a later opaque shape paints over.
+        if (count < 3 || IsHidden(Enclosing()))
+        {
+            return;
+        }
+
+        Pixels += (long)Area();
         for (var i = 1; i < count - 1; i += 2)
         {
             DrawCalls += source == texture ? 0 : 1;

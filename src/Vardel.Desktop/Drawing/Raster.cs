@@ -24,14 +24,25 @@ internal sealed unsafe class Raster : IDisposable
     /// <summary>The bitmap's place in the coordinates that it is painted in.</summary>
     public Rect Bounds { get; }
 
+    /// <summary>How far its corners are rounded off, in pixels; what they cut away does not count against its opacity.</summary>
+    public int Rounding { get; set; }
+
+    /// <summary>Whether every pixel within its rounded corners is opaque.</summary>
     public bool IsOpaque
     {
         get
         {
+            // A rounded corner cuts in by less than a third of its radius, and its soft edge by a pixel more.
+            var bite = Rounding > 0 ? (Rounding / 3) + 2 : 0;
+            var inside = SKRectI.Create(bite, bite, bitmap.Width - (2 * bite), bitmap.Height - (2 * bite));
             using var pixels = bitmap.PeekPixels();
-            return pixels.ComputeIsOpaque();
+            using var part = inside.Width > 0 && inside.Height > 0 ? pixels.ExtractSubset(inside) : null;
+            return part?.ComputeIsOpaque() == true;
         }
     }
+
+    /// <summary>Which cells of the bitmap are clear and which opaque.</summary>
+    public Coverage Coverage => Coverage.Of(bitmap.GetPixelSpan(), bitmap.Width, bitmap.Height, bitmap.RowBytes);
 
     /// <summary>The pixels as the window library takes them; valid while the raster lives.</summary>
     public Image Image => new()

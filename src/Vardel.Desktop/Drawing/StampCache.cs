@@ -68,10 +68,12 @@ internal sealed unsafe class StampCache : IDisposable
         var image = raster.Image;
         if (Math.Max(image.Width, image.Height) > LargestInAtlas)
         {
+            // Without a graphics card even a clear pixel costs as much to draw as any other, so a large bitmap is drawn by cells.
+            var cells = raster.Coverage;
             var texture = raster.ToTexture();
             large[texture.Id] = (texture, frame);
             largePixels += image.Width * image.Height;
-            return new Stamp(texture.Id, new Rect(0, 0, 1, 1), raster.Bounds, raster.IsOpaque);
+            return new Stamp(texture.Id, new Rect(0, 0, 1, 1), raster.Bounds, raster.IsOpaque, cells);
         }
 
         var corner = Reserve(image.Width + 1, image.Height + 1);

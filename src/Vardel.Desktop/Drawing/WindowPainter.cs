@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Raylib_cs;
 using Color = Vardel.Engine.Color;
 
@@ -21,6 +22,8 @@ internal sealed class WindowPainter : Painter, IDisposable
     private readonly SystemFonts fonts;
     private readonly StampCache.Of<PictureSource> pictures;
     private readonly InterfaceSurvey survey;
+    private readonly List<(Rect Rect, Rect Uv)> opaqueRuns = [];
+    private readonly List<(Rect Rect, Rect Uv)> mixedRuns = [];
     private float scale;
     private int turn;
 
@@ -29,9 +32,13 @@ internal sealed class WindowPainter : Painter, IDisposable
         (this.scenes, this.fonts) = (scenes, fonts);
         (boxes, rings, glyphs, runs, pictures) = (new(cache), new(cache), new(cache), new(cache), new(cache));
         survey = new InterfaceSurvey(pictures.Find);
+        batch.IsHidden = area => survey.Hides(area, turn);
     }
 
     public int DrawCalls => batch.DrawCalls;
+
+    /// <summary>How many pixels the last interface covered, counted again where shapes overlap.</summary>
+    public long Pixels => batch.Pixels;
 
     /// <summary>Whether the interface that was prepared hides the whole scene.</summary>
     public bool HidesScene => survey.Curtain > 0;
@@ -107,12 +114,12 @@ internal sealed class WindowPainter : Painter, IDisposable
         PlaceAt(rect.Position, rect.Size);
         var stamp = rect.IsEmpty || IsHidden ? default : pictures[PictureSource.For(sprite, rect.Size, fit, radius)];
         var color = Corner.Premultiply(tint, Alpha);
-        if (stamp.Uv.Size == Vector2.One && portion.Amount >= 1)
+        if (stamp.Cells is { } cells && portion.Amount >= 1)
         {
             // Laid pixel for pixel, a picture needs no smoothing.
             var filter = IsUpright ? TextureFilter.Point : TextureFilter.Bilinear;
             Raylib.SetTextureFilter(new Texture2D { Id = stamp.Texture }, filter);
-            DrawLarge(stamp.Texture, stamp.Bounds, color, color, stamp.IsOpaque);
+            DrawCells(stamp, cells, color);
         }
         else if (stamp.Texture > 0)
         {
@@ -156,8 +163,53 @@ internal sealed class WindowPainter : Painter, IDisposable
         cache.Dispose();
     }
 
-    private void DrawLarge(uint texture, Rect rect, Vector4 top, Vector4 bottom, bool isOpaque) => batch.AddLarge(
-        texture, rect, top, bottom, isOpaque, survey.HiddenPart(rect.Transformed(batch.Transform).Intersect(batch.Clip), turn));
+    private void DrawLarge(uint texture, Rect rect, Vector4 top, Vector4 bottom, bool isOpaque) =>
+        batch.AddLarge(texture, [(rect, new Rect(0, 0, 1, 1))], top, bottom, isOpaque, HiddenPartOf(rect));
+
+    private Rect HiddenPartOf(Rect rect) => survey.HiddenPart(rect.Transformed(batch.Transform).Intersect(batch.Clip), turn);
+
+    /// <summary>
+    /// Draws a large bitmap's cells that show: in runs along its rows, the opaque ones without blending, and none that is
+    /// clear or that a later shape hides.
+    /// </summary>
+    private void DrawCells(Stamp stamp, Coverage cells, Vector4 color)
+    {
+        var (size, origin) = (new Vector2(cells.Width, cells.Height), stamp.Bounds.Position);
+        opaqueRuns.Clear();
+        mixedRuns.Clear();
+        for (var row = 0; row < cells.Rows; row++)
+        {
+            var (start, kind) = (0, CellKind.Clear);
+            for (var column = 0; column <= cells.Columns; column++)
+            {
+                var next = column == cells.Columns ? CellKind.Clear : cells[column, row];
+                var cell = column == cells.Columns ? default : cells.CellAt(column, row);
+                if (next != CellKind.Clear && survey.Hides(cell.Moved(origin.X, origin.Y).Transformed(batch.Transform), turn))
+                {
+                    next = CellKind.Clear;
+                }
+
+                if (next == kind)
+                {
+                    continue;
+                }
+
+                if (kind != CellKind.Clear)
+                {
+                    var (first, last) = (cells.CellAt(start, row), cells.CellAt(column - 1, row));
+                    var run = new Rect(first.Position, last.Position + last.Size - first.Position);
+                    (kind == CellKind.Opaque ? opaqueRuns : mixedRuns).Add(
+                        (run.Moved(origin.X, origin.Y), new Rect(run.Position / size, run.Size / size)));
+                }
+
+                (start, kind) = (column, next);
+            }
+        }
+
+        var hidden = HiddenPartOf(stamp.Bounds);
+        batch.AddLarge(stamp.Texture, CollectionsMarshal.AsSpan(opaqueRuns), color, color, isOpaque: true, hidden);
+        batch.AddLarge(stamp.Texture, CollectionsMarshal.AsSpan(mixedRuns), color, color, isOpaque: false, hidden);
+    }
 
     /// <summary>Places the batch at a pen, and splits its place into whole pixels and a shift of a part of one.</summary>
     private (float Whole, float Shift) PlacePen(Vector2 pen)
