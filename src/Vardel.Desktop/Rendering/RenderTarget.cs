@@ -2,19 +2,19 @@ using Raylib_cs;
 
 namespace Vardel.Desktop;
 
-/// <summary>A picture drawn with several samples a pixel, to be averaged into the window or a texture.</summary>
+/// <summary>A picture drawn with one or several samples a pixel, to be averaged into the window or a texture.</summary>
 internal sealed unsafe class RenderTarget : IDisposable
 {
-    private const int Samples = 4;
-
     private readonly Gl gl;
     private readonly uint framebuffer = Rlgl.LoadFramebuffer();
     private readonly uint colors;
+    private readonly int samples;
     private RenderTexture2D? resolved;
 
-    public RenderTarget(Gl gl, int width, int height)
+    /// <param name="samples">Samples a pixel; 0 for a plain picture of one.</param>
+    public RenderTarget(Gl gl, int width, int height, int samples)
     {
-        (this.gl, Width, Height) = (gl, width, height);
+        (this.gl, Width, Height, this.samples) = (gl, width, height, samples);
         colors = Attach(Gl.Rgba8, FramebufferAttachType.ColorChannel0);
         Attach(Gl.Depth24, FramebufferAttachType.Depth);
     }
@@ -53,7 +53,7 @@ internal sealed unsafe class RenderTarget : IDisposable
         uint buffer;
         gl.GenRenderbuffers(1, &buffer);
         gl.BindRenderbuffer(Gl.Renderbuffer, buffer);
-        gl.RenderbufferStorage(Gl.Renderbuffer, Samples, format, Width, Height);
+        gl.RenderbufferStorage(Gl.Renderbuffer, samples, format, Width, Height);
         Rlgl.FramebufferAttach(framebuffer, buffer, slot, FramebufferAttachTextureType.Renderbuffer, 0);
         return buffer;
     }

@@ -8,18 +8,19 @@ internal sealed unsafe class SceneRenderer : IDisposable
     private const int CullCounterClockwise = 0;
     private const int CullClockwise = 1;
     private const int IdleFrames = 60;
+    private const int HighQualitySamples = 4;
 
     private readonly Gl gl = new();
     private readonly RenderFrame frame = new();
     private readonly ScenePasses passes;
-    private readonly GpuCache<(Camera? Camera, int Width, int Height), RenderTarget> targets;
+    private readonly GpuCache<(Camera? Camera, int Width, int Height, int Samples), RenderTarget> targets;
     private ShadowMap? shadowMap;
 
     /// <summary>Needs the window to be open.</summary>
     public SceneRenderer()
     {
         passes = new ScenePasses(gl, frame);
-        targets = new(key => new RenderTarget(gl, key.Width, key.Height), IdleFrames);
+        targets = new(key => new RenderTarget(gl, key.Width, key.Height, key.Samples), IdleFrames);
     }
 
     /// <summary>The draw calls made since <see cref="BeginFrame"/>.</summary>
@@ -41,7 +42,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
     public void Draw(Camera camera, int width, int height, Rect hidden)
     {
         var window = Rlgl.GetActiveFramebuffer();
-        var target = Graphics.QualityLevel > 0 ? targets[(null, width, height)] : null;
+        var target = Graphics.QualityLevel > 0 ? targets[(null, width, height, HighQualitySamples)] : null;
         Render(camera, target?.Framebuffer ?? window, width, height, hidden);
         target?.ResolveInto(window);
         Rlgl.EnableFramebuffer(window);
@@ -53,7 +54,8 @@ internal sealed unsafe class SceneRenderer : IDisposable
     {
         Rlgl.DrawRenderBatchActive();
         var window = Rlgl.GetActiveFramebuffer();
-        var target = targets[(camera, width, height)];
+        // At low quality a picture in the interface is as jagged as the scene around it.
+        var target = targets[(camera, width, height, Graphics.QualityLevel > 0 ? HighQualitySamples : 0)];
         Render(camera, target.Framebuffer, width, height, hidden: default);
         var texture = target.ResolveToTexture();
         Rlgl.EnableFramebuffer(window);
