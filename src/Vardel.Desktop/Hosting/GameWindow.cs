@@ -67,6 +67,9 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>How many draw calls the last frame took.</summary>
     public int DrawCalls => scenes.DrawCalls + painter.DrawCalls;
 
+    /// <summary>How many pixels the last frame's interface covered, counted again where shapes overlap.</summary>
+    public long InterfacePixels => painter.Pixels;
+
     /// <summary>How many triangles the last frame's scenes had, shadows included.</summary>
     public int Triangles => scenes.Triangles;
 
