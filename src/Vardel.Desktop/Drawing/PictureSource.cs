@@ -16,11 +16,14 @@ internal readonly record struct PictureSource(Sprite Sprite, int Width, int Heig
     }
 
     /// <summary>Paints pictures side by side, on all the processor's cores.</summary>
-    public static Raster?[] PaintAll(params PictureSource[] sources)
+    public static Raster?[] PaintAll(params PictureSource[] sources) => PaintAll(sources, reader: null);
+
+    /// <summary>Paints pictures side by side, on all the processor's cores, with those that were read ahead.</summary>
+    public static Raster?[] PaintAll(PictureSource[] sources, PictureReader? reader)
     {
         var paths = Array.ConvertAll(sources, source => source.Sprite.FilePath);
         var rasters = new Raster?[sources.Length];
-        Parallel.For(0, sources.Length, i => rasters[i] = sources[i].Paint(paths[i]));
+        Parallel.For(0, sources.Length, i => rasters[i] = sources[i].Paint(paths[i], reader));
         foreach (var (source, _) in sources.Zip(rasters).Where(painted => painted.Second is null))
         {
             Log.Warning($"The picture {source.Sprite} is missing or unreadable.");
@@ -33,27 +36,34 @@ internal readonly record struct PictureSource(Sprite Sprite, int Width, int Heig
     public void WarmUp()
     {
         var (source, path) = (this, Sprite.FilePath);
-        Task.Run(() => source.Paint(path)?.Dispose());
+        Task.Run(() => source.Paint(path, reader: null)?.Dispose());
     }
 
     public Raster? Paint() => PaintAll(this)[0];
 
-    private static SKPicture? Load(SKSvg svg, string path)
+    /// <summary>Reads a picture's file; none when it is missing or unreadable. Any thread may call it.</summary>
+    public static SKSvg? Read(string path)
     {
+        var svg = new SKSvg();
         try
         {
-            return svg.Load(path);
+            if (svg.Load(path) is { CullRect.IsEmpty: false })
+            {
+                return svg;
+            }
         }
         catch (Exception exception) when (exception is IOException or XmlException or ArgumentException)
         {
-            return null;
         }
+
+        svg.Dispose();
+        return null;
     }
 
-    private Raster? Paint(string path)
+    private Raster? Paint(string path, PictureReader? reader)
     {
-        using var svg = new SKSvg();
-        if (Load(svg, path) is not { CullRect.IsEmpty: false } picture)
+        using var svg = reader?.Take(path) ?? Read(path);
+        if (svg?.Picture is not { } picture)
         {
             return null;
         }

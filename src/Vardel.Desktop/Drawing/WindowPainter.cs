@@ -24,12 +24,13 @@ internal sealed class WindowPainter : Painter, IDisposable
     private readonly InterfaceSurvey survey;
     private readonly List<(Rect Rect, Rect Uv)> opaqueRuns = [];
     private readonly List<(Rect Rect, Rect Uv)> mixedRuns = [];
+    private readonly PictureReader reader;
     private float scale;
     private int turn;
 
-    public WindowPainter(SceneRenderer scenes, SystemFonts fonts)
+    public WindowPainter(SceneRenderer scenes, SystemFonts fonts, PictureReader reader)
     {
-        (this.scenes, this.fonts) = (scenes, fonts);
+        (this.scenes, this.fonts, this.reader) = (scenes, fonts, reader);
         (boxes, rings, glyphs, runs, pictures) = (new(cache), new(cache), new(cache), new(cache), new(cache));
         survey = new InterfaceSurvey(pictures.Find);
         batch.IsHidden = area => survey.Hides(area, turn);
@@ -54,11 +55,12 @@ internal sealed class WindowPainter : Painter, IDisposable
     public void Prepare()
     {
         cache.BeginFrame(Screen.Pixels);
+        reader.ReadExpected();
         survey.Run();
         if (survey.NeedsPainting)
         {
             PictureSource[] sources = [.. survey.Unpainted];
-            foreach (var (source, raster) in sources.Zip(PictureSource.PaintAll(sources)))
+            foreach (var (source, raster) in sources.Zip(PictureSource.PaintAll(sources, reader)))
             {
                 pictures.Keep(source, raster);
             }

@@ -59,7 +59,11 @@ public static class DesktopGame
         GameEngine engine, LaunchOptions options, SystemFonts fonts, CancellationToken stop)
     {
         using var server = new ChosenServer(options, engine.Logger);
-        var window = OpenWindow(fonts);
+
+        // The first screen's pictures are read while the window opens.
+        var pictures = new PictureReader();
+        pictures.ReadExpected();
+        var window = OpenWindow(fonts, pictures);
         using var sound = new SoundOutput();
         engine.Setup.Services.With(server.WaitForAddress());
 
@@ -127,11 +131,11 @@ public static class DesktopGame
         }
     }
 
-    private static GameWindow OpenWindow(SystemFonts? fonts = null)
+    private static GameWindow OpenWindow(SystemFonts? fonts = null, PictureReader? pictures = null)
     {
         var icon = new Sprite("brand/icon");
         new PictureSource(icon, 1, 1, Fit.Contain).WarmUp();
-        var window = new GameWindow(Screen.ReferenceSize, fitsScreen: true, fonts: fonts);
+        var window = new GameWindow(Screen.ReferenceSize, isPaced: true, fitsScreen: true, fonts, pictures);
         window.SetIcon(icon);
         return window;
     }

@@ -22,6 +22,7 @@ public sealed unsafe class GameWindow : IDisposable
     private readonly WindowInput input;
     private readonly Vector2 leastSize;
     private readonly SystemFonts? ownFonts;
+    private readonly PictureReader pictures;
     private bool isFocused = true;
     private bool isMinimized;
     private double resizedAt = double.MinValue;
@@ -33,8 +34,15 @@ public sealed unsafe class GameWindow : IDisposable
     /// <param name="fitsScreen">Whether the size gives way to the screen, as it must for a player; a tool's size is exact.</param>
     /// <param name="fonts">The fonts that the game measures its text with; the window then draws with them too.</param>
     public GameWindow(Vector2 size, bool isPaced = true, bool fitsScreen = false, SystemFonts? fonts = null)
+        : this(size, isPaced, fitsScreen, fonts, pictures: null)
+    {
+    }
+
+    /// <param name="pictures">What is being read ahead for the first screen while the window opens; the window then owns it.</param>
+    internal GameWindow(Vector2 size, bool isPaced, bool fitsScreen, SystemFonts? fonts, PictureReader? pictures)
     {
         Fonts = fonts ?? (ownFonts = new SystemFonts());
+        this.pictures = pictures ?? new PictureReader();
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetTraceLogCallback(&OnLibraryWarning);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | (isPaced ? ConfigFlags.VSyncHint : 0));
@@ -53,7 +61,7 @@ public sealed unsafe class GameWindow : IDisposable
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetTargetFPS(isPaced ? Math.Max(LeastFrameRate, Raylib.GetMonitorRefreshRate(Raylib.GetCurrentMonitor())) : 0);
         scenes = new SceneRenderer();
-        (painter, input) = (new WindowPainter(scenes, Fonts), new WindowInput());
+        (painter, input) = (new WindowPainter(scenes, Fonts, this.pictures), new WindowInput());
     }
 
     /// <summary>The fonts it draws text with, which a game shown in it measures with.</summary>
@@ -143,6 +151,7 @@ public sealed unsafe class GameWindow : IDisposable
     {
         painter.Dispose();
         scenes.Dispose();
+        pictures.Dispose();
         ownFonts?.Dispose();
         Raylib.CloseWindow();
     }

@@ -7,6 +7,7 @@ public static class Graphics
     private static readonly RunLocal<List<Renderer>> Running = new(() => []);
     private static readonly RunLocal<bool> Drawn = new(() => false);
     private static readonly RunLocal<List<Task>> Making = new(() => []);
+    private static readonly RunLocal<List<Sprite>> Expected = new(() => []);
 
     /// <summary>0 draws blob shadows; 1 draws real shadows and smooths edges.</summary>
     public static int QualityLevel
@@ -34,6 +35,21 @@ public static class Graphics
 
     internal static List<Renderer> Renderers => Running.Value;
 
+    /// <summary>
+    /// The large pictures that the scene on its way will show first, for a window to read ahead; asking empties the list.
+    /// </summary>
+    public static IReadOnlyList<Sprite> TakeExpectedPictures()
+    {
+        if (Expected.Value.Count == 0)
+        {
+            return [];
+        }
+
+        List<Sprite> taken = [.. Expected.Value];
+        Expected.Value.Clear();
+        return taken;
+    }
+
     /// <summary>Waits for what is being made ahead: for a host whose frames take no time, as a driven game's do.</summary>
     public static void FinishMakingAhead()
     {
@@ -42,6 +58,13 @@ public static class Graphics
             Task.WaitAll([.. Making.Value]);
             Making.Value.Clear();
         }
+    }
+
+    /// <summary>Tells the window what a scene that has been asked for will show first, in place of what it was told before.</summary>
+    internal static void ExpectPictures(IReadOnlyList<Sprite> pictures)
+    {
+        Expected.Value.Clear();
+        Expected.Value.AddRange(pictures);
     }
 
     /// <summary>Makes on another thread what the window is about to draw, so that the frame that draws it need not wait.</summary>

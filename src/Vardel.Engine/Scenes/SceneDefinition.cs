@@ -4,4 +4,11 @@ namespace Vardel.Engine;
 /// <param name="Index">The number the scene is loaded by.</param>
 /// <param name="Name">The scene's name.</param>
 /// <param name="Build">Makes the scene's objects, as one composition.</param>
-public sealed record SceneDefinition(int Index, string Name, Action Build);
+public sealed record SceneDefinition(int Index, string Name, Action Build)
+{
+    /// <summary>
+    /// The large pictures that its first frame shows. They are read ahead while the scene is on its way, as reading is most
+    /// of the cost of painting them.
+    /// </summary>
+    public IReadOnlyList<Sprite> Pictures { get; init; } = [];
+}

@@ -45,6 +45,7 @@ public static class Scenes
 
         var load = new SceneLoad(definition, mode);
         state.Loads.Add(load);
+        Graphics.ExpectPictures(definition.Pictures);
         return load;
     }
 

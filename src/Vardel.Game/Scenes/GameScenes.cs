@@ -5,10 +5,10 @@ public static class GameScenes
 {
     public static IEnumerable<SceneDefinition> All =>
     [
-        Define(ScenesEnum.Boot, StartupScenes.BuildBoot),
+        Define(ScenesEnum.Boot, StartupScenes.BuildBoot) with { Pictures = TitleArt.Pictures },
         Define(ScenesEnum.Agreement, StartupScenes.BuildAgreement),
         Define(ScenesEnum.LoadingScene, StartupScenes.BuildLoading),
-        Define(ScenesEnum.Map, MapScene.Build),
+        Define(ScenesEnum.Map, MapScene.Build) with { Pictures = [MapScene.Town] },
         Define(ScenesEnum.Main, () => DistrictScene.Build(DistrictEnum.Main)),
         Define(ScenesEnum.Slums, () => DistrictScene.Build(DistrictEnum.Slums)),
         Define(ScenesEnum.Stadium, StadiumScene.Build),

@@ -6,6 +6,9 @@ namespace Vardel;
 /// <summary>The city map: the town with its places, the hero's pin, the hint, the header and the HUD.</summary>
 public static class MapScene
 {
+    /// <summary>The town that fills the map, which is read ahead while the loading screen is up.</summary>
+    public static readonly Sprite Town = new("map/town");
+
     public static void Build()
     {
         var game = SceneHubs.InstallGame()
@@ -14,7 +17,7 @@ public static class MapScene
         var guide = hud.Guide;
         var (avatar, hint) = (new MapPlayer(PlayerInfo.Find().Club), new MapHelperPoint());
         var slots = Array.ConvertAll(settings.Slots, plot => Slot(plot, guide));
-        var town = WidePicture.Of(new Sprite("map/town")).With(new Clouds().Fill(), Arena(settings.ArenaPlot, guide)).With(slots);
+        var town = WidePicture.Of(Town).With(new Clouds().Fill(), Arena(settings.ArenaPlot, guide)).With(slots);
         var header = Ui.Glass(
             Ui.Label().Weight(FontWeight.Black).Lines(1).Centered().As(out var cityName),
             Ui.Caption().Bold().Tint(Theme.Flare).Lines(1).Centered().As(out var phaseName));

@@ -13,7 +13,9 @@ public static class StartupScenes
             TitleArt.Backdrop(),
             Ui.Glass(Ui.Spinner(28), Ui.Label().As(out var status)).Flow(Flow.Row).Gap(16).Padding(24, 16)
                 .At(Anchor.Bottom, 0, 56));
-        game.With(new Boot(status), new SceneMusic(Music.Yard));
+        // The content is read while the player agrees, or while the server lets the hero in, and the first loading screen
+        // then only finishes it.
+        game.With(new Boot(status), new SceneMusic(Music.Yard), new ContentPreload());
     }
 
     public static void BuildAgreement()
