@@ -14,8 +14,7 @@ public sealed class AudioClip
 
     /// <summary>
     /// A clip that is streamed, a few seconds ahead of where it is heard: so for music, whose pieces are too large to hold
-    /// whole. What <paramref name="prepare"/> readies is let go once no source plays or waits to play the clip, and readied
-    /// again when one does.
+    /// whole. What <paramref name="prepare"/> readies the first time that the clip is asked for holds no samples, and is kept.
     /// </summary>
     public AudioClip(string name, float length, Func<IStreamedClip> prepare) =>
         (Name, Length, this.prepare) = (name, length, prepare);
@@ -25,20 +24,8 @@ public sealed class AudioClip
     /// <summary>In seconds.</summary>
     public float Length { get; }
 
-    /// <summary>Whether it is streamed, and so held only while it is used.</summary>
+    /// <summary>Whether it is streamed, and so never held whole.</summary>
     public bool IsStreamed => prepare is not null;
-
-    /// <summary>Whether its samples, or what streams them, are held or being made.</summary>
-    public bool IsRendered
-    {
-        get
-        {
-            lock (gate)
-            {
-                return (rendering ?? (Task?)preparing) is not null;
-            }
-        }
-    }
 
     /// <summary>
     /// The samples of a clip that is not streamed, as <see cref="Pcm"/> lays them out. The first call starts making them on
@@ -62,15 +49,6 @@ public sealed class AudioClip
             return preparing ??= prepare is { } readying
                 ? Task.Run(readying)
                 : throw new InvalidOperationException($"{Name} is not streamed.");
-        }
-    }
-
-    /// <summary>Lets the samples, or what streams them, go; a voice that plays them keeps them until it ends.</summary>
-    public void Forget()
-    {
-        lock (gate)
-        {
-            (rendering, preparing) = (null, null);
         }
     }
 

@@ -10,8 +10,6 @@ public sealed class AudioMixer
 
     private readonly Lock gate = new();
     private readonly List<Voice> voices = [];
-    private readonly HashSet<AudioClip> held = [];
-    private readonly Predicate<AudioClip> forgetUnused = ForgetUnused;
 
     /// <summary>Takes over what the engine's sources are doing; the host calls it after each frame.</summary>
     public void Follow()
@@ -26,19 +24,12 @@ public sealed class AudioMixer
 
             foreach (var source in AudioSource.Running)
             {
-                // Asked for first, so that music is synthesised while it waits its turn.
+                // Asked for first, so that music is arranged while it waits its turn.
                 if (source.Clip?.IsReady() is true && source.IsPlaying && voices.Count < MaxVoices && !HasVoice(source))
                 {
                     voices.Add(new Voice(source, source.Elapsed > LateSeconds ? source.Elapsed : 0));
                 }
-
-                if (source.Clip is { IsStreamed: true } clip)
-                {
-                    held.Add(clip);
-                }
             }
-
-            held.RemoveWhere(forgetUnused);
         }
     }
 
@@ -58,21 +49,6 @@ public sealed class AudioMixer
         {
             sample = Pcm.Limit(sample);
         }
-    }
-
-    // A source that waits its turn, as music does behind a fade, keeps its clip: it is to be heard soon.
-    private static bool ForgetUnused(AudioClip clip)
-    {
-        foreach (var source in AudioSource.Running)
-        {
-            if (source.Clip == clip)
-            {
-                return false;
-            }
-        }
-
-        clip.Forget();
-        return true;
     }
 
     private bool HasVoice(AudioSource source)

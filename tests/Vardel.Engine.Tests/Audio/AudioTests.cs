@@ -45,34 +45,6 @@ public sealed class AudioTests
     }
 
     [Fact]
-    public void A_piece_is_held_while_a_source_plays_or_awaits_it_and_made_again_for_the_next()
-    {
-        using var test = new TestEngine();
-        var mixer = new AudioMixer();
-        var piece = new AudioClip("piece", 1, () => new Hush(Pcm.Frames(1)));
-        var effect = SteadyClip();
-        var band = new GameObject("Band");
-        band.Add(new AudioSource(piece) { Loop = true }).Play();
-        band.Add(new AudioSource(effect)).Play();
-        var next = new GameObject("Next");
-        next.Add(new AudioSource(piece));
-
-        Listen(mixer);
-        band.Destroy();
-        Listen(mixer);
-        Assert.True(piece.IsRendered);
-
-        next.Destroy();
-        Listen(mixer);
-        Assert.False(piece.IsRendered);
-        Assert.True(effect.IsRendered);
-
-        new GameObject("Encore").Add(new AudioSource(piece)).Play();
-        Listen(mixer);
-        Assert.True(piece.IsRendered);
-    }
-
-    [Fact]
     public void A_positional_sound_comes_from_its_side_and_is_lost_in_the_distance()
     {
         using var test = new TestEngine();
@@ -126,23 +98,5 @@ public sealed class AudioTests
         mixer.Follow();
         mixer.Mix(buffer);
         return buffer;
-    }
-
-    /// <summary>A streamed clip of silence.</summary>
-    private sealed class Hush(int frames) : IStreamedClip, IClipStream
-    {
-        private int left = frames * Pcm.Channels;
-
-        public int Frames => frames;
-
-        public IClipStream Open() => new Hush(frames);
-
-        public int Read(Span<short> samples)
-        {
-            var count = Math.Min(samples.Length, left);
-            samples[..count].Clear();
-            left -= count;
-            return count;
-        }
     }
 }

@@ -10,9 +10,10 @@ internal sealed record ArrangedTrack(List<PlacedNote> Notes, Vector2 Sides, floa
 
     /// <summary>
     /// Fills a stretch from <paramref name="start"/> on with the notes that sound in it, each added where it lies as a whole
-    /// track would have it; <paramref name="firstSounding"/> carries from one stretch to the next the first that may sound.
+    /// track would have it; <paramref name="firstSounding"/> carries from one stretch to the next the first that may sound, and the shelf holds their samples.
     /// </summary>
-    public static void Lay(List<PlacedNote> notes, int start, int frames, Span<float> stretch, ref int firstSounding)
+    public static void Lay(
+        List<PlacedNote> notes, int start, int frames, Span<float> stretch, ref int firstSounding, NoteShelf shelf)
     {
         stretch.Clear();
         var end = start + stretch.Length;
@@ -29,14 +30,14 @@ internal sealed record ArrangedTrack(List<PlacedNote> Notes, Vector2 Sides, floa
                 continue;
             }
 
-            var noteEnd = Math.Min(frames, note.Start + note.Samples.Length);
+            var noteEnd = Math.Min(frames, note.Start + note.Sound.Length);
             if (noteEnd <= start)
             {
                 firstSounding += n == firstSounding ? 1 : 0;
                 continue;
             }
 
-            var samples = note.Samples;
+            var samples = shelf.Samples(note.Sound);
             for (var frame = Math.Max(start, note.Start); frame < Math.Min(noteEnd, end); frame++)
             {
                 stretch[frame - start] += samples[frame - note.Start] * note.Gain;
@@ -44,6 +45,6 @@ internal sealed record ArrangedTrack(List<PlacedNote> Notes, Vector2 Sides, floa
         }
     }
 
-    public void Lay(int start, int frames, Span<float> stretch, ref int firstSounding) =>
-        Lay(Notes, start, frames, stretch, ref firstSounding);
+    public void Lay(int start, int frames, Span<float> stretch, ref int firstSounding, NoteShelf shelf) =>
+        Lay(Notes, start, frames, stretch, ref firstSounding, shelf);
 }

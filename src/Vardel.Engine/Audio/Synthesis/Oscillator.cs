@@ -1,7 +1,7 @@
 namespace Vardel.Engine.Synthesis;
 
 /// <summary>Makes one raw tone, a sample at a time.</summary>
-internal sealed class Oscillator(Waveform wave, float phase, Random random)
+internal sealed class Oscillator(Waveform wave, float phase, SynthRandom random)
 {
     private float[]? loop;
     private int head;

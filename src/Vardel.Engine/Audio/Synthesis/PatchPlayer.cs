@@ -7,9 +7,9 @@ internal static class PatchPlayer
     private const float FormantQ = 5;
 
     /// <summary>One note on an instrument, with its release.</summary>
-    public static float[] Play(Patch[] instrument, float noteHz, float holdSeconds, Random random)
+    public static float[] Play(Patch[] instrument, float noteHz, float holdSeconds, SynthRandom random)
     {
-        var samples = new float[Pcm.Frames(holdSeconds + instrument.Max(patch => patch.Release))];
+        var samples = new float[Frames(instrument, holdSeconds)];
         foreach (var patch in instrument)
         {
             Add(patch, (patch.Hz > 0 ? patch.Hz : noteHz) * patch.Ratio, holdSeconds, samples, random);
@@ -18,7 +18,11 @@ internal static class PatchPlayer
         return samples;
     }
 
-    private static void Add(Patch patch, float hz, float holdSeconds, float[] samples, Random random)
+    /// <summary>The length of a note on an instrument, with its release.</summary>
+    public static int Frames(Patch[] instrument, float holdSeconds) =>
+        Pcm.Frames(holdSeconds + instrument.Max(patch => patch.Release));
+
+    private static void Add(Patch patch, float hz, float holdSeconds, float[] samples, SynthRandom random)
     {
         var oscillators = Enumerable.Range(0, patch.Unison)
             .Select(i => new Oscillator(patch.Wave, i == 0 ? 0 : random.NextSingle(), random))

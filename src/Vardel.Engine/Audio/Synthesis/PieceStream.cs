@@ -6,6 +6,9 @@ internal sealed class PieceStream : IClipStream
     /// <summary>The frames mixed at a time: a whole number of the loudness meter's blocks.</summary>
     public const int ChunkFrames = 32 * LoudnessMeter.BlockFrames;
 
+    // Most of a piece's notes come back within a few bars, and making them again costs more than holding them meanwhile.
+    private const float KeepSeconds = 4;
+
     private readonly ArrangedPiece piece;
     private readonly float gain;
     private readonly float[] left = new float[ChunkFrames];
@@ -19,6 +22,7 @@ internal sealed class PieceStream : IClipStream
     private readonly Filter leftRumble = new(FilterKind.High, Mixdown.RumbleHz);
     private readonly Filter rightRumble = new(FilterKind.High, Mixdown.RumbleHz);
     private readonly short[] mastered = new short[ChunkFrames * Pcm.Channels];
+    private readonly NoteShelf shelf = Shelf();
     private int mixed;
     private int lastFrames;
     private int masteredLength;
@@ -30,6 +34,9 @@ internal sealed class PieceStream : IClipStream
         (this.piece, this.gain) = (piece, gain);
         firstSounding = new int[piece.Tracks.Count];
     }
+
+    /// <summary>A shelf for the notes of a piece mixed from its start to its end.</summary>
+    public static NoteShelf Shelf() => new(Pcm.Frames(KeepSeconds));
 
     public int Read(Span<short> samples)
     {
@@ -78,7 +85,7 @@ internal sealed class PieceStream : IClipStream
         for (var t = 0; t < piece.Tracks.Count; t++)
         {
             var arranged = piece.Tracks[t];
-            arranged.Lay(start, piece.Frames, played, ref firstSounding[t]);
+            arranged.Lay(start, piece.Frames, played, ref firstSounding[t], shelf);
             Mixdown.Lay(played, 0, arranged.Sides.X, leftSide);
             Mixdown.Lay(played, 0, arranged.Sides.Y, rightSide);
             Mixdown.Lay(played, 0, arranged.RoomGain, sent);
@@ -87,6 +94,7 @@ internal sealed class PieceStream : IClipStream
         Finish(leftSide, leftRoom, leftRumble, sent);
         Finish(rightSide, rightRoom, rightRumble, sent);
         mixed += frames;
+        shelf.LetGo(mixed);
         return true;
     }
 

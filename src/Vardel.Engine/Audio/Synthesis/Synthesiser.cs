@@ -15,7 +15,7 @@ public sealed class Synthesiser(IReadOnlyDictionary<string, Patch[]> instruments
 
     public short[] Render(SoundRecipe recipe)
     {
-        var random = new Random(Seed);
+        var random = new SynthRandom(Seed);
         using var tape = new Mixdown(recipe.Seconds + (recipe.Loop ? LoopOverlapSeconds : 0));
         foreach (var layer in recipe.Layers)
         {
@@ -37,25 +37,26 @@ public sealed class Synthesiser(IReadOnlyDictionary<string, Patch[]> instruments
     }
 
     /// <summary>
-    /// Readies a piece to be streamed: every track's notes synthesised and placed, and every track and the whole brought to
-    /// their levels. Its streams give the samples that mastering the whole piece at once gave.
+    /// Readies a piece to be streamed: every track's notes placed, with where each was in the chance that it drew on, and every
+    /// track and the whole brought to their levels. It holds no samples; its streams give those that mastering the whole piece
+    /// at once gave.
     /// </summary>
     public ArrangedPiece Arrange(Score score)
     {
-        var random = new Random(Seed);
+        var random = new SynthRandom(Seed);
         var frames = Pcm.Frames(score.Seconds);
         var tracks = new List<ArrangedTrack>();
         foreach (var (name, track) in score.Tracks)
         {
             var notes = Place(track.Instrument, score.NotesOf(name), score.BarSeconds, random);
             var meter = new LoudnessMeter(frames, channels: 1);
-            var scratch = new float[PieceStream.ChunkFrames];
-            var firstSounding = 0;
+            var (scratch, shelf, firstSounding) = (new float[PieceStream.ChunkFrames], PieceStream.Shelf(), 0);
             for (var start = 0; start < frames; start += scratch.Length)
             {
                 var chunk = scratch.AsSpan(0, Math.Min(scratch.Length, frames - start));
-                ArrangedTrack.Lay(notes, start, frames, chunk, ref firstSounding);
+                ArrangedTrack.Lay(notes, start, frames, chunk, ref firstSounding, shelf);
                 meter.Hear(0, chunk, start);
+                shelf.LetGo(start + chunk.Length);
             }
 
             var gain = meter.GainTo(track.LevelDb, Loudness.MomentSeconds);
@@ -65,7 +66,7 @@ public sealed class Synthesiser(IReadOnlyDictionary<string, Patch[]> instruments
         return new ArrangedPiece(score.Seconds, tracks, MusicLevelDb);
     }
 
-    private static void AddLayer(Mixdown tape, SoundLayer layer, float at, float reverb, Random random)
+    private static void AddLayer(Mixdown tape, SoundLayer layer, float at, float reverb, SynthRandom random)
     {
         if (layer.Scatter is not { } scatter)
         {
@@ -87,29 +88,41 @@ public sealed class Synthesiser(IReadOnlyDictionary<string, Patch[]> instruments
         }
     }
 
-    private void Perform(string instrument, IEnumerable<Note> notes, float barSeconds, Span<float> track, Random random)
+    private void Perform(string instrument, IEnumerable<Note> notes, float barSeconds, Span<float> track, SynthRandom random)
     {
         track.Clear();
-        foreach (var note in Place(instrument, notes, barSeconds, random))
+        var shelf = new NoteShelf(int.MaxValue);
+        foreach (var note in Place(instrument, notes, barSeconds, random, shelf))
         {
-            Mixdown.Lay(note.Samples, note.Start, note.Gain, track);
+            Mixdown.Lay(shelf.Samples(note.Sound), note.Start, note.Gain, track);
         }
     }
 
-    private List<PlacedNote> Place(string instrument, IEnumerable<Note> notes, float barSeconds, Random random)
+    // Each note is made once here, in order, for the chance that it draws on; the shelf, if any, keeps what is made.
+    private List<PlacedNote> Place(
+        string instrument, IEnumerable<Note> notes, float barSeconds, SynthRandom random, NoteShelf? shelf = null)
     {
-        var played = new Dictionary<(int Key, float Length), float[]>();
+        var played = new Dictionary<(int Key, float Length), NoteSound>();
         var placed = new List<PlacedNote>();
         foreach (var note in notes)
         {
-            if (!played.TryGetValue((note.Key, note.Length), out var samples))
+            if (!played.TryGetValue((note.Key, note.Length), out var sound))
             {
-                samples = PatchPlayer.Play(instruments[instrument], note.Hz, note.Length * barSeconds, random);
-                played[(note.Key, note.Length)] = samples;
+                var (patches, hold) = (instruments[instrument], note.Length * barSeconds);
+                sound = new NoteSound(patches, note.Hz, hold, random.Copy());
+                var samples = PatchPlayer.Play(patches, note.Hz, hold, random);
+                shelf?.Put(sound, samples);
+                played[(note.Key, note.Length)] = sound;
             }
 
-            var start = note.Start * barSeconds + LoosenessSeconds * random.NextSingle();
-            placed.Add(new PlacedNote(samples, Pcm.Frames(start), note.Strength * (1 - Unevenness * random.NextSingle())));
+            var start = Pcm.Frames(note.Start * barSeconds + LoosenessSeconds * random.NextSingle());
+            sound.StartsAt(start);
+            placed.Add(new PlacedNote(sound, start, note.Strength * (1 - Unevenness * random.NextSingle())));
+        }
+
+        foreach (var sound in played.Values)
+        {
+            sound.OrderStarts();
         }
 
         return placed;
