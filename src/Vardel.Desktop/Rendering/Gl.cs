@@ -14,18 +14,11 @@ internal sealed unsafe class Gl
     public const int Viewport = 0x0BA2;
     public const int Texture2D = 0x0DE1;
     public const int DepthBufferBit = 0x0100;
-    public const int ColorBufferBit = 0x4000;
-    public const int Nearest = 0x2600;
     public const int Linear = 0x2601;
     public const int MagFilter = 0x2800;
     public const int MinFilter = 0x2801;
-    public const int Rgba8 = 0x8058;
-    public const int Depth24 = 0x81A6;
     public const int CompareMode = 0x884C;
     public const int CompareToTexture = 0x884E;
-    public const int ReadFramebuffer = 0x8CA8;
-    public const int DrawFramebuffer = 0x8CA9;
-    public const int Renderbuffer = 0x8D41;
 
     public readonly delegate* unmanaged<int, int, int, void*, void> DrawElements =
         (delegate* unmanaged<int, int, int, void*, void>)Find("glDrawElements");
@@ -43,21 +36,6 @@ internal sealed unsafe class Gl
 
     public readonly delegate* unmanaged<int, int, byte, Matrix4x4*, void> UniformMatrix =
         (delegate* unmanaged<int, int, byte, Matrix4x4*, void>)Find("glUniformMatrix4fv");
-
-    public readonly delegate* unmanaged<int, uint*, void> GenRenderbuffers =
-        (delegate* unmanaged<int, uint*, void>)Find("glGenRenderbuffers");
-
-    public readonly delegate* unmanaged<int, uint*, void> DeleteRenderbuffers =
-        (delegate* unmanaged<int, uint*, void>)Find("glDeleteRenderbuffers");
-
-    public readonly delegate* unmanaged<int, uint, void> BindRenderbuffer =
-        (delegate* unmanaged<int, uint, void>)Find("glBindRenderbuffer");
-
-    public readonly delegate* unmanaged<int, int, int, int, int, void> RenderbufferStorage =
-        (delegate* unmanaged<int, int, int, int, int, void>)Find("glRenderbufferStorageMultisample");
-
-    public readonly delegate* unmanaged<int, int, int, int, int, int, int, int, int, int, void> BlitFramebuffer =
-        (delegate* unmanaged<int, int, int, int, int, int, int, int, int, int, void>)Find("glBlitFramebuffer");
 
     private static nint Find(string name)
     {

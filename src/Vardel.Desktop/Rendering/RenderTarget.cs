@@ -2,59 +2,31 @@ using Raylib_cs;
 
 namespace Vardel.Desktop;
 
-/// <summary>A picture drawn with one or several samples a pixel, to be averaged into the window or a texture.</summary>
-internal sealed unsafe class RenderTarget : IDisposable
+/// <summary>A picture drawn into a texture, whose edges may be smoothed as it is copied into the window or a texture.</summary>
+/// <remarks>
+/// A software rasteriser takes about twice as long over a picture with several samples a pixel, with two as with four, while
+/// smoothing the finished picture costs a few lookups a pixel.
+/// </remarks>
+internal sealed class RenderTarget(int width, int height) : IDisposable
 {
-    private readonly Gl gl;
-    private readonly uint framebuffer = Rlgl.LoadFramebuffer();
-    private readonly uint colors;
-    private readonly int samples;
-    private RenderTexture2D? resolved;
+    private readonly RenderTexture2D drawn = Raylib.LoadRenderTexture(width, height);
+    private RenderTexture2D? smoothed;
 
-    /// <param name="samples">Samples a pixel; 0 for a plain picture of one.</param>
-    public RenderTarget(Gl gl, int width, int height, int samples)
-    {
-        (this.gl, Width, Height, this.samples) = (gl, width, height, samples);
-        colors = Attach(Gl.Rgba8, FramebufferAttachType.ColorChannel0);
-        Attach(Gl.Depth24, FramebufferAttachType.Depth);
-    }
+    public int Width => width;
 
-    public int Width { get; }
+    public int Height => height;
 
-    public int Height { get; }
+    public uint Framebuffer => drawn.Id;
 
-    public uint Framebuffer => framebuffer;
+    /// <summary>The picture as drawn, before smoothing.</summary>
+    public Texture2D Picture => drawn.Texture;
 
-    public void ResolveInto(uint destination)
-    {
-        Rlgl.BindFramebuffer(Gl.ReadFramebuffer, framebuffer);
-        Rlgl.BindFramebuffer(Gl.DrawFramebuffer, destination);
-        gl.BlitFramebuffer(0, 0, Width, Height, 0, 0, Width, Height, Gl.ColorBufferBit, Gl.Nearest);
-    }
-
-    public Texture2D ResolveToTexture()
-    {
-        var target = resolved ??= Raylib.LoadRenderTexture(Width, Height);
-        ResolveInto(target.Id);
-        return target.Texture;
-    }
+    /// <summary>The framebuffer of a texture of the same size, made when first asked for.</summary>
+    public RenderTexture2D Smoothed => smoothed ??= Raylib.LoadRenderTexture(Width, Height);
 
     public void Dispose()
     {
-        // Unloading a framebuffer frees its depth buffer but not its colours.
-        var buffer = colors;
-        Rlgl.UnloadFramebuffer(framebuffer);
-        gl.DeleteRenderbuffers(1, &buffer);
-        Raylib.UnloadRenderTexture(resolved ?? default);
-    }
-
-    private uint Attach(int format, FramebufferAttachType slot)
-    {
-        uint buffer;
-        gl.GenRenderbuffers(1, &buffer);
-        gl.BindRenderbuffer(Gl.Renderbuffer, buffer);
-        gl.RenderbufferStorage(Gl.Renderbuffer, samples, format, Width, Height);
-        Rlgl.FramebufferAttach(framebuffer, buffer, slot, FramebufferAttachTextureType.Renderbuffer, 0);
-        return buffer;
+        Raylib.UnloadRenderTexture(drawn);
+        Raylib.UnloadRenderTexture(smoothed ?? default);
     }
 }

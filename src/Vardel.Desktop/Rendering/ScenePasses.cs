@@ -73,6 +73,30 @@ internal sealed unsafe class ScenePasses(Gl gl, RenderFrame frame) : IDisposable
         DrawSpecks(frame.Signs.Count + frame.Blobs.Count, frame.Particles.Count);
     }
 
+    /// <summary>Copies a finished picture into the bound framebuffer, its edges smoothed, but for a part that will be hidden.</summary>
+    public void DrawSmoothed(uint picture, Vector2 size, Rect hidden)
+    {
+        if (!hidden.IsEmpty)
+        {
+            gl.Clear(Gl.DepthBufferBit);
+            Block(hidden with { Y = size.Y - hidden.Bottom });
+            Rlgl.EnableDepthTest();
+            Rlgl.DisableDepthMask();
+        }
+
+        Rlgl.DisableColorBlend();
+        Rlgl.DisableBackfaceCulling();
+        shaders.BeginPass(Matrix4x4.Identity, size);
+        shaders.Use("smooth").Set("lastPixel", new Vector4(size.X - 1, size.Y - 1, 0, 0));
+        Rlgl.EnableTexture(picture);
+        specks.DrawScreen();
+        Rlgl.EnableBackfaceCulling();
+        Rlgl.EnableColorBlend();
+        Rlgl.EnableDepthMask();
+        Rlgl.DisableDepthTest();
+        DrawCalls++;
+    }
+
     public void Dispose()
     {
         shaders.Dispose();

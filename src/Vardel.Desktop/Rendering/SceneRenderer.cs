@@ -8,19 +8,18 @@ internal sealed unsafe class SceneRenderer : IDisposable
     private const int CullCounterClockwise = 0;
     private const int CullClockwise = 1;
     private const int IdleFrames = 60;
-    private const int HighQualitySamples = 4;
 
     private readonly Gl gl = new();
     private readonly RenderFrame frame = new();
     private readonly ScenePasses passes;
-    private readonly GpuCache<(Camera? Camera, int Width, int Height, int Samples), RenderTarget> targets;
+    private readonly GpuCache<(Camera? Camera, int Width, int Height), RenderTarget> targets;
     private ShadowMap? shadowMap;
 
     /// <summary>Needs the window to be open.</summary>
     public SceneRenderer()
     {
         passes = new ScenePasses(gl, frame);
-        targets = new(key => new RenderTarget(gl, key.Width, key.Height, key.Samples), IdleFrames);
+        targets = new(key => new RenderTarget(key.Width, key.Height), IdleFrames);
     }
 
     /// <summary>The draw calls made since <see cref="BeginFrame"/>.</summary>
@@ -42,9 +41,13 @@ internal sealed unsafe class SceneRenderer : IDisposable
     public void Draw(Camera camera, int width, int height, Rect hidden)
     {
         var window = Rlgl.GetActiveFramebuffer();
-        var target = Graphics.QualityLevel > 0 ? targets[(null, width, height, HighQualitySamples)] : null;
+        var target = Graphics.QualityLevel > 0 ? targets[(null, width, height)] : null;
         Render(camera, target?.Framebuffer ?? window, width, height, hidden);
-        target?.ResolveInto(window);
+        if (target is not null)
+        {
+            Smooth(target, window, hidden);
+        }
+
         Rlgl.EnableFramebuffer(window);
         gl.Flush();
     }
@@ -54,12 +57,19 @@ internal sealed unsafe class SceneRenderer : IDisposable
     {
         Rlgl.DrawRenderBatchActive();
         var window = Rlgl.GetActiveFramebuffer();
-        // At low quality a picture in the interface is as jagged as the scene around it.
-        var target = targets[(camera, width, height, Graphics.QualityLevel > 0 ? HighQualitySamples : 0)];
+        var target = targets[(camera, width, height)];
         Render(camera, target.Framebuffer, width, height, hidden: default);
-        var texture = target.ResolveToTexture();
+
+        // At low quality a picture in the interface is as jagged as the scene around it.
+        if (Graphics.QualityLevel == 0)
+        {
+            Rlgl.EnableFramebuffer(window);
+            return target.Picture;
+        }
+
+        Smooth(target, target.Smoothed.Id, hidden: default);
         Rlgl.EnableFramebuffer(window);
-        return texture;
+        return target.Smoothed.Texture;
     }
 
     public void Dispose()
@@ -67,6 +77,19 @@ internal sealed unsafe class SceneRenderer : IDisposable
         passes.Dispose();
         targets.Dispose();
         shadowMap?.Dispose();
+    }
+
+    private void Smooth(RenderTarget target, uint framebuffer, Rect hidden)
+    {
+        var viewport = stackalloc int[4];
+        gl.GetInteger(Gl.Viewport, viewport);
+        Rlgl.EnableFramebuffer(framebuffer);
+        Rlgl.Viewport(0, 0, target.Width, target.Height);
+        passes.DrawSmoothed(target.Picture.Id, new Vector2(target.Width, target.Height), hidden);
+        Rlgl.DisableShader();
+        Rlgl.DisableTexture();
+        Rlgl.DisableVertexArray();
+        Rlgl.Viewport(viewport[0], viewport[1], viewport[2], viewport[3]);
     }
 
     private void Render(Camera camera, uint framebuffer, int width, int height, Rect hidden)
