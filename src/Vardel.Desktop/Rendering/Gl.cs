@@ -14,11 +14,14 @@ internal sealed unsafe class Gl
     public const int Viewport = 0x0BA2;
     public const int Texture2D = 0x0DE1;
     public const int DepthBufferBit = 0x0100;
+    public const int Nearest = 0x2600;
     public const int Linear = 0x2601;
     public const int MagFilter = 0x2800;
     public const int MinFilter = 0x2801;
     public const int CompareMode = 0x884C;
     public const int CompareToTexture = 0x884E;
+    public const int ReadFramebuffer = 0x8CA8;
+    public const int DrawFramebuffer = 0x8CA9;
 
     public readonly delegate* unmanaged<int, int, int, void*, void> DrawElements =
         (delegate* unmanaged<int, int, int, void*, void>)Find("glDrawElements");
@@ -36,6 +39,9 @@ internal sealed unsafe class Gl
 
     public readonly delegate* unmanaged<int, int, byte, Matrix4x4*, void> UniformMatrix =
         (delegate* unmanaged<int, int, byte, Matrix4x4*, void>)Find("glUniformMatrix4fv");
+
+    public readonly delegate* unmanaged<int, int, int, int, int, int, int, int, int, int, void> BlitFramebuffer =
+        (delegate* unmanaged<int, int, int, int, int, int, int, int, int, int, void>)Find("glBlitFramebuffer");
 
     private static nint Find(string name)
     {

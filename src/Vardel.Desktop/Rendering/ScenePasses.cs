@@ -37,13 +37,16 @@ internal sealed unsafe class ScenePasses(Gl gl, RenderFrame frame) : IDisposable
         signs.Clear();
     }
 
-    public void DrawDepth(in SunView sun)
+    /// <summary>Draws the depth of the casters that are still, or of those that are not, over what the map holds.</summary>
+    public void DrawDepth(in SunView sun, bool still)
     {
-        Rlgl.ClearScreenBuffers();
         shaders.BeginPass(sun.ViewProjection, new Vector2(SunView.Resolution));
         foreach (ref readonly var item in CollectionsMarshal.AsSpan(frame.ShadowCasters))
         {
-            DrawMesh(item, ShaderFeatures.Depth);
+            if (item.IsStill == still)
+            {
+                DrawMesh(item, ShaderFeatures.Depth);
+            }
         }
     }
 

@@ -13,6 +13,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
     private readonly RenderFrame frame = new();
     private readonly ScenePasses passes;
     private readonly GpuCache<(Camera? Camera, int Width, int Height), RenderTarget> targets;
+    private readonly GpuCache<Camera, StillShadows> stillShadows;
     private ShadowMap? shadowMap;
 
     /// <summary>Needs the window to be open.</summary>
@@ -20,6 +21,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
     {
         passes = new ScenePasses(gl, frame);
         targets = new(key => new RenderTarget(key.Width, key.Height), IdleFrames);
+        stillShadows = new(_ => new StillShadows(gl), IdleFrames);
     }
 
     /// <summary>The draw calls made since <see cref="BeginFrame"/>.</summary>
@@ -32,10 +34,15 @@ internal sealed unsafe class SceneRenderer : IDisposable
     {
         passes.NextFrame();
         targets.NextFrame();
+        stillShadows.NextFrame();
     }
 
     /// <summary>Frees the meshes and signs of a scene that is over.</summary>
-    public void ForgetScene() => passes.ForgetScene();
+    public void ForgetScene()
+    {
+        passes.ForgetScene();
+        stillShadows.Clear();
+    }
 
     /// <summary>Fills the window with a camera's view, but for a part that something else will hide.</summary>
     public void Draw(Camera camera, int width, int height, Rect hidden)
@@ -76,6 +83,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
     {
         passes.Dispose();
         targets.Dispose();
+        stillShadows.Dispose();
         shadowMap?.Dispose();
     }
 
@@ -92,6 +100,33 @@ internal sealed unsafe class SceneRenderer : IDisposable
         Rlgl.Viewport(viewport[0], viewport[1], viewport[2], viewport[3]);
     }
 
+    // The still scenery's depth is copied from where it was kept, and only what moves is drawn over it.
+    private void DrawShadows(Camera camera, in SunView sun)
+    {
+        var map = shadowMap ??= new ShadowMap(gl);
+        Rlgl.Viewport(0, 0, SunView.Resolution, SunView.Resolution);
+        if (StillShadows.AreIn(frame))
+        {
+            var still = stillShadows[camera];
+            if (!still.Hold(frame))
+            {
+                Rlgl.EnableFramebuffer(still.Map.Framebuffer);
+                Rlgl.ClearScreenBuffers();
+                passes.DrawDepth(sun, still: true);
+                still.Remember(frame);
+            }
+
+            map.CopyFrom(gl, still.Map);
+        }
+        else
+        {
+            Rlgl.EnableFramebuffer(map.Framebuffer);
+            Rlgl.ClearScreenBuffers();
+        }
+
+        passes.DrawDepth(sun, still: false);
+    }
+
     private void Render(Camera camera, uint framebuffer, int width, int height, Rect hidden)
     {
         frame.Capture(camera, (float)width / height);
@@ -103,9 +138,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
         Rlgl.SetCullFace(CullCounterClockwise);
         if (frame.Sun is { } sun)
         {
-            Rlgl.EnableFramebuffer((shadowMap ??= new ShadowMap(gl)).Framebuffer);
-            Rlgl.Viewport(0, 0, SunView.Resolution, SunView.Resolution);
-            passes.DrawDepth(sun);
+            DrawShadows(camera, sun);
         }
 
         Rlgl.EnableFramebuffer(framebuffer);

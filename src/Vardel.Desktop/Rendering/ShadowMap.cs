@@ -21,5 +21,15 @@ internal sealed unsafe class ShadowMap : IDisposable
 
     public uint Texture { get; } = Rlgl.LoadTextureDepth(SunView.Resolution, SunView.Resolution, false);
 
+    /// <summary>Replaces the depth with another map's, and leaves this one's framebuffer bound.</summary>
+    public void CopyFrom(Gl gl, ShadowMap other)
+    {
+        Rlgl.BindFramebuffer(Gl.ReadFramebuffer, other.Framebuffer);
+        Rlgl.BindFramebuffer(Gl.DrawFramebuffer, Framebuffer);
+        var side = SunView.Resolution;
+        gl.BlitFramebuffer(0, 0, side, side, 0, 0, side, side, Gl.DepthBufferBit, Gl.Nearest);
+        Rlgl.EnableFramebuffer(Framebuffer);
+    }
+
     public void Dispose() => Rlgl.UnloadFramebuffer(Framebuffer);
 }

@@ -15,4 +15,7 @@ public readonly record struct DrawItem(Mesh Mesh, Matrix4x4 Placement)
     public Matrix4x4[]? Bones { get; init; }
 
     public bool CastsShadow { get; init; } = true;
+
+    /// <summary>Whether it stays put for good, so that its shadow may be kept from one frame to the next.</summary>
+    public bool IsStill { get; init; }
 }

@@ -26,7 +26,7 @@ public sealed class StaticGeometry(Mesh scenery) : Renderer
 
         foreach (var chunk in chunks)
         {
-            frame.Add(new DrawItem(chunk, Transform.LocalToWorld));
+            frame.Add(new DrawItem(chunk, Transform.LocalToWorld) { IsStill = true });
         }
     }
 
