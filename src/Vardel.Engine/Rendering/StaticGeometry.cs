@@ -3,25 +3,29 @@ namespace Vardel.Engine;
 /// <summary>
 /// Draws a whole scene's worth of unmoving scenery, as a few large chunks of which only those in view are drawn.
 /// </summary>
-public sealed class StaticGeometry(Mesh scenery) : Renderer
+public sealed class StaticGeometry : Renderer
 {
     private const float ChunkSize = 12;
     private const float MostChunksAcross = 20;
     private const float LamplitEdge = 2.3f;
     private const float MostEdgesAcross = 120;
 
-    private Mesh[] chunks = [scenery];
-    private bool isSplit;
+    private Mesh[] chunks;
+
+    // The whole is let go once it is split: its chunks hold all that is drawn, and a large scene's whole is tens of megabytes.
+    private Mesh? scenery;
     private (Task<Mesh[]> Chunks, bool IsLamplit)? ahead;
+
+    public StaticGeometry(Mesh scenery) => (this.scenery, chunks) = (scenery, [scenery]);
 
     protected internal override void Draw(RenderFrame frame)
     {
         // Split on first sight, which a game without a window never comes to.
-        if (!isSplit)
+        if (scenery is { } whole)
         {
             var isLamplit = frame.Lighting.Lamps > 0;
-            chunks = ahead is { } made && made.IsLamplit == isLamplit ? made.Chunks.Result : Split(scenery, isLamplit);
-            (isSplit, ahead) = (true, null);
+            chunks = ahead is { } made && made.IsLamplit == isLamplit ? made.Chunks.Result : Split(whole, isLamplit);
+            (scenery, ahead) = (null, null);
         }
 
         foreach (var chunk in chunks)
@@ -33,10 +37,11 @@ public sealed class StaticGeometry(Mesh scenery) : Renderer
     // The scene's first picture would otherwise wait for this, while the loading screen still covers it.
     protected override void OnCreated()
     {
-        if (Graphics.IsDrawn && Scenes.FindAll<Camera>().Find(camera => camera.Layers.Contains(GameObject.Layer)) is { } camera)
+        if (Graphics.IsDrawn && scenery is { } whole
+            && Scenes.FindAll<Camera>().Find(camera => camera.Layers.Contains(GameObject.Layer)) is { } camera)
         {
             var isLamplit = camera.Lighting.Lamps > 0;
-            ahead = (Graphics.MakeAhead(() => Split(scenery, isLamplit)), isLamplit);
+            ahead = (Graphics.MakeAhead(() => Split(whole, isLamplit)), isLamplit);
         }
     }
 
