@@ -1,4 +1,7 @@
 using System.CommandLine;
+using System.Diagnostics;
+using System.Globalization;
+using System.Runtime;
 using Vardel.Server;
 
 namespace Vardel.Playtest;
@@ -35,6 +38,11 @@ internal static class LoadCommand
         var command = new Command("load", "Load a server with simulated players.") { peers, seconds, accounts };
         command.SetAction(given =>
         {
+            if (!GCSettings.IsServerGC)
+            {
+                return RunCollectingOnAllCores();
+            }
+
             var folder = Directory.CreateTempSubdirectory("vardel-load-");
             try
             {
@@ -49,6 +57,21 @@ internal static class LoadCommand
             }
         });
         return command;
+    }
+
+    // The players' process collects as the server does: with the game's own settings, which this tool shares, its pauses
+    // held all the players' datagrams back at once, for a tenth of the time measured.
+    private static int RunCollectingOnAllCores()
+    {
+        string[] arguments = [typeof(LoadCommand).Assembly.Location, .. Environment.GetCommandLineArgs()[1..]];
+        var start = new ProcessStartInfo("dotnet", arguments)
+        {
+            // Without a young generation of its own size, each collection of the many heaps stopped the players for 20 ms.
+            Environment = { ["DOTNET_gcServer"] = "1", ["DOTNET_GCConserveMemory"] = "0", ["DOTNET_GCgen0size"] = "0x800000" },
+        };
+        using var players = Process.Start(start) ?? throw new InvalidOperationException("The players' process did not start.");
+        players.WaitForExit();
+        return players.ExitCode;
     }
 
     private static void Store(string database, int accounts)
@@ -73,6 +96,7 @@ internal static class LoadCommand
         run.IsPlaying = true;
         Thread.Sleep(WarmUp);
         tally.ForgetAnswerTimes();
+        var (pausedBefore, measuredFrom) = (GC.GetTotalPauseDuration(), Stopwatch.GetTimestamp());
         run.IsMeasuring = true;
 
         var rooms = new int[seconds];
@@ -84,13 +108,19 @@ internal static class LoadCommand
 
         run.IsPlaying = false;
         run.IsMeasuring = false;
+        var (paused, measured) = (GC.GetTotalPauseDuration() - pausedBefore, Stopwatch.GetElapsedTime(measuredFrom));
         WaitUntil(() => tally.Owed == 0);
         var joined = run.Peers.Count(peer => peer.HasJoined);
         run.Stop();
         var (p99, lost, errors, late) = (tally.Percentile(99), tally.Owed, tally.Errors + server.ErrorCount, tally.LateUpdates);
         Console.WriteLine($"peers={joined} rooms={rooms.Order().ElementAt(seconds / 2)} answers={tally.Answers} "
             + $"p50_ms={tally.Percentile(50):F1} p99_ms={p99:F1} lost={lost} errors={errors} searches={tally.Searches} "
-            + $"worst_update_late_ms={tally.WorstLateMilliseconds:F0} late_updates={late} {MachineLoad()}");
+            + $"worst_update_late_ms={tally.WorstLateMilliseconds:F0} late_updates={late} {MachineLoad()} "
+            + $"own_busiest_thread_pct={run.BusiestShare(measured) * 100:F0} own_gc_pause_ms={paused.TotalMilliseconds:F0}");
+
+        // Which answers are late tells where the server's time goes; on the error stream, beside the failures.
+        Console.Error.WriteLine("p99_ms_by_kind " + string.Join(' ', tally.ByKind(99).Select(
+            kind => $"{kind.Kind}={kind.P99.ToString("F1", CultureInfo.InvariantCulture)}/{kind.Count}")));
         return p99 <= BudgetMilliseconds && lost == 0 && errors == 0 && late == 0 ? 0 : 1;
     }
 

@@ -26,7 +26,7 @@ internal sealed class ChattingPeer(LoadRun run, int number, int teamId) : LoadPe
                 Ask(EOperationCode.SendGlobalChatMessage, new() { { EOperationRequestSendGlobalChatMessage.Message, Line } });
                 break;
             case < 20:
-                Run.Tally.Expect(Run.Peers.Count(peer => peer.TeamId == TeamId));
+                Run.Tally.Expect(Run.ClubSize(TeamId));
                 Ask(EOperationCode.SendTeamMessage, new()
                 {
                     { EOperationRequestSendTeamMessage.Type, Regular },
@@ -71,7 +71,7 @@ internal sealed class ChattingPeer(LoadRun run, int number, int teamId) : LoadPe
         try
         {
             var answer = await Run.Network.SendAsync(new(Run.Address.Url + path, method, RestRequest.BearerPrefix + Token, body));
-            Run.Tally.Answered(askedAt);
+            Run.Tally.Answered(askedAt, path.StartsWith(RestPaths.AddPoints, StringComparison.Ordinal) ? RestPaths.AddPoints : path);
             if (WireJson.Read<TmData<object>>(answer)?.Data is null)
             {
                 Run.Tally.Fail($"{path} was refused");

@@ -9,7 +9,8 @@ namespace Vardel.Playtest;
 /// <summary>One simulated player of a load run: it registers, joins a club, and times every answer that it is owed.</summary>
 internal abstract class LoadPeer : IPeerListener
 {
-    private readonly Queue<long> askedAt = [];
+    // By operation, since the answers that wait for storage may come after later ones that do not.
+    private readonly Dictionary<EOperationCode, Queue<long>> askedAt = [];
     private readonly RealtimePeer peer;
     private TimeSpan nextActionAt;
 
@@ -69,7 +70,7 @@ internal abstract class LoadPeer : IPeerListener
             return;
         }
 
-        Run.Tally.Answered(askedAt.Dequeue());
+        Run.Tally.Answered(askedAt[response.OperationCode].Dequeue(), response.OperationCode.ToString());
         if (response.ReturnCode != EStatusCode.Ok)
         {
             Run.Tally.Fail($"{response.OperationCode} was answered {response.ReturnCode}");
@@ -110,7 +111,12 @@ internal abstract class LoadPeer : IPeerListener
     protected void Ask(EOperationCode code, ParameterTable? parameters = null)
     {
         Run.Tally.Expect();
-        askedAt.Enqueue(Stopwatch.GetTimestamp());
+        if (!askedAt.TryGetValue(code, out var times))
+        {
+            askedAt[code] = times = [];
+        }
+
+        times.Enqueue(Stopwatch.GetTimestamp());
         Tell(code, parameters);
     }
 

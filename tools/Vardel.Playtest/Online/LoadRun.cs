@@ -8,13 +8,17 @@ internal sealed class LoadRun : IDisposable
 {
     private const int Clubs = 16;
     private const int PeersPerRoom = 20;
-    private const int PeersPerThread = 700;
+
+    // Few enough that each peer is read soon after its datagrams come, and that no thread of the tool is what is measured.
+    private const int PeersPerThread = 250;
     private const string RulesFile = "content/data/arena/rules.json";
     private static readonly TimeSpan ServicePeriod = TimeSpan.FromMilliseconds(8);
 
     private readonly SocketNetwork network = new();
     private readonly List<LoadPeer> peers = [];
     private readonly List<Thread> threads;
+    private readonly Dictionary<int, int> clubSizes;
+    private readonly long[] busyTicks;
     private volatile bool isPlaying;
     private volatile bool isMeasuring;
     private volatile bool isOver;
@@ -43,9 +47,11 @@ internal sealed class LoadRun : IDisposable
             peers.Add(new ChattingPeer(this, peers.Count, (peers.Count % Clubs) + 1));
         }
 
+        clubSizes = peers.CountBy(peer => peer.TeamId).ToDictionary();
         var threadCount = (count + PeersPerThread - 1) / PeersPerThread;
+        busyTicks = new long[threadCount];
         threads = [.. peers.Index().GroupBy(pair => pair.Index % threadCount, pair => pair.Item)
-            .Select(share => new Thread(() => Serve([.. share])))];
+            .Select(share => new Thread(() => Serve(share.Key, [.. share])))];
         threads.ForEach(thread => thread.Start());
     }
 
@@ -74,6 +80,13 @@ internal sealed class LoadRun : IDisposable
     /// <summary>How often a room sends its update.</summary>
     public double TickMilliseconds { get; }
 
+    /// <summary>The greatest share of the time measured in which one of the tool's threads was busy with its peers.</summary>
+    public double BusiestShare(TimeSpan measured) =>
+        Enumerable.Range(0, busyTicks.Length).Max(thread => Interlocked.Read(ref busyTicks[thread])) / (double)Stopwatch.Frequency
+        / measured.TotalSeconds;
+
+    public int ClubSize(int teamId) => clubSizes.GetValueOrDefault(teamId);
+
     public int Rooms => (int)Math.Round(peers.OfType<FightingPeer>().Sum(peer => peer.ShareOfRoom));
 
     /// <summary>Disconnects the peers and waits for their threads, and then counts the lateness of the fights under way.</summary>
@@ -97,7 +110,7 @@ internal sealed class LoadRun : IDisposable
         network.Dispose();
     }
 
-    private void Serve(LoadPeer[] share)
+    private void Serve(int thread, LoadPeer[] share)
     {
         var clock = Stopwatch.StartNew();
         for (var round = 0; !isOver; round++)
@@ -105,9 +118,15 @@ internal sealed class LoadRun : IDisposable
             // They arrive one after another, as people do.
             share.ElementAtOrDefault(round)?.Connect();
             var start = clock.Elapsed;
+            var startedAt = Stopwatch.GetTimestamp();
             foreach (var peer in share)
             {
                 peer.Service(start);
+            }
+
+            if (isMeasuring)
+            {
+                Interlocked.Add(ref busyTicks[thread], Stopwatch.GetTimestamp() - startedAt);
             }
 
             Thread.Sleep(Math.Max(0, (int)(start + ServicePeriod - clock.Elapsed).TotalMilliseconds));

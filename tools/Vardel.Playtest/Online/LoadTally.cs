@@ -6,7 +6,7 @@ namespace Vardel.Playtest;
 /// <summary>What all the peers of a load run have seen; any thread may add to it.</summary>
 internal sealed class LoadTally
 {
-    private readonly ConcurrentQueue<double> answerMilliseconds = [];
+    private readonly ConcurrentQueue<(string Kind, double Milliseconds)> answerMilliseconds = [];
     private readonly Lock lateness = new();
     private long owed;
     private long errors;
@@ -62,10 +62,12 @@ internal sealed class LoadTally
 
     public void Received() => Interlocked.Decrement(ref owed);
 
-    public void Answered(long askedAt)
+    /// <param name="askedAt">When the question went, by <see cref="Stopwatch"/>.</param>
+    /// <param name="kind">The operation or REST path asked, by which the times are also told apart.</param>
+    public void Answered(long askedAt, string kind)
     {
         Received();
-        answerMilliseconds.Enqueue(Stopwatch.GetElapsedTime(askedAt).TotalMilliseconds);
+        answerMilliseconds.Enqueue((kind, Stopwatch.GetElapsedTime(askedAt).TotalMilliseconds));
     }
 
     public void Fail(string reason)
@@ -87,5 +89,17 @@ internal sealed class LoadTally
         }
     }
 
-    public double Percentile(int percent) => answerMilliseconds.Order().ElementAtOrDefault((int)((long)Answers * percent / 100));
+    public double Percentile(int percent) => Percentile(answerMilliseconds.Select(answer => answer.Milliseconds), percent);
+
+    /// <summary>Each kind of answer with its count and 99th percentile, the slowest first.</summary>
+    public IEnumerable<(string Kind, int Count, double P99)> ByKind(int percent) => answerMilliseconds
+        .GroupBy(answer => answer.Kind, answer => answer.Milliseconds)
+        .Select(kind => (kind.Key, kind.Count(), Percentile(kind, percent)))
+        .OrderByDescending(kind => kind.Item3);
+
+    private static double Percentile(IEnumerable<double> times, int percent)
+    {
+        var sorted = times.Order().ToList();
+        return sorted.ElementAtOrDefault((int)((long)sorted.Count * percent / 100));
+    }
 }
