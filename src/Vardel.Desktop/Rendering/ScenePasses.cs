@@ -77,27 +77,30 @@ internal sealed unsafe class ScenePasses(Gl gl, RenderFrame frame) : IDisposable
     }
 
     /// <summary>Copies a finished picture into the bound framebuffer, its edges smoothed, but for a part that will be hidden.</summary>
+    /// <remarks>
+    /// Following an edge takes many lookups, so a first pass copies the pixels off edges and leaves the depth of those on
+    /// them, which spares the second pass the others.
+    /// </remarks>
     public void DrawSmoothed(uint picture, Vector2 size, Rect hidden)
     {
-        if (!hidden.IsEmpty)
-        {
-            gl.Clear(Gl.DepthBufferBit);
-            Block(hidden with { Y = size.Y - hidden.Bottom });
-            Rlgl.EnableDepthTest();
-            Rlgl.DisableDepthMask();
-        }
-
+        gl.Clear(Gl.DepthBufferBit);
+        Block(hidden with { Y = size.Y - hidden.Bottom });
         Rlgl.DisableColorBlend();
         Rlgl.DisableBackfaceCulling();
-        shaders.BeginPass(Matrix4x4.Identity, size);
-        shaders.Use("smooth").Set("lastPixel", new Vector4(size.X - 1, size.Y - 1, 0, 0));
+        Rlgl.EnableDepthTest();
         Rlgl.EnableTexture(picture);
+        var lastPixel = new Vector4(size.X - 1, size.Y - 1, 0, 0);
+        shaders.BeginPass(Matrix4x4.Identity, size);
+        shaders.Use("smooth").Set("lastPixel", lastPixel);
         specks.DrawScreen();
-        Rlgl.EnableBackfaceCulling();
-        Rlgl.EnableColorBlend();
+        Rlgl.DisableDepthMask();
+        shaders.Use("smooth", ShaderFeatures.Edges).Set("lastPixel", lastPixel);
+        specks.DrawScreen();
         Rlgl.EnableDepthMask();
         Rlgl.DisableDepthTest();
-        DrawCalls++;
+        Rlgl.EnableBackfaceCulling();
+        Rlgl.EnableColorBlend();
+        DrawCalls += 2;
     }
 
     public void Dispose()

@@ -13,6 +13,7 @@ internal enum ShaderFeatures
     Cutaway = 8,
     Depth = 16,
     Picture = 32,
+    Edges = 64,
 }
 
 /// <summary>One of the embedded shaders, compiled with just the features asked for.</summary>

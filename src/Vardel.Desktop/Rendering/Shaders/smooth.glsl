@@ -1,12 +1,18 @@
 // Softens the steps along edges in a finished picture. Where brightness jumps, a pixel is blended with its neighbour across
 // the edge: by how far it lies from the nearer end of the edge's straight run, found by following the edge a few pixels
 // each way, or by how much it stands out from its surroundings when it is a corner or a speck. Whole-pixel lookups cost
-// a software rasteriser a fraction of filtered ones.
+// a software rasteriser a fraction of filtered ones. The first pass copies the pixels off edges; EDGES smooths the rest.
 #ifdef VERTEX
 void main()
 {
     vec2 corner = vec2(gl_VertexID / 2, gl_VertexID % 2) * 2.0;
-    gl_Position = vec4(corner * 2.0 - 1.0, 0.0, 1.0);  // behind a hidden part's depth of 0
+
+    // Both passes lie behind a hidden part's depth of 0, and the edges' behind the copying pass's.
+#ifdef EDGES
+    gl_Position = vec4(corner * 2.0 - 1.0, 0.0, 1.0);
+#else
+    gl_Position = vec4(corner * 2.0 - 1.0, -0.5, 1.0);
+#endif
 }
 #else
 out vec4 pixel;
@@ -45,11 +51,14 @@ void main()
     vec4 middle = at(place), up = at(place + ivec2(0, 1)), down = at(place - ivec2(0, 1));
     vec4 right = at(place + ivec2(1, 0)), left = at(place - ivec2(1, 0));
     float m = brightness(middle), n = brightness(up), s = brightness(down), e = brightness(right), w = brightness(left);
-    float ne = brightnessAt(place + ivec2(1, 1)), nw = brightnessAt(place + ivec2(-1, 1));
-    float se = brightnessAt(place + ivec2(1, -1)), sw = brightnessAt(place + ivec2(-1, -1));
     float brightest = max(m, max(max(n, s), max(e, w)));
     float range = brightest - min(m, min(min(n, s), min(e, w)));
-    float isEdge = step(max(FaintestEdge, brightest * ShareOfBrightest), range);
+#ifndef EDGES
+    if (range >= max(FaintestEdge, brightest * ShareOfBrightest)) discard;
+    pixel = middle;
+#else
+    float ne = brightnessAt(place + ivec2(1, 1)), nw = brightnessAt(place + ivec2(-1, 1));
+    float se = brightnessAt(place + ivec2(1, -1)), sw = brightnessAt(place + ivec2(-1, -1));
 
     // A corner or a speck: how far the pixel stands out from its surroundings says how much of it an edge covers.
     float around = (2.0 * (n + s + e + w) + ne + nw + se + sw) / 12.0;
@@ -71,6 +80,7 @@ void main()
     vec2 back = runTo(place, -along, across, edge, jump), on = runTo(place, along, across, edge, jump);
     vec2 nearer = back.x < on.x ? back : on;
     float shift = (0.5 - nearer.x / (back.x + on.x)) * step(0.5, abs(nearer.y - step(edge, m)));
-    pixel = mix(middle, beside, max(shift, speck) * isEdge);
+    pixel = mix(middle, beside, max(shift, speck));
+#endif
 }
 #endif
