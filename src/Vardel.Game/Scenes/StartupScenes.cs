@@ -5,6 +5,9 @@ namespace Vardel;
 /// <summary>Composes the boot, consent and loading scenes.</summary>
 public static class StartupScenes
 {
+    // The loading screen's frames have more time to spare than the boot's, which handle the login.
+    private const int LoadingFilesAFrame = 2;
+
     public static void BuildBoot()
     {
         var game = SceneHubs.InstallBasic();
@@ -41,6 +44,6 @@ public static class StartupScenes
     public static void BuildLoading()
     {
         var view = new LoadingView(LoadingScreenManager.SceneToLoad);
-        view.With(new LoadingScreenManager(view, SceneLoadMode.Single), new ContentPreload());
+        view.With(new LoadingScreenManager(view, SceneLoadMode.Single), new ContentPreload(LoadingFilesAFrame));
     }
 }

@@ -52,6 +52,15 @@ public class RealtimePeer(IPeerListener listener, INetwork network)
         }
     }
 
+    /// <summary>Sends what is queued now, rather than at the next <see cref="Service"/>, which hands on what arrives.</summary>
+    public void Flush()
+    {
+        if (connection?.Poll(inbox) is { } cause)
+        {
+            Close(cause);
+        }
+    }
+
     /// <summary>Sends what is queued and hands everything that has arrived to the listener.</summary>
     public void Service()
     {

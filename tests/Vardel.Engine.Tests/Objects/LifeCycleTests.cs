@@ -52,6 +52,26 @@ public sealed class LifeCycleTests : IDisposable
     }
 
     [Fact]
+    public void A_scene_on_its_way_tells_the_window_once_which_pictures_to_read_ahead()
+    {
+        var (town, logo) = (new Sprite("map/town"), new Sprite("brand/logo"));
+        Scenes.Register(
+            new SceneDefinition(0, "Title", () => { }) { Pictures = [logo] },
+            new SceneDefinition(1, "Map", () => { }) { Pictures = [town] },
+            new SceneDefinition(2, "Street", () => { }));
+
+        Scenes.Load(0);
+        Scenes.Load(1).AllowActivation = false;
+        Assert.Equal([town], Graphics.TakeExpectedPictures());
+        Assert.Empty(Graphics.TakeExpectedPictures());
+
+        // A scene that names none leaves nothing behind for the window to hold.
+        Scenes.Load(1);
+        Scenes.Load(2);
+        Assert.Empty(Graphics.TakeExpectedPictures());
+    }
+
+    [Fact]
     public void A_component_hears_and_updates_once_however_often_its_parent_is_switched()
     {
         var (bell, parent) = (new Signal(), new GameObject("parent"));

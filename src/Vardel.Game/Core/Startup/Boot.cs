@@ -66,16 +66,22 @@ public sealed class Boot(Label status) : Component
             yield break;
         }
 
+        // The login goes first, and the hero's other data is made while the server answers.
+        var saved = PlayerInfo.Saved;
+        if (saved is not null)
+        {
+            status.Text = GetTerm("BootLoggingIn");
+            loginResult = null;
+            server.Login(saved.Name);
+        }
+
         var hero = PlayerInfo.Find();
-        if (!hero.HasData)
+        if (saved is null)
         {
             LoadingScreenManager.LoadScene(ScenesEnum.Customization);
             yield break;
         }
 
-        status.Text = GetTerm("BootLoggingIn");
-        loginResult = null;
-        server.Login(hero.Name);
         yield return Wait.Until(WithinTimeout(() => loginResult is not null));
         var isForgotten = loginResult == false && server.AuthorizationStatus == EStatusCode.NotFoundUser;
         if (isForgotten)

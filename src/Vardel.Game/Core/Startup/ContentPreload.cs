@@ -2,8 +2,9 @@ using System.Reflection;
 
 namespace Vardel;
 
-/// <summary>Reads the content that the run has not needed yet, a file a frame, so that no scene has to wait for it.</summary>
-public sealed class ContentPreload : Component
+/// <summary>Reads the content that the run has not needed yet, a few files a frame, so that no scene has to wait for it.</summary>
+/// <param name="filesAFrame">More where frames have time to spare.</param>
+public sealed class ContentPreload(int filesAFrame = 1) : Component
 {
     private const BindingFlags Statics = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
@@ -25,12 +26,16 @@ public sealed class ContentPreload : Component
 
     protected override void OnStart() => StartRoutine(ReadAll());
 
-    private static IEnumerable<Wait> ReadAll()
+    private IEnumerable<Wait> ReadAll()
     {
         while (ReadCount.Value < All.Count)
         {
-            All[ReadCount.Value].Load();
-            ReadCount.Value++;
+            for (var read = 0; read < filesAFrame && ReadCount.Value < All.Count; read++)
+            {
+                All[ReadCount.Value].Load();
+                ReadCount.Value++;
+            }
+
             yield return Wait.NextFrame;
         }
     }

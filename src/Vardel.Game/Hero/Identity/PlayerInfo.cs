@@ -9,8 +9,11 @@ public sealed class PlayerInfo(HeroConfig config, HeroStat level) : Component
     public HeroData Data { get; private set; } =
         HeroData.FromJson(Preferences.GetString(Key)) ?? config.GetSkin(HeroData.Male).CreateData(config.DefaultClub);
 
+    /// <summary>The identity of the hero who has been created, read without making the hero's other data.</summary>
+    public static HeroData? Saved => HeroData.FromJson(Preferences.GetString(Key));
+
     /// <summary>Whether a hero has been created. An unreadable identity counts as none.</summary>
-    public bool HasData => HeroData.FromJson(Preferences.GetString(Key)) is not null;
+    public bool HasData => Saved is not null;
 
     public string Name => Data.Name;
 

@@ -87,6 +87,9 @@ public sealed partial class ServerManager : Singleton<ServerManager>, IPeerListe
         Log.Info("ChatClient: Login userName = " + userName);
         PlayerName = userName;
         PeerClient?.SendLogin(userName, GetDeviceId());
+
+        // At once, so that the answer is on its way while the game goes on making the hero ready.
+        PeerClient?.Flush();
     }
 
     public void Registration(string userName)
