@@ -28,6 +28,8 @@ public sealed class ContentPreload(int filesAFrame = 1) : Component
 
     private IEnumerable<Wait> ReadAll()
     {
+        // Not in the frame that opens the scene, which has its own work, and holds up its first fade beyond a point.
+        yield return Wait.NextFrame;
         while (ReadCount.Value < All.Count)
         {
             for (var read = 0; read < filesAFrame && ReadCount.Value < All.Count; read++)
