@@ -15,6 +15,9 @@ public sealed unsafe class GameWindow : IDisposable
     // What a window that must fit the screen leaves free of it, for the system's panels and the window's frame.
     private const float ScreenMargin = 0.9f;
 
+    // What making a scene may leave in the managed heap before it is collected as the cover lifts, rather than left resident.
+    private const long UntidyBytes = 24L << 20;
+
     private static readonly Vector2 SmallestSize = new(960, 540);
 
     private readonly SceneRenderer scenes;
@@ -28,6 +31,7 @@ public sealed unsafe class GameWindow : IDisposable
     private double resizedAt = double.MinValue;
     private MouseCursor cursor;
     private Scene? scene;
+    private long? tidyBytes;
 
     /// <summary>Opens the window. Unless it is paced, frames come as fast as they can be drawn.</summary>
     /// <param name="size">The size asked for; a window that fits the screen is made smaller where the screen is.</param>
@@ -212,18 +216,43 @@ public sealed unsafe class GameWindow : IDisposable
     {
         if (scene == Scenes.Active)
         {
+            TidyAfterMaking();
             return;
         }
 
         scene = Scenes.Active;
         scenes.ForgetScene();
 
-        // The loading screen starts black, which makes it the one moment when a full collection cannot be seen.
+        // The loading screen starts black, which makes it one of the moments when a full collection cannot be seen.
         if (ProjectConstants.ActiveScene == ProjectConstants.ScenesEnum.LoadingScene)
         {
-            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
-            NativeHeap.Trim();
+            Tidy();
         }
+    }
+
+    // Making a large scene leaves some 40 MB of garbage in the heap's oldest generation, which would stay resident until a
+    // full collection that might come in the middle of play. When all is made the loading cover is still up, just lifting.
+    private void TidyAfterMaking()
+    {
+        if (tidyBytes is not { } tidy || Graphics.IsMakingAhead
+            || ProjectConstants.ActiveScene == ProjectConstants.ScenesEnum.LoadingScene)
+        {
+            return;
+        }
+
+        if (GC.GetTotalMemory(forceFullCollection: false) - tidy > UntidyBytes)
+        {
+            Tidy();
+        }
+
+        tidyBytes = null;
+    }
+
+    private void Tidy()
+    {
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        NativeHeap.Trim();
+        tidyBytes = GC.GetTotalMemory(forceFullCollection: false);
     }
 
     private void UpdateCursor()
