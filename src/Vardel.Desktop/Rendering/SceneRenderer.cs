@@ -105,15 +105,15 @@ internal sealed unsafe class SceneRenderer : IDisposable
     {
         var map = shadowMap ??= new ShadowMap(gl);
         Rlgl.Viewport(0, 0, SunView.Resolution, SunView.Resolution);
-        if (StillShadows.AreIn(frame))
+        if (StillCasters.AreIn(frame))
         {
             var still = stillShadows[camera];
-            if (!still.Hold(frame))
+            if (!still.Casters.Hold(frame))
             {
                 Rlgl.EnableFramebuffer(still.Map.Framebuffer);
                 Rlgl.ClearScreenBuffers();
                 passes.DrawDepth(sun, still: true);
-                still.Remember(frame);
+                still.Casters.Remember(frame);
             }
 
             map.CopyFrom(gl, still.Map);
