@@ -32,11 +32,11 @@ internal readonly record struct PictureSource(Sprite Sprite, int Width, int Heig
         return rasters;
     }
 
-    /// <summary>Has the libraries' slow first use happen on another thread, while the window opens.</summary>
-    public void WarmUp()
+    /// <summary>Paints the picture on another thread.</summary>
+    public Task<Raster?> PaintAhead()
     {
         var (source, path) = (this, Sprite.FilePath);
-        Task.Run(() => source.Paint(path, reader: null)?.Dispose());
+        return Task.Run(() => source.Paint(path, reader: null));
     }
 
     public Raster? Paint() => PaintAll(this)[0];

@@ -11,6 +11,8 @@ public static class DesktopGame
 {
     public const string LogFile = "vardel.log";
 
+    private static readonly Sprite Icon = new("brand/icon");
+
     /// <summary>Logged once the player has been shown something to press.</summary>
     public const string ReadyLine = "The game takes input";
 
@@ -63,11 +65,11 @@ public static class DesktopGame
         // The first screen's pictures are read while the window opens.
         var pictures = new PictureReader();
         pictures.ReadExpected();
-        var window = OpenWindow(fonts, pictures);
+        var window = OpenWindow(fonts, pictures, hasIcon: false);
         using var sound = new SoundOutput();
         engine.Setup.Services.With(server.WaitForAddress());
 
-        var (lastFrame, isReady) = (Stopwatch.GetTimestamp(), false);
+        var (lastFrame, isReady, hasIcon) = (Stopwatch.GetTimestamp(), false, false);
         while (!window.IsClosing && !engine.QuitRequested && !stop.IsCancellationRequested)
         {
             var now = Stopwatch.GetTimestamp();
@@ -76,6 +78,13 @@ public static class DesktopGame
             sound.Update();
             window.Draw();
             lastFrame = now;
+            if (!hasIcon)
+            {
+                // Only now, so as not to hold up the first screen's pictures, which are read while the window opens.
+                hasIcon = true;
+                window.SetIcon(Icon);
+            }
+
             if (!isReady && UiSystem.Current.ActiveWidgets().Any(widget => widget is Button { IsUsable: true }))
             {
                 isReady = true;
@@ -131,12 +140,14 @@ public static class DesktopGame
         }
     }
 
-    private static GameWindow OpenWindow(SystemFonts? fonts = null, PictureReader? pictures = null)
+    private static GameWindow OpenWindow(SystemFonts? fonts = null, PictureReader? pictures = null, bool hasIcon = true)
     {
-        var icon = new Sprite("brand/icon");
-        new PictureSource(icon, 1, 1, Fit.Contain).WarmUp();
         var window = new GameWindow(Screen.ReferenceSize, isPaced: true, fitsScreen: true, fonts, pictures);
-        window.SetIcon(icon);
+        if (hasIcon)
+        {
+            window.SetIcon(Icon);
+        }
+
         return window;
     }
 

@@ -32,6 +32,7 @@ public sealed unsafe class GameWindow : IDisposable
     private MouseCursor cursor;
     private Scene? scene;
     private long? tidyBytes;
+    private Task<Raster?>? icon;
 
     /// <summary>Opens the window. Unless it is paced, frames come as fast as they can be drawn.</summary>
     /// <param name="size">The size asked for; a window that fits the screen is made smaller where the screen is.</param>
@@ -85,14 +86,8 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>How many triangles the last frame's scenes had, shadows included.</summary>
     public int Triangles => scenes.Triangles;
 
-    public void SetIcon(Sprite icon)
-    {
-        using var raster = new PictureSource(icon, IconSide, IconSide, Fit.Contain).Paint();
-        if (raster is not null)
-        {
-            Raylib.SetWindowIcon(raster.Image);
-        }
-    }
+    /// <summary>Paints the window's icon on another thread, and shows it once it is painted; nothing waits for it.</summary>
+    public void SetIcon(Sprite icon) => this.icon = new PictureSource(icon, IconSide, IconSide, Fit.Contain).PaintAhead();
 
     /// <summary>Tells the game what the player did to the window since the last frame.</summary>
     public void ReadInput()
@@ -128,6 +123,7 @@ public sealed unsafe class GameWindow : IDisposable
 
         input.Read(InputFeed.Current);
         UpdateCursor();
+        ShowPaintedIcon();
     }
 
     /// <summary>Draws the game as it stands and shows it.</summary>
@@ -156,6 +152,7 @@ public sealed unsafe class GameWindow : IDisposable
         painter.Dispose();
         scenes.Dispose();
         pictures.Dispose();
+        icon?.Result?.Dispose();
         ownFonts?.Dispose();
         Raylib.CloseWindow();
     }
@@ -253,6 +250,19 @@ public sealed unsafe class GameWindow : IDisposable
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         NativeHeap.Trim();
         tidyBytes = GC.GetTotalMemory(forceFullCollection: false);
+    }
+
+    private void ShowPaintedIcon()
+    {
+        if (icon is { IsCompleted: true } painted)
+        {
+            icon = null;
+            using var raster = painted.Result;
+            if (raster is not null)
+            {
+                Raylib.SetWindowIcon(raster.Image);
+            }
+        }
     }
 
     private void UpdateCursor()
