@@ -7,6 +7,7 @@ public static class Soils
     private const float FringeHeight = 0.004f;
     private const float PatchHeight = 0.008f;
     private const float GritHeight = 0.012f;
+    private const int LeastSides = 6;
 
     private static readonly Color Damp = 0x1E3A34;
     private static readonly Color Dry = 0xF0DC8C;
@@ -46,7 +47,7 @@ public static class Soils
 
             // Patches that overlap would flicker at one height.
             var height = PatchHeight + dice.Range(0, 0.003f);
-            var points = new Vector3[(rings + 2) * columns];
+            var (points, reaches) = (new Vector3[2 * columns], new float[columns]);
             var colors = new Color[points.Length];
             for (var column = 0; column < columns; column++)
             {
@@ -54,28 +55,51 @@ public static class Soils
                 var outwards = Angles.DirectionOf(turn * 360);
                 var ragged = turn is 0 or 1 ? 0 : dice.Range(-0.5f, 0.5f) * fringe;
                 var wobble = 0.88f + (0.09f * float.SinPi((4 * turn) + phase)) + (0.07f * float.SinPi((10 * turn) - phase));
-                var reach = (radius * wobble) + ragged;
+                var reach = reaches[column] = (radius * wobble) + ragged;
                 points[column] = center + (outwards * (reach + fringe - ragged)) + new Vector3(0, FringeHeight, 0);
                 colors[column] = b.Mottled(around, points[column]);
-                for (var ring = 0; ring <= rings; ring++)
-                {
-                    var i = ((ring + 1) * columns) + column;
-                    points[i] = center + (outwards * reach * (rings - ring) / rings) + new Vector3(0, height, 0);
-                    colors[i] = b.Mottled(color, points[i]);
-                }
-
+                points[columns + column] = center + (outwards * reach) + new Vector3(0, height, 0);
+                colors[columns + column] = b.Mottled(color, points[columns + column]);
                 var edge = center + (outwards * (reach + dice.Range(0, fringe))) + new Vector3(0, PatchHeight - 0.001f, 0);
                 b.Blades(colors[column].Darker(dice.Range(0, 0.15f)), edge, ref dice);
             }
 
+            b.Inside(color, center with { Y = height }, reaches, rings, points.AsSpan(columns), colors.AsSpan(columns));
+
             // The fringe is laid apart and lower, so that it never shows on top of a neighbouring patch.
-            b.Wash(points.AsSpan(columns), colors.AsSpan(columns), columns);
             foreach (ref var point in points.AsSpan(columns, columns))
             {
                 point.Y = FringeHeight + ((height - PatchHeight) / 2);
             }
 
-            return b.Wash(points.AsSpan(0, 2 * columns), colors, columns).Grit(color, center, radius * 0.75f, ref dice);
+            return b.Wash(points, colors, columns).Grit(color, center, radius * 0.75f, ref dice);
+        }
+
+        // Ring by ring towards the middle, each with only as many points as keep it round: the edge's outline needs them all,
+        // the mottling inside far fewer, and small triangles are what a frame pays for.
+        private void Inside(Color color, Vector3 center, float[] reaches, int rings, ReadOnlySpan<Vector3> edge,
+            ReadOnlySpan<Color> edgeColors)
+        {
+            var (outer, outerColors) = (edge.ToArray(), edgeColors.ToArray());
+            for (var ring = 1; ring <= rings; ring++)
+            {
+                var share = (float)(rings - ring) / rings;
+                var sides = Math.Clamp((int)MathF.Round(MathF.Tau * (rings - ring)), LeastSides, reaches.Length - 1);
+                var count = ring == rings ? 1 : sides + 1;
+                var (inner, innerColors) = (new Vector3[count], new Color[count]);
+                for (var i = 0; i < count; i++)
+                {
+                    var turn = count == 1 ? 0 : i / (count - 1f);
+                    var along = turn * (reaches.Length - 1);
+                    var column = Math.Min((int)along, reaches.Length - 2);
+                    var reach = float.Lerp(reaches[column], reaches[column + 1], along - column);
+                    inner[i] = center + (Angles.DirectionOf(turn * 360) * reach * share);
+                    innerColors[i] = b.Mottled(color, inner[i]);
+                }
+
+                b.Band(outer, outerColors, inner, innerColors);
+                (outer, outerColors) = (inner, innerColors);
+            }
         }
 
         // Drawn flat, so that a road laid on top hides them; from the usual camera they seem to stand.

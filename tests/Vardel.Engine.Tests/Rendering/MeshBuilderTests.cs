@@ -67,6 +67,23 @@ public sealed class MeshBuilderTests
         Assert.Equal(isKept ? 104 : 100, chunks.Sum(Area), 0.1f);
     }
 
+    [Fact]
+    public void Bands_of_uneven_rows_cover_the_ring_and_face_up_as_a_wash_does()
+    {
+        static (Vector3[] Points, Color[] Colors) Ring(int count, float reach) =>
+            ([.. Enumerable.Range(0, count).Select(i => Angles.DirectionOf(360f * i / Math.Max(1, count - 1)) * reach)],
+                [.. Enumerable.Repeat(Paint, count)]);
+
+        var (edge, inner, middle) = (Ring(25, 2), Ring(7, 1), Ring(1, 0));
+        var b = new MeshBuilder().Band(edge.Points, edge.Colors, inner.Points, inner.Colors)
+            .Band(inner.Points, inner.Colors, middle.Points, middle.Colors);
+        var wash = new MeshBuilder().Wash([.. edge.Points, .. Ring(25, 1).Points], [.. edge.Colors, .. edge.Colors], 25).Build();
+
+        Assert.Equal(0.5f * 24 * 4 * MathF.Sin(MathF.Tau / 24), Area(b.Build()), 0.01f);
+        Assert.Equal(24 + 6 + 6, b.Build().TriangleCount);
+        Assert.All(Triangles(b.Build()).Concat(Triangles(wash)), corners => Assert.True(Facing(corners).Y > 0));
+    }
+
     private static Vertex[][] Triangles(Mesh mesh) => [.. mesh.Indices.ToArray().Select(index => mesh.Vertices[index]).Chunk(3)];
 
     private static Vector3 Facing(Vertex[] corners) =>

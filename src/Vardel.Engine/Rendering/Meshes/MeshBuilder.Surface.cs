@@ -55,6 +55,43 @@ public sealed partial class MeshBuilder
         return this;
     }
 
+    /// <summary>
+    /// A level band that faces up between two rows of points, each spread evenly from the same start to the same end, so that
+    /// an inner row needs no more points than its own detail asks; the colour runs smoothly across, as in a wash.
+    /// </summary>
+    /// <param name="lower">The row that a wash would lay first; a single point makes a fan.</param>
+    public MeshBuilder Band(ReadOnlySpan<Vector3> lower, ReadOnlySpan<Color> lowerColors, ReadOnlySpan<Vector3> upper,
+        ReadOnlySpan<Color> upperColors)
+    {
+        var (first, points) = (vertices.Count, new Vector3[lower.Length + upper.Length]);
+        lower.CopyTo(points);
+        upper.CopyTo(points.AsSpan(lower.Length));
+        for (var i = 0; i < points.Length; i++)
+        {
+            var color = i < lower.Length ? lowerColors[i] : upperColors[i - lower.Length];
+            AddVertex(points[i], Vector3.UnitY, Vertex.Pack(color, brush.Glow));
+        }
+
+        // Each step moves along whichever row lags behind, so that the triangles keep to the two rows' shared turns.
+        var (steps, upperSteps, below, above) = (lower.Length - 1, upper.Length - 1, 0, 0);
+        while (below < steps || above < upperSteps)
+        {
+            var top = lower.Length + above;
+            if (below < steps && (above == upperSteps || ((below + 1) * upperSteps) <= ((above + 1) * steps)))
+            {
+                AddFacet(lowerColors[below], points, first, below, below + 1, top);
+                below++;
+            }
+            else
+            {
+                AddFacet(lowerColors[below], points, first, below, top + 1, top);
+                above++;
+            }
+        }
+
+        return this;
+    }
+
     private static Vector3 NormalAt(ReadOnlySpan<Vector3> points, int columns, int index, bool closed)
     {
         var below = index >= columns ? index - columns : index;
