@@ -79,28 +79,41 @@ internal sealed unsafe class ScenePasses(Gl gl, RenderFrame frame) : IDisposable
     /// <summary>Copies a finished picture into the bound framebuffer, its edges smoothed, but for a part that will be hidden.</summary>
     /// <remarks>
     /// Following an edge takes many lookups, so a first pass copies the pixels off edges and leaves the depth of those on
-    /// them, which spares the second pass the others.
+    /// them, which spares the second pass the others. The first pass discards pixels, which keeps the depth test from
+    /// sparing the hidden part, so both passes are cut to the strips around it.
     /// </remarks>
     public void DrawSmoothed(uint picture, Vector2 size, Rect hidden)
     {
+        var whole = new Rect(Vector2.Zero, size);
+        var inside = hidden.Intersect(whole);
+        var cut = WholePixelsIn(inside with { Y = size.Y - inside.Bottom });
+        Span<Rect> strips = cut.IsEmpty
+            ? [whole]
+            :
+            [
+                whole with { Height = cut.Y },
+                whole with { Y = cut.Bottom, Height = size.Y - cut.Bottom },
+                cut with { X = 0, Width = cut.X },
+                cut with { X = cut.Right, Width = size.X - cut.Right },
+            ];
         gl.Clear(Gl.DepthBufferBit);
-        Block(hidden with { Y = size.Y - hidden.Bottom });
         Rlgl.DisableColorBlend();
         Rlgl.DisableBackfaceCulling();
         Rlgl.EnableDepthTest();
+        Rlgl.EnableScissorTest();
         Rlgl.EnableTexture(picture);
         var lastPixel = new Vector4(size.X - 1, size.Y - 1, 0, 0);
         shaders.BeginPass(Matrix4x4.Identity, size);
         shaders.Use("smooth").Set("lastPixel", lastPixel);
-        specks.DrawScreen();
+        DrawScreen(strips);
         Rlgl.DisableDepthMask();
         shaders.Use("smooth", ShaderFeatures.Edges).Set("lastPixel", lastPixel);
-        specks.DrawScreen();
+        DrawScreen(strips);
         Rlgl.EnableDepthMask();
+        Rlgl.DisableScissorTest();
         Rlgl.DisableDepthTest();
         Rlgl.EnableBackfaceCulling();
         Rlgl.EnableColorBlend();
-        DrawCalls += 2;
     }
 
     public void Dispose()
@@ -201,6 +214,25 @@ internal sealed unsafe class ScenePasses(Gl gl, RenderFrame frame) : IDisposable
     {
         flushedAt = Triangles;
         gl.Flush();
+    }
+
+    private static Rect WholePixelsIn(Rect rect)
+    {
+        var (x, y) = (MathF.Ceiling(rect.X), MathF.Ceiling(rect.Y));
+        return new Rect(x, y, MathF.Floor(rect.Right) - x, MathF.Floor(rect.Bottom) - y);
+    }
+
+    private void DrawScreen(ReadOnlySpan<Rect> strips)
+    {
+        foreach (var strip in strips)
+        {
+            if (!strip.IsEmpty)
+            {
+                Rlgl.Scissor((int)strip.X, (int)strip.Y, (int)strip.Width, (int)strip.Height);
+                specks.DrawScreen();
+                DrawCalls++;
+            }
+        }
     }
 
     private void DrawSky()

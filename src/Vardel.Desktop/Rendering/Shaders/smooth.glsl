@@ -7,7 +7,7 @@ void main()
 {
     vec2 corner = vec2(gl_VertexID / 2, gl_VertexID % 2) * 2.0;
 
-    // Both passes lie behind a hidden part's depth of 0, and the edges' behind the copying pass's.
+    // The edges' pass lies behind the copying pass.
 #ifdef EDGES
     gl_Position = vec4(corner * 2.0 - 1.0, 0.0, 1.0);
 #else
