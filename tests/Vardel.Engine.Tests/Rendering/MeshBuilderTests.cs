@@ -84,6 +84,25 @@ public sealed class MeshBuilderTests
         Assert.All(Triangles(b.Build()).Concat(Triangles(wash)), corners => Assert.True(Facing(corners).Y > 0));
     }
 
+    [Fact]
+    public void A_chunk_draws_its_highest_ground_first_and_comes_out_the_same_each_time()
+    {
+        var b = new MeshBuilder();
+        foreach (var (x, height) in new[] { (1f, 0.01f), (3f, 0.03f), (5f, 0.02f), (7f, 0.03f) })
+        {
+            b.Floor(Paint, new(x, height, 1), 1, 1);
+        }
+
+        var whole = b.Build();
+        var chunk = Assert.Single(new MeshChunker(whole, cellSize: 12).Split());
+        var again = Assert.Single(new MeshChunker(whole, cellSize: 12).Split());
+
+        var tops = Triangles(chunk).Select(corners => corners.Max(corner => corner.Position.Y)).ToArray();
+        Assert.Equal(tops.OrderByDescending(top => top), tops);
+        Assert.Equal(chunk.Vertices.ToArray(), again.Vertices.ToArray());
+        Assert.Equal(chunk.Indices.ToArray(), again.Indices.ToArray());
+    }
+
     private static Vertex[][] Triangles(Mesh mesh) => [.. mesh.Indices.ToArray().Select(index => mesh.Vertices[index]).Chunk(3)];
 
     private static Vector3 Facing(Vertex[] corners) =>

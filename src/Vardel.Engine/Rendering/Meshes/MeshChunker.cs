@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 
 namespace Vardel.Engine;
 
@@ -43,8 +44,16 @@ public sealed class MeshChunker(Mesh mesh, float cellSize, float longestEdge = f
             CellAt(fixture.Position, Tier.Standing).Fixtures.Add(fixture);
         }
 
+        // Each cell's triangles are let go as soon as its chunk is built: a large scene's cells hold tens of megabytes.
         var (filled, chunks) = (cells.Values.ToArray(), new Mesh[cells.Count]);
-        Parallel.For(0, chunks.Length, i => chunks[i] = Build(filled[i], cover.Result));
+        cells.Clear();
+        middles.Clear();
+        last = default;
+        Parallel.For(0, chunks.Length, i =>
+        {
+            chunks[i] = Build(filled[i], cover.Result);
+            filled[i] = null!;
+        });
         return Array.FindAll(chunks, IsWorthDrawing);
     }
 
@@ -120,47 +129,48 @@ public sealed class MeshChunker(Mesh mesh, float cellSize, float longestEdge = f
             }
 
             triangles.RemoveRange(kept, triangles.Count - kept);
-            triangles = HighestFirst(triangles);
+            HighestFirst(CollectionsMarshal.AsSpan(triangles));
         }
 
-        var (own, copies) = (new GrowingArray<Vertex>(), new Dictionary<int, int>(2 * triangles.Count));
+        // The chunk keeps its arrays for as long as the scene is shown, so they are made to measure: first which corners
+        // it uses, then their copies.
+        var (sources, copies) = (new List<int>(triangles.Count), new Dictionary<int, int>(triangles.Count));
         var (indices, filled) = (new int[3 * triangles.Count], 0);
-        foreach (var (a, b, c, _) in triangles)
+        foreach (var (a, b, c, _) in CollectionsMarshal.AsSpan(triangles))
         {
-            indices[filled++] = Copy(vertices, own, copies, a);
-            indices[filled++] = Copy(vertices, own, copies, b);
-            indices[filled++] = Copy(vertices, own, copies, c);
+            indices[filled++] = Copy(sources, copies, a);
+            indices[filled++] = Copy(sources, copies, b);
+            indices[filled++] = Copy(sources, copies, c);
         }
 
-        return new Mesh(own.Items, indices, [.. cell.Fixtures]);
+        var own = GC.AllocateUninitializedArray<Vertex>(sources.Count);
+        for (var i = 0; i < own.Length; i++)
+        {
+            own[i] = VertexAt(vertices, sources[i]);
+        }
+
+        return new Mesh(own, indices, [.. cell.Fixtures]);
     }
 
-    // In a stable order, so that a chunk comes out the same each time.
-    private static List<Triangle> HighestFirst(List<Triangle> triangles)
+    // In place and in a stable order, so that a chunk comes out the same each time: no two keys are equal.
+    private static void HighestFirst(Span<Triangle> triangles)
     {
-        var order = new (float Depth, int Index)[triangles.Count];
+        var order = new (float Depth, int Index)[triangles.Length];
         for (var i = 0; i < order.Length; i++)
         {
             order[i] = (-triangles[i].Top, i);
         }
 
-        Array.Sort(order);
-        var sorted = new List<Triangle>(order.Length);
-        foreach (var (_, index) in order)
-        {
-            sorted.Add(triangles[index]);
-        }
-
-        return sorted;
+        order.AsSpan().Sort(triangles);
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private int Copy(ReadOnlySpan<Vertex> vertices, GrowingArray<Vertex> own, Dictionary<int, int> copies, int corner)
+    private static int Copy(List<int> sources, Dictionary<int, int> copies, int corner)
     {
         if (!copies.TryGetValue(corner, out var copy))
         {
-            copies[corner] = copy = own.Count;
-            own.Add(VertexAt(vertices, corner));
+            copies[corner] = copy = sources.Count;
+            sources.Add(corner);
         }
 
         return copy;
