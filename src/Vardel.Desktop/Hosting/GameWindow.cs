@@ -46,6 +46,7 @@ public sealed unsafe class GameWindow : IDisposable
     /// <param name="pictures">What is being read ahead for the first screen while the window opens; the window then owns it.</param>
     internal GameWindow(Vector2 size, bool isPaced, bool fitsScreen, SystemFonts? fonts, PictureReader? pictures)
     {
+        NativeHeap.MapLargeBlocks();
         Fonts = fonts ?? (ownFonts = new SystemFonts());
         this.pictures = pictures ?? new PictureReader();
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
