@@ -22,6 +22,25 @@ public sealed class LoadingTests
         Assert.Equal(0f, shown[^1].Cover);
     }
 
+    [Fact]
+    public void The_cover_over_a_district_waits_for_the_scenery_that_the_district_makes_as_it_starts()
+    {
+        using var game = new TestGame();
+        game.InPhase(CoreLoopPhaseEnum.UsualLife, at: Locations.Slums);
+
+        // As under a window, which has a district's scenery cut into chunks on other threads.
+        Graphics.IsDrawn = true;
+        List<(ScenesEnum Scene, float Cover, bool IsMaking)> frames = [];
+        game.Stepped.Add(() => frames.Add((ProjectConstants.ActiveScene, Cover(), Graphics.IsMakingAhead)));
+
+        game.Enter(Locations.Slums).Settle();
+
+        var shown = frames.SkipWhile(frame => frame.Scene != ScenesEnum.Slums).ToList();
+        Assert.True(shown[0].Cover == 1 || !shown[0].IsMaking, $"The cover was at {shown[0].Cover} over the making.");
+        Assert.All(shown, frame => Assert.True(frame.Cover is 0 or 1 || !frame.IsMaking));
+        Assert.Equal(0f, shown[^1].Cover);
+    }
+
     // Whatever covers the screen: the loading scene's overlay, or the curtain that it leaves over the next scene.
     private static float Cover() =>
         UiSystem.Current.ActiveWidgets().OfType<LoadingView>().Select(view => view.FadeOverlay.Alpha)

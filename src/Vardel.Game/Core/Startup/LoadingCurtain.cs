@@ -19,19 +19,25 @@ public sealed class LoadingCurtain : Canvas
     /// <summary>Covers the screen until the target has been built, and then shows it.</summary>
     public static void Cover(ScenesEnum target) => _ = new LoadingCurtain(target);
 
-    /// <summary>Starts the fade once the target is there.</summary>
+    /// <summary>Starts the fade once the target is there and what it shows first has been made.</summary>
     private sealed class Lift(LoadingCurtain curtain, ScenesEnum target) : Component
     {
+        private bool isOpened;
+
         protected override void OnCreated() => WhileAlive(Scenes.Loaded, Opened);
 
-        private void Opened(Scene scene)
+        private void Opened(Scene scene) => isOpened |= scene.Index == (int)target;
+
+        // Judged in the updates, when the new scene's objects have started: a district builds its city as it starts, and
+        // what the scene shows first may still be in the making then; the window would wait for it in full view.
+        protected override void OnUpdate()
         {
-            if (scene.Index != (int)target)
+            if (!isOpened)
             {
                 return;
             }
 
-            // What the scene shows first may still be in the making, and the window would wait for it in full view.
+            isOpened = false;
             if (Graphics.IsMakingAhead)
             {
                 StartRoutine(LiftWhenMade());
