@@ -37,8 +37,6 @@ internal sealed class UdpConnection : IConnection
         manager = UdpChannel.CreateManager(listener);
     }
 
-    public bool AnswersSoon => target is not null && IPAddress.IsLoopback(target.Address);
-
     public void Send(byte[] packet)
     {
         try

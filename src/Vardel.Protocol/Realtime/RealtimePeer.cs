@@ -5,17 +5,11 @@ namespace VardelFan.Realtime;
 /// <summary>The game's end of the realtime channel: reliable, ordered operations out; answers, events and statuses in.</summary>
 public class RealtimePeer(IPeerListener listener, INetwork network)
 {
-    // Between polls while waiting for a server on this machine, whose answer takes about as long.
-    private const int PauseMilliseconds = 1;
-
     private readonly Queue<Delivery> inbox = [];
     private IConnection? connection;
 
     /// <summary>True from the delivery of <see cref="PeerStatus.Connect"/> until the connection ends.</summary>
     public bool IsConnected { get; private set; }
-
-    /// <summary>True from <see cref="Connect"/> until the connection is made or ends.</summary>
-    public bool IsConnecting => connection is not null && !IsConnected;
 
     /// <summary>
     /// Starts connecting to "host:port"; the outcome arrives as a status. Does nothing while a connection is open.
@@ -67,22 +61,12 @@ public class RealtimePeer(IPeerListener listener, INetwork network)
         }
     }
 
-    /// <summary>
-    /// Sends what is queued and hands everything that has arrived to the listener. A server on this machine is first given
-    /// up to <paramref name="patience"/> to answer, so that a handshake or an answer that the caller awaits is not a frame
-    /// late; one elsewhere is never waited for, since its answer takes longer than a frame.
-    /// </summary>
-    public void Service(TimeSpan patience = default)
+    /// <summary>Sends what is queued and hands everything that has arrived to the listener.</summary>
+    public void Service()
     {
-        Flush();
-        if (patience > TimeSpan.Zero && connection is { AnswersSoon: true })
+        if (connection?.Poll(inbox) is { } cause)
         {
-            var start = Stopwatch.GetTimestamp();
-            while (inbox.Count == 0 && connection is not null && Stopwatch.GetElapsedTime(start) < patience)
-            {
-                Thread.Sleep(PauseMilliseconds);
-                Flush();
-            }
+            Close(cause);
         }
 
         while (inbox.TryDequeue(out var delivery))

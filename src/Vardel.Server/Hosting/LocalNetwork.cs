@@ -157,9 +157,6 @@ public sealed class LocalNetwork : INetwork, IDisposable
             return session is not null;
         }
 
-        // The server answers within the very poll that hands it the request, so there is nothing to wait for.
-        public bool AnswersSoon => false;
-
         public PeerStatus? Poll(Queue<Delivery> inbox)
         {
             network.Step();

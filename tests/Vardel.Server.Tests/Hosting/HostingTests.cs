@@ -111,24 +111,6 @@ public sealed class HostingTests : IDisposable
     }
 
     [Fact]
-    public async Task A_peer_of_a_server_on_this_machine_is_connected_and_answered_within_one_service_each()
-    {
-        await using var host = await ServerHost.StartEmbeddedAsync(ServerOptions.Private(DatabasePath), new ErrorLog());
-        var heard = new Heard();
-        var peer = new RealtimePeer(heard, network);
-
-        // The handshake's challenge and the request that answers it are both made within the one call.
-        peer.Connect($"{host.Address.Host}:{host.Address.Port}", ServerAddress.DefaultApplication);
-        peer.Service(TimeSpan.FromMinutes(1));
-        Assert.Equal([PeerStatus.Connect], heard.Statuses);
-
-        peer.SendOperation(EOperationCode.Registration, TestClient.Table(["Аня", "device of Аня", (short)1]));
-        peer.Service(TimeSpan.FromMinutes(1));
-        Assert.Equal(EStatusCode.Ok, Assert.Single(heard.Answers).ReturnCode);
-        peer.Disconnect();
-    }
-
-    [Fact]
     public async Task A_garbled_or_abandoned_body_is_no_fault_of_the_servers()
     {
         var options = LocalNetwork.DefaultOptions;
@@ -187,21 +169,5 @@ public sealed class HostingTests : IDisposable
         var fault = await Assert.ThrowsAsync<ServerStartException>(() => ServerHost.StartStandaloneAsync([setting]));
 
         Assert.DoesNotContain('\n', fault.Message);
-    }
-
-    /// <summary>Notes the statuses and answers that a bare peer hears.</summary>
-    private sealed class Heard : IPeerListener
-    {
-        public List<PeerStatus> Statuses { get; } = [];
-
-        public List<OperationResponse> Answers { get; } = [];
-
-        void IPeerListener.OnOperationResponse(OperationResponse response) => Answers.Add(response);
-
-        void IPeerListener.OnStatusChanged(PeerStatus status) => Statuses.Add(status);
-
-        void IPeerListener.OnEvent(EventData eventData)
-        {
-        }
     }
 }

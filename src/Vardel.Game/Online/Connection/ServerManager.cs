@@ -13,10 +13,6 @@ public sealed partial class ServerManager : Singleton<ServerManager>, IPeerListe
     private const float FirstRetrySeconds = 1;
     private const float LongestRetrySeconds = 15;
 
-    // How long a frame may wait for the game's own server while connecting or logging in: it answers in a few
-    // milliseconds, and the boot would otherwise lose a whole frame, slow while its first pictures are made, to each step.
-    private static readonly TimeSpan LocalAnswerPatience = TimeSpan.FromMilliseconds(30);
-
     private static readonly RunLocal<RunState> State = new(() => new RunState());
 
     private string? token;
@@ -24,7 +20,6 @@ public sealed partial class ServerManager : Singleton<ServerManager>, IPeerListe
     private bool keepConnected;
     private float retrySeconds = FirstRetrySeconds;
     private float? retryAt;
-    private bool isAuthorizing;
 
     /// <summary>True from the first connection on, whatever becomes of it; <see cref="IsOnline"/> tells the present.</summary>
     public static bool Connected => State.Value.Connected;
@@ -91,7 +86,7 @@ public sealed partial class ServerManager : Singleton<ServerManager>, IPeerListe
     {
         Log.Info("ChatClient: Login userName = " + userName);
         PlayerName = userName;
-        isAuthorizing = PeerClient?.SendLogin(userName, GetDeviceId()) == true;
+        PeerClient?.SendLogin(userName, GetDeviceId());
 
         // At once, so that the answer is on its way while the game goes on making the hero ready.
         PeerClient?.Flush();
@@ -101,12 +96,12 @@ public sealed partial class ServerManager : Singleton<ServerManager>, IPeerListe
     {
         PlayerName = userName;
         Log.Info("ChatClient: Registration userName = " + userName);
-        isAuthorizing = PeerClient?.SendOperation(EOperationCode.Registration, new()
+        PeerClient?.SendOperation(EOperationCode.Registration, new()
         {
             { EOperationRequestRegistration.Nickname, userName },
             { EOperationRequestRegistration.DeviceId, GetDeviceId() },
             { EOperationRequestRegistration.DeviceType, (short)EDeviceType.Android },
-        }) == true;
+        });
     }
 
     public void SelectTeam(int clubId)
@@ -160,7 +155,6 @@ public sealed partial class ServerManager : Singleton<ServerManager>, IPeerListe
         }
         else if (status == PeerStatus.Disconnect && PeerClient is { } peer)
         {
-            isAuthorizing = false;
             retryAt = keepConnected ? Time.UnscaledNow + retrySeconds : null;
             retrySeconds = Math.Min(retrySeconds * 2, LongestRetrySeconds);
             OnDisconnected.Raise(peer);
@@ -194,7 +188,7 @@ public sealed partial class ServerManager : Singleton<ServerManager>, IPeerListe
             Reconnect();
         }
 
-        PeerClient?.Service(PeerClient.IsConnecting || isAuthorizing ? LocalAnswerPatience : TimeSpan.Zero);
+        PeerClient?.Service();
         rest?.Service();
         LeaderboardClient?.Service();
     }
@@ -203,7 +197,6 @@ public sealed partial class ServerManager : Singleton<ServerManager>, IPeerListe
 
     private void Authorize(OperationResponse response)
     {
-        isAuthorizing = false;
         AuthorizationStatus = response.ReturnCode;
         var accepted = response.ReturnCode == EStatusCode.Ok;
         if (accepted)

@@ -10,7 +10,7 @@ public sealed class VardelFanPeer(IPeerListener listener) : RealtimePeer(listene
 {
     public void Connect(string hostName, int port, string applicationId) => Connect($"{hostName}:{port}", applicationId);
 
-    public bool SendLogin(string nickname, string deviceId) => SendOperation(EOperationCode.Login, new()
+    public void SendLogin(string nickname, string deviceId) => SendOperation(EOperationCode.Login, new()
     {
         { EOperationRequestLogin.Nickname, nickname },
         { EOperationRequestLogin.DeviceId, deviceId },
