@@ -15,9 +15,6 @@ public sealed unsafe class GameWindow : IDisposable
     // What a window that must fit the screen leaves free of it, for the system's panels and the window's frame.
     private const float ScreenMargin = 0.9f;
 
-    // What making a scene may leave in the managed heap before it is collected as the cover lifts, rather than left resident.
-    private const long UntidyBytes = 24L << 20;
-
     private static readonly Vector2 SmallestSize = new(960, 540);
 
     private readonly SceneRenderer scenes;
@@ -26,12 +23,12 @@ public sealed unsafe class GameWindow : IDisposable
     private readonly Vector2 leastSize;
     private readonly SystemFonts? ownFonts;
     private readonly PictureReader pictures;
+    private readonly MakingTidy making = new();
     private bool isFocused = true;
     private bool isMinimized;
     private double resizedAt = double.MinValue;
     private MouseCursor cursor;
     private Scene? scene;
-    private long? tidyBytes;
     private Task<Raster?>? icon;
 
     /// <summary>Opens the window. Unless it is paced, frames come as fast as they can be drawn.</summary>
@@ -225,6 +222,7 @@ public sealed unsafe class GameWindow : IDisposable
         if (ProjectConstants.ActiveScene == ProjectConstants.ScenesEnum.LoadingScene)
         {
             Tidy();
+            making.Tidied();
         }
     }
 
@@ -232,25 +230,17 @@ public sealed unsafe class GameWindow : IDisposable
     // full collection that might come in the middle of play. When all is made the loading cover is still up, just lifting.
     private void TidyAfterMaking()
     {
-        if (tidyBytes is not { } tidy || Graphics.IsMakingAhead
-            || ProjectConstants.ActiveScene == ProjectConstants.ScenesEnum.LoadingScene)
-        {
-            return;
-        }
-
-        if (GC.GetTotalMemory(forceFullCollection: false) - tidy > UntidyBytes)
+        if (!Graphics.IsMakingAhead && ProjectConstants.ActiveScene != ProjectConstants.ScenesEnum.LoadingScene
+            && making.IsDue())
         {
             Tidy();
         }
-
-        tidyBytes = null;
     }
 
-    private void Tidy()
+    private static void Tidy()
     {
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         NativeHeap.Trim();
-        tidyBytes = GC.GetTotalMemory(forceFullCollection: false);
     }
 
     private void ShowPaintedIcon()
