@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Collections.Concurrent;
 using System.Diagnostics;
 using System.Net;
@@ -9,13 +10,22 @@ namespace Vardel.Server;
 
 /// <summary>Accepts peers over reliable UDP, and owns the one thread on which the realtime server runs.</summary>
 /// <remarks>
-/// That thread receives, so that every packet meets the admission before it; a second thread only sends what the peers
-/// have queued, acknowledges and keeps the connections alive, since with thousands of peers those take a core of their own.
+/// Three threads share the transport. One only reads the socket: it answers the address check itself and hands the rest, in
+/// the order it came, to the realtime thread, so that the rooms' work never leaves the socket unread while thousands of peers
+/// send. The realtime thread runs the server; the third only sends what the peers have queued, acknowledges and keeps the
+/// connections alive, since with thousands of peers those take a core of their own.
 /// </remarks>
 internal sealed class UdpGateway : IDisposable
 {
     // Bounded, so that a flood or a backlog cannot keep the rooms from their ticks: the rest waits for the next round.
-    private const int PacketsPerPoll = 1000;
+    private const int ArrivalsPerRound = 1000;
+
+    // Small, so that the realtime thread, which accepts peers between two reads, never waits long for the reader.
+    private const int PacketsPerPoll = 250;
+
+    // What the realtime thread has yet to take. A packet handed over has been acknowledged, so none may be dropped here:
+    // above this the reader stops reading and leaves the rest to the socket, whose losses the sender resends.
+    private const int MaxWaitingArrivals = 50_000;
 
     // Room for a second or so of thousands of peers' datagrams, so that a pause of the collector or the scheduler does not
     // overflow the socket: the system drops what does not fit, and each datagram lost waits for its resending. The system
@@ -27,17 +37,23 @@ internal sealed class UdpGateway : IDisposable
     private const int PooledPackets = 50_000;
 
     private static readonly TimeSpan PollPeriod = TimeSpan.FromMilliseconds(4);
+    private static readonly TimeSpan ReadWait = TimeSpan.FromMilliseconds(1);
     private static readonly string[] SocketFields = ["_udpSocketv4", "_udpSocketv6"];
 
     private readonly GameServer server;
     private readonly ILogger log;
     private readonly AddressCookies cookies = new(TimeProvider.System);
     private readonly NetManager manager;
+    private readonly Socket[] sockets;
     private readonly Thread thread;
+    private readonly Thread reader;
     private readonly Thread sender;
 
-    // The sender finds the peers that time out; the realtime thread forgets them.
-    private readonly ConcurrentQueue<NetPeer> departed = [];
+    // Requests that passed the address check, packets and departures, in the order the transport gave them.
+    private readonly ConcurrentQueue<Arrival> arrivals = [];
+    private readonly List<Socket> readable = [];
+    private readonly List<(ConnectionRequest Request, string Application)> requests = [];
+    private readonly Lock reading = new();
     private volatile bool stopping;
 
     public UdpGateway(GameServer server, IPAddress address, int port, ILogger log)
@@ -45,8 +61,8 @@ internal sealed class UdpGateway : IDisposable
         this.server = server;
         this.log = log;
         var listener = new EventBasedNetListener();
-        listener.ConnectionRequestEvent += Admit;
-        listener.NetworkReceiveEvent += (peer, reader, _, _) => Receive(peer, reader.GetRemainingBytesSpan());
+        listener.ConnectionRequestEvent += Check;
+        listener.NetworkReceiveEvent += (peer, packet, _, _) => Hand(peer, packet.GetRemainingBytesSpan());
         listener.PeerDisconnectedEvent += (peer, _) => Depart(peer);
         manager = UdpChannel.CreateManager(listener);
         manager.MaxPacketPerManualReceive = PacketsPerPoll;
@@ -55,31 +71,35 @@ internal sealed class UdpGateway : IDisposable
         var isV6 = manager.IPv6Enabled = address.AddressFamily == AddressFamily.InterNetworkV6;
         var v4 = !isV6 ? address : IPAddress.IsLoopback(address) ? IPAddress.Loopback : IPAddress.Any;
 
-        // With a receiving thread of the library's own, a quick client's first packet can overtake its admission and end it.
+        // The transport's own reading thread would read on while a peer is being accepted (see AdmitRequests).
         if (!manager.StartInManualMode(v4, isV6 ? address : IPAddress.IPv6Loopback, port))
         {
             throw new ServerStartException($"UDP port {port} on {address} is taken or not allowed");
         }
 
-        foreach (var socket in Sockets(manager))
+        sockets = [.. Sockets(manager).Distinct()];
+        foreach (var socket in sockets)
         {
             Deepen(socket);
         }
 
         thread = new Thread(Run) { IsBackground = true, Name = "Realtime server" };
+        reader = new Thread(Read) { IsBackground = true, Name = "Realtime reader" };
         sender = new Thread(Send) { IsBackground = true, Name = "Realtime sender" };
         thread.Start();
+        reader.Start();
         sender.Start();
     }
 
     public int Port => manager.LocalPort;
 
     /// <summary>How much the system holds for the realtime server while it has yet to read it.</summary>
-    public int ReceiveBufferSize => Sockets(manager).Select(socket => socket.ReceiveBufferSize).DefaultIfEmpty().Min();
+    public int ReceiveBufferSize => sockets.Select(socket => socket.ReceiveBufferSize).DefaultIfEmpty().Min();
 
     public void Dispose()
     {
         stopping = true;
+        reader.Join();
         thread.Join();
         sender.Join();
         manager.Stop(sendDisconnectMessages: true);
@@ -92,11 +112,12 @@ internal sealed class UdpGateway : IDisposable
             var roundAt = Stopwatch.GetTimestamp();
             try
             {
-                manager.PollEvents();
-                while (departed.TryDequeue(out var peer))
+                for (var taken = 0; taken < ArrivalsPerRound && arrivals.TryDequeue(out var arrival); taken++)
                 {
-                    Release(peer);
+                    Take(arrival);
                 }
+
+                AdmitRequests();
 
                 server.Update();
             }
@@ -106,6 +127,41 @@ internal sealed class UdpGateway : IDisposable
             }
 
             Pace(roundAt);
+        }
+    }
+
+    private void Read()
+    {
+        while (!stopping)
+        {
+            try
+            {
+                if (arrivals.Count >= MaxWaitingArrivals)
+                {
+                    server.OperatorLog.Tell("The realtime server is behind, and its socket waits to be read", "all peers");
+                    Thread.Sleep(ReadWait);
+                    continue;
+                }
+
+                readable.Clear();
+                readable.AddRange(sockets);
+                Socket.Select(readable, null, null, ReadWait);
+                if (readable.Count > 0)
+                {
+                    lock (reading)
+                    {
+                        manager.PollEvents();
+                    }
+                }
+            }
+            catch (ObjectDisposedException)
+            {
+                return;
+            }
+            catch (Exception exception)
+            {
+                log.LogError(exception, "The realtime reader failed");
+            }
         }
     }
 
@@ -160,17 +216,44 @@ internal sealed class UdpGateway : IDisposable
         }
     }
 
-    private void Admit(ConnectionRequest request)
+    // On the reading thread: until a peer has shown that it hears its address, it gets one small datagram and holds nothing.
+    private void Check(ConnectionRequest request)
     {
-        // Until a peer has shown that it hears its address, it gets one small datagram and holds nothing.
         var from = request.RemoteEndPoint;
         var (application, cookie) = UdpChannel.ReadRequest(request.Data);
-        if (!cookies.Check(from, cookie))
+        if (cookies.Check(from, cookie))
+        {
+            arrivals.Enqueue(new Arrival(request, application));
+        }
+        else
         {
             request.RejectForce(UdpChannel.WriteChallenge(cookies.Issue(from)));
+        }
+    }
+
+    // The transport sends a peer its acceptance before it adds the peer, so a quick client's first packet, read in between,
+    // would find no peer and end the connection: the reader waits while the round's requests are accepted.
+    private void AdmitRequests()
+    {
+        if (requests.Count == 0)
+        {
             return;
         }
 
+        lock (reading)
+        {
+            foreach (var (request, application) in requests)
+            {
+                Admit(request, application);
+            }
+        }
+
+        requests.Clear();
+    }
+
+    private void Admit(ConnectionRequest request, string application)
+    {
+        var from = request.RemoteEndPoint;
         var (address, name) = (from.Address.ToString(), from.ToString());
         if (server.Refusal(address, name, application) is { } cause)
         {
@@ -182,14 +265,42 @@ internal sealed class UdpGateway : IDisposable
         }
     }
 
-    private void Receive(NetPeer peer, ReadOnlySpan<byte> packet)
+    // On the reading thread: the transport lends the bytes only while it tells of them.
+    private void Hand(NetPeer peer, ReadOnlySpan<byte> packet)
     {
-        if (peer is { Tag: Session session, ConnectionState: ConnectionState.Connected })
+        var bytes = ArrayPool<byte>.Shared.Rent(packet.Length);
+        packet.CopyTo(bytes);
+        arrivals.Enqueue(new Arrival(peer, bytes, packet.Length));
+    }
+
+    private void Take(Arrival arrival)
+    {
+        switch (arrival)
         {
-            server.Receive(session, packet);
+            case { Request: { } request }:
+                requests.Add((request, arrival.Application));
+                break;
+            case { Bytes: { } bytes, Peer: { } peer }:
+                try
+                {
+                    if (peer is { Tag: Session session, ConnectionState: ConnectionState.Connected })
+                    {
+                        server.Receive(session, bytes.AsSpan(0, arrival.Length));
+                    }
+                }
+                finally
+                {
+                    ArrayPool<byte>.Shared.Return(bytes);
+                }
+
+                break;
+            case { Peer: { } peer }:
+                Release(peer);
+                break;
         }
     }
 
+    // The realtime thread forgets a peer that it closed at once; one that left or timed out is forgotten after what it sent.
     private void Depart(NetPeer peer)
     {
         if (Environment.CurrentManagedThreadId == thread.ManagedThreadId)
@@ -198,7 +309,7 @@ internal sealed class UdpGateway : IDisposable
         }
         else
         {
-            departed.Enqueue(peer);
+            arrivals.Enqueue(new Arrival(peer));
         }
     }
 
@@ -208,6 +319,22 @@ internal sealed class UdpGateway : IDisposable
         {
             peer.Tag = null;
             server.Close(session);
+        }
+    }
+
+    /// <summary>What the reading thread hands to the realtime thread: a request, a packet, or a departure.</summary>
+    private readonly record struct Arrival(NetPeer? Peer, ConnectionRequest? Request, string Application, byte[]? Bytes, int Length)
+    {
+        public Arrival(ConnectionRequest request, string application) : this(null, request, application, null, 0)
+        {
+        }
+
+        public Arrival(NetPeer peer, byte[] bytes, int length) : this(peer, null, "", bytes, length)
+        {
+        }
+
+        public Arrival(NetPeer peer) : this(peer, null, "", null, 0)
+        {
         }
     }
 
