@@ -45,7 +45,7 @@ internal sealed unsafe class ScenePasses(Gl gl, RenderFrame frame) : IDisposable
         {
             if (item.IsStill == still)
             {
-                DrawMesh(item, ShaderFeatures.Depth);
+                DrawMesh(item, item.ShadowMesh ?? item.Mesh, ShaderFeatures.Depth);
             }
         }
     }
@@ -147,7 +147,7 @@ internal sealed unsafe class ScenePasses(Gl gl, RenderFrame frame) : IDisposable
                 continue;
             }
 
-            DrawMesh(item, (frame.Sun is null ? 0 : ShaderFeatures.Shadows)
+            DrawMesh(item, item.Mesh, (frame.Sun is null ? 0 : ShaderFeatures.Shadows)
                 | (IsLamplit(item.Bounds) ? ShaderFeatures.Lamps : 0)
                 | (item.Bones is null && MayObstruct(item.Bounds) ? ShaderFeatures.Cutaway : 0));
         }
@@ -178,9 +178,9 @@ internal sealed unsafe class ScenePasses(Gl gl, RenderFrame frame) : IDisposable
         return Vector3.Dot(bounds.Center - feet, towardsEye) + Vector3.Dot(bounds.Extents, Vector3.Abs(towardsEye)) > 0;
     }
 
-    private void DrawMesh(in DrawItem item, ShaderFeatures features)
+    private void DrawMesh(in DrawItem item, Mesh mesh, ShaderFeatures features)
     {
-        if (item.Mesh.TriangleCount == 0)
+        if (mesh.TriangleCount == 0)
         {
             return;
         }
@@ -201,8 +201,8 @@ internal sealed unsafe class ScenePasses(Gl gl, RenderFrame frame) : IDisposable
             shader.Set("bones", rows);
         }
 
-        meshes[item.Mesh].Draw(gl);
-        (DrawCalls, Triangles) = (DrawCalls + 1, Triangles + item.Mesh.TriangleCount);
+        meshes[mesh].Draw(gl);
+        (DrawCalls, Triangles) = (DrawCalls + 1, Triangles + mesh.TriangleCount);
         if (Triangles - flushedAt > TrianglesInFlush)
         {
             Flush();

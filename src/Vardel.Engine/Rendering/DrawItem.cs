@@ -16,6 +16,9 @@ public readonly record struct DrawItem(Mesh Mesh, Matrix4x4 Placement)
 
     public bool CastsShadow { get; init; } = true;
 
+    /// <summary>A coarser mesh to draw into the sun's depth in its place: a shadow shows a silhouette, and blurred.</summary>
+    public Mesh? ShadowMesh { get; init; }
+
     /// <summary>Whether it stays put for good, so that its shadow may be kept from one frame to the next.</summary>
     public bool IsStill { get; init; }
 }

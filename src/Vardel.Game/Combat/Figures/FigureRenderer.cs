@@ -50,6 +50,7 @@ public sealed class FigureRenderer(CharacterModel model) : Renderer
             Bounds = bounds,
             Bones = bones,
             CastsShadow = !IsExtra,
+            ShadowMesh = IsExtra || frame.Sun is null ? null : baker.MeshAt(0),
             Tint = Tint,
             Flash = flashColor.WithAlpha(flashColor.A * Maths.Clamp01((flashEnd - Time.Now) / flashSeconds)),
         });

@@ -41,7 +41,13 @@ public sealed class TreeLodGroup(TreeModel model) : Renderer
 
         Pose();
         var mesh = model.MeshAt(level);
-        frame.Add(new DrawItem(mesh, Transform.LocalToWorld) { Bounds = bounds, Bones = bones, CastsShadow = casts });
+        frame.Add(new DrawItem(mesh, Transform.LocalToWorld)
+        {
+            Bounds = bounds,
+            Bones = bones,
+            CastsShadow = casts,
+            ShadowMesh = casts ? model.MeshAt(TreeModel.LevelCount - 1) : null,
+        });
         if (CastsShadow && frame.Sun is null)
         {
             frame.AddBlobShadow(foot, model.Cards[^1].Radius * size);
