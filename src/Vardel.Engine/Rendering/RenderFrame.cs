@@ -83,8 +83,9 @@ public sealed class RenderFrame
             (item.Tint.A < 1 ? Transparent : Opaque).Add(item);
         }
 
+        // Still scenery casts from anywhere in the sun's box, so that its kept depth holds while the camera turns and walks.
         if (item is { CastsShadow: true, Tint.A: >= 1, Bounds.IsGround: false } && Sun?.Frustum.Touches(item.Bounds) == true
-            && (seen || View.Frustum.Touches(WithShadow(item.Bounds))))
+            && (seen || item.IsStill || View.Frustum.Touches(WithShadow(item.Bounds))))
         {
             ShadowCasters.Add(item);
         }

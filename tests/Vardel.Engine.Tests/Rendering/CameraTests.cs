@@ -53,6 +53,32 @@ public sealed class CameraTests : IDisposable
     }
 
     [Fact]
+    public void The_suns_box_moves_every_few_metres_of_a_walk_and_always_holds_the_shadows_around_the_focus()
+    {
+        const float Radius = 19;
+        var toSun = new Lighting().ToSun;
+        var boxes = new HashSet<Matrix4x4>();
+        for (var step = 0; step < 600; step++)
+        {
+            hero.Transform.Position = new Vector3(0.04f, 0, 0.03f) * step;
+            run.Step();
+            var view = camera.ViewAt(Aspect);
+            var sun = new SunView(view, toSun, Radius);
+            boxes.Add(sun.ViewProjection);
+            var center = view.GroundFocus + (view.Forward.Flat() * Radius * 0.2f);
+            for (var i = 0; i < 16; i++)
+            {
+                var (sin, cos) = float.SinCosPi(i / 8f);
+                var edge = Vector3.Transform(center + (new Vector3(cos, 0, sin) * Radius), sun.ViewProjection);
+                Assert.InRange(MathF.Max(MathF.Abs(edge.X), MathF.Abs(edge.Y)), 0, 1);
+            }
+        }
+
+        // A walk of 30 metres; the box stood still on whole texels it would move with nearly every step.
+        Assert.InRange(boxes.Count, 2, 16);
+    }
+
+    [Fact]
     public void Particles_die_away_after_a_burst_or_a_stop()
     {
         var puff = new ParticleEffect { Count = 10, Seconds = 1, Size = Vector2.One, Colors = [Color.White] };

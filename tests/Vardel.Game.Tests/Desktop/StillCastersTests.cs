@@ -35,9 +35,9 @@ public sealed class StillCastersTests
         frame.Capture(camera, Aspect);
         Assert.False(casters.Hold(frame));
 
-        // A step along the street moves the sun's box, though the same scenery casts in it.
+        // A walk down the street moves the sun's box, though the same scenery casts in it.
         casters.Remember(frame);
-        game.WalkTo(hero + new Vector3(1.5f, 0, 0), within: 0.3f, fightsBack: false).Wait(2);
+        game.WalkTo(hero + new Vector3(8, 0, 0), within: 0.3f, fightsBack: false).Wait(2);
         frame.Capture(camera, Aspect);
         Assert.False(casters.Hold(frame));
     }

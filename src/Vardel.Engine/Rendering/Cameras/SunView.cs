@@ -9,16 +9,23 @@ public readonly struct SunView
     /// <summary>The length of the box along the sun's rays, in metres.</summary>
     public const float Depth = 120;
 
+    /// <summary>How much wider than the radius asked for the box is on each side, as a share of that radius.</summary>
+    private const float Margin = 0.125f;
+
+    /// <param name="radius">How far around the camera's focus shadows must reach.</param>
     public SunView(in CameraView view, Vector3 toSun, float radius)
     {
         // A tilted camera sees more ground beyond its focus than before it.
         var center = view.GroundFocus + (view.Forward.Flat() * radius * 0.2f);
         var turn = Matrix4x4.CreateLookToLeftHanded(Vector3.Zero, -toSun, Vector3.UnitY);
 
-        // Moving by whole texels keeps the shadows' edges from crawling as the camera glides.
-        TexelSize = 2 * radius / Resolution;
-        var origin = Vector3.Round(Vector3.Transform(center, turn) / TexelSize) * TexelSize;
-        ViewProjection = turn * Matrix4x4.CreateTranslation(-origin) * Matrix4x4.CreateScale(1 / radius, 1 / radius, 2 / Depth);
+        // The box stands on a grid of whole texels, as wide as its margin allows, so that it moves, and the scenery's depth is
+        // drawn again, only every few metres that the camera goes, and the shadows' edges never crawl as it glides.
+        var half = radius * (1 + Margin);
+        TexelSize = 2 * half / Resolution;
+        var step = MathF.Round(2 * radius * Margin / TexelSize) * TexelSize;
+        var origin = Vector3.Round(Vector3.Transform(center, turn) / step) * step;
+        ViewProjection = turn * Matrix4x4.CreateTranslation(-origin) * Matrix4x4.CreateScale(1 / half, 1 / half, 2 / Depth);
         Frustum = new Frustum(ViewProjection);
     }
 
