@@ -117,4 +117,46 @@ public sealed class StadiumTests
         Assert.Equal(1, bag.GetItem(bag.GetItemIndex("horn"))!.Quantity);
         Assert.Equal(50 + (2 * horn.GoalPoints), game.Match.AllyTeamGoalPoints);
     }
+
+    // Without a graphics card a hidden pixel costs about as much as a seen one, so a surface that only ever lies behind
+    // another is paid for in every frame of the match.
+    [Fact]
+    public void The_fixed_shot_crosses_few_hidden_surfaces_of_the_ground()
+    {
+        using var game = new TestGame().InPhase(CoreLoopPhaseEnum.Match).WaitForScene(ScenesEnum.Stadium);
+        var view = Camera.Main!.ViewAt(16 / 9f);
+        var ground = StadiumGround.Build(PlayerInfo.Find().Club, CoreLoopSettings.LoadActive().RivalClub);
+        var (corners, vertices, crossed, rays) = (ground.Indices.ToArray(), ground.Vertices.ToArray(), 0, 0);
+        for (var u = 0.5f / 64; u < 1; u += 1 / 64f)
+        {
+            for (var v = 0.5f / 36; v < 1; v += 1 / 36f)
+            {
+                var ray = view.RayThrough(new(u, v));
+                var count = 0;
+                for (var i = 0; i < corners.Length; i += 3)
+                {
+                    var (p, q, r) = (At(i), At(i + 1), At(i + 2));
+                    count += Vector3.Dot(Vector3.Cross(q - p, r - p), ray) < 0 && Crosses(view.Position, ray, p, q, r) ? 1 : 0;
+                }
+
+                (crossed, rays) = count > 0 ? (crossed + count, rays + 1) : (crossed, rays);
+            }
+        }
+
+        Assert.InRange((float)crossed / rays, 1, 2.2f);
+
+        Vector3 At(int corner) => vertices[corners[corner]].Position;
+    }
+
+    private static bool Crosses(Vector3 origin, Vector3 ray, Vector3 p, Vector3 q, Vector3 r)
+    {
+        var (side, other) = (q - p, r - p);
+        var across = Vector3.Cross(ray, other);
+        var scale = 1 / Vector3.Dot(side, across);
+        var offset = origin - p;
+        var u = Vector3.Dot(offset, across) * scale;
+        var turned = Vector3.Cross(offset, side);
+        var v = Vector3.Dot(ray, turned) * scale;
+        return u >= 0 && v >= 0 && u + v <= 1 && Vector3.Dot(other, turned) * scale > 0;
+    }
 }

@@ -114,11 +114,11 @@ public static class StadiumGround
         {
             var step = row % 2 == 0 ? Concrete : Concrete.Darker(0.08f);
             var size = new Vector3(stand.Length, FrontRowHeight + (row * RowRise), RowDepth);
-            b.Block(step.Darker(0.25f), new(middle, 0, (row + 0.5f) * RowDepth), size, step);
+            Step(b, step.Darker(0.25f), new(middle, 0, (row + 0.5f) * RowDepth), size, Hidden(row), step);
         }
 
         var top = FrontRowHeight + (Rows * RowRise) + 2.2f;
-        b.Block(Steel, new(middle, 0, back + 0.2f), new(stand.Length, top, 0.4f))
+        Step(b, Steel, new(middle, 0, back + 0.2f), new(stand.Length, top, 0.4f), Hidden(Rows))
             .Quad(club.PrimaryColor, new(middle, top - 0.3f, back - 0.05f), stand.Length, 0.6f)
             .Tube(Chalk, new(0, FrontRowHeight + 0.75f, 0), new(stand.Length, FrontRowHeight + 0.75f, 0), 0.035f);
 
@@ -131,6 +131,26 @@ public static class StadiumGround
             b.Quad(cloth, center, BannerLength - 0.3f, 1.8f)
                 .Text(slogans[i % slogans.Length], ink, center with { Z = -0.12f }, BannerLength - 1, 1.3f);
         }
+    }
+
+    // How much of a row's front the row before it hides.
+    private static float Hidden(int row) => row == 0 ? 0 : FrontRowHeight + ((row - 1) * RowRise);
+
+    // A block whose front is laid only above the height that the rows before it hide, since without a graphics card a hidden
+    // pixel costs about as much as a seen one: laid from the ground up, a row's front lay mostly behind the rows before it.
+    private static MeshBuilder Step(MeshBuilder b, Color color, Vector3 foot, Vector3 size, float hidden, Color? top = null)
+    {
+        if (hidden <= 0)
+        {
+            return b.Block(color, foot, size, top);
+        }
+
+        var (x, z) = (new Vector3(size.X / 2, 0, 0), new Vector3(0, 0, size.Z / 2));
+        var cut = foot + new Vector3(0, hidden, 0);
+        b.Face(color, foot + x - z, cut + x - z, cut + x + z, foot + x + z)
+            .Face(color, foot - x + z, cut - x + z, cut - x - z, foot - x - z)
+            .Face(color, foot - x + z, foot + x + z, cut + x + z, cut - x + z);
+        return b.Block(color, cut, size with { Y = size.Y - hidden }, top);
     }
 
     private static void Floodlight(MeshBuilder b, Vector3 foot, float yaw)
