@@ -54,6 +54,46 @@ public sealed class MeshBuilderTests
         Assert.Equal(90, obstacle.Yaw, 0.01f);
     }
 
+    // A district's scenery is megabytes of vertices, which outgrow the builder's first storage many times over.
+    [Fact]
+    public void A_districts_worth_of_scenery_comes_out_whole_and_is_cut_whole()
+    {
+        const int Rows = 60;
+        var one = new MeshBuilder().Block(Paint, default, new(1, 2, 1)).Build();
+        var b = new MeshBuilder();
+        for (var i = 0; i < Rows * Rows; i++)
+        {
+            using (b.At(2 * (i % Rows), 0, 2 * (i / Rows)))
+            {
+                b.Block(Paint, default, new(1, 2, 1));
+            }
+        }
+
+        var whole = b.Build();
+        Assert.Equal(Rows * Rows * one.Vertices.Length, whole.Vertices.Length);
+        Assert.Equal(Rows * Rows * one.Indices.Length, whole.Indices.Length);
+        foreach (var i in (int[])[0, 1, (Rows * Rows / 2) + 7, (Rows * Rows) - 1])
+        {
+            var offset = new Vector3(2 * (i % Rows), 0, 2 * (i / Rows));
+            var vertices = whole.Vertices.Slice(i * one.Vertices.Length, one.Vertices.Length);
+            var corners = whole.Indices.Slice(i * one.Indices.Length, one.Indices.Length);
+            for (var v = 0; v < vertices.Length; v++)
+            {
+                Assert.Equal(one.Vertices[v] with { Position = one.Vertices[v].Position + offset }, vertices[v]);
+            }
+
+            for (var c = 0; c < corners.Length; c++)
+            {
+                Assert.Equal(one.Indices[c] + (i * one.Vertices.Length), corners[c]);
+            }
+        }
+
+        // Halving each face for lamplight adds a middle to every edge, hundreds of thousands of them.
+        var chunks = new MeshChunker(whole, cellSize: 12, longestEdge: 0.3f).Split();
+        Assert.Equal(Area(whole), chunks.Sum(Area), Area(whole) * 1e-5f);
+        Assert.True(chunks.Sum(chunk => chunk.Vertices.Length) > 4 * whole.Vertices.Length);
+    }
+
     [Theory]
     [InlineData(0, false)]
     [InlineData(0.06f, true)]

@@ -49,11 +49,19 @@ public sealed class MeshChunker(Mesh mesh, float cellSize, float longestEdge = f
         cells.Clear();
         middles.Clear();
         last = default;
-        Parallel.For(0, chunks.Length, i =>
+        try
         {
-            chunks[i] = Build(filled[i], cover.Result);
-            filled[i] = null!;
-        });
+            Parallel.For(0, chunks.Length, i =>
+            {
+                chunks[i] = Build(filled[i], cover.Result);
+                filled[i] = null!;
+            });
+        }
+        finally
+        {
+            added.Clear();
+        }
+
         return Array.FindAll(chunks, IsWorthDrawing);
     }
 
