@@ -83,16 +83,13 @@ public sealed class RenderFrame
             (item.Tint.A < 1 ? Transparent : Opaque).Add(item);
         }
 
-        // Still scenery casts from anywhere in the sun's box, so that its kept depth holds while the camera turns and walks.
-        if (item is { CastsShadow: true, Tint.A: >= 1, Bounds.IsGround: false } && Sun?.Frustum.Touches(item.Bounds) == true
-            && (seen || item.IsStill || View.Frustum.Touches(WithShadow(item.Bounds))))
-        {
-            ShadowCasters.Add(item);
-        }
-
+        AddCaster(item, seen);
         AddFixtures(item, seen);
         return seen;
     }
+
+    /// <summary>Adds a mesh that casts a shadow in place of something drawn otherwise, but is not drawn itself.</summary>
+    public void AddShadow(in DrawItem item) => AddCaster(item, View.Frustum.Touches(item.Bounds));
 
     /// <summary>Darkens the ground under something; more faintly when it has a real shadow too.</summary>
     public void AddBlobShadow(Vector3 feet, float radius) => AddBlob(feet, new(radius, 0, 0), new(0, 0, radius));
@@ -112,6 +109,16 @@ public sealed class RenderFrame
     {
         var shade = new Color(0.04f, 0.04f, 0.1f, Sun is null ? 0.62f : 0.3f);
         Blobs.Add(new Speck(feet + new Vector3(0, BlobHeight, 0), right, ahead, shade, SpeckShape.Soft));
+    }
+
+    // Still scenery casts from anywhere in the sun's box, so that its kept depth holds while the camera turns and walks.
+    private void AddCaster(in DrawItem item, bool seen)
+    {
+        if (item is { CastsShadow: true, Tint.A: >= 1, Bounds.IsGround: false } && Sun?.Frustum.Touches(item.Bounds) == true
+            && (seen || item.IsStill || View.Frustum.Touches(WithShadow(item.Bounds))))
+        {
+            ShadowCasters.Add(item);
+        }
     }
 
     private void AddFixtures(in DrawItem item, bool seen)

@@ -41,4 +41,21 @@ public sealed class StillCastersTests
         frame.Capture(camera, Aspect);
         Assert.False(casters.Hold(frame));
     }
+
+    [Fact]
+    public void Swaying_trees_cast_with_the_scenery_and_keep_the_forests_depth()
+    {
+        using var game = new TestGame().InPhase(CoreLoopPhaseEnum.Fight).ReachForest();
+        Graphics.QualityLevel = 1;
+        var (frame, casters, camera) = (new RenderFrame(), new StillCasters(), Camera.Main!);
+        frame.Capture(camera, Aspect);
+        Assert.Contains(frame.ShadowCasters, item => item is { IsStill: true, Bones: not null });
+        Assert.All(frame.ShadowCasters.Where(item => !item.IsStill),
+            person => Assert.Equal(HumanSkeleton.BoneCount, person.Bones?.Length));
+
+        casters.Remember(frame);
+        game.Wait(1);
+        frame.Capture(camera, Aspect);
+        Assert.True(casters.Hold(frame));
+    }
 }

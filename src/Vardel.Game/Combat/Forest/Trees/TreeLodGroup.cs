@@ -8,6 +8,7 @@ public sealed class TreeLodGroup(TreeModel model) : Renderer
 
     private readonly Matrix4x4[] bones = new Matrix4x4[model.Cards.Count + 1];
     private long lastSeenFrame = long.MinValue;
+    private Matrix4x4? rest;
     private int level;
 
     public Script_Billboard[] Cards { get; } = [.. model.Cards.Select(card => new Script_Billboard(card.Anchor))];
@@ -40,15 +41,23 @@ public sealed class TreeLodGroup(TreeModel model) : Renderer
         }
 
         Pose();
-        var mesh = model.MeshAt(level);
-        frame.Add(new DrawItem(mesh, Transform.LocalToWorld)
+        frame.Add(new DrawItem(model.MeshAt(level), Transform.LocalToWorld) { Bounds = bounds, Bones = bones, CastsShadow = false });
+        if (casts)
         {
-            Bounds = bounds,
-            Bones = bones,
-            CastsShadow = casts,
-            ShadowMesh = casts ? model.MeshAt(TreeModel.LevelCount - 1) : null,
-        });
-        if (CastsShadow && frame.Sun is null)
+            // A sway of a degree or two does not show in a shadow, so the tree casts as it first stood, with the scenery.
+            if (rest?.Translation != foot)
+            {
+                rest = Transform.LocalToWorld;
+            }
+
+            frame.AddShadow(new DrawItem(model.MeshAt(TreeModel.LevelCount - 1), rest.Value)
+            {
+                Bounds = bounds,
+                Bones = bones,
+                IsStill = true,
+            });
+        }
+        else if (CastsShadow)
         {
             frame.AddBlobShadow(foot, model.Cards[^1].Radius * size);
         }
