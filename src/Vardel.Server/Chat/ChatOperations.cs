@@ -126,7 +126,11 @@ internal sealed class ChatOperations(
             session.Answer(request, EStatusCode.Ok, message);
         }
 
-        players.Find(receiver.Id)?.Send(WireFormat.Encode(new EventData(EEventCode.IncomingPersonalMessage, message)));
+        if (players.Find(receiver.Id) is { } heard)
+        {
+            using var packet = new SharedPacket(new EventData(EEventCode.IncomingPersonalMessage, message));
+            heard.Send(packet.Span);
+        }
     }
 
     /// <summary>Refuses a line that is too long, invisible or reordered, or one too many; gives the line as it is passed on.</summary>
@@ -154,10 +158,10 @@ internal sealed class ChatOperations(
 
     private void Publish(EEventCode code, Func<Player, bool> hears, ParameterTable line)
     {
-        var packet = WireFormat.Encode(new EventData(code, line));
+        using var packet = new SharedPacket(new EventData(code, line));
         foreach (var player in players.All.Where(hears))
         {
-            player.Send(packet);
+            player.Send(packet.Span);
         }
     }
 }
