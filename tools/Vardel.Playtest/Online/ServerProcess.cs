@@ -7,6 +7,8 @@ namespace Vardel.Playtest;
 /// <summary>The standalone server, as a process of its own on loopback; disposing kills it.</summary>
 public sealed partial class ServerProcess : IDisposable
 {
+    private static readonly string[] CollectorSettings = ["DOTNET_gcServer", "DOTNET_GCConserveMemory", "DOTNET_GCgen0size"];
+
     private readonly Process process;
     private int errorCount;
     private int warningCount;
@@ -21,6 +23,13 @@ public sealed partial class ServerProcess : IDisposable
         {
             RedirectStandardOutput = true,
         };
+
+        // The server collects by its own settings, as it does when an operator starts it, not by those of the players'
+        // process that `load` starts it from, whose young generation of 8 MB made it collect six times a second.
+        foreach (var name in CollectorSettings)
+        {
+            start.Environment.Remove(name);
+        }
         process = Process.Start(start) ?? throw new InvalidOperationException("The server process did not start.");
 
         var listening = new TaskCompletionSource<ServerAddress>();
