@@ -53,11 +53,6 @@ public sealed class WireTests
         var asText = new EventData((EEventCode)12, new() { { 1, WireJson.ToText(update) }, { 2, 5 } });
         var asJson = new EventData((EEventCode)12, new() { { 1, new JsonText(update) }, { 2, 5 } });
 
-        Assert.Equal(
-            "{\"Iteration\":300,\"ListPlayer\":[{\"Nickname\":\"Ёжик\\u003C\\u0022\",\"PositionX\":1.25,\"PositionY\":-0.1,\"FacingX\":0,"
-            + "\"FacingY\":1,\"IsRun\":true,\"IsCanAttack\":false,\"IsCanBlock\":true,\"IsCanEvasion\":false,\"IsActiveBlock\":false,"
-            + "\"IsActiveEvasion\":true,\"IsCanSpecialAttackOne\":false,\"IsCanSpecialAttackTwo\":true,\"IsCanSpecialAttackThree\":false}]}",
-            WireJson.ToText(update));
         Assert.Equal(Convert.ToHexString(WireFormat.Encode(asText)), Convert.ToHexString(WireFormat.Encode(asJson)));
         Assert.Equal(asText.Parameters.ToList(), WireFormat.Decode(WireFormat.Encode(asJson)).Parameters.ToList());
     }

@@ -2,7 +2,6 @@ using System.Buffers;
 using System.Text.Encodings.Web;
 using System.Text.Json;
 using System.Text.Unicode;
-using VardelFan.Model.TransferModels.Data.Events;
 
 namespace VardelFan;
 
@@ -31,15 +30,7 @@ public static class WireJson
     {
         var json = writer ??= new Utf8JsonWriter(output, WriterOptions);
         json.Reset(output);
-        if (record is TmEventRoomUpdate update && RoomJson.Default.TmEventRoomUpdate.SerializeHandler is { } write)
-        {
-            write(json, update);
-        }
-        else
-        {
-            JsonSerializer.Serialize(json, record, record.GetType(), Options);
-        }
-
+        JsonSerializer.Serialize(json, record, record.GetType(), Options);
         json.Flush();
     }
 
