@@ -1,6 +1,5 @@
 using CsCheck;
 using VardelFan.Model.TransferModels;
-using VardelFan.Model.TransferModels.Data.Events;
 using VardelFan.Model.TransferModels.Data.Response.Maintenance;
 
 namespace Vardel.Protocol.Tests;
@@ -23,9 +22,6 @@ public sealed class WireTests
         Assert.Equal("-2", read.Parameters.GetText((EOperationCode)1));
         Assert.Throws<ProtocolException>(() => read.Parameters.Get<int>((EOperationCode)1));
         Assert.Throws<ProtocolException>(() => read.Parameters.GetText((EOperationCode)6));
-
-        var again = new ParameterTable { { 1, "a" }, { 2, 3 }, { 3, 4 }, { 4, 5 }, { 5, 6 }, { 1, "b" } };
-        Assert.Equal([new(1, "b"), new(2, 3), new(3, 4), new(4, 5), new(5, 6)], again.ToList<KeyValuePair<byte, object?>>());
     }
 
     [Fact]
@@ -40,21 +36,6 @@ public sealed class WireTests
             "0303030101C801" + string.Concat(Enumerable.Repeat("D0B6", 100)) + "0206000303F9FFFFFF",
             Convert.ToHexString(WireFormat.Encode(longLine)));
         Assert.ThrowsAny<ArgumentException>(() => WireFormat.Encode(new EventData((EEventCode)3, new() { { 1, "\uD800" } })));
-    }
-
-    [Fact]
-    public void A_record_written_as_json_travels_as_its_text()
-    {
-        var update = new TmEventRoomUpdate
-        {
-            Iteration = 300,
-            ListPlayer = [new("Ёжик<\"", 1.25f, -0.1f, 0, 1, true, false, true, false, false, true, false, true, false)],
-        };
-        var asText = new EventData((EEventCode)12, new() { { 1, WireJson.ToText(update) }, { 2, 5 } });
-        var asJson = new EventData((EEventCode)12, new() { { 1, new JsonText(update) }, { 2, 5 } });
-
-        Assert.Equal(Convert.ToHexString(WireFormat.Encode(asText)), Convert.ToHexString(WireFormat.Encode(asJson)));
-        Assert.Equal(asText.Parameters.ToList(), WireFormat.Decode(WireFormat.Encode(asJson)).Parameters.ToList());
     }
 
     [Fact]

@@ -15,9 +15,6 @@ public static class WireFormat
     [ThreadStatic]
     private static ArrayBufferWriter<byte>? scratch;
 
-    [ThreadStatic]
-    private static ArrayBufferWriter<byte>? jsonScratch;
-
     /// <summary>A packet's first byte.</summary>
     private enum Kind : byte
     {
@@ -38,12 +35,9 @@ public static class WireFormat
         Bool,
     }
 
-    public static byte[] Encode(RealtimeMessage message) => Lend(message).ToArray();
-
-    /// <summary>The packet in this thread's own buffer, good until the thread encodes again: for a sender that copies it.</summary>
-    /// <remarks>Thousands of messages a second go out on the server, and the transport copies each into a packet of its own.</remarks>
-    public static ReadOnlySpan<byte> Lend(RealtimeMessage message)
+    public static byte[] Encode(RealtimeMessage message)
     {
+        // Thousands of messages a second go out on the server; each reuses its thread's buffer and leaves only its packet.
         var writer = new Writer(scratch ??= new ArrayBufferWriter<byte>());
         writer.Buffer.ResetWrittenCount();
         switch (message)
@@ -72,7 +66,7 @@ public static class WireFormat
             WriteValue(writer, value);
         }
 
-        return writer.Buffer.WrittenSpan;
+        return writer.Buffer.WrittenSpan.ToArray();
     }
 
     /// <exception cref="ProtocolException">The packet is not exactly one well-formed message.</exception>
@@ -95,7 +89,7 @@ public static class WireFormat
     private static Tag TagOf(object? value) => value switch
     {
         null => Tag.Nothing,
-        string or JsonText => Tag.Text,
+        string => Tag.Text,
         short => Tag.Short,
         int => Tag.Int,
         float => Tag.Float,
@@ -109,7 +103,6 @@ public static class WireFormat
         switch (value)
         {
             case string text: writer.Write(text); break;
-            case JsonText json: writer.Write(json); break;
             case short number: writer.Write(number); break;
             case int number: writer.Write(number); break;
             case float number: writer.Write(number); break;
@@ -180,34 +173,17 @@ public static class WireFormat
         {
             var length = StrictUtf8.GetByteCount(text);
             var span = buffer.GetSpan(MaxLengthBytes + length);
-            var at = WriteLength(span, length);
-            buffer.Advance(at + StrictUtf8.GetBytes(text, span[at..]));
-        }
-
-        // The JSON writer's UTF-8 is the very bytes that its text would encode to, so it goes in as it is.
-        public void Write(JsonText text)
-        {
-            var json = jsonScratch ??= new ArrayBufferWriter<byte>();
-            json.ResetWrittenCount();
-            WireJson.Write(json, text.Record);
-            var length = json.WrittenCount;
-            var span = buffer.GetSpan(MaxLengthBytes + length);
-            var at = WriteLength(span, length);
-            json.WrittenSpan.CopyTo(span[at..]);
-            buffer.Advance(at + length);
-        }
-
-        private static int WriteLength(Span<byte> span, int length)
-        {
             var at = 0;
             for (var rest = (uint)length; ; rest >>= 7)
             {
                 span[at++] = (byte)(rest < 0x80 ? rest : rest | 0x80);
                 if (rest < 0x80)
                 {
-                    return at;
+                    break;
                 }
             }
+
+            buffer.Advance(at + StrictUtf8.GetBytes(text, span[at..]));
         }
     }
 

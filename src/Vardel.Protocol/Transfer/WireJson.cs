@@ -1,4 +1,3 @@
-using System.Buffers;
 using System.Text.Encodings.Web;
 using System.Text.Json;
 using System.Text.Unicode;
@@ -15,24 +14,9 @@ public static class WireJson
         MaxDepth = 8,
     };
 
-    // The serializer takes the escaping from the writer it is given, not from its options.
-    private static readonly JsonWriterOptions WriterOptions = new() { Encoder = Options.Encoder };
-
-    [ThreadStatic]
-    private static Utf8JsonWriter? writer;
-
     public static byte[] ToBytes(object record) => JsonSerializer.SerializeToUtf8Bytes(record, Options);
 
     public static string ToText(object record) => JsonSerializer.Serialize(record, Options);
-
-    /// <summary>Writes what <see cref="ToText"/> would give, as UTF-8, reusing the thread's writer.</summary>
-    public static void Write(IBufferWriter<byte> output, object record)
-    {
-        var json = writer ??= new Utf8JsonWriter(output, WriterOptions);
-        json.Reset(output);
-        JsonSerializer.Serialize(json, record, record.GetType(), Options);
-        json.Flush();
-    }
 
     public static T? Read<T>(ReadOnlySpan<byte> json) => JsonSerializer.Deserialize<T>(json, Options);
 

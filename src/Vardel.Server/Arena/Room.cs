@@ -9,10 +9,6 @@ internal sealed class Room
     // After a longer stall the fight resumes where it stood, rather than playing out unseen.
     private const int MaxTicksAtOnce = 5;
 
-    // Boxed once: a fighter turns many times a second, and a code passed as it is would be boxed on every turn.
-    private static readonly Enum DirectionX = EOperationRequestRoomPlayerDirection.X;
-    private static readonly Enum DirectionY = EOperationRequestRoomPlayerDirection.Y;
-
     private readonly Dictionary<Session, Fighter> players = [];
     private readonly List<SparringBrain> brains = [];
     private readonly Fight fight;
@@ -62,7 +58,8 @@ internal sealed class Room
         {
             case EOperationCode.RoomPlayerDirection:
                 fighter.Turn(new Vector2(
-                    request.Parameters.Get<float>(DirectionX), request.Parameters.Get<float>(DirectionY)));
+                    request.Parameters.Get<float>(EOperationRequestRoomPlayerDirection.X),
+                    request.Parameters.Get<float>(EOperationRequestRoomPlayerDirection.Y)));
                 break;
             case EOperationCode.RoomPlayerMoveForward: fighter.Walk(Vector2.UnitY); break;
             case EOperationCode.RoomPlayerMoveBackward: fighter.Walk(-Vector2.UnitY); break;
@@ -121,10 +118,10 @@ internal sealed class Room
 
     private void Broadcast(EventData eventData)
     {
-        using var packet = new SharedPacket(eventData);
+        var packet = WireFormat.Encode(eventData);
         foreach (var session in players.Keys)
         {
-            session.Send(packet.Span);
+            session.Send(packet);
         }
     }
 }

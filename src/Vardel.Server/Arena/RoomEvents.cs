@@ -36,7 +36,7 @@ internal static class RoomEvents
         var nodes = fighters.Select(fighter => new TmEventListPlayers.Node(
             fighter.Nickname, fighter.TeamId, rules.MaxHealth, fighter.Health, fighter.Energy,
             fighter.Position.X, fighter.Position.Y, fighter.Facing.X, fighter.Facing.Y));
-        var json = new JsonText(new TmEventListPlayers { ListPlayer = [.. nodes] });
+        var json = WireJson.ToText(new TmEventListPlayers { ListPlayer = [.. nodes] });
         return new(EEventCode.RoomListPlayers, new() { { EEventRoomListPlayers.ListPlayers, json } });
     }
 
@@ -47,7 +47,7 @@ internal static class RoomEvents
             fighter.IsRunning, fighter.Can(MoveKind.Attack), fighter.Can(MoveKind.Block), fighter.Can(MoveKind.Evasion),
             fighter.Move == MoveKind.Block, fighter.Move == MoveKind.Evasion,
             fighter.Can(MoveKind.SpecialOne), fighter.Can(MoveKind.SpecialTwo), fighter.Can(MoveKind.SpecialThree)));
-        var json = new JsonText(new TmEventRoomUpdate { Iteration = iteration, ListPlayer = nodes });
+        var json = WireJson.ToText(new TmEventRoomUpdate { Iteration = iteration, ListPlayer = nodes });
         return new(EEventCode.RoomUpdate, new() { { EEventRoomUpdate.UpdateData, json } });
     }
 

@@ -126,11 +126,7 @@ internal sealed class ChatOperations(
             session.Answer(request, EStatusCode.Ok, message);
         }
 
-        if (players.Find(receiver.Id) is { } heard)
-        {
-            using var packet = new SharedPacket(new EventData(EEventCode.IncomingPersonalMessage, message));
-            heard.Send(packet.Span);
-        }
+        players.Find(receiver.Id)?.Send(WireFormat.Encode(new EventData(EEventCode.IncomingPersonalMessage, message)));
     }
 
     /// <summary>Refuses a line that is too long, invisible or reordered, or one too many; gives the line as it is passed on.</summary>
@@ -158,10 +154,10 @@ internal sealed class ChatOperations(
 
     private void Publish(EEventCode code, Func<Player, bool> hears, ParameterTable line)
     {
-        using var packet = new SharedPacket(new EventData(code, line));
+        var packet = WireFormat.Encode(new EventData(code, line));
         foreach (var player in players.All.Where(hears))
         {
-            player.Send(packet.Span);
+            player.Send(packet);
         }
     }
 }

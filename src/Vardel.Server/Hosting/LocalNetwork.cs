@@ -174,6 +174,6 @@ public sealed class LocalNetwork : INetwork, IDisposable
 
         void IConnection.Send(byte[] packet) => toServer.Enqueue(packet);
 
-        void IClientLink.Send(ReadOnlySpan<byte> packet) => toGame.Enqueue(new Delivery(packet.ToArray()));
+        void IClientLink.Send(byte[] packet) => toGame.Enqueue(new Delivery(packet));
     }
 }

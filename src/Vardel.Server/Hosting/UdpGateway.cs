@@ -344,7 +344,7 @@ internal sealed class UdpGateway : IDisposable
         // A peer that has stopped reading must not make the server hold its mail for ever.
         private const int MaxQueuedPackets = 2000;
 
-        public void Send(ReadOnlySpan<byte> packet)
+        public void Send(byte[] packet)
         {
             if (peer.GetPacketsCountInReliableQueue(0, ordered: true) < MaxQueuedPackets)
             {

@@ -22,7 +22,7 @@ internal sealed class Player(Account account, ServerOptions options, TimeProvide
     /// <summary>Shared by REST and the few operations that write; a costly request takes more than one use.</summary>
     public RateLimit RequestRate { get; } = new(options.RequestsPerTenSeconds, RatePeriod, clock);
 
-    public void Send(ReadOnlySpan<byte> packet)
+    public void Send(byte[] packet)
     {
         foreach (var session in Sessions)
         {

@@ -36,12 +36,12 @@ internal sealed class Session(IClientLink link, string address, string name, Ser
     /// <summary>The room in which this peer fights, if any.</summary>
     public Room? Room { get; set; }
 
-    public void Send(ReadOnlySpan<byte> packet) => link.Send(packet);
+    public void Send(byte[] packet) => link.Send(packet);
 
-    public void Send(EventData eventData) => link.Send(WireFormat.Lend(eventData));
+    public void Send(EventData eventData) => link.Send(WireFormat.Encode(eventData));
 
     public void Answer(OperationRequest request, EStatusCode code, ParameterTable? parameters = null, string debug = "") =>
-        link.Send(WireFormat.Lend(new OperationResponse(request.OperationCode, code, debug, parameters ?? [])));
+        link.Send(WireFormat.Encode(new OperationResponse(request.OperationCode, code, debug, parameters ?? [])));
 
     public void Kick(PeerStatus cause = PeerStatus.DisconnectByServerLogic) => link.Close(cause);
 }

@@ -102,7 +102,7 @@ public sealed class HostileInputTests
     // It outlives being kicked, so that every later packet still reaches a logged-in session.
     private sealed class DeafLink : IClientLink
     {
-        public void Send(ReadOnlySpan<byte> packet)
+        public void Send(byte[] packet)
         {
         }
 

@@ -119,7 +119,7 @@ public sealed class StallTests
         public List<OperationResponse> Answers(EOperationCode code) =>
             [.. heard.OfType<OperationResponse>().Where(answer => answer.OperationCode == code)];
 
-        public void Send(ReadOnlySpan<byte> packet) => heard.Enqueue(WireFormat.Decode(packet));
+        public void Send(byte[] packet) => heard.Enqueue(WireFormat.Decode(packet));
 
         public void Close(PeerStatus cause)
         {
