@@ -22,6 +22,9 @@ public sealed class WireTests
         Assert.Equal("-2", read.Parameters.GetText((EOperationCode)1));
         Assert.Throws<ProtocolException>(() => read.Parameters.Get<int>((EOperationCode)1));
         Assert.Throws<ProtocolException>(() => read.Parameters.GetText((EOperationCode)6));
+
+        var again = new ParameterTable { { 1, "a" }, { 2, 3 }, { 3, 4 }, { 4, 5 }, { 5, 6 }, { 1, "b" } };
+        Assert.Equal([new(1, "b"), new(2, 3), new(3, 4), new(4, 5), new(5, 6)], again.ToList<KeyValuePair<byte, object?>>());
     }
 
     [Fact]
