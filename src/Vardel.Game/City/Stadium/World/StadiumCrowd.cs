@@ -83,21 +83,27 @@ public sealed class StadiumCrowd : Component
         }
         else if (distance < ShapedWithinMetres)
         {
-            Oval(b, shirt, new(0, 0.75f, 0.02f), 0.34f, 0.68f);
-            Oval(b, hat, new(0, 1.6f, 0.01f), 0.23f, 0.22f);
-            Oval(b, skin, new(0, 1.5f, -0.01f), 0.2f, 0.19f);
+            Shaped(b, shirt, skin, hat);
         }
         else
         {
-            b.Quad(shirt, new(0, 0.7f, 0), 0.56f, 1.2f).Quad(skin, new(0, 1.46f, 0), 0.36f, 0.32f)
-                .Quad(hat, new(0, 1.69f, 0), 0.38f, 0.14f);
+            Card(b, shirt, skin, hat);
         }
 
         if (dice.Chance(0.16f))
         {
-            b.Quad(shirt, new(-0.33f, 1.6f, 0), 0.11f, 0.9f).Quad(shirt, new(0.33f, 1.6f, 0), 0.11f, 0.9f)
-                .Quad(club.ScarfColor, new(0, 2.05f, -0.02f), 1, 0.2f)
-                .Quad(club.SecondaryColor, new(0, 2.05f, -0.05f), 0.3f, 0.2f);
+            if (distance < ShapedWithinMetres)
+            {
+                b.Quad(shirt, new(-0.33f, 1.6f, 0), 0.11f, 0.9f).Quad(shirt, new(0.33f, 1.6f, 0), 0.11f, 0.9f);
+            }
+            else
+            {
+                // An arm of a card is a triangle too, its foot behind the shirt.
+                b.Face(shirt, new(-0.385f, 2.05f, 0.01f), new(-0.275f, 2.05f, 0.01f), new(-0.26f, 1.2f, 0.01f))
+                    .Face(shirt, new(0.275f, 2.05f, 0.01f), new(0.385f, 2.05f, 0.01f), new(0.26f, 1.2f, 0.01f));
+            }
+
+            b.Quad(club.ScarfColor, new(0, 2.05f, -0.02f), 1, 0.2f).Quad(club.SecondaryColor, new(0, 2.05f, -0.05f), 0.3f, 0.2f);
         }
     }
 
@@ -113,15 +119,57 @@ public sealed class StadiumCrowd : Component
             .Face(Mouth, new(-0.055f, 1.45f, -0.205f), new(0.055f, 1.45f, -0.205f), new(0, 1.395f, -0.205f));
     }
 
-    private static void Oval(MeshBuilder b, Color color, Vector3 center, float halfWidth, float halfHeight)
+    // One triangle for each colour, each narrowing downwards into what hides it: the shirt into the terrace and the rows in
+    // front, the face behind the shirt, the hat behind the face. Drawn as three rectangles, the card took twice the triangles.
+    private static void Card(MeshBuilder b, Color shirt, Color skin, Color hat)
     {
-        Span<Vector3> outline = stackalloc Vector3[7];
+        b.Face(shirt, new(-0.28f, 1.3f, 0), new(0.28f, 1.3f, 0), new(0, -1.1f, 0))
+            .Face(skin, new(-0.18f, 1.62f, 0.01f), new(0.18f, 1.62f, 0.01f), new(0, 0.3f, 0.01f))
+            .Face(hat, new(-0.19f, 1.76f, 0.02f), new(0.19f, 1.76f, 0.02f), new(0, 0.98f, 0.02f));
+    }
+
+    // Ovals of seven corners, but the shirt's lowest two meet in a point below the step, and the hat's lowest two, which the face
+    // hides, are left out: the same outline with three triangles fewer.
+    private static void Shaped(MeshBuilder b, Color shirt, Color skin, Color hat)
+    {
+        Span<Vector3> body = stackalloc Vector3[7];
+        Oval(body, new(0, 0.75f, 0.02f), 0.34f, 0.68f);
+        var (side, bottom) = (body[2], body[3]);
+        body[3] = side + ((bottom - side) * (side.X / (side.X - bottom.X)));
+        Zigzag(b, shirt, [body[0], body[1], body[2], body[3], body[5], body[6]]);
+
+        Span<Vector3> head = stackalloc Vector3[7];
+        Oval(head, new(0, 1.6f, 0.01f), 0.23f, 0.22f);
+        Zigzag(b, hat, [head[0], head[1], head[2], head[5], head[6]]);
+        Oval(head, new(0, 1.5f, -0.01f), 0.2f, 0.19f);
+        Zigzag(b, skin, head);
+    }
+
+    private static void Oval(Span<Vector3> outline, Vector3 center, float halfWidth, float halfHeight)
+    {
         for (var i = 0; i < outline.Length; i++)
         {
             var (sin, cos) = float.SinCosPi(2f * i / outline.Length);
             outline[i] = center + new Vector3(sin * halfWidth, cos * halfHeight, 0);
         }
+    }
 
-        b.Face(color, outline);
+    // A convex outline cut across from side to side: fanned from one corner, slivers as long as the shape touch more blocks of
+    // pixels.
+    private static void Zigzag(MeshBuilder b, Color color, ReadOnlySpan<Vector3> outline)
+    {
+        var (left, right) = (outline.Length - 1, 1);
+        b.Face(color, outline[left], outline[0], outline[right]);
+        for (var turn = 0; right + 1 < left; turn++)
+        {
+            if (turn % 2 == 0)
+            {
+                b.Face(color, outline[left], outline[right], outline[++right]);
+            }
+            else
+            {
+                b.Face(color, outline[left - 1], outline[left--], outline[right]);
+            }
+        }
     }
 }
