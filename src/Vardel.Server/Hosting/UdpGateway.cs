@@ -10,21 +10,23 @@ namespace Vardel.Server;
 
 /// <summary>Accepts peers over reliable UDP, and owns the one thread on which the realtime server runs.</summary>
 /// <remarks>
-/// Three threads share the transport. One only reads the socket: it answers the address check itself and hands the rest, in
-/// the order it came, to the realtime thread, so that the rooms' work never leaves the socket unread while thousands of peers
-/// send. The realtime thread runs the server; the third only sends what the peers have queued, acknowledges and keeps the
-/// connections alive, since with thousands of peers those take a core of their own.
+/// The port is served by a few lanes, each a socket of its own with its own peers, between which the system shares the peers by
+/// their addresses and ports, so that one peer always comes to the same lane. Each lane has two threads. One only reads its
+/// socket: it answers the address check itself and hands the rest, in the order it came, to the realtime thread, so that the
+/// rooms' work never leaves a socket unread while thousands of peers send. The other only sends what its peers have queued,
+/// acknowledges and keeps their connections alive. With thousands of peers each of those took a whole core when one lane
+/// served them all. The realtime thread runs the server for every lane.
 /// </remarks>
 internal sealed class UdpGateway : IDisposable
 {
     // Bounded, so that a flood or a backlog cannot keep the rooms from their ticks: the rest waits for the next round.
     private const int ArrivalsPerRound = 1000;
 
-    // Small, so that the realtime thread, which accepts peers between two reads, never waits long for the reader.
+    // Small, so that the realtime thread, which accepts a lane's peers between two reads, never waits long for its reader.
     private const int PacketsPerPoll = 250;
 
     // What the realtime thread has yet to take. A packet handed over has been acknowledged, so none may be dropped here:
-    // above this the reader stops reading and leaves the rest to the socket, whose losses the sender resends.
+    // above this the readers stop reading and leave the rest to the sockets, whose losses the senders resend.
     private const int MaxWaitingArrivals = 50_000;
 
     // Room for a second or so of thousands of peers' datagrams, so that a pause of the collector or the scheduler does not
@@ -36,73 +38,68 @@ internal sealed class UdpGateway : IDisposable
     // on their way; without room for them in the pool, each came back to the collector.
     private const int PooledPackets = 50_000;
 
+    // A lane for every four cores, so that a small machine keeps one and a large one does not spend its cores on lanes.
+    private static readonly int LaneCount = Math.Clamp(Environment.ProcessorCount / 4, 1, 4);
+
     private static readonly TimeSpan PollPeriod = TimeSpan.FromMilliseconds(4);
     private static readonly TimeSpan ReadWait = TimeSpan.FromMilliseconds(1);
-    private static readonly string[] SocketFields = ["_udpSocketv4", "_udpSocketv6"];
 
     private readonly GameServer server;
     private readonly ILogger log;
     private readonly AddressCookies cookies = new(TimeProvider.System);
-    private readonly NetManager manager;
-    private readonly Socket[] sockets;
+    private readonly List<Lane> lanes = [];
     private readonly Thread thread;
-    private readonly Thread reader;
-    private readonly Thread sender;
 
-    // Requests that passed the address check, packets and departures, in the order the transport gave them.
+    // Requests that passed the address check, packets and departures, each lane's in the order its transport gave them.
     private readonly ConcurrentQueue<Arrival> arrivals = [];
-    private readonly List<Socket> readable = [];
-    private readonly List<(ConnectionRequest Request, string Application)> requests = [];
-    private readonly Lock reading = new();
+    private readonly List<(Lane Lane, ConnectionRequest Request, string Application)> requests = [];
     private volatile bool stopping;
 
-    public UdpGateway(GameServer server, IPAddress address, int port, ILogger log)
+    /// <param name="laneCount">How many sockets serve the port; by default, as many as the machine's cores call for.</param>
+    public UdpGateway(GameServer server, IPAddress address, int port, ILogger log, int laneCount = 0)
     {
         this.server = server;
         this.log = log;
-        var listener = new EventBasedNetListener();
-        listener.ConnectionRequestEvent += Check;
-        listener.NetworkReceiveEvent += (peer, packet, _, _) => Hand(peer, packet.GetRemainingBytesSpan());
-        listener.PeerDisconnectedEvent += (peer, _) => Depart(peer);
-        manager = UdpChannel.CreateManager(listener);
-        manager.MaxPacketPerManualReceive = PacketsPerPoll;
-        manager.PacketPoolSize = PooledPackets;
-
-        var isV6 = manager.IPv6Enabled = address.AddressFamily == AddressFamily.InterNetworkV6;
-        var v4 = !isV6 ? address : IPAddress.IsLoopback(address) ? IPAddress.Loopback : IPAddress.Any;
-
-        // The transport's own reading thread would read on while a peer is being accepted (see AdmitRequests).
-        if (!manager.StartInManualMode(v4, isV6 ? address : IPAddress.IPv6Loopback, port))
+        laneCount = laneCount > 0 ? laneCount : LaneCount;
+        try
         {
-            throw new ServerStartException($"UDP port {port} on {address} is taken or not allowed");
+            // A lane joins the port only beside the gateway's own lanes, so that a port taken by another program is refused.
+            if (laneCount > 1 && port != 0 && !IsFree(address, port))
+            {
+                throw new ServerStartException($"UDP port {port} on {address} is taken or not allowed");
+            }
+
+            lanes.Add(new Lane(this, address, port, laneCount > 1));
+            while (lanes.Count < laneCount)
+            {
+                lanes.Add(new Lane(this, address, lanes[0].Port, isShared: true));
+            }
         }
-
-        sockets = [.. Sockets(manager).Distinct()];
-        foreach (var socket in sockets)
+        catch
         {
-            Deepen(socket);
+            lanes.ForEach(lane => lane.Stop());
+            throw;
         }
 
         thread = new Thread(Run) { IsBackground = true, Name = "Realtime server" };
-        reader = new Thread(Read) { IsBackground = true, Name = "Realtime reader" };
-        sender = new Thread(Send) { IsBackground = true, Name = "Realtime sender" };
         thread.Start();
-        reader.Start();
-        sender.Start();
+        lanes.ForEach(lane => lane.Start());
     }
 
-    public int Port => manager.LocalPort;
+    public int Port => lanes[0].Port;
 
-    /// <summary>How much the system holds for the realtime server while it has yet to read it.</summary>
-    public int ReceiveBufferSize => sockets.Select(socket => socket.ReceiveBufferSize).DefaultIfEmpty().Min();
+    /// <summary>How much the system holds for the realtime server while it has yet to read it, in the least of its sockets.</summary>
+    public int ReceiveBufferSize => lanes.SelectMany(lane => lane.Sockets).Select(socket => socket.ReceiveBufferSize).Min();
+
+    /// <summary>How many peers each socket on the port serves.</summary>
+    public IEnumerable<int> PeersByLane => lanes.Select(lane => lane.PeerCount);
 
     public void Dispose()
     {
         stopping = true;
-        reader.Join();
+        lanes.ForEach(lane => lane.JoinReader());
         thread.Join();
-        sender.Join();
-        manager.Stop(sendDisconnectMessages: true);
+        lanes.ForEach(lane => lane.Stop());
     }
 
     private void Run()
@@ -130,79 +127,29 @@ internal sealed class UdpGateway : IDisposable
         }
     }
 
-    private void Read()
-    {
-        while (!stopping)
-        {
-            try
-            {
-                if (arrivals.Count >= MaxWaitingArrivals)
-                {
-                    server.OperatorLog.Tell("The realtime server is behind, and its socket waits to be read", "all peers");
-                    Thread.Sleep(ReadWait);
-                    continue;
-                }
+    // The transport serves IPv6 on a socket of its own beside one for IPv4, which then listens on every address or on loopback.
+    private static (IPAddress V4, IPAddress V6, bool IsV6) Bindings(IPAddress address) =>
+        address.AddressFamily != AddressFamily.InterNetworkV6 ? (address, IPAddress.IPv6Loopback, false)
+            : (IPAddress.IsLoopback(address) ? IPAddress.Loopback : IPAddress.Any, address, true);
 
-                readable.Clear();
-                readable.AddRange(sockets);
-                Socket.Select(readable, null, null, ReadWait);
-                if (readable.Count > 0)
-                {
-                    lock (reading)
-                    {
-                        manager.PollEvents();
-                    }
-                }
-            }
-            catch (ObjectDisposedException)
+    // Whether another program holds the port, which a lane, joining it beside others, would not be told.
+    private static bool IsFree(IPAddress address, int port)
+    {
+        var (v4, v6, isV6) = Bindings(address);
+        IPAddress[] bound = isV6 ? [v4, v6] : [v4];
+        try
+        {
+            foreach (var one in bound)
             {
-                return;
+                using var probe = new Socket(one.AddressFamily, SocketType.Dgram, ProtocolType.Udp);
+                probe.Bind(new IPEndPoint(one, port));
             }
-            catch (Exception exception)
-            {
-                log.LogError(exception, "The realtime reader failed");
-            }
+
+            return true;
         }
-    }
-
-    private void Send()
-    {
-        var lastUpdate = Stopwatch.GetTimestamp();
-        while (!stopping)
+        catch (SocketException)
         {
-            try
-            {
-                var elapsed = Stopwatch.GetElapsedTime(lastUpdate);
-                lastUpdate = Stopwatch.GetTimestamp();
-                manager.ManualUpdate((float)elapsed.TotalMilliseconds);
-            }
-            catch (Exception exception)
-            {
-                log.LogError(exception, "The realtime sender failed");
-            }
-
-            Pace(lastUpdate);
-        }
-    }
-
-    // The library keeps its sockets to itself; the realtime server needs a deeper receive queue than the library asks for.
-    private static IEnumerable<Socket> Sockets(NetManager manager) => SocketFields
-        .Select(name => typeof(LiteNetManager).GetField(name, BindingFlags.NonPublic | BindingFlags.Instance)?.GetValue(manager))
-        .OfType<Socket>();
-
-    // Some systems refuse a size above their limit rather than cap it; the library's own size is the least.
-    private static void Deepen(Socket socket)
-    {
-        for (var size = ReceiveBufferBytes; size > NetConstants.SocketBufferSize; size /= 2)
-        {
-            try
-            {
-                socket.ReceiveBufferSize = size;
-                return;
-            }
-            catch (SocketException)
-            {
-            }
+            return false;
         }
     }
 
@@ -216,14 +163,14 @@ internal sealed class UdpGateway : IDisposable
         }
     }
 
-    // On the reading thread: until a peer has shown that it hears its address, it gets one small datagram and holds nothing.
-    private void Check(ConnectionRequest request)
+    // On a reading thread: until a peer has shown that it hears its address, it gets one small datagram and holds nothing.
+    private void Check(Lane lane, ConnectionRequest request)
     {
         var from = request.RemoteEndPoint;
         var (application, cookie) = UdpChannel.ReadRequest(request.Data);
         if (cookies.Check(from, cookie))
         {
-            arrivals.Enqueue(new Arrival(request, application));
+            arrivals.Enqueue(new Arrival(lane, request, application));
         }
         else
         {
@@ -232,7 +179,7 @@ internal sealed class UdpGateway : IDisposable
     }
 
     // The transport sends a peer its acceptance before it adds the peer, so a quick client's first packet, read in between,
-    // would find no peer and end the connection: the reader waits while the round's requests are accepted.
+    // would find no peer and end the connection: a lane's reader waits while the round's requests to that lane are accepted.
     private void AdmitRequests()
     {
         if (requests.Count == 0)
@@ -240,11 +187,17 @@ internal sealed class UdpGateway : IDisposable
             return;
         }
 
-        lock (reading)
+        foreach (var lane in lanes)
         {
-            foreach (var (request, application) in requests)
+            if (requests.Exists(request => request.Lane == lane))
             {
-                Admit(request, application);
+                lock (lane.Reading)
+                {
+                    foreach (var (_, request, application) in requests.Where(request => request.Lane == lane))
+                    {
+                        Admit(request, application);
+                    }
+                }
             }
         }
 
@@ -265,7 +218,7 @@ internal sealed class UdpGateway : IDisposable
         }
     }
 
-    // On the reading thread: the transport lends the bytes only while it tells of them.
+    // On a reading thread: the transport lends the bytes only while it tells of them.
     private void Hand(NetPeer peer, ReadOnlySpan<byte> packet)
     {
         var bytes = ArrayPool<byte>.Shared.Rent(packet.Length);
@@ -277,8 +230,8 @@ internal sealed class UdpGateway : IDisposable
     {
         switch (arrival)
         {
-            case { Request: { } request }:
-                requests.Add((request, arrival.Application));
+            case { Request: { } request, Lane: { } lane }:
+                requests.Add((lane, request, arrival.Application));
                 break;
             case { Bytes: { } bytes, Peer: { } peer }:
                 try
@@ -322,19 +275,173 @@ internal sealed class UdpGateway : IDisposable
         }
     }
 
-    /// <summary>What the reading thread hands to the realtime thread: a request, a packet, or a departure.</summary>
-    private readonly record struct Arrival(NetPeer? Peer, ConnectionRequest? Request, string Application, byte[]? Bytes, int Length)
+    /// <summary>What a reading thread hands to the realtime thread: a request, a packet, or a departure.</summary>
+    private readonly record struct Arrival(
+        Lane? Lane, NetPeer? Peer, ConnectionRequest? Request, string Application, byte[]? Bytes, int Length)
     {
-        public Arrival(ConnectionRequest request, string application) : this(null, request, application, null, 0)
+        public Arrival(Lane lane, ConnectionRequest request, string application) : this(lane, null, request, application, null, 0)
         {
         }
 
-        public Arrival(NetPeer peer, byte[] bytes, int length) : this(peer, null, "", bytes, length)
+        public Arrival(NetPeer peer, byte[] bytes, int length) : this(null, peer, null, "", bytes, length)
         {
         }
 
-        public Arrival(NetPeer peer) : this(peer, null, "", null, 0)
+        public Arrival(NetPeer peer) : this(null, peer, null, "", null, 0)
         {
+        }
+    }
+
+    /// <summary>One socket on the port, with the peers that the system sends to it and the two threads that serve them.</summary>
+    private sealed class Lane
+    {
+        private static readonly string[] SocketFields = ["_udpSocketv4", "_udpSocketv6"];
+
+        private readonly UdpGateway gateway;
+        private readonly NetManager manager;
+        private readonly Thread reader;
+        private readonly Thread sender;
+        private readonly List<Socket> readable = [];
+
+        /// <param name="isShared">Whether other lanes serve the same port, which each must allow before any binds it.</param>
+        public Lane(UdpGateway gateway, IPAddress address, int port, bool isShared)
+        {
+            this.gateway = gateway;
+            var listener = new EventBasedNetListener();
+            listener.ConnectionRequestEvent += request => gateway.Check(this, request);
+            listener.NetworkReceiveEvent += (peer, packet, _, _) => gateway.Hand(peer, packet.GetRemainingBytesSpan());
+            listener.PeerDisconnectedEvent += (peer, _) => gateway.Depart(peer);
+            manager = UdpChannel.CreateManager(listener);
+            manager.MaxPacketPerManualReceive = PacketsPerPoll;
+            manager.PacketPoolSize = PooledPackets;
+            manager.ReuseAddress = isShared;
+
+            var (v4, v6, isV6) = Bindings(address);
+            manager.IPv6Enabled = isV6;
+
+            // The transport's own reading thread would read on while a peer is being accepted (see AdmitRequests).
+            if (!manager.StartInManualMode(v4, v6, port))
+            {
+                throw new ServerStartException($"UDP port {port} on {address} is taken or not allowed");
+            }
+
+            Sockets = [.. FindSockets(manager).Distinct()];
+            foreach (var socket in Sockets)
+            {
+                Deepen(socket);
+            }
+
+            reader = new Thread(Read) { IsBackground = true, Name = "Realtime reader" };
+            sender = new Thread(Send) { IsBackground = true, Name = "Realtime sender" };
+        }
+
+        public int Port => manager.LocalPort;
+
+        public int PeerCount => manager.ConnectedPeersCount;
+
+        public Socket[] Sockets { get; }
+
+        /// <summary>Held by the reader around each read, and by the realtime thread while it accepts this lane's peers.</summary>
+        public Lock Reading { get; } = new();
+
+        public void Start()
+        {
+            reader.Start();
+            sender.Start();
+        }
+
+        public void JoinReader()
+        {
+            if (reader.IsAlive)
+            {
+                reader.Join();
+            }
+        }
+
+        public void Stop()
+        {
+            if (sender.IsAlive)
+            {
+                sender.Join();
+            }
+
+            manager.Stop(sendDisconnectMessages: true);
+        }
+
+        // The library keeps its sockets to itself; the realtime server needs a deeper receive queue than the library asks for.
+        private static IEnumerable<Socket> FindSockets(NetManager manager) => SocketFields
+            .Select(name => typeof(LiteNetManager).GetField(name, BindingFlags.NonPublic | BindingFlags.Instance)?.GetValue(manager))
+            .OfType<Socket>();
+
+        // Some systems refuse a size above their limit rather than cap it; the library's own size is the least.
+        private static void Deepen(Socket socket)
+        {
+            for (var size = ReceiveBufferBytes; size > NetConstants.SocketBufferSize; size /= 2)
+            {
+                try
+                {
+                    socket.ReceiveBufferSize = size;
+                    return;
+                }
+                catch (SocketException)
+                {
+                }
+            }
+        }
+
+        private void Read()
+        {
+            while (!gateway.stopping)
+            {
+                try
+                {
+                    if (gateway.arrivals.Count >= MaxWaitingArrivals)
+                    {
+                        gateway.server.OperatorLog.Tell("The realtime server is behind, and its socket waits to be read", "all peers");
+                        Thread.Sleep(ReadWait);
+                        continue;
+                    }
+
+                    readable.Clear();
+                    readable.AddRange(Sockets);
+                    Socket.Select(readable, null, null, ReadWait);
+                    if (readable.Count > 0)
+                    {
+                        lock (Reading)
+                        {
+                            manager.PollEvents();
+                        }
+                    }
+                }
+                catch (ObjectDisposedException)
+                {
+                    return;
+                }
+                catch (Exception exception)
+                {
+                    gateway.log.LogError(exception, "The realtime reader failed");
+                }
+            }
+        }
+
+        private void Send()
+        {
+            var lastUpdate = Stopwatch.GetTimestamp();
+            while (!gateway.stopping)
+            {
+                try
+                {
+                    var elapsed = Stopwatch.GetElapsedTime(lastUpdate);
+                    lastUpdate = Stopwatch.GetTimestamp();
+                    manager.ManualUpdate((float)elapsed.TotalMilliseconds);
+                }
+                catch (Exception exception)
+                {
+                    gateway.log.LogError(exception, "The realtime sender failed");
+                }
+
+                Pace(lastUpdate);
+            }
         }
     }
 

@@ -66,8 +66,15 @@ internal static class LoadCommand
         string[] arguments = [typeof(LoadCommand).Assembly.Location, .. Environment.GetCommandLineArgs()[1..]];
         var start = new ProcessStartInfo("dotnet", arguments)
         {
-            // Without a young generation of its own size, each collection of the many heaps stopped the players for 20 ms.
-            Environment = { ["DOTNET_gcServer"] = "1", ["DOTNET_GCConserveMemory"] = "0", ["DOTNET_GCgen0size"] = "0x800000" },
+            // Without a young generation of its own size, each collection of the many heaps stopped the players for 20 ms. And
+            // with as many heaps as the runtime judged enough, which it lowers and raises as it goes, the players stopped for 0.5
+            // to 1.8 s of a 20 s run on a busy machine, against 0.06 to 0.26 s with one heap for every core; a server's peers are
+            // many machines, which never stop all at once.
+            Environment =
+            {
+                ["DOTNET_gcServer"] = "1", ["DOTNET_GCConserveMemory"] = "0", ["DOTNET_GCgen0size"] = "0x800000",
+                ["DOTNET_GCDynamicAdaptationMode"] = "0",
+            },
         };
         using var players = Process.Start(start) ?? throw new InvalidOperationException("The players' process did not start.");
         players.WaitForExit();

@@ -7,7 +7,8 @@ namespace Vardel.Playtest;
 /// <summary>The standalone server, as a process of its own on loopback; disposing kills it.</summary>
 public sealed partial class ServerProcess : IDisposable
 {
-    private static readonly string[] CollectorSettings = ["DOTNET_gcServer", "DOTNET_GCConserveMemory", "DOTNET_GCgen0size"];
+    private static readonly string[] CollectorSettings =
+        ["DOTNET_gcServer", "DOTNET_GCConserveMemory", "DOTNET_GCgen0size", "DOTNET_GCDynamicAdaptationMode"];
 
     private readonly Process process;
     private int errorCount;
