@@ -41,7 +41,8 @@ public sealed class ServerHost : IAsyncDisposable
         builder.Services.AddSingleton<IHostLifetime, GuestLifetime>();
         var gate = new ConnectionGate(options);
         builder.WebHost.ConfigureKestrel(gate.Apply);
-        return StartAsync(builder.Build(), options, gate, log, path => Database.OpenAtAnyCost(path, log));
+        // One lane: its few peers would not pay for the threads, which the game's window needs.
+        return StartAsync(builder.Build(), options, gate, log, path => Database.OpenAtAnyCost(path, log), laneCount: 1);
     });
 
     /// <summary>Starts a server that is set up by appsettings.json, the environment and the command line.</summary>
@@ -59,7 +60,7 @@ public sealed class ServerHost : IAsyncDisposable
         var gate = new ConnectionGate(options);
         builder.WebHost.ConfigureKestrel(gate.Apply);
         var web = builder.Build();
-        return StartAsync(web, options, gate, web.Logger, path => new Database(path));
+        return StartAsync(web, options, gate, web.Logger, path => new Database(path), laneCount: 0);
     });
 
     public Task WaitForShutdownAsync() => web.WaitForShutdownAsync();
@@ -86,7 +87,8 @@ public sealed class ServerHost : IAsyncDisposable
     }
 
     private static async Task<ServerHost> StartAsync(
-        WebApplication web, ServerOptions options, ConnectionGate gate, ILogger log, Func<string, Database> openDatabase)
+        WebApplication web, ServerOptions options, ConnectionGate gate, ILogger log, Func<string, Database> openDatabase,
+        int laneCount)
     {
         GameServer? server = null;
         UdpGateway? udp = null;
@@ -100,7 +102,7 @@ public sealed class ServerHost : IAsyncDisposable
             var address = IPAddress.Parse(options.Address);
             server = new GameServer(options, TimeProvider.System, log, openDatabase(options.DatabasePath), storageThread: true);
             gate.Log = server.OperatorLog;
-            udp = new UdpGateway(server, address, options.Port, log);
+            udp = new UdpGateway(server, address, options.Port, log, laneCount);
             if (web.Configuration[WebHostDefaults.ServerUrlsKey] is null)
             {
                 web.Urls.Add($"http://{new IPEndPoint(address, options.Port == 0 ? 0 : options.Port + 1)}");
