@@ -35,7 +35,8 @@ internal sealed class UdpGateway : IDisposable
     private const int ReceiveBufferBytes = 16 * 1024 * 1024;
 
     // A reliable packet leaves the library's pool until it is acknowledged, and thousands of peers keep tens of thousands
-    // on their way; without room for them in the pool, each came back to the collector.
+    // on their way; without room for them in the pool, each came back to the collector. Shared among the lanes, whose peers
+    // they are.
     private const int PooledPackets = 50_000;
 
     // A lane for every four cores, so that a small machine keeps one and a large one does not spend its cores on lanes.
@@ -69,10 +70,10 @@ internal sealed class UdpGateway : IDisposable
                 throw new ServerStartException($"UDP port {port} on {address} is taken or not allowed");
             }
 
-            lanes.Add(new Lane(this, address, port, laneCount > 1));
+            lanes.Add(new Lane(this, address, port, laneCount));
             while (lanes.Count < laneCount)
             {
-                lanes.Add(new Lane(this, address, lanes[0].Port, isShared: true));
+                lanes.Add(new Lane(this, address, lanes[0].Port, laneCount));
             }
         }
         catch
@@ -303,8 +304,8 @@ internal sealed class UdpGateway : IDisposable
         private readonly Thread sender;
         private readonly List<Socket> readable = [];
 
-        /// <param name="isShared">Whether other lanes serve the same port, which each must allow before any binds it.</param>
-        public Lane(UdpGateway gateway, IPAddress address, int port, bool isShared)
+        /// <param name="laneCount">How many lanes serve the port; where more than one, each must allow it before any binds it.</param>
+        public Lane(UdpGateway gateway, IPAddress address, int port, int laneCount)
         {
             this.gateway = gateway;
             var listener = new EventBasedNetListener();
@@ -313,8 +314,8 @@ internal sealed class UdpGateway : IDisposable
             listener.PeerDisconnectedEvent += (peer, _) => gateway.Depart(peer);
             manager = UdpChannel.CreateManager(listener);
             manager.MaxPacketPerManualReceive = PacketsPerPoll;
-            manager.PacketPoolSize = PooledPackets;
-            manager.ReuseAddress = isShared;
+            manager.PacketPoolSize = PooledPackets / laneCount;
+            manager.ReuseAddress = laneCount > 1;
 
             var (v4, v6, isV6) = Bindings(address);
             manager.IPv6Enabled = isV6;
