@@ -143,6 +143,23 @@ public sealed class MeshBuilderTests
         Assert.Equal(chunk.Indices.ToArray(), again.Indices.ToArray());
     }
 
+    [Fact]
+    public void A_posed_mesh_is_boxed_where_its_bones_hold_it_and_a_bone_without_corners_adds_nothing()
+    {
+        var b = new MeshBuilder();
+        b.Box(Paint, new(0, 0.5f, 0), Vector3.One);
+        using (b.OnBone(2))
+        {
+            b.Box(Paint, new(0, 1.5f, 0), Vector3.One);
+        }
+
+        var mesh = b.Build();
+        Matrix4x4[] raised = [Matrix4x4.Identity, Matrix4x4.CreateTranslation(50, 0, 0), Matrix4x4.CreateTranslation(3, 1, 0)];
+
+        Assert.Equal(mesh.Bounds, mesh.Posed([Matrix4x4.Identity, Matrix4x4.Identity, Matrix4x4.Identity]));
+        Assert.Equal(new Bounds(new(-0.5f, 0, -0.5f), new(3.5f, 3, 0.5f)), mesh.Posed(raised));
+    }
+
     private static Vertex[][] Triangles(Mesh mesh) => [.. mesh.Indices.ToArray().Select(index => mesh.Vertices[index]).Chunk(3)];
 
     private static Vector3 Facing(Vertex[] corners) =>

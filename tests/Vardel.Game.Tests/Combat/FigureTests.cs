@@ -90,6 +90,36 @@ public sealed class FigureTests : IDisposable
         Assert.Null(animator.Gesture);
     }
 
+    [Theory]
+    [InlineData(Stance.Idle, null)]
+    [InlineData(Stance.Fallen, null)]
+    [InlineData(Stance.Guard, Gesture.Swing)]
+    public void A_person_is_culled_by_a_box_that_holds_the_whole_pose_and_the_weapon(Stance stance, Gesture? gesture)
+    {
+        model.ShowWeapon(gesture is null ? null : "bat");
+        model.AnimControl.Stance = stance;
+        game.Wait(1);
+        if (gesture is { } blow)
+        {
+            model.AnimControl.Play(blow, 1);
+            game.Wait(0.4f);
+        }
+
+        var camera = FollowCamera.Create(new Lighting(), model.Transform).Camera;
+        game.Wait(1);
+        var frame = new RenderFrame();
+        frame.Capture(camera, 16 / 9f);
+
+        var drawn = Assert.Single(frame.Opaque, item => item.Bones is not null);
+        var slack = new Vector3(0.001f);
+        Assert.All(drawn.Mesh.Vertices.ToArray(), vertex =>
+        {
+            var at = Vector3.Transform(Vector3.Transform(vertex.Position, drawn.Bones![(int)vertex.Bone]), drawn.Placement);
+            Assert.Equal(at, Vector3.Clamp(at, drawn.Bounds.Min - slack, drawn.Bounds.Max + slack));
+        });
+        Assert.True(drawn.Bounds.Extents.X < 1.5f && drawn.Bounds.Extents.Z < 1.5f);
+    }
+
     public void Dispose() => game.Dispose();
 
     private float HeadHeightAfter(float seconds)

@@ -5,6 +5,7 @@ public sealed class Mesh
 {
     private readonly ReadOnlyMemory<Vertex> vertices;
     private readonly ReadOnlyMemory<int> indices;
+    private Bounds?[]? boneBounds;
 
     internal Mesh(ReadOnlyMemory<Vertex> vertices, ReadOnlyMemory<int> indices, Fixture[] fixtures)
     {
@@ -38,4 +39,38 @@ public sealed class Mesh
     public Bounds Bounds { get; }
 
     public int TriangleCount => indices.Length / 3;
+
+    /// <summary>The box around a posed mesh in its own space: the box of each bone's corners, as that bone holds them.</summary>
+    public Bounds Posed(ReadOnlySpan<Matrix4x4> bones)
+    {
+        var byBone = boneBounds ??= BoundsByBone();
+        Bounds? posed = null;
+        for (var i = 0; i < Math.Min(byBone.Length, bones.Length); i++)
+        {
+            if (byBone[i] is { } box)
+            {
+                var held = box.Transformed(bones[i]);
+                posed = posed is { } so ? so.Including(held.Min).Including(held.Max) : held;
+            }
+        }
+
+        return posed ?? Bounds;
+    }
+
+    private Bounds?[] BoundsByBone()
+    {
+        var byBone = new Bounds?[1];
+        foreach (var vertex in Vertices)
+        {
+            var bone = (int)vertex.Bone;
+            if (bone >= byBone.Length)
+            {
+                Array.Resize(ref byBone, bone + 1);
+            }
+
+            byBone[bone] = byBone[bone] is { } box ? box.Including(vertex.Position) : new Bounds(vertex.Position, vertex.Position);
+        }
+
+        return byBone;
+    }
 }

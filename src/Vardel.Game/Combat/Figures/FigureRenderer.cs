@@ -7,6 +7,7 @@ public sealed class FigureRenderer(CharacterModel model) : Renderer
     private const float BlinkSeconds = 0.13f;
     private const float ShutEyeHeight = 0.14f;
     private const float BlobRadius = 0.62f;
+    private const float PosedMarginMetres = 0.1f;
 
     // Room for a fall or a swung bat, and for a shadow that reaches into view.
     private static readonly Bounds Reach = new(new(-1.6f, 0, -1.6f), new(1.6f, 2.4f, 1.6f));
@@ -45,9 +46,10 @@ public sealed class FigureRenderer(CharacterModel model) : Renderer
         model.AnimControl.Sample(pose);
         (skeleton ??= Figure.SkeletonFor(model.Look)).Solve(pose, bones);
         Blink();
-        frame.Add(new DrawItem(baker.MeshAt(IsExtra ? 0 : frame.View.ScaleAt(feet) * size), placement)
+        var mesh = baker.MeshAt(IsExtra ? 0 : frame.View.ScaleAt(feet) * size);
+        frame.Add(new DrawItem(mesh, placement)
         {
-            Bounds = bounds,
+            Bounds = Posed(mesh, placement, size),
             Bones = bones,
             CastsShadow = !IsExtra,
             ShadowMesh = IsExtra || frame.Sun is null ? null : baker.MeshAt(0),
@@ -61,6 +63,14 @@ public sealed class FigureRenderer(CharacterModel model) : Renderer
         {
             frame.Blobs.Add(frame.Blobs[^1] with { Color = Ring, Shape = SpeckShape.Ring });
         }
+    }
+
+    // The box that the pose fills, a little wider for the shadow's coarser mesh. The reach decides only whether to pose: a person
+    // just beyond the picture's edge was drawn whole, for the rasteriser to clip away triangle by triangle.
+    private Bounds Posed(Mesh mesh, in Matrix4x4 placement, float size)
+    {
+        var posed = mesh.Posed(bones).Transformed(placement);
+        return Bounds.Around(posed.Center, posed.Extents + new Vector3(PosedMarginMetres * size));
     }
 
     private void Blink()
