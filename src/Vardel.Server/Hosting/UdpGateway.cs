@@ -13,9 +13,10 @@ namespace Vardel.Server;
 /// The port is served by a few lanes, each a socket of its own with its own peers, between which the system shares the peers by
 /// their addresses and ports, so that one peer always comes to the same lane. Each lane has two threads. One only reads its
 /// socket: it answers the address check itself and hands the rest, in the order it came, to the realtime thread, so that the
-/// rooms' work never leaves a socket unread while thousands of peers send. The other only sends what its peers have queued,
-/// acknowledges and keeps their connections alive. With thousands of peers each of those took a whole core when one lane
-/// served them all. The realtime thread runs the server for every lane.
+/// rooms' work never leaves a socket unread while thousands of peers send. The other hands the transport what the realtime
+/// thread has sent to the lane's peers, sends it, acknowledges and keeps their connections alive. With thousands of peers each
+/// of those took a whole core when one lane served them all. The realtime thread runs the server for every lane, and never
+/// touches the transport's queues itself.
 /// </remarks>
 internal sealed class UdpGateway : IDisposable
 {
@@ -196,7 +197,7 @@ internal sealed class UdpGateway : IDisposable
                 {
                     foreach (var (_, request, application) in requests.Where(request => request.Lane == lane))
                     {
-                        Admit(request, application);
+                        Admit(lane, request, application);
                     }
                 }
             }
@@ -205,7 +206,7 @@ internal sealed class UdpGateway : IDisposable
         requests.Clear();
     }
 
-    private void Admit(ConnectionRequest request, string application)
+    private void Admit(Lane lane, ConnectionRequest request, string application)
     {
         var from = request.RemoteEndPoint;
         var (address, name) = (from.Address.ToString(), from.ToString());
@@ -215,7 +216,7 @@ internal sealed class UdpGateway : IDisposable
         }
         else if (request.Accept() is { Tag: null } peer)
         {
-            peer.Tag = server.Open(new Link(peer, server.OperatorLog, name), address, name);
+            peer.Tag = server.Open(new Link(lane, peer, server.OperatorLog, name), address, name);
         }
     }
 
@@ -303,6 +304,13 @@ internal sealed class UdpGateway : IDisposable
         private readonly Thread reader;
         private readonly Thread sender;
         private readonly List<Socket> readable = [];
+        private readonly Lock posting = new();
+
+        // What has been sent to this lane's peers since its sender's last round. The transport takes a lock or two for each
+        // packet that it is given, which its own threads hold while they read and send: handed to it by the realtime thread,
+        // packet by packet to thousands of peers, the realtime thread spent half its time waiting for those locks.
+        private List<(Link Link, byte[] Packet)> posted = [];
+        private List<(Link Link, byte[] Packet)> sending = [];
 
         /// <param name="laneCount">How many lanes serve the port; where more than one, each must allow it before any binds it.</param>
         public Lane(UdpGateway gateway, IPAddress address, int port, int laneCount)
@@ -344,6 +352,15 @@ internal sealed class UdpGateway : IDisposable
 
         /// <summary>Held by the reader around each read, and by the realtime thread while it accepts this lane's peers.</summary>
         public Lock Reading { get; } = new();
+
+        /// <summary>Has the lane's sender hand the packet to the transport in its next round, after those posted before.</summary>
+        public void Post(Link link, byte[] packet)
+        {
+            lock (posting)
+            {
+                posted.Add((link, packet));
+            }
+        }
 
         public void Start()
         {
@@ -434,6 +451,7 @@ internal sealed class UdpGateway : IDisposable
                 {
                     var elapsed = Stopwatch.GetElapsedTime(lastUpdate);
                     lastUpdate = Stopwatch.GetTimestamp();
+                    HandOver();
                     manager.ManualUpdate((float)elapsed.TotalMilliseconds);
                 }
                 catch (Exception exception)
@@ -444,16 +462,44 @@ internal sealed class UdpGateway : IDisposable
                 Pace(lastUpdate);
             }
         }
+
+        private void HandOver()
+        {
+            lock (posting)
+            {
+                (posted, sending) = (sending, posted);
+            }
+
+            try
+            {
+                foreach (var (link, packet) in sending)
+                {
+                    link.Deliver(packet);
+                }
+            }
+            finally
+            {
+                sending.Clear();
+            }
+        }
     }
 
-    /// <summary>The way back to one client.</summary>
-    private sealed class Link(NetPeer peer, OperatorLog operatorLog, string name) : IClientLink
+    /// <summary>The way back to one client, through its lane's sender.</summary>
+    private sealed class Link(Lane lane, NetPeer peer, OperatorLog operatorLog, string name) : IClientLink
     {
         // A peer that has stopped reading must not make the server hold its mail for ever.
         private const int MaxQueuedPackets = 2000;
 
-        public void Send(byte[] packet)
+        public void Send(byte[] packet) => lane.Post(this, packet);
+
+        /// <summary>Gives the packet to the transport; on the lane's sending thread.</summary>
+        public void Deliver(byte[] packet)
         {
+            if (peer.ConnectionState != ConnectionState.Connected)
+            {
+                return;
+            }
+
             if (peer.GetPacketsCountInReliableQueue(0, ordered: true) < MaxQueuedPackets)
             {
                 peer.Send(packet, DeliveryMethod.ReliableOrdered);
