@@ -72,9 +72,9 @@ internal sealed class AccountStore(Database database)
             page.Count,
         };
         return (
-            database.Query<string>(
+            database.Read<string>(
                 $"SELECT nickname {Matching} ORDER BY IIF(@sort, nickname_key, id) LIMIT @Count OFFSET @Start", parameters),
-            database.One<int>($"SELECT COUNT(*) {Matching}", parameters));
+            database.ReadOne<int>($"SELECT COUNT(*) {Matching}", parameters));
     }
 
     private Account? FindBy(string column, string value) => database

@@ -17,7 +17,7 @@ internal sealed class MessageStore(Database database, TimeProvider clock)
         return (id, now);
     }
 
-    public List<string> Contacts(long reader, bool byName, Page page) => database.Query<string>(
+    public List<string> Contacts(long reader, bool byName, Page page) => database.Read<string>(
         """
         SELECT nickname
         FROM (SELECT receiver_id AS contact, id AS message FROM messages WHERE sender_id = @reader

@@ -72,7 +72,7 @@ internal sealed class RankingStore(Database database, TimeProvider clock)
     }
 
     public List<PlayerRow> Players(int teamId, Page page) => database
-        .Query<(string Nickname, int Level)>(
+        .Read<(string Nickname, int Level)>(
             """
             SELECT nickname, level FROM accounts WHERE team_id = @teamId
             ORDER BY level DESC, total_points DESC, id LIMIT @Count OFFSET @Start
@@ -81,7 +81,7 @@ internal sealed class RankingStore(Database database, TimeProvider clock)
         .Select((row, index) => new PlayerRow(row.Nickname, page.Start + index + 1, row.Level))
         .ToList();
 
-    public (int Position, int Level) PositionOf(long id) => database.One<(int, int)>(
+    public (int Position, int Level) PositionOf(long id) => database.ReadOne<(int, int)>(
         """
         SELECT (SELECT COUNT(*) FROM accounts other WHERE other.team_id = own.team_id
                 AND (other.level, other.total_points, -other.id) >= (own.level, own.total_points, -own.id)), level

@@ -1,9 +1,12 @@
+using System.Collections.Concurrent;
 using Dapper;
 using Microsoft.Data.Sqlite;
 
 namespace Vardel.Server;
 
-/// <summary>The server's SQLite database: one connection, used by one caller at a time.</summary>
+/// <summary>
+/// The server's SQLite database: one connection that writes, used by one caller at a time, and a few that only read beside it.
+/// </summary>
 internal sealed class Database : IDisposable
 {
     private const int SqliteIoError = 10;
@@ -12,8 +15,18 @@ internal sealed class Database : IDisposable
     private const int SqliteCannotOpen = 14;
     private const int SqliteNotADatabase = 26;
 
+    // With 300,000 accounts, counting one's place in his club's board or reading the board took long enough that the REST
+    // requests and the storage thread, all waiting for the one connection, fell seconds behind; with four readers they were
+    // still a second behind, as each waiting read held a thread of the pool.
+    private static readonly int MaxReaders = Math.Max(4, Environment.ProcessorCount);
+
     private readonly Lock gate = new();
     private readonly SqliteConnection connection;
+    private readonly ConcurrentBag<SqliteConnection> readers = [];
+
+    // A database in memory is the one connection's own, and a second would open another.
+    private readonly string? readerSource;
+    private readonly SemaphoreSlim free = new(MaxReaders);
 
     public Database(string path)
     {
@@ -31,6 +44,16 @@ internal sealed class Database : IDisposable
         {
             connection.Dispose();
             throw;
+        }
+
+        if (path != ServerOptions.InMemory)
+        {
+            readerSource = new SqliteConnectionStringBuilder
+            {
+                DataSource = path,
+                Mode = SqliteOpenMode.ReadOnly,
+                Pooling = false,
+            }.ToString();
         }
     }
 
@@ -62,6 +85,42 @@ internal sealed class Database : IDisposable
 
     public T One<T>(string sql, object? parameters = null) => Query<T>(sql, parameters).Single();
 
+    /// <summary>
+    /// Runs a query that only reads on a connection of its own, so that it never waits for the writes and waits for other
+    /// reads only when all the readers are busy; with the write-ahead log it sees all that was committed before it began.
+    /// </summary>
+    public List<T> Read<T>(string sql, object? parameters = null)
+    {
+        if (readerSource is null || gate.IsHeldByCurrentThread)
+        {
+            return Query<T>(sql, parameters);
+        }
+
+        free.Wait();
+        try
+        {
+            if (!readers.TryTake(out var reader) && !TryOpenReader(out reader))
+            {
+                return Query<T>(sql, parameters);
+            }
+
+            try
+            {
+                return reader.Query<T>(sql, parameters).AsList();
+            }
+            finally
+            {
+                readers.Add(reader);
+            }
+        }
+        finally
+        {
+            free.Release();
+        }
+    }
+
+    public T ReadOne<T>(string sql, object? parameters = null) => Read<T>(sql, parameters).Single();
+
     public void Execute(string sql, object? parameters = null)
     {
         lock (gate)
@@ -86,7 +145,29 @@ internal sealed class Database : IDisposable
     {
         lock (gate)
         {
+            while (readers.TryTake(out var reader))
+            {
+                reader.Dispose();
+            }
+
             connection.Dispose();
+            free.Dispose();
+        }
+    }
+
+    private bool TryOpenReader(out SqliteConnection reader)
+    {
+        reader = new SqliteConnection(readerSource);
+        try
+        {
+            reader.Open();
+            return true;
+        }
+        catch (SqliteException)
+        {
+            // The one connection serves what a reader cannot.
+            reader.Dispose();
+            return false;
         }
     }
 

@@ -51,6 +51,43 @@ public sealed class StallTests
         Assert.Empty(writer.Answers(EOperationCode.SendPersonalMessage));
     }
 
+    // A club's board, a place in it, a search: with thousands of players such reads took long enough to hold everyone up.
+    [Fact]
+    public async Task A_read_waits_neither_for_a_write_under_way_nor_for_another_read()
+    {
+        var folder = Directory.CreateTempSubdirectory("vardel-stall-");
+        try
+        {
+            using var database = new Database(Path.Combine(folder.FullName, "server.db"));
+            const string Insert =
+                "INSERT INTO accounts (nickname, nickname_key, nickname_fold, device_hash) VALUES (@name, @name, @name, x'00')";
+            const string Count = "SELECT COUNT(*) FROM accounts";
+            database.Execute(Insert, new { name = "аня" });
+
+            using var entered = new ManualResetEventSlim();
+            using var held = new ManualResetEventSlim();
+            var writing = Task.Run(() => database.Atomically(() =>
+            {
+                database.Execute(Insert, new { name = "боря" });
+                entered.Set();
+                return held.Wait(Patience);
+            }));
+            entered.Wait(Patience);
+
+            // Readers side by side, while the write holds the one connection that writes.
+            var reading = Task.WhenAll(Enumerable.Range(0, 8).Select(_ => Task.Run(() => database.ReadOne<int>(Count))));
+            Assert.All(await reading.WaitAsync(Patience), count => Assert.Equal(1, count));
+
+            held.Set();
+            Assert.True(await writing);
+            Assert.Equal(2, database.ReadOne<int>(Count));
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+    }
+
     [Fact]
     public void A_search_reads_a_bounded_number_of_matches_and_costs_the_searcher()
     {
