@@ -69,6 +69,32 @@ public sealed class RefusalTests
         Directory.Delete(refused);
     }
 
+    [Theory]
+    [InlineData(OwnServerTrouble.Database, "А сервер не может открыть свой файл")]
+    [InlineData(OwnServerTrouble.Network, "А серверу не дали открыть сетевой порт")]
+    [InlineData(OwnServerTrouble.Other, "А сервер не запустился")]
+    public void An_own_server_that_did_not_start_is_told_in_the_window_with_the_part_that_failed(
+        OwnServerTrouble trouble, string said)
+    {
+        var database = "/saves/<b>/server.db";
+        var refusal = new OwnServerException(trouble, database, new InvalidOperationException("The server cannot start: no."));
+        var own = Directory.CreateTempSubdirectory("vardel-refusal-").FullName;
+        using var engine = VardelGame.Refuse(new EngineSetup { DataFolder = own, Seed = 1 }, refusal);
+        engine.Step(TestGame.FrameSeconds);
+
+        var texts = UiSystem.Current.ActiveWidgets().OfType<Label>().Select(label => label.ShownText).ToList();
+        InputFeed.Current.PressKey(Key.Enter);
+        engine.Step(TestGame.FrameSeconds);
+
+        Assert.Contains("Игровой сервер не запустился", texts);
+        var text = Assert.Single(texts, text => text.Contains(said, StringComparison.Ordinal));
+        Assert.Equal(trouble == OwnServerTrouble.Database, text.Contains(database, StringComparison.Ordinal));
+        Assert.Contains("The server cannot start: no.", texts);
+        Assert.True(engine.QuitRequested);
+        engine.Quit();
+        Directory.Delete(own, recursive: true);
+    }
+
     [Fact]
     public void A_broken_file_of_texts_is_still_told_in_words_from_the_screen_s_own()
     {
