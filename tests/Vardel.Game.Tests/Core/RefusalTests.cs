@@ -1,3 +1,5 @@
+using KYV.ADS;
+
 namespace Vardel.Tests;
 
 public sealed class RefusalTests
@@ -17,6 +19,23 @@ public sealed class RefusalTests
         Assert.True(game.Sees("«use_ad_interstitial»: нужно true или false, а записано \"no\". Взято true."));
         Assert.True(game.Sees("«integrity_text»: такой настройки нет"));
         Assert.Equal((10f, "sektor9"), (CoreSettings.BootTimeoutSeconds, CoreSettings.IntegrityText));
+        game.Press("Ok").WaitForScene(ScenesEnum.Customization);
+    }
+
+    [Fact]
+    public void Numbers_that_the_game_cannot_use_are_told_at_the_boot_and_the_game_goes_on_with_their_defaults()
+    {
+        using var game = new TestGame(new() { Adjust = WithSettings("""
+            { "boot_timeout_seconds": -5, "port": 70000, "delay_ad_intertitial": -30, "refresh_banner": 0 }
+            """) });
+
+        game.Press("Accept").Settle();
+
+        Assert.True(game.Sees("«boot_timeout_seconds»: нужно число от 1 до 3600, а записано -5. Взято 10."));
+        Assert.True(game.Sees("«port»: нужно целое число от 1 до 65535, а записано 70000. Взято 5055."));
+        Assert.True(game.Sees("«delay_ad_intertitial»: нужно целое число от 0 до 86400, а записано -30. Взято 30."));
+        Assert.True(game.Sees("«refresh_banner»: нужно целое число от 10 до 32767, а записано 0. Взято 30."));
+        Assert.Equal((10f, 30f, 30), (CoreSettings.BootTimeoutSeconds, AdsSettings.GetInterstitialInterval(), AdsSettings.BannerRefreshDelay));
         game.Press("Ok").WaitForScene(ScenesEnum.Customization);
     }
 
