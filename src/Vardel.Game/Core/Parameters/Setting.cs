@@ -49,7 +49,10 @@ public class Setting(IReadOnlyList<Setting.ParameterData> parameters)
 
             var (field, isWhole) = ($"$[{i}]", parameter.ParameterType == ParameterTypeEnum.Int);
             check.That(isWhole || parameter.ParameterType == ParameterTypeEnum.Float, field, "Only a number has a range.");
-            check.That(parameter is { Least: { } least, Most: { } most } && least <= most, field, "A range needs a least, and a most no smaller.");
+            check.That(
+                parameter is { Least: { } least, Most: { } most } && least <= most,
+                field,
+                "A range needs a least, and a most no smaller.");
             check.That(
                 !isWhole || (double.IsInteger(parameter.Least!.Value) && double.IsInteger(parameter.Most!.Value)),
                 field,
