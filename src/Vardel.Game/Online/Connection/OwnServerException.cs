@@ -6,7 +6,7 @@ namespace Vardel;
 /// <param name="cause">The server's own account of it, in one line.</param>
 public sealed class OwnServerException(OwnServerTrouble trouble, string databaseFile, Exception cause)
     : StartupException(
-        trouble == OwnServerTrouble.Database ? $"{cause.Message} The database is {databaseFile}." : cause.Message, cause)
+        trouble == OwnServerTrouble.Database ? $"{cause.Message.TrimEnd('.')} ({databaseFile})." : cause.Message, cause)
 {
     public OwnServerTrouble Trouble => trouble;
 
