@@ -1,6 +1,5 @@
 using System.CommandLine;
 using Vardel.Desktop;
-using Vardel.Server;
 using VardelFan;
 
 var server = new Option<string>("--server") { Description = "Join a shared server instead of starting one.", HelpName = "HOST" };
@@ -29,7 +28,7 @@ try
         ? throw new StartupException($"{first.Message} Try --help.")
         : parsed.Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });
 }
-catch (Exception exception) when (exception is StartupException or ServerStartException)
+catch (StartupException exception)
 {
     Console.Error.WriteLine(exception.Message);
     return 1;

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Net;
 
 namespace Vardel.Server;
@@ -6,6 +7,12 @@ namespace Vardel.Server;
 public sealed record ServerOptions
 {
     public const string InMemory = ":memory:";
+
+    // REST is served on the port after the realtime one.
+    private const int LastPort = ushort.MaxValue - 1;
+
+    // A wait of more than a day is no wait at all, and an endless one (Infinity) would not fit in a time span.
+    private const double LongestWaitSeconds = 86_400;
 
     /// <summary>The IP address to listen on.</summary>
     public string Address { get; init; } = "0.0.0.0";
@@ -96,17 +103,32 @@ public sealed record ServerOptions
     /// <summary>Says what is wrong with these settings, or nothing.</summary>
     internal string? FindFault()
     {
-        double[] limits =
+        (string Name, int Value)[] counts =
         [
-            MaxPeers, MaxPeersPerAddress, MaxPeersAwaitingLogin, MaxPeersAwaitingLoginPerAddress, LoginDeadlineSeconds,
-            MaxNicknamesPerDevice, RegistrationsPerHour, LoginsPerMinute, AddressRegistrationsPerHour, AddressLoginsPerMinute,
-            AnonymousRequestsPerMinute, MaxConnections, MaxConnectionsPerAddress, ChatMessagesPerTenSeconds,
-            GlobalMessagesPerSecond, RequestsPerTenSeconds, SparringWaitSeconds, SearchTimeoutSeconds,
+            (nameof(MaxPeers), MaxPeers), (nameof(MaxPeersPerAddress), MaxPeersPerAddress),
+            (nameof(MaxPeersAwaitingLogin), MaxPeersAwaitingLogin),
+            (nameof(MaxPeersAwaitingLoginPerAddress), MaxPeersAwaitingLoginPerAddress),
+            (nameof(MaxNicknamesPerDevice), MaxNicknamesPerDevice), (nameof(RegistrationsPerHour), RegistrationsPerHour),
+            (nameof(LoginsPerMinute), LoginsPerMinute), (nameof(AddressRegistrationsPerHour), AddressRegistrationsPerHour),
+            (nameof(AddressLoginsPerMinute), AddressLoginsPerMinute),
+            (nameof(AnonymousRequestsPerMinute), AnonymousRequestsPerMinute), (nameof(MaxConnections), MaxConnections),
+            (nameof(MaxConnectionsPerAddress), MaxConnectionsPerAddress),
+            (nameof(ChatMessagesPerTenSeconds), ChatMessagesPerTenSeconds),
+            (nameof(GlobalMessagesPerSecond), GlobalMessagesPerSecond), (nameof(RequestsPerTenSeconds), RequestsPerTenSeconds),
         ];
+        (string Name, double Value)[] waits =
+        [
+            (nameof(LoginDeadlineSeconds), LoginDeadlineSeconds), (nameof(SparringWaitSeconds), SparringWaitSeconds),
+            (nameof(SearchTimeoutSeconds), SearchTimeoutSeconds),
+        ];
+        var count = counts.FirstOrDefault(limit => limit.Value < 1);
+        var wait = waits.FirstOrDefault(limit => limit.Value is not (> 0 and <= LongestWaitSeconds));
         return !IPAddress.TryParse(Address, out _) ? $"the address \"{Address}\" is not an IP address"
-            : Port is < 0 or >= ushort.MaxValue ? $"the port {Port} is not between 0 and {ushort.MaxValue - 1}"
+            : Port is < 0 or > LastPort ? $"the port {Port} is not between 0 and {LastPort}"
             : string.IsNullOrWhiteSpace(DatabasePath) ? "the database path is empty"
-            : !limits.All(limit => limit > 0) ? "every limit and wait must be above zero"
+            : count.Name is not null ? $"{count.Name} is {count.Value}, and must be at least 1"
+            : wait.Name is not null ? string.Create(
+                CultureInfo.InvariantCulture, $"{wait.Name} is {wait.Value}, and must be above 0 and at most {LongestWaitSeconds}")
             : null;
     }
 }

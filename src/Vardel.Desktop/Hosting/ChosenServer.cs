@@ -7,6 +7,8 @@ namespace Vardel.Desktop;
 /// <summary>The server a run plays on: the shared one that the player named, or one started inside the process.</summary>
 internal sealed class ChosenServer : IDisposable
 {
+    private const string DatabaseFile = "server.db";
+
     private readonly Task<ServerAddress> address;
     private ServerHost? embedded;
 
@@ -14,15 +16,30 @@ internal sealed class ChosenServer : IDisposable
     public ChosenServer(LaunchOptions options, ILogger log) =>
         address = options.Server is { } shared ? Task.FromResult(shared)
             : ServerSettings.NameAServer ? Task.FromResult(ServerSettings.Address)
-            : StartEmbeddedAsync(options.DataFolder, log);
+            : StartEmbeddedAsync(Path.Combine(options.DataFolder, DatabaseFile), log);
 
+    /// <exception cref="OwnServerException">The game's own server did not start.</exception>
     public ServerAddress WaitForAddress() => address.GetAwaiter().GetResult();
 
     public void Dispose() => embedded?.DisposeAsync().AsTask().Wait();
 
-    private async Task<ServerAddress> StartEmbeddedAsync(string folder, ILogger log)
+    private async Task<ServerAddress> StartEmbeddedAsync(string database, ILogger log)
     {
-        embedded = await ServerHost.StartEmbeddedAsync(ServerOptions.Private(Path.Combine(folder, "server.db")), log);
+        try
+        {
+            embedded = await ServerHost.StartEmbeddedAsync(ServerOptions.Private(database), log);
+        }
+        catch (ServerStartException refusal)
+        {
+            var trouble = refusal.Trouble switch
+            {
+                ServerStartTrouble.Database => OwnServerTrouble.Database,
+                ServerStartTrouble.Network => OwnServerTrouble.Network,
+                _ => OwnServerTrouble.Other,
+            };
+            throw new OwnServerException(trouble, database, refusal);
+        }
+
         return embedded.Address;
     }
 }

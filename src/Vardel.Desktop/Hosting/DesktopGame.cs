@@ -67,7 +67,15 @@ public static class DesktopGame
         pictures.ReadExpected();
         var window = OpenWindow(fonts, pictures, hasIcon: false);
         using var sound = new SoundOutput();
-        engine.Setup.Services.With(server.WaitForAddress());
+        try
+        {
+            engine.Setup.Services.With(server.WaitForAddress());
+        }
+        catch (OwnServerException refusal)
+        {
+            // Without a server no hero gets past the boot, so the run ends as a refused one does, before its first frame.
+            Log.Exception(refusal);
+        }
 
         var (lastFrame, isReady, hasIcon) = (Stopwatch.GetTimestamp(), false, false);
         while (!window.IsClosing && !engine.QuitRequested && !stop.IsCancellationRequested)

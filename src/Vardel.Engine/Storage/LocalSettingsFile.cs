@@ -5,14 +5,15 @@ namespace Vardel.Engine;
 
 /// <summary>The desktop's remote settings: an optional JSON object in the data folder, which the player edits.</summary>
 /// <remarks>
-/// The player's mistakes never stop the game: a file that cannot be read counts as empty, and a value of the wrong type gives
-/// way to the setting's default. Each is kept among the <see cref="Problems"/>, for the game to tell.
+/// The player's mistakes never stop the game: a file that cannot be read counts as empty, and a value of the wrong type, or
+/// a number that the setting cannot take, gives way to the setting's default. Each is kept among the <see cref="Problems"/>,
+/// for the game to tell.
 /// </remarks>
 public sealed class LocalSettingsFile : IRemoteSettings
 {
     public const string FileName = "settings.json";
 
-    private static readonly JsonSerializerOptions Written = new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
+    private static readonly JsonSerializerOptions Writing = new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
 
     private readonly Dictionary<string, JsonElement> values = [];
     private readonly HashSet<string> asked = [];
@@ -48,8 +49,8 @@ public sealed class LocalSettingsFile : IRemoteSettings
     public string Path { get; }
 
     /// <summary>
-    /// What was skipped: faults of the file, values of the wrong type, and names that nothing has asked for. So ask once every
-    /// setting has been read.
+    /// What was skipped: faults of the file, values of the wrong type or out of range, and names that nothing has asked for.
+    /// So ask once every setting has been read.
     /// </summary>
     public IReadOnlyList<SettingProblem> Problems =>
     [
@@ -57,6 +58,31 @@ public sealed class LocalSettingsFile : IRemoteSettings
         .. values.Keys.Where(name => !asked.Contains(name)).Order(StringComparer.Ordinal)
             .Select(name => new SettingProblem(SettingFault.Unknown, name)),
     ];
+
+    public T Get<T>(string name, T fallback, T least, T most)
+        where T : struct, INumber<T>
+    {
+        var isFirst = !asked.Contains(name);
+        var read = Get(name, fallback);
+        if (read >= least && read <= most)
+        {
+            return read;
+        }
+
+        if (isFirst && values.TryGetValue(name, out var value))
+        {
+            problems.Add(new SettingProblem(
+                SettingFault.OutOfRange,
+                name,
+                value.GetRawText(),
+                typeof(T),
+                Written(fallback),
+                Least: Written(least),
+                Most: Written(most)));
+        }
+
+        return fallback;
+    }
 
     public T Get<T>(string name, T fallback)
     {
@@ -80,9 +106,11 @@ public sealed class LocalSettingsFile : IRemoteSettings
         if (isFirst)
         {
             problems.Add(new SettingProblem(
-                SettingFault.WrongType, name, value.GetRawText(), typeof(T), JsonSerializer.Serialize(fallback, Written)));
+                SettingFault.WrongType, name, value.GetRawText(), typeof(T), Written(fallback)));
         }
 
         return fallback;
     }
+
+    private static string Written<T>(T value) => JsonSerializer.Serialize(value, Writing);
 }

@@ -8,6 +8,8 @@ namespace Vardel.Engine;
 /// <param name="Default">The value used instead, as it would be written.</param>
 /// <param name="Line">For a file that is no JSON object, the line where it stops making sense, from 1.</param>
 /// <param name="Column">And the character on that line, from 1.</param>
+/// <param name="Least">For a number out of range, the least that the setting takes, as it would be written.</param>
+/// <param name="Most">And the most.</param>
 public sealed record SettingProblem(
     SettingFault Fault,
     string? Name = null,
@@ -15,7 +17,9 @@ public sealed record SettingProblem(
     Type? Expected = null,
     string Default = "",
     long Line = 0,
-    long Column = 0);
+    long Column = 0,
+    string Least = "",
+    string Most = "");
 
 /// <summary>The kinds of <see cref="SettingProblem"/>.</summary>
 public enum SettingFault
@@ -31,6 +35,9 @@ public enum SettingFault
 
     /// <summary>A value of another type than the setting's.</summary>
     WrongType,
+
+    /// <summary>A number of the setting's type, but one that the setting cannot take.</summary>
+    OutOfRange,
 
     /// <summary>A name that no setting has.</summary>
     Unknown,

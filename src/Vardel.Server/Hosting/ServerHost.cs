@@ -79,10 +79,26 @@ public sealed class ServerHost : IAsyncDisposable
         {
             return await Task.Run(start);
         }
-        catch (Exception exception) when (exception is IOException or SocketException or SqliteException or FormatException
-            or InvalidOperationException or InvalidDataException or UnauthorizedAccessException or CryptographicException)
+        catch (Exception exception) when (IsStartFault(exception))
         {
             throw new ServerStartException(exception.Message, exception);
+        }
+    }
+
+    private static bool IsStartFault(Exception exception) => exception is IOException or SocketException or SqliteException
+        or FormatException or InvalidOperationException or InvalidDataException or UnauthorizedAccessException
+        or CryptographicException;
+
+    /// <summary>Runs one step of the start, and says which part failed if it does.</summary>
+    private static async Task<T> Step<T>(ServerStartTrouble part, Func<Task<T>> step)
+    {
+        try
+        {
+            return await step();
+        }
+        catch (Exception exception) when (IsStartFault(exception))
+        {
+            throw new ServerStartException(exception.Message, exception, part);
         }
     }
 
@@ -96,20 +112,27 @@ public sealed class ServerHost : IAsyncDisposable
         {
             if (options.FindFault() is { } fault)
             {
-                throw new ServerStartException(fault);
+                throw new ServerStartException(fault, trouble: ServerStartTrouble.Settings);
             }
 
             var address = IPAddress.Parse(options.Address);
-            server = new GameServer(options, TimeProvider.System, log, openDatabase(options.DatabasePath), storageThread: true);
+            var database = await Step(ServerStartTrouble.Database, () => Task.FromResult(openDatabase(options.DatabasePath)));
+            server = new GameServer(options, TimeProvider.System, log, database, storageThread: true);
             gate.Log = server.OperatorLog;
-            udp = new UdpGateway(server, address, options.Port, log, laneCount);
+            var realtime = server;
+            udp = await Step(
+                ServerStartTrouble.Network, () => Task.FromResult(new UdpGateway(realtime, address, options.Port, log, laneCount)));
             if (web.Configuration[WebHostDefaults.ServerUrlsKey] is null)
             {
                 web.Urls.Add($"http://{new IPEndPoint(address, options.Port == 0 ? 0 : options.Port + 1)}");
             }
 
             web.Run(new HttpGateway(server.Rest).ServeAsync);
-            await web.StartAsync();
+            await Step(ServerStartTrouble.Network, async () =>
+            {
+                await web.StartAsync();
+                return web.Urls;
+            });
             return new ServerHost(web, server, udp, options.Address);
         }
         catch

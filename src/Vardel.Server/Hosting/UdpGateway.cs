@@ -68,7 +68,8 @@ internal sealed class UdpGateway : IDisposable
             // A lane joins the port only beside the gateway's own lanes, so that a port taken by another program is refused.
             if (laneCount > 1 && port != 0 && !IsFree(address, port))
             {
-                throw new ServerStartException($"UDP port {port} on {address} is taken or not allowed");
+                throw new ServerStartException(
+                    $"UDP port {port} on {address} is taken or not allowed", trouble: ServerStartTrouble.Network);
             }
 
             lanes.Add(new Lane(this, address, port, laneCount));
@@ -331,7 +332,8 @@ internal sealed class UdpGateway : IDisposable
             // The transport's own reading thread would read on while a peer is being accepted (see AdmitRequests).
             if (!manager.StartInManualMode(v4, v6, port))
             {
-                throw new ServerStartException($"UDP port {port} on {address} is taken or not allowed");
+                throw new ServerStartException(
+                    $"UDP port {port} on {address} is taken or not allowed", trouble: ServerStartTrouble.Network);
             }
 
             Sockets = [.. FindSockets(manager).Distinct()];

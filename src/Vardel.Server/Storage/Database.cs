@@ -70,8 +70,10 @@ internal sealed class Database : IDisposable
         }
         catch (SqliteException fault) when (fault.SqliteErrorCode is SqliteIoError or SqliteFull or SqliteCannotOpen)
         {
+            // Told only once the copy is made: a file that cannot be read either stops the start instead.
+            var copy = CopyInMemory(path);
             log.LogWarning("The database {File} cannot be written, so this run's changes will be lost", Path.GetFileName(path));
-            return CopyInMemory(path);
+            return copy;
         }
     }
 

@@ -1,3 +1,5 @@
+using KYV.ADS;
+
 namespace Vardel.Tests;
 
 public sealed class RefusalTests
@@ -17,6 +19,23 @@ public sealed class RefusalTests
         Assert.True(game.Sees("«use_ad_interstitial»: нужно true или false, а записано \"no\". Взято true."));
         Assert.True(game.Sees("«integrity_text»: такой настройки нет"));
         Assert.Equal((10f, "sektor9"), (CoreSettings.BootTimeoutSeconds, CoreSettings.IntegrityText));
+        game.Press("Ok").WaitForScene(ScenesEnum.Customization);
+    }
+
+    [Fact]
+    public void Numbers_that_the_game_cannot_use_are_told_at_the_boot_and_the_game_goes_on_with_their_defaults()
+    {
+        using var game = new TestGame(new() { Adjust = WithSettings("""
+            { "boot_timeout_seconds": -5, "port": 70000, "delay_ad_intertitial": -30, "refresh_banner": 0 }
+            """) });
+
+        game.Press("Accept").Settle();
+
+        Assert.True(game.Sees("«boot_timeout_seconds»: нужно число от 1 до 3600, а записано -5. Взято 10."));
+        Assert.True(game.Sees("«port»: нужно целое число от 1 до 65535, а записано 70000. Взято 5055."));
+        Assert.True(game.Sees("«delay_ad_intertitial»: нужно целое число от 0 до 86400, а записано -30. Взято 30."));
+        Assert.True(game.Sees("«refresh_banner»: нужно целое число от 10 до 32767, а записано 0. Взято 30."));
+        Assert.Equal((10f, 30f, 30), (CoreSettings.BootTimeoutSeconds, AdsSettings.GetInterstitialInterval(), AdsSettings.BannerRefreshDelay));
         game.Press("Ok").WaitForScene(ScenesEnum.Customization);
     }
 
@@ -67,6 +86,32 @@ public sealed class RefusalTests
         engine.Quit();
         Directory.Delete(own, recursive: true);
         Directory.Delete(refused);
+    }
+
+    [Theory]
+    [InlineData(OwnServerTrouble.Database, "А сервер не может открыть свой файл")]
+    [InlineData(OwnServerTrouble.Network, "А серверу не дали открыть сетевой порт")]
+    [InlineData(OwnServerTrouble.Other, "А сервер не запустился")]
+    public void An_own_server_that_did_not_start_is_told_in_the_window_with_the_part_that_failed(
+        OwnServerTrouble trouble, string said)
+    {
+        var database = "/saves/<b>/server.db";
+        var refusal = new OwnServerException(trouble, database, new InvalidOperationException("The server cannot start: no."));
+        var own = Directory.CreateTempSubdirectory("vardel-refusal-").FullName;
+        using var engine = VardelGame.Refuse(new EngineSetup { DataFolder = own, Seed = 1 }, refusal);
+        engine.Step(TestGame.FrameSeconds);
+
+        var texts = UiSystem.Current.ActiveWidgets().OfType<Label>().Select(label => label.ShownText).ToList();
+        InputFeed.Current.PressKey(Key.Enter);
+        engine.Step(TestGame.FrameSeconds);
+
+        Assert.Contains("Игровой сервер не запустился", texts);
+        var text = Assert.Single(texts, text => text.Contains(said, StringComparison.Ordinal));
+        Assert.Equal(trouble == OwnServerTrouble.Database, text.Contains(database, StringComparison.Ordinal));
+        Assert.Contains("The server cannot start: no.", texts);
+        Assert.True(engine.QuitRequested);
+        engine.Quit();
+        Directory.Delete(own, recursive: true);
     }
 
     [Fact]

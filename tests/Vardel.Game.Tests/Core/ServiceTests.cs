@@ -57,4 +57,25 @@ public sealed class ServiceTests
         Assert.Equal((7000, 1000.5f), (setting.Get<int>("port"), setting.Get<float>("rate")));
         Assert.Equal((true, false, 0), (setting.Get<bool>("ads"), setting.Get<bool>("typo"), setting.Get<int>("absent")));
     }
+
+    [Theory]
+    [InlineData("Int", "5", "\"least\": 1, \"most\": 65535", "")]
+    [InlineData("Int", "70000", "\"least\": 1, \"most\": 65535", "$[0].defaultValue")]
+    [InlineData("Float", "0.5", "\"least\": 1, \"most\": 3600", "$[0].defaultValue")]
+    [InlineData("Int", "5", "\"least\": 1", "$[0]")]
+    [InlineData("Int", "5", "\"least\": 9, \"most\": 1", "$[0]")]
+    [InlineData("Int", "5", "\"least\": 0.5, \"most\": 9", "$[0]")]
+    [InlineData("String", "x", "\"least\": 1, \"most\": 9", "$[0]")]
+    public void A_parameter_s_range_must_hold_its_default_or_its_file_is_faulty(
+        string type, string value, string range, string field)
+    {
+        using var run = new TestEngine(setup => setup with { ContentFolder = Path.Combine(setup.DataFolder, "content") });
+        var file = Path.Combine(run.Folder, "content", "data", "ranged.json");
+        Directory.CreateDirectory(Path.GetDirectoryName(file)!);
+        File.WriteAllText(file, $$"""[{ "name": "n", "parameterType": "{{type}}", "defaultValue": "{{value}}", {{range}} }]""");
+
+        var fault = Record.Exception(() => Setting.Read("data/ranged.json"));
+
+        Assert.Equal(field, fault switch { null => "", ContentException content => content.Field, _ => fault.ToString() });
+    }
 }

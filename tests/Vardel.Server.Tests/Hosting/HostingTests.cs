@@ -1,4 +1,6 @@
 using System.IO.Pipelines;
+using System.Net;
+using System.Net.Sockets;
 using System.Text;
 using Microsoft.AspNetCore.Http;
 using Vardel.Playtest;
@@ -169,5 +171,28 @@ public sealed class HostingTests : IDisposable
         var fault = await Assert.ThrowsAsync<ServerStartException>(() => ServerHost.StartStandaloneAsync([setting]));
 
         Assert.DoesNotContain('\n', fault.Message);
+    }
+
+    // The game words each part for its player, and the operator must be told which setting to mend.
+    [Theory]
+    [InlineData("--Vardel:Port=-1", ServerStartTrouble.Settings, "the port -1 is not between 0 and 65534")]
+    [InlineData("--Vardel:Port=65535", ServerStartTrouble.Settings, "the port 65535 is not between 0 and 65534")]
+    [InlineData("--Vardel:MaxPeers=0", ServerStartTrouble.Settings, "MaxPeers is 0, and must be at least 1")]
+    [InlineData("--Vardel:RequestsPerTenSeconds=-5", ServerStartTrouble.Settings, "RequestsPerTenSeconds is -5")]
+    [InlineData("--Vardel:SearchTimeoutSeconds=0", ServerStartTrouble.Settings, "SearchTimeoutSeconds is 0, and must be above 0")]
+    [InlineData("--Vardel:LoginDeadlineSeconds=Infinity", ServerStartTrouble.Settings, "LoginDeadlineSeconds is Infinity")]
+    [InlineData("--Vardel:SparringWaitSeconds=90000", ServerStartTrouble.Settings, "at most 86400")]
+    [InlineData("--Vardel:DatabasePath=/no/such/folder/server.db", ServerStartTrouble.Database, "unable to open database file")]
+    [InlineData("--Vardel:Port={taken}", ServerStartTrouble.Network, "is taken")]
+    public async Task A_failed_start_says_which_part_failed_and_why(string setting, ServerStartTrouble trouble, string reason)
+    {
+        using var taker = new UdpClient(new IPEndPoint(IPAddress.Any, 0));
+        var port = ((IPEndPoint)taker.Client.LocalEndPoint!).Port;
+        string[] settings = [$"--Vardel:DatabasePath={DatabasePath}", setting.Replace("{taken}", $"{port}", StringComparison.Ordinal)];
+
+        var fault = await Assert.ThrowsAsync<ServerStartException>(() => ServerHost.StartStandaloneAsync(settings));
+
+        Assert.Equal(trouble, fault.Trouble);
+        Assert.Contains(reason, fault.Message, StringComparison.Ordinal);
     }
 }

@@ -20,7 +20,7 @@ public static class StartupShots
     {
         File.WriteAllText(
             Path.Combine(game.Folder, LocalSettingsFile.FileName),
-            """{ "boot_timeout_seconds": "ten", "delay_ad_intertitial": 30.5, "use_ad_intersitial": false }""");
+            """{ "boot_timeout_seconds": "ten", "delay_ad_intertitial": 30.5, "port": 70000, "use_ad_intersitial": false }""");
         game.Restart().Press("Accept").Shoot("boot-bad-settings");
     }
 

@@ -9,7 +9,7 @@ public static class CoreSettings
 
     // Not the player's to set: another text would make every guarded preference look forged, and so reset it.
     private static readonly Asset<Setting> Integrity =
-        new("data/core/integrity.json", () => new Setting(Content.Read<Setting.ParameterData[]>("data/core/integrity.json")));
+        new("data/core/integrity.json", () => new Setting(Setting.Read("data/core/integrity.json")));
 
     /// <summary>Mixed into the hash of every guarded preference.</summary>
     public static string IntegrityText => Integrity.Value.Get<string>("integrity_text") ?? "";

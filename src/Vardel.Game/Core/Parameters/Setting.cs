@@ -34,6 +34,36 @@ public class Setting(IReadOnlyList<Setting.ParameterData> parameters)
         return default;
     }
 
+    /// <summary>Reads a content file of parameters, whose ranges must hold their own defaults.</summary>
+    /// <exception cref="ContentException">The file is faulty, or a range is.</exception>
+    public static ParameterData[] Read(string path)
+    {
+        var parameters = Content.Read<ParameterData[]>(path);
+        var check = new ContentCheck(path);
+        foreach (var (parameter, i) in parameters.Select((parameter, i) => (parameter, i)))
+        {
+            if (parameter is { Least: null, Most: null })
+            {
+                continue;
+            }
+
+            var (field, isWhole) = ($"$[{i}]", parameter.ParameterType == ParameterTypeEnum.Int);
+            check.That(isWhole || parameter.ParameterType == ParameterTypeEnum.Float, field, "Only a number has a range.");
+            check.That(
+                parameter is { Least: { } least, Most: { } most } && least <= most,
+                field,
+                "A range needs a least, and a most no smaller.");
+            check.That(
+                !isWhole || (double.IsInteger(parameter.Least!.Value) && double.IsInteger(parameter.Most!.Value)),
+                field,
+                "A whole number's range is whole.");
+            var number = Convert.ToDouble(Parse(parameter.ParameterType, parameter.DefaultValue), CultureInfo.InvariantCulture);
+            check.That(number >= parameter.Least && number <= parameter.Most, $"{field}.defaultValue", "It is out of its range.");
+        }
+
+        return parameters;
+    }
+
     protected static T Initialized<T>(T setting) where T : Setting
     {
         _ = setting.Table;
@@ -64,5 +94,8 @@ public class Setting(IReadOnlyList<Setting.ParameterData> parameters)
         parameter => Resolve(parameter.Name, Parse(parameter.ParameterType, parameter.DefaultValue)));
 
     /// <summary>One parameter: its unique name, its type and its default as text.</summary>
-    public sealed record ParameterData(string Name, ParameterTypeEnum ParameterType, string DefaultValue);
+    /// <param name="Least">For a number, the least value that the game can use; given together with the most.</param>
+    /// <param name="Most">For a number, the most that the game can use.</param>
+    public sealed record ParameterData(
+        string Name, ParameterTypeEnum ParameterType, string DefaultValue, double? Least = null, double? Most = null);
 }

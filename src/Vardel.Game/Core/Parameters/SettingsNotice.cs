@@ -46,6 +46,14 @@ public static class SettingsNotice
             GetTerm($"SettingType{problem.Expected?.Name}"),
             Ui.Escape(problem.Detail),
             Ui.Escape(problem.Default)),
+        SettingFault.OutOfRange => GetTerm(
+            "SettingOutOfRange",
+            Ui.Escape(problem.Name ?? ""),
+            GetTerm($"SettingType{problem.Expected?.Name}"),
+            problem.Least,
+            problem.Most,
+            Ui.Escape(problem.Detail),
+            Ui.Escape(problem.Default)),
         _ => GetTerm("SettingUnknown", Ui.Escape(problem.Name ?? "")),
     };
 }

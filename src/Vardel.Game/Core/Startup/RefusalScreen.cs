@@ -62,6 +62,15 @@ public static class RefusalScreen
     private static (string, string, string) Words(StartupException refusal, Term term) => refusal switch
     {
         DataFolderException folder => ForFolder(folder, term),
+        OwnServerException server => (
+            term("RefusalServer"),
+            server.Trouble switch
+            {
+                OwnServerTrouble.Database => term("RefusalServerDatabaseText", Shown(server.DatabaseFile)),
+                OwnServerTrouble.Network => term("RefusalServerNetworkText"),
+                _ => term("RefusalServerText"),
+            },
+            server.InnerException?.Message ?? ""),
         ContentException { Field: "$" } content =>
             (term("RefusalContent"), term("RefusalContentFileText", Shown($"content/{content.File}")), content.Problem),
         ContentException content => (

@@ -11,6 +11,9 @@ public static partial class AdsSettings
         private const string InterstitialKey = "use_ad_interstitial";
         private const string RewardedKey = "use_ad_rewarded";
 
+        // A day: a longer wait between interstitials is no interval but their end, which "use_ad_interstitial" says plainly.
+        private const int LongestInterstitialIntervalSeconds = 86_400;
+
         private static readonly RunLocal<bool> Started = new();
 
         /// <summary>Identifiers of blocked layers; one that ends in '*' is a prefix.</summary>
@@ -24,9 +27,13 @@ public static partial class AdsSettings
             _ => fallback,
         };
 
-        public static int GetInterstitialInterval(int fallback) => Get("delay_ad_intertitial", fallback);
+        /// <summary>In seconds; 0 shows an interstitial whenever one is asked for.</summary>
+        public static int GetInterstitialInterval(int fallback) =>
+            Get("delay_ad_intertitial", fallback, 0, LongestInterstitialIntervalSeconds);
 
-        public static int GetRefreshBannerDelay(int fallback) => Get("refresh_banner", fallback);
+        /// <summary>In seconds, from the shortest refresh that the settings hold to the longest that a back end counts.</summary>
+        public static int GetRefreshBannerDelay(int fallback) =>
+            Get("refresh_banner", fallback, ShortestBannerRefreshSeconds, short.MaxValue);
 
         public static bool IsCollectResponseInfo() => Get("analytics_response_info", false);
 
@@ -45,7 +52,13 @@ public static partial class AdsSettings
             RemoteAdOrder.CheckSettings();
         }
 
-        internal static T Get<T>(string key, T fallback)
+        internal static T Get<T>(string key, T fallback) => Service() is { } service ? service.Get(key, fallback) : fallback;
+
+        private static T Get<T>(string key, T fallback, T least, T most)
+            where T : struct, INumber<T> =>
+            Service() is { } service ? service.Get(key, fallback, least, most) : fallback;
+
+        private static IRemoteSettings? Service()
         {
             var service = Services.Find<IRemoteSettings>();
             if (!Started.Value)
@@ -55,7 +68,7 @@ public static partial class AdsSettings
                 Refresh();
             }
 
-            return service is null ? fallback : service.Get(key, fallback);
+            return service;
         }
 
         private static void Refresh()
