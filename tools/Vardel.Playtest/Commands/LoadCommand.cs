@@ -66,17 +66,13 @@ internal static class LoadCommand
         string[] arguments = [typeof(LoadCommand).Assembly.Location, .. Environment.GetCommandLineArgs()[1..]];
         var start = new ProcessStartInfo("dotnet", arguments)
         {
-            // A server's peers are many machines, which never stop all at once, but the players here share one collector, and
-            // each of its pauses holds every player's datagrams back together: a room update read after one seems late. With
-            // as many heaps as the runtime judged enough, which it lowers and raises as it goes, the players stopped for 0.5 to
-            // 1.8 s of a 20 s run on a busy machine; with one heap for every core and a young generation of 8 MB each, for 0.06
-            // to 0.26 s, in collections of 28 to 120 ms, and one of 188 ms made 3,142 updates late at once. The players make
-            // some 200 MB of garbage a second at 5,000, so with 512 MB for each heap's young generation, and the heap collected
-            // once all have joined (see Run), fifteen heaps last them some 35 s without a collection, and the process grows to
-            // about 5 GB. A pause that still falls in the measured time is reported with the figures.
+            // Without a young generation of its own size, each collection of the many heaps stopped the players for 20 ms. And
+            // with as many heaps as the runtime judged enough, which it lowers and raises as it goes, the players stopped for 0.5
+            // to 1.8 s of a 20 s run on a busy machine, against 0.06 to 0.26 s with one heap for every core; a server's peers are
+            // many machines, which never stop all at once.
             Environment =
             {
-                ["DOTNET_gcServer"] = "1", ["DOTNET_GCConserveMemory"] = "0", ["DOTNET_GCgen0size"] = "0x20000000",
+                ["DOTNET_gcServer"] = "1", ["DOTNET_GCConserveMemory"] = "0", ["DOTNET_GCgen0size"] = "0x800000",
                 ["DOTNET_GCDynamicAdaptationMode"] = "0",
             },
         };
@@ -102,10 +98,6 @@ internal static class LoadCommand
         {
             tally.Fail("Not every peer could join.");
         }
-
-        // What the players hold from now on was made while they joined; moved out of the young generation before they play,
-        // it is not copied in a collection while they are measured.
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
 
         // The first answer of each kind includes its compilation, which a server that has been up for a minute is past.
         run.IsPlaying = true;
