@@ -36,9 +36,14 @@ internal sealed record SceneSample(string Name, double Build, FrameSample Low, F
 
     public override string ToString() => $"{Name,-14}{Build,8:F0}  low      {Low}\n{"",-22}  high     {High}";
 
+    // The frames in which a scene took over, of which those of the scene that the scenario ends in count. The scenes on the
+    // way are measured by scenarios of their own; here they pass between frames that are not drawn, so what a scene reads
+    // ahead while the loading screen fades in and out has no time, and their first frames would wait for it as no player's
+    // does (a town picture of the map, half a second, in a process of its own).
     private static TimeSpan TimeBuilding(Scenario scenario, TestGame game, GameWindow window)
     {
-        var (shown, longest, frame) = (Scenes.Active, TimeSpan.Zero, Stopwatch.StartNew());
+        var (shown, frame) = (Scenes.Active, Stopwatch.StartNew());
+        var frames = new List<(Scene? Scene, TimeSpan Took)>();
         game.Stepping.Add(frame.Restart);
         game.Stepped.Add(() =>
         {
@@ -51,12 +56,12 @@ internal sealed record SceneSample(string Name, double Build, FrameSample Low, F
         scenario.Play(game);
         game.Step();
         FinishFrame();
-        return longest;
+        return frames.Where(taken => taken.Scene == Scenes.Active).Max(taken => taken.Took);
 
         void FinishFrame()
         {
             window.Draw();
-            longest = frame.Elapsed > longest ? frame.Elapsed : longest;
+            frames.Add((Scenes.Active, frame.Elapsed));
         }
     }
 }
