@@ -34,12 +34,7 @@ public sealed class MatchCycleTests : IDisposable
         var drawn = CoreLoopSettings.LoadActive().RivalClub;
         var club = isRivalsFriend ? ClubsConfig.Find().Clubs.First(other => other.ExceptionClubs.Contains(drawn.Id)) : drawn;
 
-        game.Restart(() => Array.ForEach(
-            Directory.GetFiles(Path.Combine(game.Folder, "saves"), Preferences.FileName + "*"), File.Delete));
-        game.WaitUntil(() => game.Sees("Часть сохранения потеряна")).Press("Ok").ReachCreation().CreateHero("Новичок", club.Id)
-            .WaitForScene(ScenesEnum.Tutorial);
-        ExitPoint.LoadMap();
-        game.WaitForScene(ScenesEnum.Map);
+        MakeHeroAnew(club.Id);
 
         var cycle = game.Cycle;
         Assert.Equal((UsualLife, 1), (cycle.ActivePhase, cycle.ActiveCycle));
@@ -156,5 +151,16 @@ public sealed class MatchCycleTests : IDisposable
         game.SavePhase(phase);
 
         Assert.Equal(scene, Boot.GetLastScene());
+    }
+
+    // Loses the identity that the preferences keep, makes a hero of the club anew, and takes him through the tutorial.
+    private void MakeHeroAnew(string clubId)
+    {
+        game.Restart(() => Array.ForEach(
+            Directory.GetFiles(Path.Combine(game.Folder, "saves"), Preferences.FileName + "*"), File.Delete));
+        game.WaitUntil(() => game.Sees("Часть сохранения потеряна")).Press("Ok").ReachCreation().CreateHero("Новичок", clubId)
+            .WaitForScene(ScenesEnum.Tutorial);
+        ExitPoint.LoadMap();
+        game.WaitForScene(ScenesEnum.Map);
     }
 }
