@@ -34,7 +34,7 @@ public sealed class MatchCycleTests : IDisposable
         var drawn = CoreLoopSettings.LoadActive().RivalClub;
         var club = isRivalsFriend ? ClubsConfig.Find().Clubs.First(other => other.ExceptionClubs.Contains(drawn.Id)) : drawn;
 
-        MakeHeroAnew(club.Id);
+        MakeHeroAnewOnMap(club.Id);
 
         var cycle = game.Cycle;
         Assert.Equal((UsualLife, 1), (cycle.ActivePhase, cycle.ActiveCycle));
@@ -64,7 +64,7 @@ public sealed class MatchCycleTests : IDisposable
             _ => ClubsConfig.Find().Clubs.First(other => other.CityId != own.CityId && Fixtures.CanMeet(other, drawn)),
         };
 
-        MakeHeroAnew(club.Id);
+        MakeHeroAnewOnMap(club.Id);
 
         var cycle = game.Cycle;
         Assert.Equal(changes, game.Settle().Press("Phone").IsVisible("Badge News"));
@@ -87,10 +87,7 @@ public sealed class MatchCycleTests : IDisposable
         game.SavePhase(Match);
         var drawn = CoreLoopSettings.LoadActive().RivalClub;
 
-        game.Restart(() => Array.ForEach(
-            Directory.GetFiles(Path.Combine(game.Folder, "saves"), Preferences.FileName + "*"), File.Delete));
-        game.WaitUntil(() => game.Sees("Часть сохранения потеряна")).Press("Ok").ReachCreation().CreateHero("Новичок", drawn.Id)
-            .WaitForScene(ScenesEnum.Tutorial).Restart().Resume();
+        MakeHeroAnew(drawn.Id).Restart().Resume();
 
         // The stadium has no phone to look at, so the feed is read as it will be opened after the match.
         var cycle = game.Cycle;
@@ -209,13 +206,18 @@ public sealed class MatchCycleTests : IDisposable
         Assert.Equal(scene, Boot.GetLastScene());
     }
 
-    // Loses the identity that the preferences keep, makes a hero of the club anew, and takes him through the tutorial.
-    private void MakeHeroAnew(string clubId)
+    // Loses the identity that the preferences keep and makes a hero of the club anew, who then stands in the tutorial.
+    private TestGame MakeHeroAnew(string clubId)
     {
         game.Restart(() => Array.ForEach(
             Directory.GetFiles(Path.Combine(game.Folder, "saves"), Preferences.FileName + "*"), File.Delete));
-        game.WaitUntil(() => game.Sees("Часть сохранения потеряна")).Press("Ok").ReachCreation().CreateHero("Новичок", clubId)
-            .WaitForScene(ScenesEnum.Tutorial);
+        return game.WaitUntil(() => game.Sees("Часть сохранения потеряна")).Press("Ok").ReachCreation()
+            .CreateHero("Новичок", clubId).WaitForScene(ScenesEnum.Tutorial);
+    }
+
+    private void MakeHeroAnewOnMap(string clubId)
+    {
+        MakeHeroAnew(clubId);
         ExitPoint.LoadMap();
         game.WaitForScene(ScenesEnum.Map);
     }
