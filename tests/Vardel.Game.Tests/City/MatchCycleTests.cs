@@ -34,12 +34,7 @@ public sealed class MatchCycleTests : IDisposable
         var drawn = CoreLoopSettings.LoadActive().RivalClub;
         var club = isRivalsFriend ? ClubsConfig.Find().Clubs.First(other => other.ExceptionClubs.Contains(drawn.Id)) : drawn;
 
-        game.Restart(() => Array.ForEach(
-            Directory.GetFiles(Path.Combine(game.Folder, "saves"), Preferences.FileName + "*"), File.Delete));
-        game.WaitUntil(() => game.Sees("Часть сохранения потеряна")).Press("Ok").ReachCreation().CreateHero("Новичок", club.Id)
-            .WaitForScene(ScenesEnum.Tutorial);
-        ExitPoint.LoadMap();
-        game.WaitForScene(ScenesEnum.Map);
+        MakeHeroAnewOnMap(club.Id);
 
         var cycle = game.Cycle;
         Assert.Equal((UsualLife, 1), (cycle.ActivePhase, cycle.ActiveCycle));
@@ -50,6 +45,59 @@ public sealed class MatchCycleTests : IDisposable
         Assert.Equal(club.CityId, MapManager_Master.Required.ActiveCityId);
         var wayToMatch = game.Find<Landmark>(cycle.IsHomeCityGame ? "Pub" : "Station").Get<MapPoint_Master>();
         Assert.Equal(wayToMatch.Position, game.WaitUntil(() => game.IsVisible("Hint")).Find<MapHelperPoint>("Hint").Position);
+    }
+
+    [Theory]
+    [InlineData("own club", false)]
+    [InlineData("rival", true)]
+    [InlineData("rival's friend", true)]
+    [InlineData("club far away", true)]
+    public void The_news_of_a_hero_made_anew_keep_the_old_announcement_and_bring_his_new_clubs_one(string pick, bool changes)
+    {
+        game.InPhase(None).WaitForCycleStart();
+        var (own, drawn) = (PlayerInfo.Find().Club, game.Cycle.RivalClub);
+        var club = pick switch
+        {
+            "own club" => own,
+            "rival" => drawn,
+            "rival's friend" => ClubsConfig.Find().Clubs.First(other => other.ExceptionClubs.Contains(drawn.Id)),
+            _ => ClubsConfig.Find().Clubs.First(other => other.CityId != own.CityId && Fixtures.CanMeet(other, drawn)),
+        };
+
+        MakeHeroAnewOnMap(club.Id);
+
+        var cycle = game.Cycle;
+        Assert.Equal(changes, game.Settle().Press("Phone").IsVisible("Badge News"));
+        var rows = game.OpenApp(PhoneApps.News).InSight<NewsItemUI>().Reverse().ToList();
+        Assert.Equal(changes ? 2 : 1, rows.Count);
+        AssertAnnounces(rows[0], cycle.IsHomeCityGame, cycle.RivalClub);
+        AssertAnnounces(rows[^1], atHome: true, drawn);
+
+        void AssertAnnounces(NewsItemUI row, bool atHome, ClubConfig rival)
+        {
+            var texts = game.InSight<Label>().Where(label => label.IsWithin(row)).Select(label => label.ShownText).ToList();
+            Assert.Contains(NewsLibrary.Load().Find(atHome ? NewsIds.HomeMatch : NewsIds.AwayMatch)!.Title, texts);
+            Assert.Contains(texts, text => text.Contains(rival.Title, StringComparison.Ordinal));
+        }
+    }
+
+    [Fact]
+    public void A_match_that_a_hero_made_anew_changed_is_announced_at_the_stadium_after_a_quit_on_the_way()
+    {
+        game.SavePhase(Match);
+        var drawn = CoreLoopSettings.LoadActive().RivalClub;
+
+        MakeHeroAnew(drawn.Id).Restart().Resume();
+
+        // The stadium has no phone to look at, so the feed is read as it will be opened after the match.
+        var cycle = game.Cycle;
+        var told = (cycle.IsHomeCityGame ? NewsIds.HomeMatch : NewsIds.AwayMatch, cycle.RivalClub.Title);
+        Assert.NotEqual(drawn.Id, cycle.RivalClub.Id);
+        Assert.Equal([told], News().Select(item => (item.Id, item.Parameters.Single())));
+        game.Restart().Resume().Step(3);
+        Assert.Single(News());
+
+        static List<NewsItem> News() => SaveManager.LoadData(Phone_News.SavePrefName).Get<List<NewsItem>>("newsIds", []);
     }
 
     [Fact]
@@ -156,5 +204,21 @@ public sealed class MatchCycleTests : IDisposable
         game.SavePhase(phase);
 
         Assert.Equal(scene, Boot.GetLastScene());
+    }
+
+    // Loses the identity that the preferences keep and makes a hero of the club anew, who then stands in the tutorial.
+    private TestGame MakeHeroAnew(string clubId)
+    {
+        game.Restart(() => Array.ForEach(
+            Directory.GetFiles(Path.Combine(game.Folder, "saves"), Preferences.FileName + "*"), File.Delete));
+        return game.WaitUntil(() => game.Sees("Часть сохранения потеряна")).Press("Ok").ReachCreation()
+            .CreateHero("Новичок", clubId).WaitForScene(ScenesEnum.Tutorial);
+    }
+
+    private void MakeHeroAnewOnMap(string clubId)
+    {
+        MakeHeroAnew(clubId);
+        ExitPoint.LoadMap();
+        game.WaitForScene(ScenesEnum.Map);
     }
 }

@@ -12,6 +12,7 @@ public sealed class CoreLoopSettings(CoreLoopConfig config) : SaveableScriptable
     private const string HomeGameKey = "IsHomeCityGame";
     private const string CompletedKey = "PrepareCompleted";
     private const string MatchKey = "matchResult";
+    private const string AnnouncementKey = "announcementDue";
 
     private List<CycleHistory> cyclesHistory = [];
 
@@ -34,6 +35,12 @@ public sealed class CoreLoopSettings(CoreLoopConfig config) : SaveableScriptable
 
     /// <summary>The result of this cycle's match once it has been paid, until the cycle moves on; none before.</summary>
     public MatchResult? MatchResult { get; set; }
+
+    /// <summary>
+    /// Whether the rival or the home game has changed since the news announced the match, so that they owe the player a new
+    /// announcement. The cycle's start announces it itself.
+    /// </summary>
+    public bool AnnouncementDue { get; set; }
 
     /// <summary>One entry for each cycle started, oldest first.</summary>
     public IReadOnlyList<CycleHistory> CyclesHistory => cyclesHistory;
@@ -58,14 +65,15 @@ public sealed class CoreLoopSettings(CoreLoopConfig config) : SaveableScriptable
     {
         (RivalClub, GameCityId, IsHomeCityGame) = (rivalClub, cityId, cityId == homeCityId);
         PreparePhase = config.PrepareOf(++ActiveCycle);
-        (ActivePhase, MatchResult) = (CoreLoopPhaseEnum.UsualLife, null);
+        (ActivePhase, MatchResult, AnnouncementDue) = (CoreLoopPhaseEnum.UsualLife, null, false);
         cyclesHistory.Add(new CycleHistory(rivalClub.Id, cityId));
         Save();
     }
 
     /// <summary>
     /// Makes the cycle under way one of the club that the hero has chosen anew, and saves: a rival that club may meet, and a
-    /// home game exactly in its city. The city stays, since the player may have paid his way there already.
+    /// home game exactly in its city. The city stays, since the player may have paid his way there already. A match that this
+    /// changes is due to be announced again.
     /// </summary>
     public void FollowClub(ClubConfig heroClub)
     {
@@ -74,6 +82,7 @@ public sealed class CoreLoopSettings(CoreLoopConfig config) : SaveableScriptable
             return;
         }
 
+        var announced = (RivalClub, IsHomeCityGame);
         if (!Fixtures.CanMeet(heroClub, RivalClub))
         {
             RivalClub = Fixtures.GetNextClub(heroClub, cyclesHistory.GetRange(0, cyclesHistory.Count - 1));
@@ -81,6 +90,7 @@ public sealed class CoreLoopSettings(CoreLoopConfig config) : SaveableScriptable
         }
 
         IsHomeCityGame = GameCityId == heroClub.CityId;
+        AnnouncementDue |= (RivalClub, IsHomeCityGame) != announced;
         Save();
     }
 
@@ -95,6 +105,7 @@ public sealed class CoreLoopSettings(CoreLoopConfig config) : SaveableScriptable
         [HomeGameKey] = IsHomeCityGame,
         [CompletedKey] = PrepareCompleted,
         [MatchKey] = MatchResult,
+        [AnnouncementKey] = AnnouncementDue,
     };
 
     protected override void LoadSaveData(SavedValues data)
@@ -109,5 +120,6 @@ public sealed class CoreLoopSettings(CoreLoopConfig config) : SaveableScriptable
         IsHomeCityGame = data.Get(HomeGameKey, IsHomeCityGame);
         PrepareCompleted = data.Get(CompletedKey, PrepareCompleted);
         MatchResult = data.Get<MatchResult?>(MatchKey, null);
+        AnnouncementDue = data.Get(AnnouncementKey, false);
     }
 }

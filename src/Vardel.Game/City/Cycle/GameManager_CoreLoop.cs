@@ -36,6 +36,12 @@ public sealed class GameManager_CoreLoop : Component
             LoadingScreenManager.LoadScene(Cycle.Scene);
         }
 
+        // A hero made anew may have changed the match, and the player hears of it where the match is under way.
+        if (Cycle.AnnouncementDue && ProjectConstants.ActiveScene == Cycle.Scene)
+        {
+            AnnounceMatch();
+        }
+
         var (map, home) = (MapManager_Master.Required, PlayerInfo.Find().HomeCityId);
         if (Cycle.ActivePhase == CoreLoopPhaseEnum.LastPhase)
         {
@@ -72,13 +78,28 @@ public sealed class GameManager_CoreLoop : Component
     private void ShowStartCycleDialog(Action callback)
     {
         var (rival, atHome) = (Cycle.RivalClub, Cycle.IsHomeCityGame);
-        Phone_Master.Instance?.CallEventAddNews(atHome ? NewsIds.HomeMatch : NewsIds.AwayMatch, rival.Title);
+        AnnounceMatch();
         MapManager_Master.Required.CallEventSetMapHelperLocation(WayToMatch);
         var text = atHome
             ? GetTerm("NewMatchText", rival.Title)
             : GetTerm("NewMatchText2", rival.Title, MapSettings.Find().GetCityName(Cycle.GameCityId));
         SoundManager.Play(Sounds.Whistle);
         Hub.CallEventShowMessageWithImage(GetTerm("NewMatch"), text, GetTerm("Ok"), rival.Icon, callback);
+    }
+
+    private void AnnounceMatch()
+    {
+        if (Phone_Master.Instance is not { } phone)
+        {
+            return;
+        }
+
+        phone.CallEventAddNews(Cycle.IsHomeCityGame ? NewsIds.HomeMatch : NewsIds.AwayMatch, Cycle.RivalClub.Title);
+        if (Cycle.AnnouncementDue)
+        {
+            Cycle.AnnouncementDue = false;
+            Cycle.Save();
+        }
     }
 
     private void IncreasePreparePoints(int value)
