@@ -21,6 +21,9 @@ internal sealed class ChosenServer : IDisposable
     /// <exception cref="OwnServerException">The game's own server did not start.</exception>
     public ServerAddress WaitForAddress() => address.GetAwaiter().GetResult();
 
+    /// <summary>What the game's own server cannot keep, once it has started; none for a shared server, or one that keeps it.</summary>
+    public UnkeptServerData? Unkept => embedded?.UnwritableDatabase is { } file ? new UnkeptServerData(file) : null;
+
     public void Dispose() => embedded?.DisposeAsync().AsTask().Wait();
 
     private async Task<ServerAddress> StartEmbeddedAsync(string database, ILogger log)

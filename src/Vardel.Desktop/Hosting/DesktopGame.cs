@@ -70,6 +70,10 @@ public static class DesktopGame
         try
         {
             engine.Setup.Services.With(server.WaitForAddress());
+            if (server.Unkept is { } unkept)
+            {
+                engine.Setup.Services.With(unkept);
+            }
         }
         catch (OwnServerException refusal)
         {

@@ -12,15 +12,22 @@ public sealed class ServerHost : IAsyncDisposable
     private readonly GameServer server;
     private readonly UdpGateway udp;
 
-    private ServerHost(WebApplication web, GameServer server, UdpGateway udp, string host)
+    private ServerHost(WebApplication web, GameServer server, UdpGateway udp, string host, string? unwritableDatabase)
     {
         this.web = web;
         this.server = server;
         this.udp = udp;
         Address = new ServerAddress(host, udp.Port, web.Urls.First());
+        UnwritableDatabase = unwritableDatabase;
     }
 
     public ServerAddress Address { get; }
+
+    /// <summary>
+    /// The database file that the embedded server could not write, so that it keeps what it stores in memory, and loses it
+    /// when it stops; none while it keeps its data where it was told to.
+    /// </summary>
+    public string? UnwritableDatabase { get; }
 
     public IEnumerable<string> Urls => web.Urls;
 
@@ -133,7 +140,7 @@ public sealed class ServerHost : IAsyncDisposable
                 await web.StartAsync();
                 return web.Urls;
             });
-            return new ServerHost(web, server, udp, options.Address);
+            return new ServerHost(web, server, udp, options.Address, database.UnwritableFile);
         }
         catch
         {

@@ -9,6 +9,7 @@ namespace Vardel.Server;
 /// </summary>
 internal sealed class Database : IDisposable
 {
+    private const int SqliteReadOnly = 8;
     private const int SqliteIoError = 10;
     private const int SqliteCorrupt = 11;
     private const int SqliteFull = 13;
@@ -39,6 +40,8 @@ internal sealed class Database : IDisposable
             // With a write-ahead log, a commit that has returned survives a kill of the process without waiting for the disk.
             connection.Execute("PRAGMA journal_mode = WAL; PRAGMA synchronous = NORMAL; PRAGMA foreign_keys = ON;");
             Migrations.Apply(connection);
+
+            TryWriting(connection);
         }
         catch
         {
@@ -57,9 +60,13 @@ internal sealed class Database : IDisposable
         }
     }
 
+    /// <summary>The file that could not be written, when this database is a copy of it in memory that is lost at the end.</summary>
+    public string? UnwritableFile { get; private init; }
+
     /// <summary>
-    /// Opens a database whatever has befallen it: a damaged one gives way to an empty one, and on a full disk the server runs on
-    /// a copy in memory. A shared server's keeper would rather be told, but a lone player must still be able to play.
+    /// Opens a database whatever has befallen it: a damaged one gives way to an empty one, and on a full disk, or a file that
+    /// may not be written, the server runs on a copy in memory. A shared server's keeper would rather be told, but a lone
+    /// player must still be able to play.
     /// </summary>
     public static Database OpenAtAnyCost(string path, ILogger log)
     {
@@ -68,10 +75,11 @@ internal sealed class Database : IDisposable
             SetAsideIfDamaged(path, log);
             return new Database(path);
         }
-        catch (SqliteException fault) when (fault.SqliteErrorCode is SqliteIoError or SqliteFull or SqliteCannotOpen)
+        catch (SqliteException fault)
+            when (fault.SqliteErrorCode is SqliteReadOnly or SqliteIoError or SqliteFull or SqliteCannotOpen)
         {
             // Told only once the copy is made: a file that cannot be read either stops the start instead.
-            var copy = CopyInMemory(path);
+            var copy = CopyInMemory(path, isWriteProtected: fault.SqliteErrorCode == SqliteReadOnly);
             log.LogWarning("The database {File} cannot be written, so this run's changes will be lost", Path.GetFileName(path));
             return copy;
         }
@@ -200,18 +208,35 @@ internal sealed class Database : IDisposable
         }
     }
 
+    /// <summary>
+    /// Writes and takes the write back. SQLite opens a file that it may not write for reading only, and would say so only at
+    /// the first write, which the start would then have taken for a success.
+    /// </summary>
+    private static void TryWriting(SqliteConnection connection)
+    {
+        var version = connection.ExecuteScalar<int>("PRAGMA user_version");
+        using var attempt = connection.BeginTransaction();
+        connection.Execute($"PRAGMA user_version = {version}", transaction: attempt);
+        attempt.Rollback();
+    }
+
     private static SqliteConnection ConnectionTo(string path) =>
         new(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false }.ToString());
 
-    private static Database CopyInMemory(string path)
+    private static Database CopyInMemory(string path, bool isWriteProtected)
     {
-        var copy = new Database(ServerOptions.InMemory);
+        var copy = new Database(ServerOptions.InMemory) { UnwritableFile = path };
         if (new FileInfo(path) is { Exists: true, Length: > 0 })
         {
-            // A lone reader needs no shared-memory file, for which there is no room.
             using var source = ConnectionTo(path);
             source.Open();
-            source.Execute("PRAGMA locking_mode = EXCLUSIVE");
+            if (!isWriteProtected)
+            {
+                // A lone reader needs no shared-memory file, for which there is no room. A file that may not be written is
+                // opened for reading only, which cannot take that lock, and its readers share the memory file beside it.
+                source.Execute("PRAGMA locking_mode = EXCLUSIVE");
+            }
+
             source.BackupDatabase(copy.connection);
             Migrations.Apply(copy.connection);
         }

@@ -39,6 +39,36 @@ public sealed class RefusalTests
         game.Press("Ok").WaitForScene(ScenesEnum.Customization);
     }
 
+    // After the settings' notice, when there is one: each waits for the player, and the game goes on after both.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void An_own_server_that_cannot_keep_its_data_is_told_at_the_boot_and_the_game_goes_on(bool hasBadSettings)
+    {
+        var database = "/saves/<b>/server.db";
+        using var game = new TestGame(new() { Adjust = Unkept });
+
+        game.Press("Accept").Settle();
+        if (hasBadSettings)
+        {
+            Assert.True(game.Sees("Часть настроек не подошла"));
+            Assert.False(game.Sees("Сервер забудет эту игру"));
+            game.Press("Ok").Settle();
+        }
+
+        Assert.True(game.Sees("Сервер забудет эту игру"));
+        Assert.True(game.Sees($"не может записывать в свой файл {database} и работает на его копии в памяти"));
+        Assert.True(game.Sees("ник, клуб, очки, личные сообщения и ответы на анкету — пропадёт"));
+        Assert.False(game.Sees("Часть настроек не подошла"));
+        game.Press("Ok").WaitForScene(ScenesEnum.Customization);
+
+        EngineSetup Unkept(EngineSetup setup)
+        {
+            setup.Services.With(new UnkeptServerData(database));
+            return hasBadSettings ? WithSettings("""{ "port": "x" }""")(setup) : setup;
+        }
+    }
+
     [Fact]
     public void A_broken_content_file_ends_the_game_in_good_order_and_is_named_on_its_screen()
     {

@@ -27,4 +27,22 @@ public sealed class ChosenServerTests
         Assert.Contains("written by a newer server", refusal.Message, StringComparison.Ordinal);
         Assert.Contains(database, refusal.Message, StringComparison.Ordinal);
     }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_own_server_tells_the_game_when_it_cannot_keep_its_data(bool isFolderInTheWay)
+    {
+        using var run = new TestEngine();
+        var database = Path.Combine(run.Folder, "server.db");
+        if (isFolderInTheWay)
+        {
+            Directory.CreateDirectory(database);
+        }
+
+        using var server = new ChosenServer(new LaunchOptions(run.Folder, null, Debug: false), NullLogger.Instance);
+        server.WaitForAddress();
+
+        Assert.Equal(isFolderInTheWay ? new UnkeptServerData(database) : null, server.Unkept);
+    }
 }

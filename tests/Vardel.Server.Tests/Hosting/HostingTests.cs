@@ -161,6 +161,73 @@ public sealed class HostingTests : IDisposable
         Assert.NotNull(anna.Token);
     }
 
+    // Whatever keeps the file from being written, the player plays on: what was stored before is still there, and what this
+    // run stores is lost with it. A file's mode binds everybody but an administrator, for whom such a file is only a file.
+    [Theory]
+    [InlineData("a folder in its place")]
+    [InlineData("a file that may not be written")]
+    [InlineData("an empty file that may not be written")]
+    public async Task A_database_that_cannot_be_written_is_named_and_what_is_stored_in_memory_is_lost(string obstacle)
+    {
+        var hasAnna = obstacle == "a file that may not be written";
+        if (obstacle == "a folder in its place")
+        {
+            Directory.CreateDirectory(DatabasePath);
+        }
+        else
+        {
+            if (hasAnna)
+            {
+                await using var first = await ServerHost.StartEmbeddedAsync(ServerOptions.Private(DatabasePath), new ErrorLog());
+                new TestClient(network, first.Address).Join("Аня", 1).Peer.Disconnect();
+            }
+            else
+            {
+                File.WriteAllBytes(DatabasePath, []);
+            }
+
+            File.SetAttributes(DatabasePath, FileAttributes.ReadOnly);
+        }
+
+        var isKept = File.Exists(DatabasePath) && MayWrite(DatabasePath);
+        var log = new ErrorLog();
+        await using (var host = await ServerHost.StartEmbeddedAsync(ServerOptions.Private(DatabasePath), log))
+        {
+            new TestClient(network, host.Address).Join("Боря", 2).Peer.Disconnect();
+            var anna = new TestClient(network, host.Address);
+
+            Assert.Equal(hasAnna ? EStatusCode.Ok : EStatusCode.NotFoundUser, anna.Ask(EOperationCode.Login, "Аня", "device of Аня"));
+            Assert.Equal(isKept ? null : DatabasePath, host.UnwritableDatabase);
+            Assert.Equal(
+                isKept ? [] : ["The database server.db cannot be written, so this run's changes will be lost"], log.Warnings);
+            Assert.Empty(log.Errors);
+            anna.Peer.Disconnect();
+        }
+
+        if (File.Exists(DatabasePath))
+        {
+            File.SetAttributes(DatabasePath, FileAttributes.Normal);
+        }
+
+        await using var mended = await ServerHost.StartEmbeddedAsync(ServerOptions.Private(DatabasePath), new ErrorLog());
+        var boris = new TestClient(network, mended.Address);
+        Assert.Equal(isKept ? EStatusCode.Ok : EStatusCode.NotFoundUser, boris.Ask(EOperationCode.Login, "Боря", "device of Боря"));
+        boris.Peer.Disconnect();
+
+        static bool MayWrite(string path)
+        {
+            try
+            {
+                File.Open(path, FileMode.Open, FileAccess.ReadWrite).Dispose();
+                return true;
+            }
+            catch (UnauthorizedAccessException)
+            {
+                return false;
+            }
+        }
+    }
+
     [Theory]
     [InlineData("--Vardel:Port=seven")]
     [InlineData("--Vardel:Port=70000")]

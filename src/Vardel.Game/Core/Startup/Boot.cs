@@ -8,7 +8,7 @@ public sealed class Boot(Label status) : Component
     public const string GdprPrefName = "gdpr_accepted";
 
     private bool? loginResult;
-    private bool isToldOfSettings;
+    private bool isToldOfNotices;
 
     private GameManager_Master Hub => Sibling<GameManager_Master>();
 
@@ -50,12 +50,19 @@ public sealed class Boot(Label status) : Component
 
     private IEnumerable<Wait> StartGame()
     {
-        if (!isToldOfSettings && SettingsNotice.Show(Sibling<GameManager_Master>(), () => isToldOfSettings = true))
+        // Told once a run, before the connection: what the player wrote that the game could not use, and what its own server
+        // cannot keep.
+        Func<GameManager_Master, Action, bool>[] notices = [SettingsNotice.Show, UnkeptServerData.Show];
+        foreach (var notice in isToldOfNotices ? [] : notices)
         {
-            yield return Wait.Until(() => isToldOfSettings);
+            var isRead = false;
+            if (notice(Hub, () => isRead = true))
+            {
+                yield return Wait.Until(() => isRead);
+            }
         }
 
-        isToldOfSettings = true;
+        isToldOfNotices = true;
 
         var server = ServerManager.Required;
         status.Text = GetTerm("BootConnecting");
