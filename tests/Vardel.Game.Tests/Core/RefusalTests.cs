@@ -99,22 +99,14 @@ public sealed class RefusalTests
     {
         var refused = Directory.CreateTempSubdirectory("vardel-refused-<b>").FullName;
         var refusal = new DataFolderException(refused, trouble, Path.Combine(refused, "game.lock"), new IOException("no"));
-        var own = Directory.CreateTempSubdirectory("vardel-refusal-").FullName;
-        using var engine = VardelGame.Refuse(new EngineSetup { DataFolder = own, Seed = 1 }, refusal);
-        engine.Step(TestGame.FrameSeconds);
-
-        var texts = UiSystem.Current.ActiveWidgets().OfType<Label>().Select(label => label.ShownText).ToList();
-        InputFeed.Current.PressKey(Key.Enter);
-        engine.Step(TestGame.FrameSeconds);
+        var (texts, quits) = RefuseAndPressEnter(refusal);
 
         Assert.Contains(title, texts);
         Assert.Contains(texts, text => text.Contains(refused, StringComparison.Ordinal));
 
         // Only a trouble with no words of its own passes on the system's answer, on a line of its own.
         Assert.Equal(trouble == DataFolderTrouble.Unwritable, texts.Contains("no"));
-        Assert.True(engine.QuitRequested);
-        engine.Quit();
-        Directory.Delete(own, recursive: true);
+        Assert.True(quits);
         Directory.Delete(refused);
     }
 
@@ -127,6 +119,18 @@ public sealed class RefusalTests
     {
         var database = "/saves/<b>/server.db";
         var refusal = new OwnServerException(trouble, database, new InvalidOperationException("The server cannot start: no."));
+        var (texts, quits) = RefuseAndPressEnter(refusal);
+
+        Assert.Contains("Игровой сервер не запустился", texts);
+        var text = Assert.Single(texts, text => text.Contains(said, StringComparison.Ordinal));
+        Assert.Equal(trouble == OwnServerTrouble.Database, text.Contains(database, StringComparison.Ordinal));
+        Assert.Contains("The server cannot start: no.", texts);
+        Assert.True(quits);
+    }
+
+    // What the refusal screen says in its first frame, and whether its button, pressed by Enter, ends the run.
+    private static (List<string> Texts, bool Quits) RefuseAndPressEnter(StartupException refusal)
+    {
         var own = Directory.CreateTempSubdirectory("vardel-refusal-").FullName;
         using var engine = VardelGame.Refuse(new EngineSetup { DataFolder = own, Seed = 1 }, refusal);
         engine.Step(TestGame.FrameSeconds);
@@ -134,14 +138,10 @@ public sealed class RefusalTests
         var texts = UiSystem.Current.ActiveWidgets().OfType<Label>().Select(label => label.ShownText).ToList();
         InputFeed.Current.PressKey(Key.Enter);
         engine.Step(TestGame.FrameSeconds);
-
-        Assert.Contains("Игровой сервер не запустился", texts);
-        var text = Assert.Single(texts, text => text.Contains(said, StringComparison.Ordinal));
-        Assert.Equal(trouble == OwnServerTrouble.Database, text.Contains(database, StringComparison.Ordinal));
-        Assert.Contains("The server cannot start: no.", texts);
-        Assert.True(engine.QuitRequested);
+        var quits = engine.QuitRequested;
         engine.Quit();
         Directory.Delete(own, recursive: true);
+        return (texts, quits);
     }
 
     [Fact]
