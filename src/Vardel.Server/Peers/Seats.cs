@@ -93,8 +93,9 @@ internal sealed class Seats(ServerOptions options, TimeProvider clock, OperatorL
             waiting.Dequeue();
         }
 
-        // A peer that waits long at the head keeps those behind it in the line after they have logged in.
-        if (waiting.Count > (2 * waitingCount) + options.MaxPeersAwaitingLoginPerAddress)
+        // A peer that waits long at the head keeps those behind it in the line after they have logged in. The sum is taken in
+        // a long: near the largest count that the settings allow it would wrap, and the line would be rebuilt every round.
+        if (waiting.Count > (2L * waitingCount) + options.MaxPeersAwaitingLoginPerAddress)
         {
             waiting = new Queue<Session>(waiting.Where(session => session.IsWaiting));
         }
