@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Vardel.Engine;
@@ -27,6 +28,7 @@ internal sealed unsafe class GrowingArray<T> where T : unmanaged
     public T this[int index] => native is null ? items[index]
         : (uint)index < (uint)Count ? native[index] : throw new ArgumentOutOfRangeException(nameof(index));
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Add(T item)
     {
         if (Count == capacity)

@@ -1,8 +1,11 @@
+using System.Runtime.CompilerServices;
+
 namespace Vardel.Engine;
 
 public sealed partial class MeshBuilder
 {
     /// <summary>A flat convex face, seen from the side on which its corners run clockwise.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public MeshBuilder Face(Color color, params ReadOnlySpan<Vector3> corners)
     {
         var normal = Vector3.Zero;

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Vardel.Engine;
 
 /// <summary>Builds a <see cref="Mesh"/> from coloured shapes, each placed by the scopes open around it.</summary>
@@ -107,6 +109,9 @@ public sealed partial class MeshBuilder(float detail = 1)
         return new Scope(this);
     }
 
+    // A scene's scenery is made in the frame that opens it, hundreds of thousands of corners before the runtime would find
+    // these hot and compile them again for speed: they are compiled for speed from the start.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void AddVertex(Vector3 position, Vector3 normal, uint paint)
     {
         var facing = Vector3.TransformNormal(normal, brush.Normals);
@@ -114,6 +119,7 @@ public sealed partial class MeshBuilder(float detail = 1)
         vertices.Add(new Vertex(Vector3.Transform(position, brush.Placement), facing, paint, brush.Bone));
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void AddTriangle(int a, int b, int c)
     {
         indices.Add(a);
