@@ -73,8 +73,19 @@ public static class Scenes
         return found;
     }
 
-    /// <summary>The first of <see cref="FindAll{T}"/>, if there is one.</summary>
-    public static T? Find<T>() where T : class => FindAll<T>().FirstOrDefault();
+    /// <summary>The first of <see cref="FindAll{T}"/>, if there is one; the walk ends where it is found.</summary>
+    public static T? Find<T>() where T : class
+    {
+        foreach (var root in Open.Prepend(Persistent).SelectMany(scene => scene.Roots))
+        {
+            if (root.FindInChildren<T>() is { } found)
+            {
+                return found;
+            }
+        }
+
+        return null;
+    }
 
     internal static void Advance()
     {
