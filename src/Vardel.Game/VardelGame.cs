@@ -7,7 +7,11 @@ public static class VardelGame
 {
     /// <summary>An engine whose first frame opens the boot scene.</summary>
     /// <exception cref="StartupException">The data folder or the content are unusable.</exception>
-    public static GameEngine Create(EngineSetup setup)
+    /// <param name="claimed">
+    /// Called once the data folder is the run's and the player's settings are read, before the rest is made: what needs only
+    /// those can start beside it.
+    /// </param>
+    public static GameEngine Create(EngineSetup setup, Action? claimed = null)
     {
         var engine = new GameEngine(setup);
         try
@@ -16,6 +20,8 @@ public static class VardelGame
             {
                 setup.Services.With<IRemoteSettings>(new LocalSettingsFile(setup.DataFolder));
             }
+
+            claimed?.Invoke();
 
             SettingsNotice.ReadAllSettings();
             TextLibrary.Init();

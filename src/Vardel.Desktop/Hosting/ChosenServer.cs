@@ -12,7 +12,9 @@ internal sealed class ChosenServer : IDisposable
     private readonly Task<ServerAddress> address;
     private ServerHost? embedded;
 
-    /// <summary>Returns at once; a server of the game's own starts in the background, while the window opens.</summary>
+    /// <summary>
+    /// Returns at once; a server of the game's own starts in the background, while the engine is made and the window opens.
+    /// </summary>
     public ChosenServer(LaunchOptions options, ILogger log) =>
         address = options.Server is { } shared ? Task.FromResult(shared)
             : ServerSettings.NameAServer ? Task.FromResult(ServerSettings.Address)
@@ -24,7 +26,12 @@ internal sealed class ChosenServer : IDisposable
     /// <summary>What the game's own server cannot keep, once it has started; none for a shared server, or one that keeps it.</summary>
     public UnkeptServerData? Unkept => embedded?.UnwritableDatabase is { } file ? new UnkeptServerData(file) : null;
 
-    public void Dispose() => embedded?.DisposeAsync().AsTask().Wait();
+    /// <summary>Stops the game's own server, waiting first for a start that is still under way.</summary>
+    public void Dispose()
+    {
+        Task.WhenAny(address).Wait();
+        embedded?.DisposeAsync().AsTask().Wait();
+    }
 
     private async Task<ServerAddress> StartEmbeddedAsync(string database, ILogger log)
     {

@@ -30,26 +30,32 @@ public static class DesktopGame
         var log = new FileLogger(Path.Combine(options.DataFolder, LogFile), TimeProvider.System);
         using var fonts = new SystemFonts();
         GameEngine engine;
+        ChosenServer? server = null;
         try
         {
-            engine = VardelGame.Create(new EngineSetup
-            {
-                DataFolder = options.DataFolder,
-                Debug = options.Debug,
-                Logger = log,
-                Fonts = fonts,
-                Services = new Services().With<INetwork>(network).With<IUrlOpener>(new SystemUrlOpener()),
-            });
+            // The game's own server takes as long to start as the rest of the engine takes to make, so it starts first.
+            engine = VardelGame.Create(
+                new EngineSetup
+                {
+                    DataFolder = options.DataFolder,
+                    Debug = options.Debug,
+                    Logger = log,
+                    Fonts = fonts,
+                    Services = new Services().With<INetwork>(network).With<IUrlOpener>(new SystemUrlOpener()),
+                },
+                claimed: () => server = new ChosenServer(options, log));
         }
         catch (StartupException refusal)
         {
+            server?.Dispose();
+
             // A folder that was refused is not ours to write to, not even its log.
             return Refuse(null, refusal, refusal is DataFolderException ? NullLogger.Instance : log, stop.Token);
         }
 
         using (engine)
         {
-            var (window, refusal) = Play(engine, options, fonts, stop.Token);
+            var (window, refusal) = Play(engine, server!, fonts, stop.Token);
             using (window)
             {
                 return refusal is null ? 0 : Refuse(window, refusal, log, stop.Token);
@@ -58,9 +64,9 @@ public static class DesktopGame
     }
 
     private static (GameWindow Window, StartupException? Refusal) Play(
-        GameEngine engine, LaunchOptions options, SystemFonts fonts, CancellationToken stop)
+        GameEngine engine, ChosenServer chosen, SystemFonts fonts, CancellationToken stop)
     {
-        using var server = new ChosenServer(options, engine.Logger);
+        using var server = chosen;
 
         // The first screen's pictures are read while the window opens.
         var pictures = new PictureReader();
