@@ -37,7 +37,8 @@ public static class Content
             value = JsonSerializer.Deserialize<T>(File.ReadAllBytes(PathOf(path)), Options)
                 ?? throw new JsonException("It is null.");
         }
-        catch (Exception exception) when (exception is JsonException or IOException)
+        // A shape of a family given without its kind is refused as a case that the reader does not support.
+        catch (Exception exception) when (exception is JsonException or IOException or NotSupportedException)
         {
             throw new ContentException(path, (exception as JsonException)?.Path ?? "$", exception.Message, exception);
         }

@@ -1,3 +1,5 @@
+using System.Text.Json.Serialization;
+
 namespace Vardel.Engine.Tests;
 
 public sealed class ContentTests
@@ -20,6 +22,18 @@ public sealed class ContentTests
         Assert.Contains(field, message, StringComparison.OrdinalIgnoreCase);
     }
 
+    [Theory]
+    [InlineData("""{ "pet": { "name": "Rex" } }""")]
+    [InlineData("""{ "pet": { "kind": "cat", "name": "Tom" } }""")]
+    public void A_shape_that_its_kind_does_not_name_is_a_fault_of_its_file(string json)
+    {
+        using var run = new TestEngine(setup => setup with { ContentFolder = setup.DataFolder });
+        File.WriteAllText(Content.PathOf("owner.json"), json);
+
+        Assert.StartsWith(
+            "content/owner.json", Assert.Throws<ContentException>(() => Content.Read<Owner>("owner.json")).Message);
+    }
+
     [Fact]
     public void A_catalogue_keeps_the_order_of_its_files_and_names_the_one_that_repeats_an_id()
     {
@@ -35,6 +49,14 @@ public sealed class ContentTests
 
         Assert.StartsWith("content/pets/c.json: cat", Assert.Throws<ContentException>(pets.Load).Message);
     }
+
+    private sealed record Owner(Pet Pet);
+
+    [JsonPolymorphic(TypeDiscriminatorPropertyName = "kind")]
+    [JsonDerivedType(typeof(Dog), "dog")]
+    private abstract record Pet(string Name);
+
+    private sealed record Dog(string Name) : Pet(Name);
 
     private sealed record Item(int Price, Sprite? Icon = null, Color Tint = default, Curve? Growth = null) : ICheckedContent
     {
