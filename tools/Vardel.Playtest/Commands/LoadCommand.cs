@@ -17,6 +17,7 @@ internal static class LoadCommand
 
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
     private static readonly TimeSpan WarmUp = TimeSpan.FromSeconds(3);
+    private static readonly TimeSpan Settle = TimeSpan.FromSeconds(1);
 
     // Every peer comes from the same address, which the usual limits would take for an attack.
     private static readonly string[] Settings =
@@ -102,6 +103,14 @@ internal static class LoadCommand
         // The first answer of each kind includes its compilation, which a server that has been up for a minute is past.
         run.IsPlaying = true;
         Thread.Sleep(WarmUp);
+
+        // What the players made while joining and warming up lives as long as they do. Left young, it was promoted in the
+        // first collection of the measured time, which stopped all the players at once for 50 to 70 ms and made the room
+        // updates look that much later; a server's real peers, each on a machine of its own, never stop together. Settled
+        // now in the oldest generation, the players' later collections keep next to nothing, and the datagrams held up
+        // meanwhile are read before the measuring starts.
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
+        Thread.Sleep(Settle);
         tally.ForgetAnswerTimes();
         var (pausedBefore, measuredFrom) = (GC.GetTotalPauseDuration(), Stopwatch.GetTimestamp());
         run.IsMeasuring = true;
