@@ -8,8 +8,8 @@ public static class VardelGame
     /// <summary>An engine whose first frame opens the boot scene.</summary>
     /// <exception cref="StartupException">The data folder or the content are unusable.</exception>
     /// <param name="claimed">
-    /// Called once the data folder is the run's and the player's settings are read, before the rest is made: what needs only
-    /// those can start beside it.
+    /// Called once the data folder is the run's, the player's settings are read and the boot scene is asked for, before the
+    /// rest is made: what needs only those, such as the boot's pictures, can start beside it.
     /// </param>
     public static GameEngine Create(EngineSetup setup, Action? claimed = null)
     {
@@ -21,6 +21,8 @@ public static class VardelGame
                 setup.Services.With<IRemoteSettings>(new LocalSettingsFile(setup.DataFolder));
             }
 
+            Scenes.Register(GameScenes.All);
+            Scenes.Load((int)ScenesEnum.Boot);
             claimed?.Invoke();
 
             SettingsNotice.ReadAllSettings();
@@ -29,8 +31,6 @@ public static class VardelGame
             AudioLibrary.Init();
             InterfaceSounds.Install();
             FrameworkStart.AfterFirstScene();
-            Scenes.Register(GameScenes.All);
-            Scenes.Load((int)ScenesEnum.Boot);
             return engine;
         }
         catch

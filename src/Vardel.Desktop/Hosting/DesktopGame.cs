@@ -29,33 +29,56 @@ public static class DesktopGame
         using var network = new SocketNetwork();
         var log = new FileLogger(Path.Combine(options.DataFolder, LogFile), TimeProvider.System);
         using var fonts = new SystemFonts();
-        GameEngine engine;
         ChosenServer? server = null;
+
+        // The engine is made on another thread while this one opens the window: each takes a quarter of a second or so, and
+        // neither needs the other. The boot's pictures are read as soon as the engine has named them.
+        var pictures = new PictureReader();
+        var making = Task.Factory.StartNew(
+            () =>
+            {
+                // The game's own server takes as long to start as the rest of the engine takes to make, so it starts first.
+                return VardelGame.Create(
+                    new EngineSetup
+                    {
+                        DataFolder = options.DataFolder,
+                        Debug = options.Debug,
+                        Logger = log,
+                        Fonts = fonts,
+                        Services = new Services().With<INetwork>(network).With<IUrlOpener>(new SystemUrlOpener()),
+                    },
+                    claimed: () =>
+                    {
+                        server = new ChosenServer(options, log);
+                        pictures.ReadExpected();
+                    });
+            },
+            TaskCreationOptions.LongRunning);
+        var window = new GameWindow(Screen.ReferenceSize, isPaced: true, fitsScreen: true, fonts, pictures);
+        GameEngine engine;
         try
         {
-            // The game's own server takes as long to start as the rest of the engine takes to make, so it starts first.
-            engine = VardelGame.Create(
-                new EngineSetup
-                {
-                    DataFolder = options.DataFolder,
-                    Debug = options.Debug,
-                    Logger = log,
-                    Fonts = fonts,
-                    Services = new Services().With<INetwork>(network).With<IUrlOpener>(new SystemUrlOpener()),
-                },
-                claimed: () => server = new ChosenServer(options, log));
+            engine = making.GetAwaiter().GetResult();
         }
         catch (StartupException refusal)
         {
             server?.Dispose();
-
-            // A folder that was refused is not ours to write to, not even its log.
-            return Refuse(null, refusal, refusal is DataFolderException ? NullLogger.Instance : log, stop.Token);
+            using (window)
+            {
+                // A folder that was refused is not ours to write to, not even its log.
+                return Refuse(window, refusal, refusal is DataFolderException ? NullLogger.Instance : log, stop.Token);
+            }
+        }
+        catch
+        {
+            window.Dispose();
+            throw;
         }
 
         using (engine)
         {
-            var (window, refusal) = Play(engine, server!, fonts, stop.Token);
+            engine.MakeCurrent();
+            var refusal = Play(engine, server!, window, stop.Token);
             using (window)
             {
                 return refusal is null ? 0 : Refuse(window, refusal, log, stop.Token);
@@ -63,15 +86,9 @@ public static class DesktopGame
         }
     }
 
-    private static (GameWindow Window, StartupException? Refusal) Play(
-        GameEngine engine, ChosenServer chosen, SystemFonts fonts, CancellationToken stop)
+    private static StartupException? Play(GameEngine engine, ChosenServer chosen, GameWindow window, CancellationToken stop)
     {
         using var server = chosen;
-
-        // The first screen's pictures are read while the window opens.
-        var pictures = new PictureReader();
-        pictures.ReadExpected();
-        var window = OpenWindow(fonts, pictures, hasIcon: false);
         using var sound = new SoundOutput();
         try
         {
@@ -111,12 +128,11 @@ public static class DesktopGame
         }
 
         engine.Quit();
-        return (window, engine.Refusal);
+        return engine.Refusal;
     }
 
-    /// <summary>Says on standard error and in the window why the game cannot go on, until the player quits.</summary>
-    /// <param name="shown">The game's window, if it has one already.</param>
-    private static int Refuse(GameWindow? shown, StartupException refusal, ILogger log, CancellationToken stop)
+    /// <summary>Says on standard error and in the game's window why the game cannot go on, until the player quits.</summary>
+    private static int Refuse(GameWindow window, StartupException refusal, ILogger log, CancellationToken stop)
     {
         Console.Error.WriteLine(refusal.Message);
 
@@ -125,16 +141,10 @@ public static class DesktopGame
         try
         {
             using var engine = VardelGame.Refuse(new EngineSetup { DataFolder = folder.FullName, Logger = log }, refusal);
-            if (shown is null)
-            {
-                using var window = OpenWindow();
-                Show(window, engine, stop);
-            }
-            else
-            {
-                Show(shown, engine, stop);
-            }
 
+            // A run refused before its first frame has not shown the icon yet, and the icon is content, read by an engine.
+            window.SetIcon(Icon);
+            Show(window, engine, stop);
             engine.Quit();
         }
         finally
@@ -156,17 +166,6 @@ public static class DesktopGame
             window.Draw();
             lastFrame = now;
         }
-    }
-
-    private static GameWindow OpenWindow(SystemFonts? fonts = null, PictureReader? pictures = null, bool hasIcon = true)
-    {
-        var window = new GameWindow(Screen.ReferenceSize, isPaced: true, fitsScreen: true, fonts, pictures);
-        if (hasIcon)
-        {
-            window.SetIcon(Icon);
-        }
-
-        return window;
     }
 
     private static PosixSignalRegistration StopOn(PosixSignal signal, CancellationTokenSource stop) =>
