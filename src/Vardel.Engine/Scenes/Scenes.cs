@@ -65,7 +65,7 @@ public static class Scenes
     public static List<T> FindAll<T>() where T : class
     {
         List<T> found = [];
-        foreach (var root in Open.Prepend(Persistent).SelectMany(scene => scene.Roots))
+        foreach (var root in Roots)
         {
             root.Collect(found);
         }
@@ -76,7 +76,7 @@ public static class Scenes
     /// <summary>The first of <see cref="FindAll{T}"/>, if there is one; the walk ends where it is found.</summary>
     public static T? Find<T>() where T : class
     {
-        foreach (var root in Open.Prepend(Persistent).SelectMany(scene => scene.Roots))
+        foreach (var root in Roots)
         {
             if (root.FindInChildren<T>() is { } found)
             {
@@ -86,6 +86,9 @@ public static class Scenes
 
         return null;
     }
+
+    // The objects that stay across scenes first, then each open scene's, in the order that the walks above take.
+    private static IEnumerable<GameObject> Roots => Open.Prepend(Persistent).SelectMany(scene => scene.Roots);
 
     internal static void Advance()
     {
