@@ -54,7 +54,7 @@ public static class DesktopGame
                     });
             },
             TaskCreationOptions.LongRunning);
-        var window = new GameWindow(Screen.ReferenceSize, isPaced: true, fitsScreen: true, fonts, pictures);
+        using var window = new GameWindow(Screen.ReferenceSize, isPaced: true, fitsScreen: true, fonts, pictures);
         GameEngine engine;
         try
         {
@@ -63,26 +63,15 @@ public static class DesktopGame
         catch (StartupException refusal)
         {
             server?.Dispose();
-            using (window)
-            {
-                // A folder that was refused is not ours to write to, not even its log.
-                return Refuse(window, refusal, refusal is DataFolderException ? NullLogger.Instance : log, stop.Token);
-            }
-        }
-        catch
-        {
-            window.Dispose();
-            throw;
+
+            // A folder that was refused is not ours to write to, not even its log.
+            return Refuse(window, refusal, refusal is DataFolderException ? NullLogger.Instance : log, stop.Token);
         }
 
         using (engine)
         {
             engine.MakeCurrent();
-            var refusal = Play(engine, server!, window, stop.Token);
-            using (window)
-            {
-                return refusal is null ? 0 : Refuse(window, refusal, log, stop.Token);
-            }
+            return Play(engine, server!, window, stop.Token) is { } refusal ? Refuse(window, refusal, log, stop.Token) : 0;
         }
     }
 
