@@ -13,6 +13,9 @@ public sealed class ContentLintTests : IDisposable
     [Fact]
     public void Every_asset_loads_and_every_json_file_belongs_to_one()
     {
+        // As the warm-up does, which would stop at the first type that the reader cannot learn.
+        Assert.All(ContentPreload.Held, Content.Prepare);
+
         var assets = CodebaseTests.StaticFields()
             .Where(field => field.FieldType.IsAssignableTo(typeof(IAsset)) && !field.DeclaringType!.ContainsGenericParameters)
             .Select(field => (IAsset)field.GetValue(null)!)

@@ -15,6 +15,21 @@ public static class CodeWarmUp
 
     public static Task Start() => Task.Factory.StartNew(CompileAll, TaskCreationOptions.LongRunning);
 
+    /// <summary>
+    /// Has the content's reader learn every type that the content holds, on a core of its own: learning a type takes it
+    /// longer than reading its file, and the hero's making at the login and the first loading screen read some twenty files.
+    /// </summary>
+    /// <remarks>Only once the engine is made, whose own reading would otherwise wait for the types in this one's order.</remarks>
+    public static void PrepareContent() => Task.Factory.StartNew(
+        () =>
+        {
+            foreach (var type in ContentPreload.Held)
+            {
+                Content.Prepare(type);
+            }
+        },
+        TaskCreationOptions.LongRunning);
+
     private static void CompileAll()
     {
         var methods =

@@ -59,6 +59,7 @@ public static class DesktopGame
         try
         {
             engine = making.GetAwaiter().GetResult();
+            CodeWarmUp.PrepareContent();
         }
         catch (StartupException refusal)
         {

@@ -1,13 +1,15 @@
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
 
 namespace Vardel.Engine;
 
 /// <summary>Reads the content strictly: an unknown, missing or malformed field is an error that names its place.</summary>
 public static class Content
 {
-    private static readonly JsonSerializerOptions Options = new()
+    private static readonly JsonSerializerOptions Options = ReadOnly(new()
     {
+        TypeInfoResolver = new DefaultJsonTypeInfoResolver(),
         PropertyNamingPolicy = JsonNamingPolicy.CamelCase,
         UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
         RespectNullableAnnotations = true,
@@ -23,7 +25,7 @@ public static class Content
             new ContentConverter<float[], Vector3>(numbers => new Vector3(Exactly(3, numbers))),
             new ContentConverter<Vector2[], Curve>(points => new Curve(points)),
         },
-    };
+    });
 
     public static string PathOf(string path) => Path.Combine(GameEngine.Current.Setup.ContentFolder, path);
 
@@ -47,6 +49,34 @@ public static class Content
         return value;
     }
 
+    /// <summary>
+    /// Builds what the reader must know of a type and of the types within it, which takes longer than reading a file, so that
+    /// the type's first read need not. It reads nothing, and may run on any thread.
+    /// </summary>
+    public static void Prepare(Type type) => Prepare(type, []);
+
+    // The reader learns of the types within a type only when it first meets them in a file.
+    private static void Prepare(Type type, HashSet<Type> known)
+    {
+        if (!known.Add(type))
+        {
+            return;
+        }
+
+        var info = Options.GetTypeInfo(type);
+        IEnumerable<Type?> within =
+        [
+            info.ElementType,
+            info.KeyType,
+            .. info.Properties.Select(property => property.PropertyType),
+            .. info.PolymorphismOptions?.DerivedTypes.Select(derived => derived.DerivedType) ?? [],
+        ];
+        foreach (var inner in within.OfType<Type>())
+        {
+            Prepare(inner, known);
+        }
+    }
+
     /// <summary>Reads every JSON file below a folder, in the order of their paths.</summary>
     public static IReadOnlyList<T> ReadAll<T>(string folder) => [.. FilesIn(folder).Select(Read<T>)];
 
@@ -55,6 +85,13 @@ public static class Content
         Directory.EnumerateFiles(PathOf(folder), "*.json", SearchOption.AllDirectories)
             .Select(file => Path.GetRelativePath(PathOf(""), file).Replace('\\', '/'))
             .Order(StringComparer.Ordinal);
+
+    // Read-only from the start, so that a type learnt on one thread is kept for all.
+    private static JsonSerializerOptions ReadOnly(JsonSerializerOptions options)
+    {
+        options.MakeReadOnly();
+        return options;
+    }
 
     private static Sprite ExistingSprite(string name) =>
         new Sprite(name) is { Exists: true } sprite ? sprite : throw new FormatException($"There is no picture \"{name}\".");
