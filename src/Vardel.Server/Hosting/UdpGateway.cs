@@ -305,13 +305,11 @@ internal sealed class UdpGateway : IDisposable
         private readonly Thread reader;
         private readonly Thread sender;
         private readonly List<Socket> readable = [];
-        private readonly Lock posting = new();
 
-        // What has been sent to this lane's peers since its sender's last round. The transport takes a lock or two for each
+        // What has been sent to this lane's peers, for its sender to hand over. The transport takes a lock or two for each
         // packet that it is given, which its own threads hold while they read and send: handed to it by the realtime thread,
         // packet by packet to thousands of peers, the realtime thread spent half its time waiting for those locks.
-        private List<(Link Link, byte[] Packet)> posted = [];
-        private List<(Link Link, byte[] Packet)> sending = [];
+        private readonly SendQueue<Link> sending = new(static (link, packet) => link.Deliver(packet));
 
         /// <param name="laneCount">How many lanes serve the port; where more than one, each must allow it before any binds it.</param>
         public Lane(UdpGateway gateway, IPAddress address, int port, int laneCount)
@@ -355,14 +353,8 @@ internal sealed class UdpGateway : IDisposable
         /// <summary>Held by the reader around each read, and by the realtime thread while it accepts this lane's peers.</summary>
         public Lock Reading { get; } = new();
 
-        /// <summary>Has the lane's sender hand the packet to the transport in its next round, after those posted before.</summary>
-        public void Post(Link link, byte[] packet)
-        {
-            lock (posting)
-            {
-                posted.Add((link, packet));
-            }
-        }
+        /// <summary>Has the lane's sender hand the packet to the transport, after those posted to the same peer before.</summary>
+        public void Post(Link link, byte[] packet) => sending.Post(link, packet);
 
         public void Start()
         {
@@ -453,7 +445,7 @@ internal sealed class UdpGateway : IDisposable
                 {
                     var elapsed = Stopwatch.GetElapsedTime(lastUpdate);
                     lastUpdate = Stopwatch.GetTimestamp();
-                    HandOver();
+                    sending.HandOver();
                     manager.ManualUpdate((float)elapsed.TotalMilliseconds);
                 }
                 catch (Exception exception)
@@ -462,26 +454,6 @@ internal sealed class UdpGateway : IDisposable
                 }
 
                 Pace(lastUpdate);
-            }
-        }
-
-        private void HandOver()
-        {
-            lock (posting)
-            {
-                (posted, sending) = (sending, posted);
-            }
-
-            try
-            {
-                foreach (var (link, packet) in sending)
-                {
-                    link.Deliver(packet);
-                }
-            }
-            finally
-            {
-                sending.Clear();
             }
         }
     }
