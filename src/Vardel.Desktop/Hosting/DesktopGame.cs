@@ -59,7 +59,6 @@ public static class DesktopGame
         try
         {
             engine = making.GetAwaiter().GetResult();
-            CodeWarmUp.PrepareContent();
         }
         catch (StartupException refusal)
         {
@@ -72,6 +71,7 @@ public static class DesktopGame
         using (engine)
         {
             engine.MakeCurrent();
+            CodeWarmUp.PrepareContent();
             return Play(engine, server!, window, stop.Token) is { } refusal ? Refuse(window, refusal, log, stop.Token) : 0;
         }
     }

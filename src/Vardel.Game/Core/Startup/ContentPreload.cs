@@ -12,7 +12,8 @@ public sealed class ContentPreload(int filesAFrame = 1) : Component
     private static readonly RunLocal<int> ReadCount = new();
 
     // Read only on the run's own thread, since reading the fields runs the static constructors of the classes that declare them.
-    private static readonly Lazy<IReadOnlyList<IAsset>> Assets = new(() => [.. Declared().Select(declared => (IAsset)declared.GetValue(null)!)]);
+    private static readonly Lazy<IReadOnlyList<IAsset>> Assets =
+        new(() => [.. Declared().Select(declared => (IAsset)declared.GetValue(null)!)]);
 
     /// <summary>Every asset that the game and the kit declare.</summary>
     public static IReadOnlyList<IAsset> All => Assets.Value;
