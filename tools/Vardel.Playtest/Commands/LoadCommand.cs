@@ -16,7 +16,7 @@ internal static class LoadCommand
     private const string LoadFile = "/proc/loadavg";
 
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
-    private static readonly TimeSpan WarmUp = TimeSpan.FromSeconds(3);
+    private static readonly TimeSpan WarmUp = TimeSpan.FromSeconds(10);
     private static readonly TimeSpan Settle = TimeSpan.FromSeconds(1);
 
     // Every peer comes from the same address, which the usual limits would take for an attack.
@@ -100,7 +100,10 @@ internal static class LoadCommand
             tally.Fail("Not every peer could join.");
         }
 
-        // The first answer of each kind includes its compilation, which a server that has been up for a minute is past.
+        // The first answer of each kind includes its compilation, which a server that has been up for a minute is past. So
+        // is the growth of its heap to hold thousands of peers: in its first seven seconds or so of play at 5,000 peers, each
+        // of its collections kept 20 to 60 MB and stopped it for 60 to 170 ms, and one that fell in the measured time made
+        // the room updates look that much late. Once grown, its collections stop it for under 40 ms.
         run.IsPlaying = true;
         Thread.Sleep(WarmUp);
 
