@@ -27,6 +27,13 @@ public static class ProtocolLimits
     public const int ReportedPointsAtOnce = 4 * MaxPointsPerReport;
 
     public const int MaxPageSize = 5000;
+
+    /// <summary>
+    /// How many of a club's players its board gives at most, from the top. The game asks for the whole board, and a club of
+    /// 18,000 players answered with 5,000 rows, about 150 KB a request: at 5,000 peers those answers alone had the server
+    /// collecting its whole heap every second, and held room updates up to 118 ms late.
+    /// </summary>
+    public const int MaxBoardRows = 500;
     public const int MaxMessagePageSize = 200;
     public const int MaxOperationBytes = 2048;
     public const int MaxRequestBodyBytes = 64 * 1024;

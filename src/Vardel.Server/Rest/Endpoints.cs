@@ -144,7 +144,7 @@ internal sealed class Endpoints(
     public TmBase GetUsers(TmRequestGetUserLeaderboard request) => ServerContent.Clubs.ContainsKey(request.TeamId)
         ? Ok(new TmUserResponseGetUserLeaderboard
         {
-            Leaderboard = rankings.Players(request.TeamId, Page.Clamp(request.Start, request.Count)),
+            Leaderboard = rankings.Players(request.TeamId, Page.Clamp(request.Start, request.Count, ProtocolLimits.MaxBoardRows)),
         })
         : TmBase.Of(EStatusCode.NotFoundTeam);
 

@@ -1,3 +1,5 @@
+using VardelFan;
+
 namespace Vardel.Tests;
 
 public sealed class LeaderboardTests
@@ -59,17 +61,18 @@ public sealed class LeaderboardTests
     }
 
     [Fact]
-    public void A_board_of_five_thousand_scrolls_to_its_end_with_a_screenful_of_widgets()
+    public void A_full_board_scrolls_to_its_end_with_a_screenful_of_widgets()
     {
         using var game = new TestGame();
-        for (var i = 1; i < 5000; i++)
+        for (var i = 1; i < ProtocolLimits.MaxBoardRows + 50; i++)
         {
             game.Network.Enrol($"fan{i}", $"device{i}", teamId: 1);
         }
 
         game.OnMap().Press("Leaderboard").Settle().PointAt(game.Find<ScrollView>("ScrollView").Bounds.Center).Wheel(-10_000);
 
-        Assert.True(game.IsVisible("5000 - fan4999 (1)"));
+        var last = ProtocolLimits.MaxBoardRows;
+        Assert.True(game.IsVisible($"{last} - fan{last - 1} (1)"));
         Assert.InRange(game.InSight<LeaderboardRow>().Count(), 5, 15);
     }
 

@@ -32,6 +32,27 @@ public sealed class EndpointTests : IDisposable
     }
 
     [Fact]
+    public void A_large_club_s_board_gives_its_top_players_only()
+    {
+        var anna = server.Join("Anna");
+        Add(anna, 150);
+        for (var number = 0; number < ProtocolLimits.MaxBoardRows + 10; number++)
+        {
+            server.Network.Enrol($"Fan{number}", $"device{number}", 1);
+        }
+
+        var board = Board(0, int.MaxValue);
+
+        Assert.Equal(ProtocolLimits.MaxBoardRows, board.Count);
+        Assert.Equal(("Anna", 1), (board[0].Nickname, board[0].Position));
+        Assert.Equal([506, 507, 508, 509, 510, 511], Board(505, 100).Select(row => row.Position));
+
+        List<TmUserResponseGetUserLeaderboard.Node> Board(int start, int count) => anna
+            .Rest<TmUserResponseGetUserLeaderboard>(RestPaths.Users, new TmRequestGetUserLeaderboard(1, start, count))
+            .Data!.Leaderboard;
+    }
+
+    [Fact]
     public void On_Monday_the_club_ranking_becomes_the_previous_one()
     {
         var (anna, boris) = (server.Join("Anna", 5), server.Join("Boris", 9));
