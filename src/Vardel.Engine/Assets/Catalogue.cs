@@ -1,15 +1,17 @@
 namespace Vardel.Engine;
 
 /// <summary>Records that other content and saves name by id, gathered from one file or from every file of a folder.</summary>
-public sealed class Catalogue<T> : IAsset where T : class
+/// <typeparam name="T">A record.</typeparam>
+/// <typeparam name="TFile">What one file holds; named here so that the content's types can be found without reading any.</typeparam>
+public sealed class Catalogue<T, TFile> : IAsset where T : class
 {
     private readonly Asset<OrderedDictionary<string, T>> records;
     private readonly string noun;
 
     /// <param name="noun">What an error calls one record, such as "weapon".</param>
-    /// <param name="readFile">Gives the records of the file at a content path.</param>
-    public Catalogue(string path, string noun, Func<T, string> idOf, Func<string, IEnumerable<T>> readFile) =>
-        (records, this.noun) = (new(path, () => Gather(path, idOf, readFile)), noun);
+    /// <param name="recordsOf">Gives the records that a file holds.</param>
+    public Catalogue(string path, string noun, Func<T, string> idOf, Func<TFile, IEnumerable<T>> recordsOf) =>
+        (records, this.noun) = (new(path, () => Gather(path, idOf, recordsOf)), noun);
 
     public string Path => records.Path;
 
@@ -23,12 +25,12 @@ public sealed class Catalogue<T> : IAsset where T : class
     /// <exception cref="KeyNotFoundException">There is no such record.</exception>
     public T Get(string id) => Find(id) ?? throw new KeyNotFoundException($"There is no {noun} \"{id}\".");
 
-    private static OrderedDictionary<string, T> Gather(string path, Func<T, string> idOf, Func<string, IEnumerable<T>> readFile)
+    private static OrderedDictionary<string, T> Gather(string path, Func<T, string> idOf, Func<TFile, IEnumerable<T>> recordsOf)
     {
         OrderedDictionary<string, T> byId = [];
         foreach (var file in Directory.Exists(Content.PathOf(path)) ? Content.FilesIn(path) : [path])
         {
-            foreach (var record in readFile(file))
+            foreach (var record in recordsOf(Content.Read<TFile>(file)))
             {
                 new ContentCheck(file).That(byId.TryAdd(idOf(record), record), idOf(record), "The id stands twice.");
             }

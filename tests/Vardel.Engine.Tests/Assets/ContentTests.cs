@@ -41,7 +41,7 @@ public sealed class ContentTests
         var folder = Directory.CreateDirectory(Content.PathOf("pets")).FullName;
         File.WriteAllText(Path.Combine(folder, "a.json"), """["dog", "cat"]""");
         File.WriteAllText(Path.Combine(folder, "b.json"), """["ant"]""");
-        var pets = new Catalogue<string>("pets", "pet", pet => pet, Content.Read<string[]>);
+        var pets = new Catalogue<string, string[]>("pets", "pet", pet => pet, pets => pets);
         Assert.Equal(["dog", "cat", "ant"], pets.All);
 
         File.WriteAllText(Path.Combine(folder, "c.json"), """["cat"]""");

@@ -3,8 +3,8 @@ namespace Vardel;
 /// <summary>Every archetype of townsperson and employer, gathered from the files of "data/citizens".</summary>
 public static class CitizenCatalogue
 {
-    private static readonly Catalogue<CitizenConfig> Archetypes =
-        new("data/citizens", "citizen", config => config.Id, file => Content.Read<CitizenFile>(file).Citizens);
+    private static readonly Catalogue<CitizenConfig, CitizenFile> Archetypes =
+        new("data/citizens", "citizen", config => config.Id, file => file.Citizens);
 
     /// <summary>Those who walk the streets of their own accord.</summary>
     public static CitizenConfig[] Townspeople => [.. Archetypes.All.Where(config => config is { Job: null, Roams: true })];

@@ -3,8 +3,8 @@ namespace Vardel;
 /// <summary>Every archetype of fighting bot, gathered from the files of "data/combat/enemies".</summary>
 public static class EnemyCatalogue
 {
-    private static readonly Catalogue<EnemyConfig> Archetypes =
-        new("data/combat/enemies", "enemy", config => config.Id, file => Content.Read<EnemyFile>(file).Enemies);
+    private static readonly Catalogue<EnemyConfig, EnemyFile> Archetypes =
+        new("data/combat/enemies", "enemy", config => config.Id, file => file.Enemies);
 
     public static IReadOnlyList<EnemyConfig> All => Archetypes.All;
 

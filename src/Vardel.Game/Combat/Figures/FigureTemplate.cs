@@ -6,8 +6,8 @@ namespace Vardel;
 /// </summary>
 public sealed record FigureTemplate
 {
-    private static readonly Catalogue<FigureTemplate> Templates =
-        new("data/figures/outfits.json", "outfit", outfit => outfit.Id, file => Content.Read<OutfitFile>(file).Outfits);
+    private static readonly Catalogue<FigureTemplate, OutfitFile> Templates =
+        new("data/figures/outfits.json", "outfit", outfit => outfit.Id, file => file.Outfits);
 
     public static IReadOnlyList<FigureTemplate> All => Templates.All;
 

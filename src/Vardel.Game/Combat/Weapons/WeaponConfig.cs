@@ -8,8 +8,8 @@ public abstract record WeaponConfig
 {
     private const float HeavyHeft = 0.7f;
 
-    private static readonly Catalogue<WeaponConfig> Weapons =
-        new("data/combat/weapons.json", "weapon", weapon => weapon.Id, file => Content.Read<WeaponFile>(file).All);
+    private static readonly Catalogue<WeaponConfig, WeaponFile> Weapons =
+        new("data/combat/weapons.json", "weapon", weapon => weapon.Id, file => file.All);
 
     public static IReadOnlyList<WeaponConfig> All => Weapons.All;
 

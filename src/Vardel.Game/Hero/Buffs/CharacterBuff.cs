@@ -6,8 +6,8 @@ namespace Vardel;
 [JsonConverter(typeof(ById))]
 public abstract record CharacterBuff
 {
-    private static readonly Catalogue<CharacterBuff> Kinds =
-        new("data/hero/buffs.json", "buff", kind => kind.Id, file => Content.Read<BuffFile>(file).All);
+    private static readonly Catalogue<CharacterBuff, BuffFile> Kinds =
+        new("data/hero/buffs.json", "buff", kind => kind.Id, file => file.All);
 
     /// <summary>A character holds one live buff of each id at most.</summary>
     public required string Id { get; init; }

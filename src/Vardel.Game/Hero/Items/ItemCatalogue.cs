@@ -3,8 +3,8 @@ namespace Vardel;
 /// <summary>Every item template, gathered from the files of "data/items".</summary>
 public static class ItemCatalogue
 {
-    private static readonly Catalogue<HeroItem> Items =
-        new("data/items", "item", item => item.Id, file => Content.Read<ItemFile>(file).All);
+    private static readonly Catalogue<HeroItem, ItemFile> Items =
+        new("data/items", "item", item => item.Id, file => file.All);
 
     public static IReadOnlyList<HeroItem> All => Items.All;
 
