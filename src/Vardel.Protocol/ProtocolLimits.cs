@@ -34,6 +34,7 @@ public static class ProtocolLimits
     /// collecting its whole heap every second, and held room updates up to 118 ms late.
     /// </summary>
     public const int MaxBoardRows = 500;
+
     public const int MaxMessagePageSize = 200;
     public const int MaxOperationBytes = 2048;
     public const int MaxRequestBodyBytes = 64 * 1024;

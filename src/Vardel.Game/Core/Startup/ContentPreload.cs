@@ -18,7 +18,10 @@ public sealed class ContentPreload(int filesAFrame = 1) : Component
     /// <summary>Every asset that the game and the kit declare.</summary>
     public static IReadOnlyList<IAsset> All => Assets.Value;
 
-    /// <summary>What the assets hold, such as the records of a catalogue, found on any thread without reading an asset.</summary>
+    /// <summary>
+    /// What the assets hold, such as a catalogue's records and what each of its files holds, found on any thread without
+    /// reading an asset.
+    /// </summary>
     public static IEnumerable<Type> Held => Declared().SelectMany(declared => declared.FieldType.GetGenericArguments());
 
     /// <summary>The share of the content that has been read in this run, from 0 to 1.</summary>
