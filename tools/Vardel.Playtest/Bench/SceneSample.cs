@@ -36,21 +36,24 @@ internal sealed record SceneSample(string Name, double Build, FrameSample Low, F
 
     public override string ToString() => $"{Name,-14}{Build,8:F0}  low      {Low}\n{"",-22}  high     {High}";
 
-    // The frames in which a scene took over, of which those of the scene that the scenario ends in count. The scenes on the
-    // way are measured by scenarios of their own; here they pass between frames that are not drawn, so what a scene reads
-    // ahead while the loading screen fades in and out has no time, and their first frames would wait for it as no player's
-    // does (a town picture of the map, half a second, in a process of its own).
+    // The frames in which a scene took over, and those after it until its first picture, drawn as the loading cover begins to
+    // lift; of these, those of the scene that the scenario ends in count. The scenes on the way are measured by scenarios of
+    // their own; here their other frames are not drawn, so what a scene reads ahead while the loading screen fades in and out
+    // has no time, and their first frames would wait for it as no player's does (a town picture of the map, half a second, in
+    // a process of its own). A scene on the way still has its first picture drawn, as a player's would, or what it left
+    // unpainted would weigh on the next.
     private static TimeSpan TimeBuilding(Scenario scenario, TestGame game, GameWindow window)
     {
-        var (shown, frame) = (Scenes.Active, Stopwatch.StartNew());
+        var (shown, isCovered, frame) = (Scenes.Active, false, Stopwatch.StartNew());
         var frames = new List<(Scene? Scene, TimeSpan Took)>();
         game.Stepping.Add(frame.Restart);
         game.Stepped.Add(() =>
         {
-            if (Scenes.Active != shown)
+            if (Scenes.Active != shown || isCovered)
             {
                 shown = Scenes.Active;
                 FinishFrame();
+                isCovered = UiSystem.Current.ActiveWidgets().OfType<LoadingCurtain>().Any(curtain => curtain.Alpha >= 1);
             }
         });
         scenario.Play(game);

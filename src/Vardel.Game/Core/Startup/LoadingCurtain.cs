@@ -32,24 +32,18 @@ public sealed class LoadingCurtain : Canvas
         // what the scene shows first may still be in the making then; the window would wait for it in full view.
         protected override void OnUpdate()
         {
-            if (!isOpened)
+            if (isOpened)
             {
-                return;
-            }
-
-            isOpened = false;
-            if (Graphics.IsMakingAhead)
-            {
+                isOpened = false;
                 StartRoutine(LiftWhenMade());
-            }
-            else
-            {
-                FadeAway();
             }
         }
 
+        // Not in the frame that built the scene: its first picture would be drawn in that frame too, while the cover is all
+        // but whole, and the two together held the screen still for twice as long as either.
         private IEnumerable<Wait> LiftWhenMade()
         {
+            yield return Wait.NextFrame;
             yield return Wait.Until(() => !Graphics.IsMakingAhead);
             FadeAway();
         }
