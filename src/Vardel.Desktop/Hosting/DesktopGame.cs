@@ -110,7 +110,9 @@ public static class DesktopGame
                 window.SetIcon(Icon);
             }
 
-            if (!isReady && UiSystem.Current.ActiveWidgets().Any(widget => widget is Button { IsUsable: true }))
+            // A button under the loading cover has not been shown, though a click would reach it.
+            if (!isReady && !LoadingCurtain.IsCovering
+                && UiSystem.Current.ActiveWidgets().Any(widget => widget is Button { IsUsable: true }))
             {
                 isReady = true;
                 Log.Info(ReadyLine);

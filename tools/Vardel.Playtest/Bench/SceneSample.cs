@@ -53,7 +53,7 @@ internal sealed record SceneSample(string Name, double Build, FrameSample Low, F
             {
                 shown = Scenes.Active;
                 FinishFrame();
-                isCovered = UiSystem.Current.ActiveWidgets().OfType<LoadingCurtain>().Any(curtain => curtain.Alpha >= 1);
+                isCovered = LoadingCurtain.IsCovering;
             }
         });
         scenario.Play(game);

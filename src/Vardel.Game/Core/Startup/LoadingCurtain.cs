@@ -16,6 +16,9 @@ public sealed class LoadingCurtain : Canvas
 
     public override bool IsMoving => true;
 
+    /// <summary>Whether a loading cover still hides the whole screen, so that nothing under it has been seen.</summary>
+    public static bool IsCovering => UiSystem.Current.ActiveWidgets().OfType<LoadingCurtain>().Any(curtain => curtain.Alpha >= 1);
+
     /// <summary>Covers the screen until the target has been built, and then shows it.</summary>
     public static void Cover(ScenesEnum target) => _ = new LoadingCurtain(target);
 
@@ -23,29 +26,25 @@ public sealed class LoadingCurtain : Canvas
     private sealed class Lift(LoadingCurtain curtain, ScenesEnum target) : Component
     {
         private bool isOpened;
+        private bool isBuilt;
 
         protected override void OnCreated() => WhileAlive(Scenes.Loaded, Opened);
 
         private void Opened(Scene scene) => isOpened |= scene.Index == (int)target;
 
         // Judged in the updates, when the new scene's objects have started: a district builds its city as it starts, and
-        // what the scene shows first may still be in the making then; the window would wait for it in full view.
+        // what the scene shows first may still be in the making then; the window would wait for it in full view. Not in the
+        // frame that built the scene, either: its first picture would be drawn in that frame too, and the two together held
+        // the screen still for as long as both.
         protected override void OnUpdate()
         {
-            if (isOpened)
+            if (isBuilt && !Graphics.IsMakingAhead)
             {
-                isOpened = false;
-                StartRoutine(LiftWhenMade());
+                isBuilt = false;
+                FadeAway();
             }
-        }
 
-        // Not in the frame that built the scene: its first picture would be drawn in that frame too, while the cover is all
-        // but whole, and the two together held the screen still for twice as long as either.
-        private IEnumerable<Wait> LiftWhenMade()
-        {
-            yield return Wait.NextFrame;
-            yield return Wait.Until(() => !Graphics.IsMakingAhead);
-            FadeAway();
+            (isBuilt, isOpened) = (isBuilt || isOpened, false);
         }
 
         private void FadeAway() => Tween.To(GameObject, 1, 0, LoadingScreenManager.FadeDuration, alpha => curtain.Alpha = alpha)
