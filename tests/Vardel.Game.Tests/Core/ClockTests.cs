@@ -116,18 +116,19 @@ public sealed class ClockTests : IDisposable
         return Points;
     }
 
-    // One period later, exactly one point has come back, and nothing else is over.
+    // One period later, exactly one point has come back, and nothing else is over. The timers are looked at in the fixed
+    // steps, which not every frame has.
     private void AssertStillWaiting(int left)
     {
         game.Wait(1);
         Assert.Equal((left, false, true, true), (Points, Cooldowns.Energy.Available, PlayerStats.Find().Drunk, Pursuit.DistrictLocked));
-        game.Skip(Period);
+        game.Skip(Period).Wait(Time.FixedDelta);
         Assert.Equal(left + 1, Points);
     }
 
     private void AssertOverInTime()
     {
-        game.Skip(TimeSpan.FromSeconds(MapSettings.Find().PursuitSeconds));
+        game.Skip(TimeSpan.FromSeconds(MapSettings.Find().PursuitSeconds)).Wait(Time.FixedDelta);
         Assert.Equal((true, false, false), (Cooldowns.Energy.Available, PlayerStats.Find().Drunk, Pursuit.DistrictLocked));
     }
 }
