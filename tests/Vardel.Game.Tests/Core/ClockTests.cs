@@ -116,19 +116,18 @@ public sealed class ClockTests : IDisposable
         return Points;
     }
 
-    // One period later, exactly one point has come back, and nothing else is over. The timers are looked at in the fixed
-    // steps, which not every frame has.
+    // One period later, exactly one point has come back, and nothing else is over.
     private void AssertStillWaiting(int left)
     {
         game.Wait(1);
         Assert.Equal((left, false, true, true), (Points, Cooldowns.Energy.Available, PlayerStats.Find().Drunk, Pursuit.DistrictLocked));
-        game.Skip(Period).Wait(Time.FixedDelta);
+        game.Skip(Period);
         Assert.Equal(left + 1, Points);
     }
 
     private void AssertOverInTime()
     {
-        game.Skip(TimeSpan.FromSeconds(MapSettings.Find().PursuitSeconds)).Wait(Time.FixedDelta);
+        game.Skip(TimeSpan.FromSeconds(MapSettings.Find().PursuitSeconds));
         Assert.Equal((true, false, false), (Cooldowns.Energy.Available, PlayerStats.Find().Drunk, Pursuit.DistrictLocked));
     }
 }

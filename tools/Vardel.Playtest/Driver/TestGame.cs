@@ -95,11 +95,14 @@ public sealed partial class TestGame : IDisposable
 
     public TestGame Wait(float seconds) => Step((int)MathF.Ceiling(seconds / FrameSeconds));
 
-    /// <summary>Lets time pass without playing the frames between, as when the computer sleeps.</summary>
+    /// <summary>
+    /// Lets time pass without playing the frames between, as when the computer sleeps, and then plays on to the next fixed
+    /// step, in which the timers are looked at: not every frame has one.
+    /// </summary>
     public TestGame Skip(TimeSpan time)
     {
         Clock.Advance(time);
-        return Step();
+        return Wait(Time.FixedDelta);
     }
 
     /// <summary>Sets the computer's clock forward, or back for a negative time, while no time passes.</summary>
