@@ -51,11 +51,13 @@ public sealed class MeshChunker(Mesh mesh, float cellSize, float longestEdge = f
         last = default;
         try
         {
-            Parallel.For(0, chunks.Length, i =>
+            // Each worker keeps what a chunk needs only while it is built for the next one it builds.
+            Parallel.For(0, chunks.Length, () => new Scratch(), (i, _, scratch) =>
             {
-                chunks[i] = Build(filled[i], cover.Result);
+                chunks[i] = Build(filled[i], cover.Result, scratch);
                 filled[i] = null!;
-            });
+                return scratch;
+            }, _ => { });
         }
         finally
         {
@@ -118,7 +120,7 @@ public sealed class MeshChunker(Mesh mesh, float cellSize, float longestEdge = f
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private Mesh Build(Cell cell, GroundCover cover)
+    private Mesh Build(Cell cell, GroundCover cover, Scratch scratch)
     {
         var vertices = mesh.Vertices;
         var triangles = cell.Triangles;
@@ -137,12 +139,15 @@ public sealed class MeshChunker(Mesh mesh, float cellSize, float longestEdge = f
             }
 
             triangles.RemoveRange(kept, triangles.Count - kept);
-            HighestFirst(CollectionsMarshal.AsSpan(triangles));
+            HighestFirst(CollectionsMarshal.AsSpan(triangles), scratch);
         }
 
         // The chunk keeps its arrays for as long as the scene is shown, so they are made to measure: first which corners
         // it uses, then their copies.
-        var (sources, copies) = (new List<int>(triangles.Count), new Dictionary<int, int>(triangles.Count));
+        var (sources, copies) = (scratch.Sources, scratch.Copies);
+        sources.Clear();
+        copies.Clear();
+        copies.EnsureCapacity(triangles.Count);
         var (indices, filled) = (new int[3 * triangles.Count], 0);
         foreach (var (a, b, c, _) in CollectionsMarshal.AsSpan(triangles))
         {
@@ -161,15 +166,20 @@ public sealed class MeshChunker(Mesh mesh, float cellSize, float longestEdge = f
     }
 
     // In place and in a stable order, so that a chunk comes out the same each time: no two keys are equal.
-    private static void HighestFirst(Span<Triangle> triangles)
+    private static void HighestFirst(Span<Triangle> triangles, Scratch scratch)
     {
-        var order = new (float Depth, int Index)[triangles.Length];
+        if (scratch.Order.Length < triangles.Length)
+        {
+            scratch.Order = new (float, int)[triangles.Length];
+        }
+
+        var order = scratch.Order.AsSpan(0, triangles.Length);
         for (var i = 0; i < order.Length; i++)
         {
             order[i] = (-triangles[i].Top, i);
         }
 
-        order.AsSpan().Sort(triangles);
+        order.Sort(triangles);
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
@@ -187,4 +197,12 @@ public sealed class MeshChunker(Mesh mesh, float cellSize, float longestEdge = f
     private readonly record struct Triangle(int A, int B, int C, float Top);
 
     private sealed record Cell(List<Triangle> Triangles, List<Fixture> Fixtures, bool IsGround);
+
+    // What a chunk needs only while it is built. Made anew for each, it was some 18 MB of garbage in the slums.
+    private sealed class Scratch
+    {
+        public readonly List<int> Sources = [];
+        public readonly Dictionary<int, int> Copies = [];
+        public (float Depth, int Index)[] Order = [];
+    }
 }
