@@ -8,6 +8,7 @@ public static class Graphics
     private static readonly RunLocal<bool> Drawn = new(() => false);
     private static readonly RunLocal<List<Task>> Making = new(() => []);
     private static readonly RunLocal<List<Sprite>> Expected = new(() => []);
+    private static readonly RunLocal<CollectorHold> Hold = new(() => new CollectorHold());
 
     /// <summary>0 draws blob shadows; 1 draws real shadows and smooths edges.</summary>
     public static int QualityLevel
@@ -23,15 +24,30 @@ public static class Graphics
         set => Drawn.Value = value;
     }
 
-    /// <summary>Whether what a new scene is to show first is still being made on other threads.</summary>
+    /// <summary>
+    /// Whether what a new scene is to show first is still being made on other threads. Once it is not, the collector runs
+    /// again if it was held off for the scene's making.
+    /// </summary>
     public static bool IsMakingAhead
     {
         get
         {
             Making.Value.RemoveAll(static task => task.IsCompleted);
-            return Making.Value.Count > 0;
+            if (Making.Value.Count > 0)
+            {
+                return true;
+            }
+
+            Hold.Value.End();
+            return false;
         }
     }
+
+    /// <summary>
+    /// Whether the latest scene was made with the collector held off and without a collection, so that all that it allocated,
+    /// alive or not, is still in the heap, for a window to collect as a whole.
+    /// </summary>
+    public static bool WasMadeUncollected => Hold.Value.WasMadeUncollected;
 
     internal static List<Renderer> Renderers => Running.Value;
 
@@ -66,6 +82,9 @@ public static class Graphics
         Expected.Value.Clear();
         Expected.Value.AddRange(pictures);
     }
+
+    /// <summary>Tells the collector that a scene is about to be made: a large one under a window is made without it.</summary>
+    internal static void BeginMaking(bool isLarge) => Hold.Value.Begin(isLarge && IsDrawn);
 
     /// <summary>Makes on another thread what the window is about to draw, so that the frame that draws it need not wait.</summary>
     internal static Task<T> MakeAhead<T>(Func<T> make)

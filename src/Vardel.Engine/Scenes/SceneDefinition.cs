@@ -11,4 +11,10 @@ public sealed record SceneDefinition(int Index, string Name, Action Build)
     /// of the cost of painting them.
     /// </summary>
     public IReadOnlyList<Sprite> Pictures { get; init; } = [];
+
+    /// <summary>
+    /// Whether its making allocates tens of megabytes in the frame that opens it and on the threads that make what it shows
+    /// first. While a window's scene of this kind is made, the collector is held off (<see cref="Graphics.IsMakingAhead"/>).
+    /// </summary>
+    public bool IsLarge { get; init; }
 }

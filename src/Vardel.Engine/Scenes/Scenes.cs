@@ -125,6 +125,7 @@ public static class Scenes
         Array.ForEach(replaced, old => Guard.Run(() => Unloaded.Raise(old)));
 
         Log.Info($"Scene {scene.Name} opens.");
+        Graphics.BeginMaking(definition.IsLarge);
         state.Building = scene;
         Guard.Run(() => GameObject.Compose(definition.Build));
         state.Building = null;

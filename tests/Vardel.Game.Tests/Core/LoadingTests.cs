@@ -1,3 +1,5 @@
+using System.Runtime;
+
 namespace Vardel.Tests;
 
 public sealed class LoadingTests
@@ -40,6 +42,9 @@ public sealed class LoadingTests
         Assert.Equal(1f, shown[0].Cover);
         Assert.All(shown, frame => Assert.True(frame.Cover is 0 or 1 || !frame.IsMaking));
         Assert.Equal(0f, shown[^1].Cover);
+
+        // The collector, held off while the district was made, runs again once it is.
+        Assert.NotEqual(GCLatencyMode.NoGCRegion, GCSettings.LatencyMode);
     }
 
     // Whatever covers the screen: the loading scene's overlay, or the curtain that it leaves over the next scene.
