@@ -11,10 +11,10 @@ public static class GameScenes
         Define(ScenesEnum.Map, MapScene.Build) with { Pictures = [MapScene.Town] },
         Define(ScenesEnum.Main, () => DistrictScene.Build(DistrictEnum.Main)) with { IsLarge = true },
         Define(ScenesEnum.Slums, () => DistrictScene.Build(DistrictEnum.Slums)) with { IsLarge = true },
-        Define(ScenesEnum.Stadium, StadiumScene.Build) with { IsLarge = true },
-        Define(ScenesEnum.Forest, ForestScene.Build) with { IsLarge = true },
-        Define(ScenesEnum.Tutorial, TutorialScene.Build) with { IsLarge = true },
-        Define(ScenesEnum.Arena, ArenaScene.Build) with { IsLarge = true },
+        Define(ScenesEnum.Stadium, StadiumScene.Build),
+        Define(ScenesEnum.Forest, ForestScene.Build),
+        Define(ScenesEnum.Tutorial, TutorialScene.Build),
+        Define(ScenesEnum.Arena, ArenaScene.Build),
         Define(ScenesEnum.Customization, CreationScene.Build),
     ];
 
