@@ -6,8 +6,9 @@ namespace Vardel.Engine;
 /// scenery; each collection would stop the frame, and collect what a window collects as a whole once the scene is made.
 /// </summary>
 /// <remarks>
-/// A hold starts with a full collection, of a heap that the loading screen has just tidied. A making that allocates more than
-/// is held for is collected as usual from there on. The collector is the process's: a run that ends lets it go.
+/// A hold asks for its room without a full blocking collection: the loading screen has just tidied the heap. A making that
+/// allocates more than is held for is collected as usual from there on. The collector is the process's: a run that ends lets
+/// it go.
 /// </remarks>
 internal sealed class CollectorHold : IDisposable
 {
@@ -33,7 +34,7 @@ internal sealed class CollectorHold : IDisposable
 
         try
         {
-            isHolding = GC.TryStartNoGCRegion(HeldBytes, HeldLargeBytes);
+            isHolding = GC.TryStartNoGCRegion(HeldBytes, HeldLargeBytes, disallowFullBlockingGC: true);
         }
         catch (InvalidOperationException)
         {
