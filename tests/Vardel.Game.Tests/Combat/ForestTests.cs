@@ -88,6 +88,31 @@ public sealed class ForestTests
         Assert.Equal(Locations.Hospital, MapManager_Master.Required.ActiveLocation);
     }
 
+    [Theory]
+    [InlineData(ForestState.Won, false)]
+    [InlineData(ForestState.Lost, false)]
+    [InlineData(ForestState.Lost, true)]
+    public void A_decided_fight_is_paid_once_and_stays_decided_though_the_game_is_quit_or_killed_before_its_way_out(
+        ForestState outcome, bool killed)
+    {
+        using var game = InForest();
+        var (points, reward) = (Points, outcome == ForestState.Won ? Forest.WinVardelPoints : Forest.LossVardelPoints);
+        if (outcome == ForestState.Lost)
+        {
+            game.Hero().Sibling<Health>().Kill();
+            game.Wait(3);
+        }
+
+        Rout(game, outcome == ForestState.Won ? game.Brawl.Rivals : game.Brawl.Allies);
+        Assert.Equal((outcome, points + reward), (game.Wait(3).Brawl.State, Points));
+
+        _ = killed ? game.Kill() : game.Restart();
+        game.WaitForServer(() => ProjectConstants.ActiveScene != ScenesEnum.Boot).WaitForScene(ScenesEnum.Map);
+
+        Assert.Equal((points + reward, CoreLoopPhaseEnum.LastPhase), (Points, SavedPhase));
+        Assert.Equal(outcome == ForestState.Lost, MapManager_Master.Required.ActiveLocation == Locations.Hospital);
+    }
+
     [Fact]
     public void A_win_outlasts_a_crash_and_does_not_count_for_the_next_fight()
     {

@@ -16,6 +16,7 @@ public sealed class Forest(
     public const int LossVardelPoints = 10;
 
     private const string WonPrefName = "forest_won";
+    private const string LostPrefName = "forest_lost";
     private const float BattleCheckTime = 1;
 
     private Hero? hero;
@@ -42,6 +43,7 @@ public sealed class Forest(
         if (IsFightDue)
         {
             PrefsHelper.Save(WonPrefName, false);
+            PrefsHelper.Save(LostPrefName, false);
             Hub.CallEventCoreLoopNextPhase();
         }
     }
@@ -56,6 +58,10 @@ public sealed class Forest(
         if (IsFightDue && PrefsHelper.GetBool(WonPrefName))
         {
             ResumeAfterWin(PlayerInfo.Find());
+        }
+        else if (IsFightDue && PrefsHelper.GetBool(LostPrefName))
+        {
+            LeaveAfterLoss();
         }
         else if (IsFightDue || ForceBattle)
         {
@@ -76,15 +82,26 @@ public sealed class Forest(
         }
     }
 
-    // Closing the game is no way round a fight: it counts as lost.
+    // Closing the game is no way round a fight: one still undecided counts as lost. A decided one has been paid already,
+    // and closing the game leaves it as it stands: a winner walks out, a loser wakes up in hospital.
     protected override void OnQuit()
     {
-        if (IsFightDue)
+        if (!IsFightDue)
+        {
+            return;
+        }
+
+        if (State != ForestState.Won)
         {
             MapManager_Master.Required.CallEventLocationChanged(Locations.Hospital);
-            Player_Master.Required.CallEventIncreaseVardelLevelPoints(LossVardelPoints);
-            CompleteCycle();
         }
+
+        if (State is not (ForestState.Won or ForestState.Lost))
+        {
+            Player_Master.Required.CallEventIncreaseVardelLevelPoints(LossVardelPoints);
+        }
+
+        CompleteCycle();
     }
 
     private void OnHeroSpawned(Hero spawned)
@@ -121,6 +138,15 @@ public sealed class Forest(
         Enter(ForestState.Won);
     }
 
+    // A crash on the death screen of a lost fight neither fights it again nor pays for it twice: the hero wakes up in
+    // hospital, as the screen's button would have taken him.
+    private static void LeaveAfterLoss()
+    {
+        CompleteCycle();
+        MapManager_Master.Required.CallEventLocationChanged(Locations.Hospital);
+        LoadingScreenManager.LoadScene(ScenesEnum.Map);
+    }
+
     private void OpenExit()
     {
         exitPoint.SetActive(true);
@@ -144,6 +170,7 @@ public sealed class Forest(
         else
         {
             Conclude(ForestState.Lost, "ForestLose", "ForestLoseText", LossVardelPoints);
+            PrefsHelper.Save(LostPrefName, IsFightDue);
         }
 
         UpdateViews();
