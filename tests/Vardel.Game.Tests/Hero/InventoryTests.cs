@@ -63,16 +63,22 @@ public sealed class InventoryTests : HeroTest
         Assert.Equal(1, Count("scarf"));
     }
 
+    // The bag cannot take the weapon, and nor could it pick the weapon up again from the ground, so it stays in its slot.
     [Fact]
-    public void A_full_bag_is_no_way_to_carry_a_weapon_into_the_forest()
+    public void A_full_bag_is_no_way_to_carry_a_weapon_into_the_forest_nor_to_lose_it_there()
     {
         Game.Wield("bat", uses: 7);
         FillBag();
 
-        Game.InPhase(CoreLoopPhaseEnum.Fight).ReachForest();
+        Game.InPhase(CoreLoopPhaseEnum.Fight).ReachForest().Wait(2);
 
-        Assert.False(Bag.HasWeapon);
-        Assert.Contains(Scenes.FindAll<ItemPicker>(), pickup => pickup is { Item.Id: "bat", Quantity: 7 });
+        var hero = Game.Hero();
+        Assert.Equal((false, false), (hero.Sibling<HeroWeapon>().HasWeapon, hero.Sibling<CharacterBattleMode>().WeaponEquipped));
+        Assert.Empty(Scenes.FindAll<ItemPicker>());
+        Assert.Equal(7, Bag.Weapon?.Quantity);
+
+        Game.Restart().Resume();
+        Assert.Equal(7, Bag.Weapon?.Quantity);
     }
 
     [Fact]

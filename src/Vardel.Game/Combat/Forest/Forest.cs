@@ -104,10 +104,20 @@ public sealed class Forest(
         CompleteCycle();
     }
 
+    // The forest is fought bare-handed. A weapon goes into the bag, and one that the bag has no room for stays in its
+    // slot, holstered, for it would otherwise be thrown on the ground, where a full bag could not pick it up again.
     private void OnHeroSpawned(Hero spawned)
     {
         hero = spawned;
-        PlayerInventory.Find().UnequipWeapon();
+        var inventory = PlayerInventory.Find();
+        if (inventory.Weapon is { } weapon && !inventory.MainInventory.HasRoom(weapon, weapon.Quantity))
+        {
+            spawned.Sibling<HeroWeapon>().Holster();
+        }
+        else
+        {
+            inventory.UnequipWeapon();
+        }
     }
 
     private void Explore()

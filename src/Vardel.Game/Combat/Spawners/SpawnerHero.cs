@@ -35,7 +35,7 @@ public sealed class SpawnerHero(GameObject? container = null) : Component
         switch (heroEvent.EventType)
         {
             case HeroEvent.Type.Spawned:
-                // First: a scene that disarms him with a full bag needs somebody to drop the weapon beside.
+                // First: whoever acts on his bag as he arrives finds him as its owner, in a world where things can be dropped.
                 PlayerInventory.Find().SetOwner(hero.GameObject);
                 OnSpawned.Raise(hero);
                 break;

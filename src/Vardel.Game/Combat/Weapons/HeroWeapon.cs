@@ -5,8 +5,10 @@ public sealed class HeroWeapon(HeroHands hands, CharacterModel model, HeroSkills
 {
     private readonly PlayerInventory inventory = PlayerInventory.Find();
     private readonly List<ISkillDamageWeapon> damageSkills = skills.GetSkills<ISkillDamageWeapon>();
+    private bool holstered;
 
-    public bool HasWeapon => inventory.HasWeapon;
+    /// <summary>Whether the hands hold what the weapon slot holds: not once the weapon is holstered.</summary>
+    public bool HasWeapon => !holstered && inventory.HasWeapon;
 
     public float GetDamage(float baseDamage) =>
         damageSkills.Aggregate(baseDamage, (sum, skill) => sum + skill.GetDamage(inventory.Weapon?.Id ?? "", baseDamage));
@@ -14,6 +16,11 @@ public sealed class HeroWeapon(HeroHands hands, CharacterModel model, HeroSkills
     /// <summary>Spends one use of the equipped weapon, if there is one.</summary>
     public void Use()
     {
+        if (holstered)
+        {
+            return;
+        }
+
         var held = inventory.Weapon as InventoryItemWeapon;
         inventory.UseWeapon();
         if (held is { WeaponType: InventoryWeaponType.Melee } && !HasWeapon)
@@ -24,6 +31,13 @@ public sealed class HeroWeapon(HeroHands hands, CharacterModel model, HeroSkills
 
     /// <summary>Takes whatever the weapon slot holds into the hands again, as after a skill.</summary>
     public void Rearm() => Equip(inventory.Weapon as InventoryItemWeapon);
+
+    /// <summary>Empties the hands for the rest of the scene and leaves the weapon in its slot, whole and unused.</summary>
+    public void Holster()
+    {
+        holstered = true;
+        Equip(null);
+    }
 
     protected override void OnEnabled() => WhileEnabled(EventBus.Of<HeroEventEquipment>(), OnEquipment);
 
@@ -40,6 +54,7 @@ public sealed class HeroWeapon(HeroHands hands, CharacterModel model, HeroSkills
 
     private void Equip(InventoryItemWeapon? item)
     {
+        item = holstered ? null : item;
         model.ShowWeapon(item?.Model);
         if (item is null)
         {
