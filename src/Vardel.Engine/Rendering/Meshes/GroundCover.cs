@@ -14,19 +14,18 @@ internal sealed class GroundCover
     private readonly int rows;
     private readonly float[] heights;
 
+    // The covering triangles are found twice, once for the extent of the grid and once to lay them on it, where a list of
+    // them would be megabytes of garbage in a district's making.
     public GroundCover(Mesh mesh)
     {
-        List<(Vector3 P, Vector3 Q, Vector3 R)> covers = [];
         var (min, max) = (Vector2.Zero, Vector2.Zero);
         var vertices = mesh.Vertices;
         var corners = mesh.Indices;
         for (var i = 0; i < corners.Length; i += 3)
         {
             var (p, q, r) = (vertices[corners[i]].Position, vertices[corners[i + 1]].Position, vertices[corners[i + 2]].Position);
-            if (p.Y is > 0 and <= Bounds.GroundHeight && MathF.Max(q.Y, r.Y) <= Bounds.GroundHeight
-                && Vector3.Cross(q - p, r - p).Y > 2 * SmallestCover)
+            if (IsCover(p, q, r))
             {
-                covers.Add((p, q, r));
                 (min, max) = (Vector2.Min(min, Least(p, q, r)), Vector2.Max(max, Most(p, q, r)));
             }
         }
@@ -34,7 +33,14 @@ internal sealed class GroundCover
         (origin, step) = (min, MathF.Max(FinestStep, MathF.Max(max.X - min.X, max.Y - min.Y) / MostProbesAcross));
         (columns, rows) = ((int)((max.X - min.X) / step) + 1, (int)((max.Y - min.Y) / step) + 1);
         heights = new float[columns * rows];
-        covers.ForEach(cover => Lay(cover.P, cover.Q, cover.R));
+        for (var i = 0; i < corners.Length; i += 3)
+        {
+            var (p, q, r) = (vertices[corners[i]].Position, vertices[corners[i + 1]].Position, vertices[corners[i + 2]].Position);
+            if (IsCover(p, q, r))
+            {
+                Lay(p, q, r);
+            }
+        }
     }
 
     /// <summary>Whether a higher layer lies over all of a triangle and a little way round it.</summary>
@@ -59,6 +65,10 @@ internal sealed class GroundCover
 
         return true;
     }
+
+    private static bool IsCover(Vector3 p, Vector3 q, Vector3 r) =>
+        p.Y is > 0 and <= Bounds.GroundHeight && MathF.Max(q.Y, r.Y) <= Bounds.GroundHeight
+        && Vector3.Cross(q - p, r - p).Y > 2 * SmallestCover;
 
     private static Vector2 Plan(Vector3 point) => new(point.X, point.Z);
 

@@ -16,8 +16,14 @@ public sealed class MeshChunker(Mesh mesh, float cellSize, float longestEdge = f
 {
     private readonly GrowingArray<Vertex> added = new();
     private readonly Dictionary<(int, int), int> middles = [];
-    private readonly Dictionary<(int X, int Z, Tier Tier), Cell> cells = [];
-    private ((int X, int Z, Tier Tier) Key, Cell? Cell) last;
+    private readonly Dictionary<(int X, int Z, Tier Tier), int> cellIndices = [];
+    private readonly List<Cell> cells = [];
+
+    // Every triangle with the cell that it falls in, in the order they come. A large scene's are megabytes, so they are kept
+    // outside the collected heap and sorted by cell only once all are known, where a list for each cell would grow by copies.
+    private readonly GrowingArray<Triangle> allTriangles = new();
+    private readonly GrowingArray<int> cellOfTriangle = new();
+    private ((int X, int Z, Tier Tier) Key, int Cell) last = (default, -1);
 
     private enum Tier
     {
@@ -41,30 +47,63 @@ public sealed class MeshChunker(Mesh mesh, float cellSize, float longestEdge = f
 
         foreach (var fixture in mesh.Fixtures)
         {
-            CellAt(fixture.Position, Tier.Standing).Fixtures.Add(fixture);
+            cells[CellAt(fixture.Position, Tier.Standing)].Fixtures.Add(fixture);
         }
 
-        // Each cell's triangles are let go as soon as its chunk is built: a large scene's cells hold tens of megabytes.
-        var (filled, chunks) = (cells.Values.ToArray(), new Mesh[cells.Count]);
-        cells.Clear();
-        middles.Clear();
-        last = default;
+        var chunks = new Mesh[cells.Count];
         try
         {
+            var (order, starts) = ByCell();
+            middles.Clear();
+
             // Each worker keeps what a chunk needs only while it is built for the next one it builds.
             Parallel.For(0, chunks.Length, () => new Scratch(), (i, _, scratch) =>
             {
-                chunks[i] = Build(filled[i], cover.Result, scratch);
-                filled[i] = null!;
+                scratch.Triangles.Clear();
+                for (var at = starts[i]; at < starts[i + 1]; at++)
+                {
+                    scratch.Triangles.Add(allTriangles[order[at]]);
+                }
+
+                chunks[i] = Build(cells[i], cover.Result, scratch);
                 return scratch;
             }, _ => { });
         }
         finally
         {
             added.Clear();
+            allTriangles.Clear();
+            cellOfTriangle.Clear();
+            cells.Clear();
+            cellIndices.Clear();
+            last = (default, -1);
         }
 
         return Array.FindAll(chunks, IsWorthDrawing);
+    }
+
+    // The triangles' places in the order of their cells, each cell's in the order they came, and where each cell's begin.
+    private (int[] Order, int[] Starts) ByCell()
+    {
+        var starts = new int[cells.Count + 1];
+        for (var i = 0; i < cellOfTriangle.Count; i++)
+        {
+            starts[cellOfTriangle[i] + 1]++;
+        }
+
+        for (var cell = 0; cell < cells.Count; cell++)
+        {
+            starts[cell + 1] += starts[cell];
+        }
+
+        var (order, next) = (GC.AllocateUninitializedArray<int>(cellOfTriangle.Count), starts[..^1]);
+        for (var i = 0; i < cellOfTriangle.Count; i++)
+        {
+            order[next[cellOfTriangle[i]]++] = i;
+        }
+
+        cellOfTriangle.Clear();
+        return (order, starts);
     }
 
     private static bool IsWorthDrawing(Mesh chunk) => chunk.TriangleCount > 0 || chunk.Fixtures.Count > 0;
@@ -86,7 +125,8 @@ public sealed class MeshChunker(Mesh mesh, float cellSize, float longestEdge = f
 
         var top = MathF.Max(p.Y, MathF.Max(q.Y, r.Y));
         var tier = top > Bounds.GroundHeight ? Tier.Standing : top > 0 ? Tier.Lying : Tier.Soil;
-        CellAt((p + q + r) / 3, tier).Triangles.Add(new Triangle(a, b, c, top));
+        allTriangles.Add(new Triangle(a, b, c, top));
+        cellOfTriangle.Add(CellAt((p + q + r) / 3, tier));
     }
 
     private Vertex VertexAt(ReadOnlySpan<Vertex> vertices, int index) =>
@@ -106,14 +146,20 @@ public sealed class MeshChunker(Mesh mesh, float cellSize, float longestEdge = f
         return middles[(a, b)];
     }
 
-    private Cell CellAt(Vector3 point, Tier tier)
+    private int CellAt(Vector3 point, Tier tier)
     {
         var key = ((int)MathF.Floor(point.X / cellSize), (int)MathF.Floor(point.Z / cellSize), tier);
 
         // A prop's triangles come one after another, so most fall into the cell of the one before.
-        if (last.Cell is null || last.Key != key)
+        if (last.Cell < 0 || last.Key != key)
         {
-            last = (key, cells.TryGetValue(key, out var cell) ? cell : cells[key] = new Cell([], [], tier != Tier.Standing));
+            if (!cellIndices.TryGetValue(key, out var cell))
+            {
+                cellIndices[key] = cell = cells.Count;
+                cells.Add(new Cell([], tier != Tier.Standing));
+            }
+
+            last = (key, cell);
         }
 
         return last.Cell;
@@ -123,7 +169,7 @@ public sealed class MeshChunker(Mesh mesh, float cellSize, float longestEdge = f
     private Mesh Build(Cell cell, GroundCover cover, Scratch scratch)
     {
         var vertices = mesh.Vertices;
-        var triangles = cell.Triangles;
+        var triangles = scratch.Triangles;
         if (cell.IsGround)
         {
             // Drawing the ground's top layers first spares the pixels that they cover.
@@ -196,11 +242,12 @@ public sealed class MeshChunker(Mesh mesh, float cellSize, float longestEdge = f
 
     private readonly record struct Triangle(int A, int B, int C, float Top);
 
-    private sealed record Cell(List<Triangle> Triangles, List<Fixture> Fixtures, bool IsGround);
+    private sealed record Cell(List<Fixture> Fixtures, bool IsGround);
 
     // What a chunk needs only while it is built. Made anew for each, it was some 18 MB of garbage in the slums.
     private sealed class Scratch
     {
+        public readonly List<Triangle> Triangles = [];
         public readonly List<int> Sources = [];
         public readonly Dictionary<int, int> Copies = [];
         public (float Depth, int Index)[] Order = [];
