@@ -13,6 +13,7 @@ internal sealed class AccountOperations(
     StorageQueue storage,
     Players players,
     Seats seats,
+    Matchmaker arena,
     OperatorLog operatorLog,
     ServerOptions options,
     TimeProvider clock)
@@ -97,6 +98,12 @@ internal sealed class AccountOperations(
         if (!seats.TryTake(session))
         {
             return;
+        }
+
+        // A seat in the arena belongs to the nickname that took it, and so does one taken while this login was on its way.
+        if (session.Player?.Id != account.Id)
+        {
+            arena.Leave(session);
         }
 
         var pass = players.Attach(session, account);

@@ -92,6 +92,41 @@ public sealed class StallTests
         Assert.Equal(first, new AccountStore(database).Find("Anna")!.TeamId);
     }
 
+    [Fact]
+    public async Task A_place_in_the_arena_taken_while_a_login_to_another_nickname_is_on_its_way_goes_with_the_old_nickname()
+    {
+        var clock = new FakeTimeProvider();
+        var database = new Database(ServerOptions.InMemory);
+        using var server = new GameServer(LocalNetwork.DefaultOptions, clock, new ErrorLog(), database, storageThread: true);
+        var (game, other) = (new Link(), new Link());
+        var anna = LogIn(server, game, "Anna");
+        LogIn(server, other, "Boris");
+
+        using var entered = new ManualResetEventSlim();
+        using var held = new ManualResetEventSlim();
+        var holding = Task.Run(() => database.Atomically(() =>
+        {
+            entered.Set();
+            return held.Wait(Patience);
+        }));
+        entered.Wait(Patience);
+        server.Receive(anna, Operation(EOperationCode.Login, "Boris", "device of Boris"));
+        server.Receive(anna, Operation(EOperationCode.SimplePvP1x1));
+        held.Set();
+        await holding;
+        Assert.True(SpinWait.SpinUntil(
+            () =>
+            {
+                server.Update();
+                return anna.Player?.Nickname == "Boris";
+            },
+            Patience));
+        Tick(server, clock, seconds: LocalNetwork.DefaultOptions.SparringWaitSeconds + 1);
+
+        Assert.Null(anna.Room);
+        Assert.DoesNotContain(game.Events(), heard => heard.Code == EEventCode.RoomInformation);
+    }
+
     // A club's board, a place in it, a search: with thousands of players such reads took long enough to hold everyone up.
     [Fact]
     public async Task A_read_waits_neither_for_a_write_under_way_nor_for_another_read()
