@@ -35,9 +35,9 @@ internal sealed class GameServer : IDisposable
         var messages = new MessageStore(database, clock);
         players = new Players(clock, options);
         seats = new Seats(options, clock, OperatorLog);
-        accounts = new AccountOperations(accountStore, storage, players, seats, OperatorLog, options, clock);
-        chats = new ChatOperations(accountStore, messages, storage, players, OperatorLog, options, clock);
         arena = new Matchmaker(ServerContent.Arena, options, clock);
+        accounts = new AccountOperations(accountStore, storage, players, seats, arena, OperatorLog, options, clock);
+        chats = new ChatOperations(accountStore, messages, storage, players, OperatorLog, options, clock);
         var endpoints =
             new Endpoints(accountStore, messages, new RankingStore(database, clock), new SurveyStore(database), clock);
         Rest = new RestApi(endpoints, players, OperatorLog, options, clock, log);

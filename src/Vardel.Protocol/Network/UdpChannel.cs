@@ -1,5 +1,6 @@
 using System.Buffers.Binary;
 using LiteNetLib;
+using LiteNetLib.Layers;
 using LiteNetLib.Utils;
 
 namespace VardelFan;
@@ -23,13 +24,16 @@ public static class UdpChannel
     // The library would otherwise write to the console about every stray packet.
     static UdpChannel() => NetDebug.Logger = new SilentLogger();
 
-    public static NetManager CreateManager(INetEventListener listener) => new(listener)
-    {
-        AutoRecycle = true,
-        DisconnectTimeout = TimeoutMilliseconds,
-        MtuOverride = MtuBytes,
-        MaxFragmentsCount = MaxFragments,
-    };
+    /// <param name="listener">Hears the transport's events.</param>
+    /// <param name="inbound">Sees every datagram before the transport does, and may drop it; none by default.</param>
+    public static NetManager CreateManager(INetEventListener listener, PacketLayerBase? inbound = null) =>
+        new(listener, inbound)
+        {
+            AutoRecycle = true,
+            DisconnectTimeout = TimeoutMilliseconds,
+            MtuOverride = MtuBytes,
+            MaxFragmentsCount = MaxFragments,
+        };
 
     /// <summary>What a peer sends with its request to connect.</summary>
     public static NetDataWriter WriteRequest(string application, byte[]? cookie)

@@ -13,6 +13,7 @@ internal sealed class AccountOperations(
     StorageQueue storage,
     Players players,
     Seats seats,
+    Matchmaker arena,
     OperatorLog operatorLog,
     ServerOptions options,
     TimeProvider clock)
@@ -48,17 +49,22 @@ internal sealed class AccountOperations(
     {
         var teamId = request.Parameters.Get<int>(EOperationRequestChangeTeam.TeamId);
         request.Parameters.TryGet<string>(EOperationRequestChangeTeam.Token, out var token);
+
+        // Only a club that is stored and that no later change will replace is answered at once; any other request follows
+        // the changes on their way, so that the last one asked for is the one kept.
+        var isKept = teamId == player.TeamId && teamId == player.ChosenTeamId;
         var status = token is null ? EStatusCode.TokenNotFound
             : players.FindByToken(token) != player ? EStatusCode.InvalidToken
             : !ServerContent.Clubs.ContainsKey(teamId) ? EStatusCode.NotFoundTeam
-            : teamId != player.TeamId && !player.RequestRate.TryTake() ? EStatusCode.Prohibition
+            : !isKept && !player.RequestRate.TryTake() ? EStatusCode.Prohibition
             : EStatusCode.Ok;
-        if (status != EStatusCode.Ok || teamId == player.TeamId)
+        if (status != EStatusCode.Ok || isKept)
         {
             AnswerTeam(session, request, status, player.TeamId);
             return;
         }
 
+        player.ChosenTeamId = teamId;
         storage.Post(session, request, () => accounts.SetTeam(player.Id, teamId), () =>
         {
             player.TeamId = teamId;
@@ -92,6 +98,12 @@ internal sealed class AccountOperations(
         if (!seats.TryTake(session))
         {
             return;
+        }
+
+        // A seat in the arena belongs to the nickname that took it, and so does one taken while this login was on its way.
+        if (session.Player?.Id != account.Id)
+        {
+            arena.Leave(session);
         }
 
         var pass = players.Attach(session, account);

@@ -25,6 +25,13 @@ internal sealed class AddressCookies(TimeProvider clock)
                 || CryptographicOperations.FixedTimeEquals(cookie, Make(from, period - 1)));
     }
 
+    /// <summary>Whether a datagram holds a cookie that was issued to this address and port, wherever in it.</summary>
+    public bool IsCarriedBy(IPEndPoint from, ReadOnlySpan<byte> datagram)
+    {
+        var period = Period();
+        return datagram.IndexOf(Make(from, period)) >= 0 || datagram.IndexOf(Make(from, period - 1)) >= 0;
+    }
+
     private long Period() => clock.GetUtcNow().UtcTicks / Lifetime.Ticks;
 
     private byte[] Make(IPEndPoint from, long period)

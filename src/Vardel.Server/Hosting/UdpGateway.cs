@@ -1,10 +1,12 @@
 using System.Buffers;
 using System.Collections.Concurrent;
 using System.Diagnostics;
+using System.Globalization;
 using System.Net;
 using System.Net.Sockets;
 using System.Reflection;
 using LiteNetLib;
+using LiteNetLib.Layers;
 
 namespace Vardel.Server;
 
@@ -217,6 +219,7 @@ internal sealed class UdpGateway : IDisposable
         }
         else if (request.Accept() is { Tag: null } peer)
         {
+            lane.Gatekeeper.Hold(peer);
             peer.Tag = server.Open(new Link(lane, peer, server.OperatorLog, name), address, name);
         }
     }
@@ -271,6 +274,7 @@ internal sealed class UdpGateway : IDisposable
 
     private void Release(NetPeer peer)
     {
+        lanes.ForEach(lane => lane.Gatekeeper.Release(peer));
         if (peer.Tag is Session session)
         {
             peer.Tag = null;
@@ -315,11 +319,12 @@ internal sealed class UdpGateway : IDisposable
         public Lane(UdpGateway gateway, IPAddress address, int port, int laneCount)
         {
             this.gateway = gateway;
+            Gatekeeper = new Gatekeeper(gateway.cookies);
             var listener = new EventBasedNetListener();
             listener.ConnectionRequestEvent += request => gateway.Check(this, request);
             listener.NetworkReceiveEvent += (peer, packet, _, _) => gateway.Hand(peer, packet.GetRemainingBytesSpan());
             listener.PeerDisconnectedEvent += (peer, _) => gateway.Depart(peer);
-            manager = UdpChannel.CreateManager(listener);
+            manager = UdpChannel.CreateManager(listener, Gatekeeper);
             manager.MaxPacketPerManualReceive = PacketsPerPoll;
             manager.PacketPoolSize = PooledPackets / laneCount;
             manager.ReuseAddress = laneCount > 1;
@@ -345,6 +350,8 @@ internal sealed class UdpGateway : IDisposable
         }
 
         public int Port => manager.LocalPort;
+
+        public Gatekeeper Gatekeeper { get; }
 
         public int PeerCount => manager.ConnectedPeersCount;
 
@@ -455,6 +462,45 @@ internal sealed class UdpGateway : IDisposable
 
                 Pace(lastUpdate);
             }
+        }
+    }
+
+    /// <summary>
+    /// Drops a request to connect from where a connected peer is, unless it brings the cookie of that address and port. The
+    /// transport lets the peer go for such a request, so a stranger who forged a single datagram from a player's address
+    /// ended the player's connection, without ever having heard from the server.
+    /// </summary>
+    /// <remarks>On a lane's reading thread, inside the transport's own reading.</remarks>
+    private sealed class Gatekeeper(AddressCookies cookies) : PacketLayerBase(0)
+    {
+        // The transport writes the kind of a datagram in the low bits of its first byte, and keeps its list of kinds to itself.
+        private const int KindMask = 0x1F;
+
+        private readonly byte connectRequest =
+            typeof(NetManager).Assembly.GetType("LiteNetLib.PacketProperty") is { IsEnum: true } kinds
+            && Enum.TryParse(kinds, "ConnectRequest", out var kind)
+                ? Convert.ToByte(kind, CultureInfo.InvariantCulture)
+                : throw new InvalidOperationException("the transport no longer names its requests to connect");
+
+        // The peers that the server has accepted, by where they are, until the server has let them go. The end points that the
+        // transport hands over do not all compare by address and port, so the key is those two alone.
+        private readonly ConcurrentDictionary<(IPAddress Address, int Port), NetPeer> held = [];
+
+        public void Hold(NetPeer peer) => held[(peer.Address, peer.Port)] = peer;
+
+        public void Release(NetPeer peer) => held.TryRemove(KeyValuePair.Create((peer.Address, peer.Port), peer));
+
+        public override void ProcessInboundPacket(ref IPEndPoint endPoint, ref byte[] data, ref int length)
+        {
+            if (length > 0 && (data[0] & KindMask) == connectRequest && held.ContainsKey((endPoint.Address, endPoint.Port))
+                && !cookies.IsCarriedBy(endPoint, data.AsSpan(0, length)))
+            {
+                length = 0;
+            }
+        }
+
+        public override void ProcessOutBoundPacket(ref IPEndPoint endPoint, ref byte[] data, ref int offset, ref int length)
+        {
         }
     }
 

@@ -12,6 +12,9 @@ internal sealed class Player(Account account, ServerOptions options, TimeProvide
     /// <summary>The club's server id, or <see cref="Account.NoTeam"/>.</summary>
     public int TeamId { get; set; } = account.TeamId;
 
+    /// <summary>The club of the latest change asked for, which may still be on its way to storage.</summary>
+    public int ChosenTeamId { get; set; } = account.TeamId;
+
     public List<Session> Sessions { get; } = [];
 
     /// <summary>The tokens of this player's logins that are still good, or may be.</summary>

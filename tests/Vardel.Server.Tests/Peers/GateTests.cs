@@ -7,6 +7,7 @@ namespace Vardel.Server.Tests;
 public sealed class GateTests
 {
     private const int Replays = 100;
+    private const int RoundTrips = 200;
 
     [Fact]
     public async Task Replayed_requests_to_connect_from_fresh_ports_hold_no_seat()
@@ -32,6 +33,34 @@ public sealed class GateTests
         var anna = new TestClient(network, host.Address).Join("Anna", 1);
         Assert.Equal(EStatusCode.Ok, anna.Ask(EOperationCode.SendGlobalChatMessage, "привет"));
         Assert.Equal(EStatusCode.Ok, anna.RestStatus(RestPaths.ServerTime));
+        anna.Peer.Disconnect();
+    }
+
+    [Fact]
+    public async Task A_request_to_connect_forged_from_a_players_address_does_not_end_his_connection()
+    {
+        await using var host = await ServerHost.StartEmbeddedAsync(LocalNetwork.DefaultOptions, new ErrorLog());
+        using var network = new SocketNetwork();
+        var target = new IPEndPoint(IPAddress.Loopback, host.Address.Port);
+        using var relay = new Relay(target);
+        var anna = new TestClient(network, host.Address with { Port = relay.Port }).Join("Anna", 1);
+
+        // Another game's first request to connect, sent again as if it came from where Anna's game is.
+        using var elsewhere = new Relay(target);
+        var stranger = new TestClient(network, host.Address with { Port = elsewhere.Port });
+        stranger.Peer.Disconnect();
+        relay.Forge(elsewhere.Sent()[0]);
+
+        // The transport let the peer go a moment after such a request, so Anna asks on for longer than that took.
+        for (var round = 0; round < RoundTrips && anna.Statuses.Count == 1; round++)
+        {
+            anna.Answers.Clear();
+            anna.Send(EOperationCode.RoomPlayerLeave);
+            anna.Until(() => anna.Answers.Count > 0 || anna.Statuses.Count > 1);
+        }
+
+        Assert.Equal([PeerStatus.Connect], anna.Statuses);
+        Assert.Equal(EStatusCode.Ok, anna.Ask(EOperationCode.SendGlobalChatMessage, "ещё здесь"));
         anna.Peer.Disconnect();
     }
 
@@ -67,10 +96,12 @@ public sealed class GateTests
         private readonly UdpClient inside = new(new IPEndPoint(IPAddress.Loopback, 0));
         private readonly CancellationTokenSource stop = new();
         private readonly List<byte[]> sent = [];
+        private readonly IPEndPoint server;
         private IPEndPoint? client;
 
         public Relay(IPEndPoint server)
         {
+            this.server = server;
             _ = Task.Run(async () =>
             {
                 while (!stop.IsCancellationRequested)
@@ -94,6 +125,9 @@ public sealed class GateTests
                 }
             });
         }
+
+        /// <summary>Sends the server a datagram from the client's side, as if the client had sent it.</summary>
+        public void Forge(byte[] datagram) => inside.Send(datagram, server);
 
         public int Port => ((IPEndPoint)outside.Client.LocalEndPoint!).Port;
 

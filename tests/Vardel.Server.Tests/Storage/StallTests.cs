@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using Microsoft.Extensions.Time.Testing;
+using VardelFan.Common.Enums.ParameterCode.Response;
 using VardelFan.Model.TransferModels.Data.Request.Maintenance;
 using VardelFan.Model.TransferModels.Data.Response.Maintenance;
 
@@ -49,6 +50,81 @@ public sealed class StallTests
             },
             Patience));
         Assert.Empty(writer.Answers(EOperationCode.SendPersonalMessage));
+    }
+
+    [Fact]
+    public async Task A_club_chosen_while_an_earlier_choice_is_being_stored_is_the_one_kept()
+    {
+        var database = new Database(ServerOptions.InMemory);
+        using var server =
+            new GameServer(LocalNetwork.DefaultOptions, new FakeTimeProvider(), new ErrorLog(), database, storageThread: true);
+        var link = new Link();
+        var anna = LogIn(server, link, "Anna");
+        var first = anna.Player!.TeamId;
+
+        using var entered = new ManualResetEventSlim();
+        using var held = new ManualResetEventSlim();
+        var holding = Task.Run(() => database.Atomically(() =>
+        {
+            entered.Set();
+            return held.Wait(Patience);
+        }));
+        entered.Wait(Patience);
+        server.Receive(anna, Operation(EOperationCode.ChangeTeam, anna.Pass!.Token, first + 1));
+        server.Receive(anna, Operation(EOperationCode.ChangeTeam, anna.Pass!.Token, first));
+        server.Update();
+        held.Set();
+        await holding;
+        Assert.True(SpinWait.SpinUntil(
+            () =>
+            {
+                server.Update();
+                return link.Answers(EOperationCode.ChangeTeam).Count == 3;
+            },
+            Patience));
+
+        var answers = link.Answers(EOperationCode.ChangeTeam)[1..];
+        Assert.All(answers, answer => Assert.Equal(EStatusCode.Ok, answer.ReturnCode));
+        Assert.Equal(
+            [first + 1, first],
+            answers.Select(answer => answer.Parameters.Get<int>(EOperationResponseTeamChange.TeamId)));
+        Assert.Equal(first, anna.Player.TeamId);
+        Assert.Equal(first, new AccountStore(database).Find("Anna")!.TeamId);
+    }
+
+    [Fact]
+    public async Task A_place_in_the_arena_taken_while_a_login_to_another_nickname_is_on_its_way_goes_with_the_old_nickname()
+    {
+        var clock = new FakeTimeProvider();
+        var database = new Database(ServerOptions.InMemory);
+        using var server = new GameServer(LocalNetwork.DefaultOptions, clock, new ErrorLog(), database, storageThread: true);
+        var (game, other) = (new Link(), new Link());
+        var anna = LogIn(server, game, "Anna");
+        LogIn(server, other, "Boris");
+
+        using var entered = new ManualResetEventSlim();
+        using var held = new ManualResetEventSlim();
+        var holding = Task.Run(() => database.Atomically(() =>
+        {
+            entered.Set();
+            return held.Wait(Patience);
+        }));
+        entered.Wait(Patience);
+        server.Receive(anna, Operation(EOperationCode.Login, "Boris", "device of Boris"));
+        server.Receive(anna, Operation(EOperationCode.SimplePvP1x1));
+        held.Set();
+        await holding;
+        Assert.True(SpinWait.SpinUntil(
+            () =>
+            {
+                server.Update();
+                return anna.Player?.Nickname == "Boris";
+            },
+            Patience));
+        Tick(server, clock, seconds: LocalNetwork.DefaultOptions.SparringWaitSeconds + 1);
+
+        Assert.Null(anna.Room);
+        Assert.DoesNotContain(game.Events(), heard => heard.Code == EEventCode.RoomInformation);
     }
 
     // A club's board, a place in it, a search: with thousands of players such reads took long enough to hold everyone up.
