@@ -22,6 +22,21 @@ public sealed class RefusalTests
         game.Press("Ok").WaitForScene(ScenesEnum.Customization);
     }
 
+    // A message taller than the screen scrolls its text, and its button stays in sight to be pressed.
+    [Fact]
+    public void A_notice_longer_than_the_screen_can_be_read_to_its_end_and_answered()
+    {
+        var pasted = string.Concat(Enumerable.Repeat("ten ", 400)).TrimEnd();
+        using var game = new TestGame(new() { Adjust = WithSettings($$"""{ "boot_timeout_seconds": "{{pasted}}" }""") });
+
+        game.Press("Accept").Settle();
+
+        Assert.True(game.Sees("Часть настроек не подошла"));
+        Assert.True(game.CanPress("Ok"));
+        Assert.Empty(ScreenAudit.Clipped());
+        game.Press("Ok").WaitForScene(ScenesEnum.Customization);
+    }
+
     [Fact]
     public void Numbers_that_the_game_cannot_use_are_told_at_the_boot_and_the_game_goes_on_with_their_defaults()
     {

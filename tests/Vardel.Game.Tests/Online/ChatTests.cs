@@ -98,6 +98,23 @@ public sealed class ChatTests : IDisposable
     }
 
     [Fact]
+    public void A_search_that_the_server_never_answers_says_so_and_does_not_pass_for_finding_nobody()
+    {
+        company.Join("Петрович");
+        game.OpenApp(PhoneApps.Messages).Network.Stop();
+        game.Type("Search field", "Петр").Press("Search").Settle();
+
+        Assert.True(game.Sees("Сервер не отвечает. Попробуй чуть позже."));
+        Assert.False(game.Sees("Никого с таким ником не нашлось."));
+
+        var isBack = false;
+        ServerManager.OnAuthorized.Add(_ => isBack = true);
+        game.Press("Ok").Network.Start();
+        game.WaitForServer(() => isBack).Press("Search");
+        Assert.True(game.TryWaitUntil(() => game.IsVisible("Contact Петрович"), seconds: 5));
+    }
+
+    [Fact]
     public void A_first_message_reaches_a_stranger_and_the_conversation_outlives_restarts_of_everything()
     {
         var friend = company.Join("Петрович");

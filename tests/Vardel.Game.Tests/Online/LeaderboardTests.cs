@@ -1,3 +1,5 @@
+using Microsoft.Extensions.Time.Testing;
+using Vardel.Server;
 using VardelFan;
 
 namespace Vardel.Tests;
@@ -85,6 +87,27 @@ public sealed class LeaderboardTests
         Assert.True(game.Press("Leaderboard").Sees("Сервер не отвечает"));
     }
 
+    // The realtime channel is up, so only the lost answer can tell the player; else the press seems to do nothing.
+    [Theory]
+    [InlineData("/api/leaderboards/users", new[] { "Leaderboard" })]
+    [InlineData("/api/leaderboards/teams/current", new[] { "Leaderboard", "League board" })]
+    public void A_board_whose_answer_is_lost_on_the_way_is_told_so(string lostPath, string[] presses)
+    {
+        using var network = new LocalNetwork(new FakeTimeProvider());
+        using var game = new TestGame(new TestGameOptions
+        {
+            Network = network,
+            Adjust = setup => setup with { Services = setup.Services.With<INetwork>(new Losing(network, lostPath)) },
+        }).OnMap();
+
+        foreach (var press in presses)
+        {
+            game.Press(press).Settle();
+        }
+
+        Assert.True(game.Sees("Сервер не отвечает"));
+    }
+
     [Theory]
     [InlineData(0, "Комментарий не найден")]
     [InlineData(9, "top")]
@@ -93,4 +116,14 @@ public sealed class LeaderboardTests
     public void The_remark_is_that_of_the_range_the_place_falls_in(int position, string expected) => Assert.Equal(
         expected,
         GameManager_Leaderboards.CommentFor(position, [new(10, "middle"), new(100, "bottom"), new(1, "top"), new(10, "twin")]));
+
+    /// <summary>Loses on the way every answer to the requests for one path, and carries the rest.</summary>
+    private sealed class Losing(INetwork network, string path) : INetwork
+    {
+        public IConnection Connect(string host, int port, string application) => network.Connect(host, port, application);
+
+        public Task<byte[]> SendAsync(RestRequest request) => new Uri(request.Url).AbsolutePath == path
+            ? Task.FromException<byte[]>(new HttpRequestException("The answer was lost."))
+            : network.SendAsync(request);
+    }
 }

@@ -57,6 +57,7 @@ public static class PhoneShots
         game.Step(3).Shoot("phone-messages-unread");
         game.Network.Stop();
         game.Step().Shoot("phone-offline");
+        game.Type("Search field", "Петр").Press("Search").Settle().Shoot("phone-search-offline");
     }
 
     [Shots]

@@ -16,7 +16,10 @@ public class TaskDialog : Window
         DestroysOnHide = true;
         Header.Padding(24, 0);
         Title.Centered();
-        OnClose(null).Containing(dialogImage, dialogText, Ui.Row(buttons[1], buttons[0]).Gap(12).Margin(0, 8, 0, 0));
+
+        // A text taller than the room that the screen leaves scrolls, so that the buttons under it stay in sight.
+        OnClose(null).Containing(
+            dialogImage, Ui.Scroll(dialogText).Named("DialogText"), Ui.Row(buttons[1], buttons[0]).Gap(12).Margin(0, 8, 0, 0));
     }
 
     /// <summary>Opens a popup of its own with these settings, which may be changed while it stands.</summary>

@@ -36,13 +36,18 @@ public sealed partial class ServerManager
         rest?.Send<T>(request, envelope => answered(envelope?.Data), lost);
 
     /// <summary>Posts a record to one of the <see cref="EndpointKeys"/>.</summary>
-    public void Post<T>(string urlSettingName, object body, Action<T?> answered) where T : class =>
-        Send(GeneratePostRequest(urlSettingName) with { Body = body }, answered);
+    public void Post<T>(string urlSettingName, object body, Action<T?> answered, Action? lost = null) where T : class =>
+        Send(GeneratePostRequest(urlSettingName) with { Body = body }, answered, lost);
 
-    public void SearchContact(string searchNickname, Action<List<string>?>? callback) => Post<TmResponseMatchSearchByNickname>(
-        EndpointKeys.SearchUser,
-        new TmRequestMatchSearchByNickname(searchNickname, IsIgnoreCase: true, IsSort: true, Start: 0, SearchPageSize),
-        data => callback?.Invoke(data?.NicknamesFound));
+    /// <summary>
+    /// Calls back with the names found, or with none when the server refused; <paramref name="lost"/> hears of no answer.
+    /// </summary>
+    public void SearchContact(string searchNickname, Action<List<string>?>? callback, Action? lost = null) =>
+        Post<TmResponseMatchSearchByNickname>(
+            EndpointKeys.SearchUser,
+            new TmRequestMatchSearchByNickname(searchNickname, IsIgnoreCase: true, IsSort: true, Start: 0, SearchPageSize),
+            data => callback?.Invoke(data?.NicknamesFound),
+            lost);
 
     /// <summary>Calls back true when an account with exactly this name exists to log in to.</summary>
     public void IsLoginNameAvailable(string loginName, Action<bool>? callback) => SearchContact(loginName, found =>

@@ -35,7 +35,7 @@ public sealed class GameManager_Leaderboards(LeaderboardScreen screen) : Compone
 
     private void Request<TRow>(Action<LeaderboardClient, Action<List<TRow>?>> send, Action<List<TRow>> show)
     {
-        // A request that fails on the way is never answered, and the button would seem dead.
+        // Offline there is nothing to ask, so the player is told at once rather than after the request has timed out.
         if (ServerManager.LeaderboardClient is not { } client || !ServerManager.Required.IsOnline)
         {
             Answered(null);

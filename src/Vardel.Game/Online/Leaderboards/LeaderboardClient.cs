@@ -5,7 +5,9 @@ using VardelFan.Model.TransferModels.Data.Response.User;
 
 namespace Vardel;
 
-/// <summary>Reports vardel points and fetches the rankings. A board that the server refuses comes as null.</summary>
+/// <summary>
+/// Reports vardel points and fetches the rankings. A board that the server refuses, or whose answer is lost, comes as null.
+/// </summary>
 public sealed class LeaderboardClient(ServerManager server)
 {
     /// <summary>The gains on their way, which outlive the run in the saves.</summary>
@@ -47,19 +49,22 @@ public sealed class LeaderboardClient(ServerManager server)
         server.Post<TmUserResponseGetCurrentTeamLeaderboard>(
             EndpointKeys.CurrentTeams,
             new TmRequestGetCurrentTeamLeaderboard(0, int.MaxValue),
-            data => callback(Rows(nameof(GetCurrentAllClubsLeaderboard), data?.Teams, ClubRow)));
+            data => callback(Rows(nameof(GetCurrentAllClubsLeaderboard), data?.Teams, ClubRow)),
+            () => callback(null));
 
     public void GetPreviousAllClubsLeaderboard(Action<List<AllClubsLeaderboardRow>?> callback) =>
         server.Post<TmLeaderboardResponseGetPreviousTeamLeaderboard>(
             EndpointKeys.PreviousTeams,
             new TmLeaderboardRequestGetPreviousTeamLeaderboard(0, int.MaxValue),
-            data => callback(Rows(nameof(GetPreviousAllClubsLeaderboard), data?.Teams, ClubRow)));
+            data => callback(Rows(nameof(GetPreviousAllClubsLeaderboard), data?.Teams, ClubRow)),
+            () => callback(null));
 
     public void GetClubLeaderboard(int teamId, Action<List<ClubLeaderboardRow>?> callback) =>
         server.Post<TmUserResponseGetUserLeaderboard>(
             EndpointKeys.Users,
             new TmRequestGetUserLeaderboard(teamId, 0, int.MaxValue),
-            data => callback(Rows(nameof(GetClubLeaderboard), data?.Leaderboard, PlayerRow)));
+            data => callback(Rows(nameof(GetClubLeaderboard), data?.Leaderboard, PlayerRow)),
+            () => callback(null));
 
     /// <summary>Calls back with the hero's place in his club, or with 0 when the server gives none.</summary>
     public void GetUserPositionInLeaderboard(Action<int> callback) =>

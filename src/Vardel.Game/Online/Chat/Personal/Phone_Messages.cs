@@ -252,16 +252,30 @@ public sealed class Phone_Messages(MessagesScreen screen, ChatHistory chatHistor
         if (screen.SearchButton.Interactable)
         {
             MessageField.Text = "";
-            ServerManager.Required.SearchContact(screen.SearchField.Text, SearchContactResponse);
+            ServerManager.Required.SearchContact(screen.SearchField.Text, SearchContactResponse, TellSearchFailed);
         }
     }
 
     private void SearchContactResponse(List<string>? found)
     {
-        if (IsAlive)
+        // A refusal holds no list, and says nothing of who is called so.
+        if (found is null)
+        {
+            TellSearchFailed();
+        }
+        else if (IsAlive)
         {
             screen.CancelSearchButton.SetActive(true);
-            UpdateContactsUI(found ?? [], "ContactListEmptySearch");
+            UpdateContactsUI(found, "ContactListEmptySearch");
+        }
+    }
+
+    // Else the press would seem to have done nothing.
+    private void TellSearchFailed()
+    {
+        if (IsAlive)
+        {
+            GameManager_Master.Instance?.ShowTerms("NetworkError", "NetworkErrorText");
         }
     }
 
