@@ -1,11 +1,21 @@
 using VardelFan;
 using VardelFan.Common.Enums;
+using VardelFan.Model.TransferModels;
+using VardelFan.Model.TransferModels.Data.Response.PersonalMessage;
 using VardelFan.Realtime;
 
 namespace Vardel.Tests;
 
 public sealed class ChatTests : IDisposable
 {
+    /// <summary>What keeps the list of a player's conversations from him when the messages app first asks for it.</summary>
+    public enum ListTrouble
+    {
+        Offline,
+        Lost,
+        Refused,
+    }
+
     private const string Hero = HeroSteps.DefaultName;
 
     private readonly TestGame game = new TestGame().OnMap();
@@ -211,6 +221,40 @@ public sealed class ChatTests : IDisposable
     }
 
     [Theory]
+    [InlineData(ListTrouble.Offline)]
+    [InlineData(ListTrouble.Lost)]
+    [InlineData(ListTrouble.Refused)]
+    public void Conversations_the_server_did_not_hand_over_are_not_told_as_none_and_show_once_it_does(ListTrouble trouble)
+    {
+        var gate = new ChatsGate(game.Network);
+        using var friend = new TestGame(new TestGameOptions
+        {
+            Network = game.Network,
+            Seed = 7,
+            Adjust = setup => setup with { Services = setup.Services.With<INetwork>(gate) },
+        }).OnMap("Ксюха");
+        game.OpenApp(PhoneApps.Messages).WriteTo("Ксюха", "Билеты на выезд взял");
+        friend.Step(3);
+
+        gate.Trouble = trouble;
+        friend.Restart();
+        if (trouble == ListTrouble.Offline)
+        {
+            friend.WaitUntil(() => ProjectConstants.ActiveScene == ScenesEnum.LoadingScene).Network.Stop();
+        }
+
+        friend.WaitForScene(ScenesEnum.Map).OpenApp(PhoneApps.Messages).Step(3);
+        Assert.False(friend.Sees("Переписок пока нет"));
+        Assert.True(friend.Sees("Нет связи"));
+
+        gate.Trouble = null;
+        friend.Network.Start();
+        friend.WaitForServer(() => friend.OpenApp(PhoneApps.Messages).IsVisible($"Contact {Hero}"));
+        Assert.True(friend.Sees("Билеты на выезд взял"));
+        Assert.False(friend.Sees("Нет связи"));
+    }
+
+    [Theory]
     [InlineData("вчера", "1")]
     [InlineData("07.03.2024 18:05:09", "70000")]
     [InlineData("07.03.2024 18:05:09", null)]
@@ -222,5 +266,21 @@ public sealed class ChatTests : IDisposable
 
         Assert.Single(game.Log.TakeErrors());
         Assert.Empty(ChatHistory.Current.TeamHistory);
+    }
+
+    /// <summary>Keeps from the server, while it has a trouble to make, the requests for the list of conversations.</summary>
+    private sealed class ChatsGate(INetwork network) : INetwork
+    {
+        public ListTrouble? Trouble { get; set; }
+
+        public IConnection Connect(string host, int port, string application) => network.Connect(host, port, application);
+
+        public Task<byte[]> SendAsync(RestRequest request) => (new Uri(request.Url).AbsolutePath, Trouble) switch
+        {
+            (RestPaths.Chats, ListTrouble.Lost) => Task.FromException<byte[]>(new HttpRequestException("The answer was lost.")),
+            (RestPaths.Chats, ListTrouble.Refused) => Task.FromResult(WireJson.ToBytes(new TmData<TmResponseGetPersonalChatsList>(
+                Status: new TmStatus((ushort)EStatusCode.InvalidParameters, "refused for the test")))),
+            _ => network.SendAsync(request),
+        };
     }
 }

@@ -61,6 +61,15 @@ public static class PhoneShots
     }
 
     [Shots]
+    public static void MessagesOffline(TestGame game)
+    {
+        using var company = new Company(game.OnMap());
+        company.Join("Петрович").OpenApp(PhoneApps.Messages).WriteTo(HeroSteps.DefaultName, "Ты где?");
+        game.Step(3).Restart().WaitUntil(() => ProjectConstants.ActiveScene == ScenesEnum.LoadingScene).Network.Stop();
+        game.WaitForScene(ScenesEnum.Map).OpenApp(PhoneApps.Messages).Shoot("phone-messages-offline");
+    }
+
+    [Shots]
     public static void Shop(TestGame game)
     {
         game.OnMap().OpenApp(PhoneApps.Shop).Shoot("shop");

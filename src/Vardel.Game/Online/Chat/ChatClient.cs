@@ -44,10 +44,16 @@ public sealed class ChatClient(ServerManager server)
             { EOperationRequestSendPersonalMessage.ReceiverUserNickname, contact },
         });
 
-    public void GetPersonalChats(Action<List<string>?> callback) => server.Post<TmResponseGetPersonalChatsList>(
-        EndpointKeys.Chats,
-        new TmRequestGetPersonalChatsList(IsSort: false, Start: 0, ContactPageSize),
-        data => callback(data?.Talkers));
+    /// <summary>
+    /// Calls back with the player's partners, newest first, or with none when the server refused; <paramref name="lost"/>
+    /// hears of no answer.
+    /// </summary>
+    public void GetPersonalChats(Action<List<string>?> callback, Action? lost = null) =>
+        server.Post<TmResponseGetPersonalChatsList>(
+            EndpointKeys.Chats,
+            new TmRequestGetPersonalChatsList(IsSort: false, Start: 0, ContactPageSize),
+            data => callback(data?.Talkers),
+            lost);
 
     /// <summary>Fetches a page of a conversation, newest first.</summary>
     public void GetContactMessages(string contactName, int start, int count, Action<List<PersonalMessage>> callback) =>

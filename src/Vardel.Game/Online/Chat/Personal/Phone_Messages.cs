@@ -16,6 +16,9 @@ public sealed class Phone_Messages(MessagesScreen screen, ChatHistory chatHistor
 
     private string? selectedContact;
 
+    // While the server has the question, an empty column claims nothing either way.
+    private bool isAskingForContacts;
+
     private Phone_Master Master => Sibling<Phone_Master>();
 
     private TextField MessageField => screen.Conversation.Composer.Field;
@@ -24,6 +27,14 @@ public sealed class Phone_Messages(MessagesScreen screen, ChatHistory chatHistor
 
     /// <summary>Whether the player has the app in front of him, and so sees the conversation that is open.</summary>
     private bool IsReading => screen.IsActive;
+
+    /// <summary>
+    /// Why the contact column is empty: the player has written with nobody, or the server has not handed the list over.
+    /// </summary>
+    private string ContactListEmptyText =>
+        chatHistory.HasServerContacts ? GetTerm("ContactListEmpty")
+        : isAskingForContacts ? ""
+        : GetTerm("ContactListNotLoaded");
 
     protected override void OnCreated()
     {
@@ -46,8 +57,8 @@ public sealed class Phone_Messages(MessagesScreen screen, ChatHistory chatHistor
 
     protected override void OnStart()
     {
-        DrawContacts(chatHistory.PersonalContacts, "ContactListEmpty");
         LoadContacts();
+        DrawContacts(chatHistory.PersonalContacts, ContactListEmptyText);
     }
 
     // The server does not track presence: the dot is for show, and is drawn afresh each time.
@@ -55,15 +66,18 @@ public sealed class Phone_Messages(MessagesScreen screen, ChatHistory chatHistor
 
     private void LoadContacts()
     {
-        if (ServerManager.Connected && !chatHistory.HasServerContacts)
+        if (ServerManager.Connected && !chatHistory.HasServerContacts && ServerManager.ChatClient is { } chat)
         {
-            ServerManager.ChatClient?.GetPersonalChats(RestoreContacts);
+            isAskingForContacts = true;
+            chat.GetPersonalChats(RestoreContacts, OnContactsLost);
         }
     }
 
+    // A refusal comes without a list, and is told as a lost answer is.
     private void RestoreContacts(List<string>? contacts)
     {
         Log.Info($"Phone_Messages: RestoreContacts contacts.Count = {contacts?.Count}");
+        isAskingForContacts = false;
         if (contacts is not null)
         {
             chatHistory.SetContacts(contacts);
@@ -77,25 +91,34 @@ public sealed class Phone_Messages(MessagesScreen screen, ChatHistory chatHistor
 
         if (IsAlive && !IsSearching)
         {
-            UpdateContactsUI(chatHistory.PersonalContacts, "ContactListEmpty");
+            UpdateContactsUI(chatHistory.PersonalContacts, ContactListEmptyText);
         }
     }
 
-    private void UpdateContactsUI(IReadOnlyList<string> contacts, string emptyTerm)
+    private void OnContactsLost()
     {
-        DrawContacts(contacts, emptyTerm);
+        isAskingForContacts = false;
+        if (IsAlive && !IsSearching)
+        {
+            DrawContacts(chatHistory.PersonalContacts, ContactListEmptyText);
+        }
+    }
+
+    private void UpdateContactsUI(IReadOnlyList<string> contacts, string emptyText)
+    {
+        DrawContacts(contacts, emptyText);
         if (contacts.Count > 0)
         {
             Master.CallEventChatContactSelected(contacts[^1]);
         }
     }
 
-    private void DrawContacts(IEnumerable<string> contacts, string emptyTerm)
+    private void DrawContacts(IEnumerable<string> contacts, string emptyText)
     {
         screen.ShowContacts(
             contacts.Reverse().Select(name => new ChatContact(
                 Master, name, IsContactOnline(), !chatHistory.PersonalContacts.Contains(name), chatHistory.Unread.Contains(name))),
-            GetTerm(emptyTerm));
+            emptyText);
         screen.MarkContact(selectedContact ?? "");
     }
 
@@ -226,7 +249,7 @@ public sealed class Phone_Messages(MessagesScreen screen, ChatHistory chatHistor
         Log.Info("OnMessageReceived message.sender = " + notice.Sender);
         if (!IsSearching)
         {
-            DrawContacts(chatHistory.PersonalContacts, "ContactListEmpty");
+            DrawContacts(chatHistory.PersonalContacts, ContactListEmptyText);
         }
 
         // A half-written message must not change its addressee under the player's hands.
@@ -266,7 +289,7 @@ public sealed class Phone_Messages(MessagesScreen screen, ChatHistory chatHistor
         else if (IsAlive)
         {
             screen.CancelSearchButton.SetActive(true);
-            UpdateContactsUI(found, "ContactListEmptySearch");
+            UpdateContactsUI(found, GetTerm("ContactListEmptySearch"));
         }
     }
 
@@ -283,6 +306,6 @@ public sealed class Phone_Messages(MessagesScreen screen, ChatHistory chatHistor
     {
         (screen.SearchField.Text, screen.SearchButton.Interactable) = ("", false);
         screen.CancelSearchButton.SetActive(false);
-        UpdateContactsUI(chatHistory.PersonalContacts, "ContactListEmpty");
+        UpdateContactsUI(chatHistory.PersonalContacts, ContactListEmptyText);
     }
 }
