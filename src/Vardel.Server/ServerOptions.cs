@@ -71,6 +71,9 @@ public sealed record ServerOptions
     /// <summary>How many lines the global chat carries in a second, from all players together.</summary>
     public int GlobalMessagesPerSecond { get; init; } = 20;
 
+    /// <summary>How many messages one conversation keeps, the oldest going first: ten times the hundred the game shows.</summary>
+    public int MaxMessagesPerConversation { get; init; } = 1000;
+
     /// <summary>How many REST requests one player may make in ten seconds.</summary>
     public int RequestsPerTenSeconds { get; init; } = 200;
 
@@ -115,6 +118,7 @@ public sealed record ServerOptions
             (nameof(MaxConnectionsPerAddress), MaxConnectionsPerAddress),
             (nameof(ChatMessagesPerTenSeconds), ChatMessagesPerTenSeconds),
             (nameof(GlobalMessagesPerSecond), GlobalMessagesPerSecond), (nameof(RequestsPerTenSeconds), RequestsPerTenSeconds),
+            (nameof(MaxMessagesPerConversation), MaxMessagesPerConversation),
         ];
         (string Name, double Value)[] waits =
         [

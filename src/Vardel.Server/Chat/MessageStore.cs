@@ -3,9 +3,10 @@ using Message = VardelFan.Model.TransferModels.Data.Response.PersonalMessage.TmR
 namespace Vardel.Server;
 
 /// <summary>The stored personal messages; every read starts from the reader's own id, so nobody reaches another's.</summary>
-internal sealed class MessageStore(Database database, TimeProvider clock)
+internal sealed class MessageStore(Database database, TimeProvider clock, int maxPerConversation)
 {
-    public (int Id, DateTime SentAt) Add(long sender, long receiver, string text)
+    /// <summary>Stores a message, and lets the oldest of its conversation go beyond the bound.</summary>
+    public (int Id, DateTime SentAt) Add(long sender, long receiver, string text) => database.Atomically(() =>
     {
         var now = clock.GetUtcNow().UtcDateTime;
         var id = database.One<int>(
@@ -14,8 +15,21 @@ internal sealed class MessageStore(Database database, TimeProvider clock)
             SELECT last_insert_rowid();
             """,
             new { sender, receiver, now.Ticks, text });
+
+        // In the same transaction, so that no reader ever finds the conversation longer. UNION and not UNION ALL, for a
+        // player who writes to himself.
+        database.Execute(
+            """
+            DELETE FROM messages WHERE id IN (
+                SELECT id FROM messages WHERE sender_id = @sender AND receiver_id = @receiver
+                UNION
+                SELECT id FROM messages WHERE sender_id = @receiver AND receiver_id = @sender
+                ORDER BY id DESC
+                LIMIT -1 OFFSET @maxPerConversation)
+            """,
+            new { sender, receiver, maxPerConversation });
         return (id, now);
-    }
+    });
 
     public List<string> Contacts(long reader, bool byName, Page page) => database.Read<string>(
         """

@@ -188,6 +188,50 @@ public sealed class StallTests
                 RestPaths.SearchUser, new TmRequestMatchSearchByNickname(text, true, true, start, 50));
     }
 
+    // Within the chat's rate one writer stored 1.5 lines a second, for ever, in the conversation that its victim reads.
+    [Fact]
+    public void A_writer_within_the_chat_rate_leaves_only_the_newest_of_a_conversation_stored()
+    {
+        var clock = new FakeTimeProvider();
+        var database = new Database(ServerOptions.InMemory);
+        var options = LocalNetwork.DefaultOptions with { MaxMessagesPerConversation = 20 };
+        using var server = new GameServer(options, clock, new ErrorLog(), database, storageThread: true);
+        var (writer, victim, friend) = (new Link(), new Link(), new Link());
+        var (writing, reading, befriending) =
+            (LogIn(server, writer, "Writer"), LogIn(server, victim, "Victim"), LogIn(server, friend, "Friend"));
+        Send(befriending, friend, "Victim", ["привет"]);
+
+        var sent = new List<string>();
+        for (var burst = 0; burst < 6; burst++)
+        {
+            var lines = Enumerable.Range(0, options.ChatMessagesPerTenSeconds).Select(line => $"{burst}.{line}").ToList();
+            Send(writing, writer, "Victim", lines);
+            Send(reading, victim, "Writer", [$"хватит {burst}"]);
+            sent.AddRange([.. lines, $"хватит {burst}"]);
+            Tick(server, clock, seconds: 10);
+        }
+
+        Assert.All(
+            writer.Answers(EOperationCode.SendPersonalMessage), answer => Assert.Equal(EStatusCode.Ok, answer.ReturnCode));
+        Assert.Equal(
+            ["привет", .. sent[^options.MaxMessagesPerConversation..]],
+            database.Query<string>("SELECT text FROM messages ORDER BY id"));
+
+        // All at once, as a flooder does, and then until the storage thread has answered them all.
+        void Send(Session sender, Link link, string receiver, List<string> lines)
+        {
+            var answered = link.Answers(EOperationCode.SendPersonalMessage).Count + lines.Count;
+            lines.ForEach(text => server.Receive(sender, Operation(EOperationCode.SendPersonalMessage, (short)1, text, receiver)));
+            Assert.True(SpinWait.SpinUntil(
+                () =>
+                {
+                    server.Update();
+                    return link.Answers(EOperationCode.SendPersonalMessage).Count == answered;
+                },
+                Patience));
+        }
+    }
+
     private static Session LogIn(GameServer server, Link link, string nickname)
     {
         var session = server.Open(link, "local", nickname);
