@@ -23,32 +23,20 @@ public sealed class StallTests
         Tick(server, clock, seconds: 3);
         Assert.Contains(fighter.Events(), heard => heard.Code == EEventCode.RoomUpdate);
 
-        using var entered = new ManualResetEventSlim();
-        using var held = new ManualResetEventSlim();
-        var holding = Task.Run(() => database.Atomically(() =>
+        await WhileHeld(database, () =>
         {
-            entered.Set();
-            return held.Wait(Patience);
-        }));
-        entered.Wait(Patience);
-        server.Receive(writing, Operation(EOperationCode.SendPersonalMessage, (short)1, "на сектор?", "Fighter"));
-        var before = fighter.Events().Count(heard => heard.Code == EEventCode.RoomUpdate);
-        Tick(server, clock, seconds: 1);
+            server.Receive(writing, Operation(EOperationCode.SendPersonalMessage, (short)1, "на сектор?", "Fighter"));
+            var before = fighter.Events().Count(heard => heard.Code == EEventCode.RoomUpdate);
+            Tick(server, clock, seconds: 1);
 
-        Assert.True(fighter.Events().Count(heard => heard.Code == EEventCode.RoomUpdate) >= before + 19);
-        Assert.Empty(writer.Answers(EOperationCode.SendPersonalMessage));
+            Assert.True(fighter.Events().Count(heard => heard.Code == EEventCode.RoomUpdate) >= before + 19);
+            Assert.Empty(writer.Answers(EOperationCode.SendPersonalMessage));
 
-        // The writer leaves before his message is stored, and it still reaches its reader.
-        server.Close(writing);
-        held.Set();
-        await holding;
-        Assert.True(SpinWait.SpinUntil(
-            () =>
-            {
-                server.Update();
-                return fighter.Events().Any(heard => heard.Code == EEventCode.IncomingPersonalMessage);
-            },
-            Patience));
+            // The writer leaves before his message is stored, and it still reaches its reader.
+            server.Close(writing);
+        });
+
+        Until(server, () => fighter.Events().Any(heard => heard.Code == EEventCode.IncomingPersonalMessage));
         Assert.Empty(writer.Answers(EOperationCode.SendPersonalMessage));
     }
 
@@ -62,26 +50,14 @@ public sealed class StallTests
         var anna = LogIn(server, link, "Anna");
         var first = anna.Player!.TeamId;
 
-        using var entered = new ManualResetEventSlim();
-        using var held = new ManualResetEventSlim();
-        var holding = Task.Run(() => database.Atomically(() =>
+        await WhileHeld(database, () =>
         {
-            entered.Set();
-            return held.Wait(Patience);
-        }));
-        entered.Wait(Patience);
-        server.Receive(anna, Operation(EOperationCode.ChangeTeam, anna.Pass!.Token, first + 1));
-        server.Receive(anna, Operation(EOperationCode.ChangeTeam, anna.Pass!.Token, first));
-        server.Update();
-        held.Set();
-        await holding;
-        Assert.True(SpinWait.SpinUntil(
-            () =>
-            {
-                server.Update();
-                return link.Answers(EOperationCode.ChangeTeam).Count == 3;
-            },
-            Patience));
+            server.Receive(anna, Operation(EOperationCode.ChangeTeam, anna.Pass!.Token, first + 1));
+            server.Receive(anna, Operation(EOperationCode.ChangeTeam, anna.Pass!.Token, first));
+            server.Update();
+        });
+
+        Until(server, () => link.Answers(EOperationCode.ChangeTeam).Count == 3);
 
         var answers = link.Answers(EOperationCode.ChangeTeam)[1..];
         Assert.All(answers, answer => Assert.Equal(EStatusCode.Ok, answer.ReturnCode));
@@ -102,25 +78,13 @@ public sealed class StallTests
         var anna = LogIn(server, game, "Anna");
         LogIn(server, other, "Boris");
 
-        using var entered = new ManualResetEventSlim();
-        using var held = new ManualResetEventSlim();
-        var holding = Task.Run(() => database.Atomically(() =>
+        await WhileHeld(database, () =>
         {
-            entered.Set();
-            return held.Wait(Patience);
-        }));
-        entered.Wait(Patience);
-        server.Receive(anna, Operation(EOperationCode.Login, "Boris", "device of Boris"));
-        server.Receive(anna, Operation(EOperationCode.SimplePvP1x1));
-        held.Set();
-        await holding;
-        Assert.True(SpinWait.SpinUntil(
-            () =>
-            {
-                server.Update();
-                return anna.Player?.Nickname == "Boris";
-            },
-            Patience));
+            server.Receive(anna, Operation(EOperationCode.Login, "Boris", "device of Boris"));
+            server.Receive(anna, Operation(EOperationCode.SimplePvP1x1));
+        });
+
+        Until(server, () => anna.Player?.Nickname == "Boris");
         Tick(server, clock, seconds: LocalNetwork.DefaultOptions.SparringWaitSeconds + 1);
 
         Assert.Null(anna.Room);
@@ -222,13 +186,7 @@ public sealed class StallTests
         {
             var answered = link.Answers(EOperationCode.SendPersonalMessage).Count + lines.Count;
             lines.ForEach(text => server.Receive(sender, Operation(EOperationCode.SendPersonalMessage, (short)1, text, receiver)));
-            Assert.True(SpinWait.SpinUntil(
-                () =>
-                {
-                    server.Update();
-                    return link.Answers(EOperationCode.SendPersonalMessage).Count == answered;
-                },
-                Patience));
+            Until(server, () => link.Answers(EOperationCode.SendPersonalMessage).Count == answered);
         }
     }
 
@@ -236,22 +194,42 @@ public sealed class StallTests
     {
         var session = server.Open(link, "local", nickname);
         server.Receive(session, Operation(EOperationCode.Registration, nickname, "device of " + nickname, (short)1));
-        Assert.True(SpinWait.SpinUntil(
-            () =>
-            {
-                server.Update();
-                return session.Player is not null;
-            },
-            Patience));
+        Until(server, () => session.Player is not null);
         server.Receive(session, Operation(EOperationCode.ChangeTeam, session.Pass!.Token, nickname.Length));
+        Until(server, () => session.Player!.TeamId != Account.NoTeam);
+        return session;
+    }
+
+    // Until the storage thread has done what the test waits for, the server stepped meanwhile.
+    private static void Until(GameServer server, Func<bool> isDone) =>
         Assert.True(SpinWait.SpinUntil(
             () =>
             {
                 server.Update();
-                return session.Player!.TeamId != Account.NoTeam;
+                return isDone();
             },
             Patience));
-        return session;
+
+    // Runs the steps while another writer holds the database, and lets it go after them.
+    private static async Task WhileHeld(Database database, Action steps)
+    {
+        using var entered = new ManualResetEventSlim();
+        using var held = new ManualResetEventSlim();
+        var holding = Task.Run(() => database.Atomically(() =>
+        {
+            entered.Set();
+            return held.Wait(Patience);
+        }));
+        entered.Wait(Patience);
+        try
+        {
+            steps();
+        }
+        finally
+        {
+            held.Set();
+            await holding;
+        }
     }
 
     private static void Tick(GameServer server, FakeTimeProvider clock, double seconds)
