@@ -51,14 +51,14 @@ internal sealed class GameServer : IDisposable
     /// <summary>
     /// Why a peer that has proved its address is turned away, or nothing when it is let in to log in.
     /// </summary>
-    /// <param name="address">The peer's IP address, by which it is counted.</param>
+    /// <param name="address">The peer's IP address, whose range it is counted by.</param>
     /// <param name="name">How the log names the peer.</param>
     /// <param name="application">The name of the application that the peer asked for.</param>
     public PeerStatus? Refusal(string address, string name, string application)
     {
         if (application == options.ApplicationId)
         {
-            return seats.Refusal(address, name);
+            return seats.Refusal(AddressRange.Of(address), name);
         }
 
         OperatorLog.Tell("Refused a peer of another application", name);
@@ -67,7 +67,7 @@ internal sealed class GameServer : IDisposable
 
     public Session Open(IClientLink link, string address, string name)
     {
-        var session = new Session(link, address, name, options, clock);
+        var session = new Session(link, AddressRange.Of(address), name, options, clock);
         seats.Open(session);
         return session;
     }

@@ -31,15 +31,30 @@ internal sealed class MessageStore(Database database, TimeProvider clock, int ma
         return (id, now);
     });
 
+    /// <summary>
+    /// A page of the reader's partners, by name or newest conversation first. It reads the indexes a step for each partner
+    /// and never the messages: a player whom thousands of messages have reached would otherwise have every request for the
+    /// list read all of them, as often as his rate allows.
+    /// </summary>
     public List<string> Contacts(long reader, bool byName, Page page) => database.Read<string>(
         """
+        WITH RECURSIVE
+            written (contact) AS (
+                SELECT MIN(receiver_id) FROM messages WHERE sender_id = @reader
+                UNION ALL
+                SELECT (SELECT MIN(receiver_id) FROM messages WHERE sender_id = @reader AND receiver_id > contact)
+                FROM written WHERE contact IS NOT NULL),
+            heard (contact) AS (
+                SELECT MIN(sender_id) FROM messages WHERE receiver_id = @reader
+                UNION ALL
+                SELECT (SELECT MIN(sender_id) FROM messages WHERE receiver_id = @reader AND sender_id > contact)
+                FROM heard WHERE contact IS NOT NULL),
+            partners (contact) AS (SELECT contact FROM written UNION SELECT contact FROM heard)
         SELECT nickname
-        FROM (SELECT receiver_id AS contact, id AS message FROM messages WHERE sender_id = @reader
-              UNION ALL
-              SELECT sender_id, id FROM messages WHERE receiver_id = @reader)
-        JOIN accounts ON accounts.id = contact
-        GROUP BY contact
-        ORDER BY IIF(@byName, nickname_key, -MAX(message))
+        FROM partners JOIN accounts ON accounts.id = contact
+        ORDER BY IIF(@byName, nickname_key, -MAX(
+            IFNULL((SELECT MAX(id) FROM messages WHERE sender_id = @reader AND receiver_id = contact), 0),
+            IFNULL((SELECT MAX(id) FROM messages WHERE sender_id = contact AND receiver_id = @reader), 0)))
         LIMIT @Count OFFSET @Start
         """,
         new { reader, byName, page.Start, page.Count });

@@ -26,7 +26,7 @@ internal sealed class ConnectionGate(ServerOptions options)
 
     private async Task ServeAsync(ConnectionContext connection, ConnectionDelegate next)
     {
-        var address = (connection.RemoteEndPoint as IPEndPoint)?.Address.ToString() ?? "";
+        var address = connection.RemoteEndPoint is IPEndPoint from ? AddressRange.Of(from.Address) : "";
         var (all, own) = (Interlocked.Increment(ref count), byAddress.AddOrUpdate(address, 1, (_, held) => held + 1));
         var refusal = all > options.MaxConnections ? "Refused a TCP connection: REST has too many"
             : own > options.MaxConnectionsPerAddress ? "Refused a TCP connection: its address has too many"

@@ -6,6 +6,7 @@ internal sealed class Session(IClientLink link, string address, string name, Ser
     // About three times what a game sends with every button held.
     private const int MaxOperationsPerFiveSeconds = 5000;
 
+    /// <summary>The range of the peer's IP address (<see cref="AddressRange"/>), by which the limits of an address count it.</summary>
     public string Address => address;
 
     /// <summary>How the operator's log names this peer: its nickname once it has one, else where it comes from.</summary>

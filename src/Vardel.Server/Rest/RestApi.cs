@@ -19,11 +19,11 @@ internal sealed class RestApi(
     /// <param name="path">The path, without the query.</param>
     /// <param name="authorization">The Authorization header, or an empty text.</param>
     /// <param name="body">The body, which may be one byte over the limit.</param>
-    /// <param name="address">The caller's IP address, which bounds the requests that come without a good token.</param>
+    /// <param name="address">The caller's IP address, whose range bounds the requests that come without a good token.</param>
     public (HttpStatusCode Status, byte[] Body) Handle(
         string method, string path, string authorization, byte[] body, string address)
     {
-        var (status, envelope) = Answer(method, path, authorization, body, address);
+        var (status, envelope) = Answer(method, path, authorization, body, AddressRange.Of(address));
         return (status, WireJson.ToBytes(envelope));
     }
 

@@ -1,5 +1,6 @@
 using System.Net;
 using System.Net.Sockets;
+using Microsoft.Extensions.Time.Testing;
 
 namespace Vardel.Server.Tests;
 
@@ -89,6 +90,54 @@ public sealed class GateTests
         Assert.Equal(2, log.Warnings.Count(line => line.Contains("peer tries too often", StringComparison.Ordinal)));
     }
 
+    // A household behind an IPv6 router has a whole /64 of addresses to give its machines, as one behind an IPv4 router has
+    // one address; a dual-stack socket shows an IPv4 peer in IPv6 form.
+    [Theory]
+    [InlineData("2001:db8:1:2::a", "2001:db8:1:2:ffff:ffff:ffff:ffff", "2001:db8:1:3::a")]
+    [InlineData("2001:db8:1:2::a", "2001:db8:1:2:8000::1", "2001:db8::a")]
+    [InlineData("203.0.113.9", "::ffff:203.0.113.9", "203.0.113.10")]
+    public void The_addresses_of_one_household_share_the_limits_of_one_address(string first, string second, string elsewhere)
+    {
+        var options = LocalNetwork.DefaultOptions with
+        {
+            MaxPeersAwaitingLoginPerAddress = 2,
+            MaxPeersPerAddress = 3,
+            AnonymousRequestsPerMinute = 3,
+        };
+        using var server = new GameServer(options, new FakeTimeProvider(), new ErrorLog(), new Database(ServerOptions.InMemory));
+        string[] household = [first, second, first, second];
+
+        Assert.Equal([null, null, PeerStatus.DisconnectByServerUserLimit, null],
+            household[..3].Append(elsewhere).Select(address => Admit(server, address)));
+        Assert.Equal([HttpStatusCode.Unauthorized, HttpStatusCode.Unauthorized, HttpStatusCode.Unauthorized,
+                HttpStatusCode.TooManyRequests, HttpStatusCode.Unauthorized],
+            household.Append(elsewhere).Select(address => Anonymous(server, address)));
+
+        // Three peers of the household that have logged in leave no seat for a fourth; a peer from elsewhere still gets one.
+        var seated = household.Append(elsewhere).Select((address, index) =>
+        {
+            var session = server.Open(new Deaf(), address, address);
+            server.Receive(session, WireFormat.Encode(new OperationRequest(
+                EOperationCode.Registration, TestClient.Table([$"Fan{index}", "device", (short)1]))));
+            return session.Player is not null;
+        });
+        Assert.Equal([true, true, true, false, true], seated);
+    }
+
+    private static PeerStatus? Admit(GameServer server, string address)
+    {
+        var refusal = server.Refusal(address, address, ServerAddress.DefaultApplication);
+        if (refusal is null)
+        {
+            server.Open(new Deaf(), address, address);
+        }
+
+        return refusal;
+    }
+
+    private static HttpStatusCode Anonymous(GameServer server, string address) =>
+        server.Rest.Handle("GET", RestPaths.ServerTime, "", [], address).Status;
+
     /// <summary>Passes datagrams between one client and the server, and keeps those that the client sent.</summary>
     private sealed class Relay : IDisposable
     {
@@ -144,6 +193,18 @@ public sealed class GateTests
             stop.Cancel();
             outside.Dispose();
             inside.Dispose();
+        }
+    }
+
+    /// <summary>A peer that hears nothing and is never let go.</summary>
+    private sealed class Deaf : IClientLink
+    {
+        public void Send(byte[] packet)
+        {
+        }
+
+        public void Close(PeerStatus cause)
+        {
         }
     }
 }
