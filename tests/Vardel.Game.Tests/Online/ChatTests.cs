@@ -90,6 +90,23 @@ public sealed class ChatTests : IDisposable
     }
 
     [Fact]
+    public void A_chat_busy_all_evening_keeps_the_lines_that_its_list_shows_and_no_more()
+    {
+        var history = ChatHistory.Current;
+        for (var i = 0; i <= 3 * ChatHistory.MaxMessages; i++)
+        {
+            history.AddGlobalMessage(new Message("Петрович", $"гол {i}"));
+            history.AddTeamMessage(new TeamMessage("Петрович", $"сбор {i}", $"{i}", DateTime.UnixEpoch, 0));
+        }
+
+        var newest = Enumerable.Range(2 * ChatHistory.MaxMessages + 1, ChatHistory.MaxMessages);
+        Assert.Equal(newest.Select(i => $"гол {i}"), history.GlobalHistory.Select(message => message.Text));
+        Assert.Equal(newest.Select(i => $"сбор {i}"), history.TeamHistory.Select(message => message.Text));
+        LoadingScreenManager.LoadScene(ScenesEnum.Map);
+        Assert.True(game.WaitForScene(ScenesEnum.Map).OpenApp(PhoneApps.Chat).Sees($"Петрович: гол {3 * ChatHistory.MaxMessages}"));
+    }
+
+    [Fact]
     public void A_text_typed_while_the_server_is_down_waits_in_the_field_and_a_flood_is_told_off()
     {
         game.OpenApp(PhoneApps.Chat).Network.Stop();

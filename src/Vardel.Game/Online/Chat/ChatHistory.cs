@@ -5,6 +5,12 @@ namespace Vardel;
 /// <summary>What the chat apps carry from scene to scene. Only the marks of unread conversations are saved.</summary>
 public sealed class ChatHistory
 {
+    /// <summary>
+    /// The newest lines of each chat that are kept, as many as its list shows: a busy server's chat, or one flooded from many
+    /// accounts, would otherwise grow the game's memory for as long as it runs.
+    /// </summary>
+    public const int MaxMessages = ChatPane.MaxRows;
+
     private const string UnreadKey = "UnreadContacts";
 
     private static readonly RunLocal<ChatHistory> Shared = new(() => new ChatHistory());
@@ -29,9 +35,9 @@ public sealed class ChatHistory
     /// <summary>The partners who wrote something that the player has not seen yet.</summary>
     public IReadOnlySet<string> Unread => unread;
 
-    public void AddGlobalMessage(Message message) => globalHistory.Add(message);
+    public void AddGlobalMessage(Message message) => Keep(globalHistory, message);
 
-    public void AddTeamMessage(TeamMessage message) => teamHistory.Add(message);
+    public void AddTeamMessage(TeamMessage message) => Keep(teamHistory, message);
 
     /// <summary>
     /// Takes the server's list, newest first, keeping on top whoever was added while it was on its way.
@@ -54,6 +60,16 @@ public sealed class ChatHistory
         {
             Preferences.SetString(UnreadKey, JsonSerializer.Serialize(unread));
         }
+    }
+
+    private static void Keep<T>(List<T> history, T message)
+    {
+        if (history.Count == MaxMessages)
+        {
+            history.RemoveAt(0);
+        }
+
+        history.Add(message);
     }
 
     private static HashSet<string> LoadUnread()

@@ -4,7 +4,7 @@ namespace Vardel;
 public sealed class Phone_GlobalChat(ChatPane pane, Action selectTab) : Component
 {
     protected override void OnCreated() =>
-        pane.Restore(ChatHistory.Current.GlobalHistory.TakeLast(ChatPane.MaxRows).Select(message => new ChatMessage(message)));
+        pane.Restore(ChatHistory.Current.GlobalHistory.Select(message => new ChatMessage(message)));
 
     protected override void OnEnabled()
     {

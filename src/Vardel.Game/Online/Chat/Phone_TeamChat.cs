@@ -4,7 +4,7 @@ namespace Vardel;
 public sealed class Phone_TeamChat(ChatPane pane) : Component
 {
     protected override void OnCreated() =>
-        pane.Restore(ChatHistory.Current.TeamHistory.TakeLast(ChatPane.MaxRows).Select(message => new TeamChatMessage(message)));
+        pane.Restore(ChatHistory.Current.TeamHistory.Select(message => new TeamChatMessage(message)));
 
     protected override void OnEnabled()
     {
