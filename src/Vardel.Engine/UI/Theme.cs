@@ -22,6 +22,9 @@ public static class Theme
     public const float TransitionSeconds = 0.18f;
     public const float LongPressSeconds = 0.6f;
 
+    /// <summary>The longest pause between two clicks that make a double click.</summary>
+    public const float DoubleClickSeconds = 0.5f;
+
     /// <summary>How much of the remaining way a hover, a knob or a scroll covers in a second, as an exponent.</summary>
     public const float Responsiveness = 22;
 

@@ -22,6 +22,23 @@ public sealed class ControlTests : UiTest
     }
 
     [Fact]
+    public void A_single_press_button_takes_a_quick_row_of_clicks_as_one_and_a_pause_or_a_press_elsewhere_ends_the_row()
+    {
+        var buy = Show(Ui.Row(Noting("buy").SinglePress(), Noting("other")).At(Anchor.Center)).Widgets[0];
+        var other = buy.Container!.Widgets[1];
+
+        Click(buy);
+        Click(buy);
+        Click(buy);
+        Run.Wait(Theme.DoubleClickSeconds);
+        Click(buy);
+        Click(other);
+        Click(buy);
+
+        Assert.Equal(["buy", "buy", "other", "buy"], happened);
+    }
+
+    [Fact]
     public void A_modal_window_keeps_clicks_and_hot_keys_from_what_is_behind_it()
     {
         var behind = Show(Noting("behind").Hotkey(Key.Enter).At(Anchor.TopLeft));

@@ -8,7 +8,7 @@ public sealed class EconomyTests : HeroTest
         Wallet.Money.Value = 250;
         StoreScreen.Instance.Show("shop");
 
-        Game.Press("Category Weapon").Press("Product knuckles").Press("Purchase").Press("Purchase");
+        Game.Press("Category Weapon").Press("Product knuckles").Press("Purchase").Wait(Theme.DoubleClickSeconds).Press("Purchase");
         Dismiss("NoMoneyText");
         Assert.Equal((0, ItemCatalogue.Get("knuckles").MaximumStack), (Wallet.Money.Value, Count("knuckles")));
 

@@ -142,7 +142,8 @@ public sealed class InventoryTests : HeroTest
         Assert.Equal(("quiff", "quiff", 50), (model.Look.Hair, PlayerInfo.Find().Hair, Wallet.PremiumCurrency.Value));
     }
 
-    // The bag starts with two chebureks in its first slot, two first-aid kits, a kvass and a flare.
+    // The bag starts with two chebureks in its first slot, two first-aid kits, a kvass and a flare. Presses in a row faster
+    // than a double click are one press, and each of these comes later than that.
     [Theory]
     [InlineData(false, "kvass", "Use", 0)]
     [InlineData(true, "kvass", "Sell", 12)]
@@ -161,10 +162,51 @@ public sealed class InventoryTests : HeroTest
             new InventoryScreen().Show();
         }
 
-        Game.Press($"Item {chosen}").PressRapidly(action, times: 3).Settle();
+        var spot = Game.Press($"Item {chosen}").Settle().Find<Button>(action).VisibleBounds.Center;
+        for (var press = 0; press < 3; press++)
+        {
+            Game.Click(spot).Wait(Theme.DoubleClickSeconds);
+        }
 
         Assert.Equal((0, 2, paid), (Count(chosen), Count("cheburek"), Wallet.Money.Value));
         Assert.True(Game.Sees(TextLibrary.GetTerm("ItemNotChosen")));
+    }
+
+    // The bag starts with two chebureks and two first-aid kits; the hero wears a bat with 30 uses and carries one with 5.
+    [Theory]
+    [InlineData("bag", "cheburek", "Use", 1, 0)]
+    [InlineData("bag", "bat", "Equip", 5, 30)]
+    [InlineData("sell", "first-aid", "Sell", 1, 0)]
+    [InlineData("buy", "cheburek", "Purchase", 3, 4)]
+    public void A_double_click_buys_sells_uses_or_equips_once_and_a_later_press_acts_again(
+        string where, string chosen, string action, int once, int twice)
+    {
+        Wallet.Money.Value = 1000;
+        HeroStats.Satiety.Set(0);
+        Game.Wield("bat", uses: 30);
+        Give("bat", 5);
+        if (where == "bag")
+        {
+            new InventoryScreen().Show();
+        }
+        else
+        {
+            StoreScreen.Instance.Show("shop");
+        }
+
+        Game.Press(where switch
+        {
+            "sell" => "Mode sell",
+            "buy" => "Category Food",
+            _ => "Tab bag",
+        }).Press(where == "buy" ? $"Product {chosen}" : $"Item {chosen}");
+        int Amount() => chosen == "bat" ? Bag.Weapon?.Quantity ?? 0 : Count(chosen);
+
+        Game.PressRapidly(action, times: 2).Settle();
+        Assert.Equal(once, Amount());
+
+        Game.Wait(1).Press(action).Settle();
+        Assert.Equal(twice, Amount());
     }
 
     [Fact]

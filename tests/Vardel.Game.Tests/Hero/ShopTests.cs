@@ -79,6 +79,22 @@ public sealed class ShopTests : IDisposable
     }
 
     [Fact]
+    public void A_purchase_that_the_store_cannot_start_any_more_is_told_as_failed_and_grants_nothing()
+    {
+        var store = new DelistingStore();
+        using var player = new TestGame(new() { Adjust = setup => setup with { Services = setup.Services.With<IPurchaseService>(store) } })
+            .OnMap().OpenApp(PhoneApps.Shop);
+        var before = Balances;
+
+        player.Press("Category premium").Press("Buy premium_100");
+        store.IsDelisted = true;
+        player.Press("Yes");
+
+        Assert.True(player.Settle().Sees(TextLibrary.GetTerm("IAPPurchaseFailed")));
+        Assert.Equal(before, Balances);
+    }
+
+    [Fact]
     public void A_seasonal_sale_is_listed_on_its_days_of_the_servers_calendar_only_and_an_unknown_category_shows_the_list()
     {
         Assert.False(game.Press("Category sales").IsVisible("Offer sale_new_year"));
@@ -106,4 +122,16 @@ public sealed class ShopTests : IDisposable
     private int DayChecks() => game.Log.Lines.Count(line => line.StartsWith("Daily Tasks ", StringComparison.Ordinal));
 
     private static bool Owns(string id) => PlayerInventory.Find().HasSkinItem(id) || PlayerInventory.Find().GetItemIndex(id) >= 0;
+
+    /// <summary>A store whose products may stop being sold between the list and the purchase, as a real one's may.</summary>
+    private sealed class DelistingStore : IPurchaseService, IStoreController
+    {
+        public bool IsDelisted { get; set; }
+
+        public void Initialize(IReadOnlyList<StoreProduct> products, IStoreListener listener) => listener.OnInitialized(this);
+
+        public IAPProduct? Find(string id) => IsDelisted ? null : new(id, id, "1 руб.");
+
+        public void InitiatePurchase(IAPProduct product) => throw new InvalidOperationException("A delisted product was bought.");
+    }
 }

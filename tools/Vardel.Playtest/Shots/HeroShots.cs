@@ -50,7 +50,7 @@ public static class HeroShots
         Seasoned(game.Inside(Locations.Shop)).Press("Store")
             .Press("Category Weapon").Press("Product chain").Shoot("trader-buy")
             .Press("Mode sell").Press("Item watch").Shoot("trader-sell")
-            .PressRapidly("Sell", times: 3).Shoot("trader-nothing-chosen");
+            .Press("Sell").Wait(Theme.DoubleClickSeconds).PressRapidly("Sell", times: 3).Shoot("trader-nothing-chosen");
 
     [Shots]
     public static void Pickups(TestGame game)

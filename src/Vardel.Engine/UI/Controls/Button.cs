@@ -48,6 +48,9 @@ public sealed class Button : Widget
     /// <summary>Whether the click sound is left out, for a button whose action has a sound of its own.</summary>
     public bool IsSilent { get; set; }
 
+    /// <summary>Whether the clicks that follow the first of a double click, or of a quicker row, are part of its press.</summary>
+    public bool IsSinglePress { get; set; }
+
     protected override float DrawnAlpha => Interactable ? Alpha : Alpha * (Style.IsFlat ? Theme.DisabledAlpha : 0.6f);
 
     protected override Matrix3x2 ChildMotion => Matrix3x2.CreateTranslation(0, Style.IsFlat ? press : Sink - (Lip / 2));
@@ -80,6 +83,16 @@ public sealed class Button : Widget
     {
         Label.FontSize(Theme.SmallText + 1);
         return this.Padding(14, 0).MinHeight(Theme.SmallControlHeight);
+    }
+
+    /// <summary>
+    /// Takes a double click as one press: for a button that buys, sells or uses something up, which a player's habit of
+    /// double-clicking must not do twice. Keys press it as ever, since a held key does not repeat a press.
+    /// </summary>
+    public Button SinglePress()
+    {
+        IsSinglePress = true;
+        return this;
     }
 
     /// <summary>Lets a key press the button while it is usable and not behind a modal view.</summary>
@@ -116,7 +129,7 @@ public sealed class Button : Widget
 
     protected override void OnPointer(PointerEvent pointer)
     {
-        if (pointer.Phase == PointerPhase.Click)
+        if (pointer.Phase == PointerPhase.Click && (pointer.Clicks == 1 || !IsSinglePress))
         {
             Click();
         }

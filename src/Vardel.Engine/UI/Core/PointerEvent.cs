@@ -22,4 +22,8 @@ public enum PointerPhase
 /// <param name="Position">Where it is.</param>
 /// <param name="Delta">How far it moved since the last frame.</param>
 /// <param name="Travel">How far it is from where it was pressed.</param>
-public readonly record struct PointerEvent(PointerPhase Phase, Vector2 Position, Vector2 Delta, Vector2 Travel);
+/// <param name="Clicks">
+/// For a click, how many in a row it makes on the same widget, each within a double click's time of the last: 2 is the
+/// second click of a double click.
+/// </param>
+public readonly record struct PointerEvent(PointerPhase Phase, Vector2 Position, Vector2 Delta, Vector2 Travel, int Clicks = 1);

@@ -12,6 +12,9 @@ internal sealed class PointerRouter(UiSystem ui)
     private float heldSeconds;
     private bool isDragging;
     private bool mayClick;
+    private Widget? lastClicked;
+    private float sinceClick;
+    private int clicks;
 
     public Widget? Hovered { get; private set; }
 
@@ -28,6 +31,7 @@ internal sealed class PointerRouter(UiSystem ui)
     public void Update(InputFeed input, float seconds)
     {
         (delta, position) = (input.Pointer - position, input.Pointer);
+        sinceClick += seconds;
         var hit = ui.HitTest(position);
         (Under, WentDown) = (hit, input.Buttons.Pressed[Left]);
         IsOverUi = hit is not null || Pressed is not null;
@@ -87,6 +91,13 @@ internal sealed class PointerRouter(UiSystem ui)
         }
 
         ui.Keyboard.MoveFocus(target as TextField);
+
+        // A press anywhere else ends a row of clicks.
+        if (target != lastClicked)
+        {
+            lastClicked = null;
+        }
+
         (Pressed, pressedAt, heldSeconds, isDragging, mayClick) = (target, position, 0, false, true);
         Send(target, PointerPhase.Down);
     }
@@ -128,15 +139,17 @@ internal sealed class PointerRouter(UiSystem ui)
         Send(pressed, PointerPhase.Up);
         if (isClick)
         {
-            Send(pressed, PointerPhase.Click);
+            clicks = pressed == lastClicked && sinceClick <= Theme.DoubleClickSeconds ? clicks + 1 : 1;
+            (lastClicked, sinceClick) = (pressed, 0);
+            Send(pressed, PointerPhase.Click, clicks);
         }
     }
 
-    private void Send(Widget? widget, PointerPhase phase)
+    private void Send(Widget? widget, PointerPhase phase, int inRow = 1)
     {
         if (widget is { IsAlive: true })
         {
-            widget.Send(new PointerEvent(phase, position, delta, position - pressedAt));
+            widget.Send(new PointerEvent(phase, position, delta, position - pressedAt, inRow));
         }
     }
 }

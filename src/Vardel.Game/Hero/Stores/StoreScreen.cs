@@ -12,8 +12,8 @@ public sealed class StoreScreen : Window
     private readonly Label price = Ui.Heading().Tint(Theme.Gold).Centered();
     private readonly Button buyModeButton = Ui.Tab(GetTerm("StoreModeBuy")).Named("Mode buy");
     private readonly Button sellModeButton = Ui.Tab(GetTerm("StoreModeSell")).Named("Mode sell");
-    private readonly Button purchaseButton = Ui.Primary(GetTerm("StoreBuy")).Named("Purchase");
-    private readonly Button saleButton = Ui.Button(GetTerm("StoreSell")).Styled(Theme.Positive).Named("Sell");
+    private readonly Button purchaseButton = Ui.Primary(GetTerm("StoreBuy")).SinglePress().Named("Purchase");
+    private readonly Button saleButton = Ui.Button(GetTerm("StoreSell")).Styled(Theme.Positive).SinglePress().Named("Sell");
     private readonly StoreShelves shelves;
     private readonly InventoryGrid bag;
     private readonly Widget playerViews;

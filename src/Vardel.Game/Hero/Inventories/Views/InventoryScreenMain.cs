@@ -4,8 +4,8 @@ namespace Vardel;
 public sealed class InventoryScreenMain : InventoryPage
 {
     private readonly DetailsPanel details = new();
-    private readonly Button useButton = Ui.Primary(GetTerm("ItemUse")).Named("Use");
-    private readonly Button equipButton = Ui.Primary(GetTerm("ItemEquip")).Named("Equip");
+    private readonly Button useButton = Ui.Primary(GetTerm("ItemUse")).SinglePress().Named("Use");
+    private readonly Button equipButton = Ui.Primary(GetTerm("ItemEquip")).SinglePress().Named("Equip");
     private readonly Button dropButton = Ui.Button(GetTerm("ItemDrop")).WithIcon(new Sprite("icons/trash"), 22).Named("Drop");
 
     public InventoryScreenMain(HeroPreview preview, InventoryScreenInfo tooltip) : base("InventoryMain", preview)

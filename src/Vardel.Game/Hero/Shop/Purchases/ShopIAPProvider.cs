@@ -24,6 +24,7 @@ public sealed class ShopIAPProvider : Singleton<ShopIAPProvider>, IStoreListener
         listeners.ForEach(listener => listener.Loaded(product));
     }
 
+    /// <summary>Starts a purchase; one that the store cannot start, for want of the product, fails at once.</summary>
     public void Purchase(string id)
     {
         if (storeController?.Find(id) is { } product)
@@ -32,7 +33,9 @@ public sealed class ShopIAPProvider : Singleton<ShopIAPProvider>, IStoreListener
         }
         else
         {
-            Log.Error("Can't find product with id = " + id);
+            // The store may stop selling a product after it was listed; the player who said yes hears why nothing came.
+            Log.Warning("Can't find product with id = " + id);
+            listeners.ForEach(listener => listener.Purchased(id, false));
         }
     }
 
