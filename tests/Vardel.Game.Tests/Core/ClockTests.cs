@@ -78,6 +78,21 @@ public sealed class ClockTests : IDisposable
     }
 
     [Fact]
+    public void Waits_run_on_while_the_computer_sleeps_with_the_game_open_and_count_once_after_it()
+    {
+        var left = StartWaits();
+
+        game.Sleep(3 * Period);
+        Assert.Equal(left + 3, Points);
+        game.Sleep(TimeSpan.FromSeconds(MapSettings.Find().PursuitSeconds));
+        Assert.Equal((true, false, false), (Cooldowns.Energy.Available, PlayerStats.Find().Drunk, Pursuit.DistrictLocked));
+
+        var before = SteadyClock.Now;
+        game.Restart().Resume();
+        Assert.InRange(SteadyClock.Now - before, TimeSpan.Zero, TimeSpan.FromMinutes(1));
+    }
+
+    [Fact]
     public void The_refill_goes_on_when_summer_time_ends()
     {
         var change = game.Clock.GetUtcNow().UtcDateTime.AddMinutes(3);
