@@ -10,7 +10,8 @@ public sealed class Stadium(
     StadiumEffects effects) : Component, IStadiumItemUser
 {
     private readonly List<ISkillCheer> cheerSkills = HeroSkills.Find().GetSkills<ISkillCheer>();
-    private readonly Vector2 rivalTeamActionTimeRange = stadium.Rival.GetRivalTeamActionTimeRange();
+    private int rivalLevel = stadium.Rival.DrawLevel();
+    private Vector2 rivalTeamActionTimeRange;
     private StadiumScreenEvent? lastEvent;
     private Routine? scheduledEvent;
     private Routine? scheduledItemRemoval;
@@ -68,8 +69,19 @@ public sealed class Stadium(
             return;
         }
 
-        screens.Hud.UpdateTimer(stadium.Time);
-        screens.Hud.UpdateScore(0, 0);
+        if (Cycle.MatchProgress is { } played)
+        {
+            // A quit or a crash cut the match short, and it goes on where it stood, at the same rival's pace.
+            (AllyTeamScore, RivalTeamScore, timer, rivalLevel) =
+                (played.AllyScore, played.RivalScore, played.Seconds, played.RivalLevel);
+            (AllyTeamGoalPoints, RivalTeamGoalPoints) = (played.AllyGoalPoints, played.RivalGoalPoints);
+        }
+
+        rivalTeamActionTimeRange = stadium.Rival.GetRivalTeamActionTimeRange(rivalLevel);
+        KeepProgress();
+        screens.Hud.UpdateTimer(stadium.Time - timer);
+        screens.Hud.UpdateScore(AllyTeamScore, RivalTeamScore);
+        UpdateBars();
         screens.Begin.Show(Begin);
     }
 
@@ -102,6 +114,7 @@ public sealed class Stadium(
         if (!CheckEnd())
         {
             CheckGoal();
+            KeepProgress();
         }
     }
 
@@ -192,11 +205,26 @@ public sealed class Stadium(
         var result = new MatchResult(AllyTeamScore, RivalTeamScore);
 
         // One frame's saves reach the disk together, so the points are never kept without the record that they were paid.
-        Cycle.MatchResult = result;
+        (Cycle.MatchResult, Cycle.MatchProgress) = (result, null);
         Cycle.Save();
         Player_Master.Required.CallEventIncreaseVardelLevelPoints(result.VardelPoints);
         ShowEnd(result);
         return true;
+    }
+
+    // Noted from the first sight of the match, at every goal and every second of its clock: a match cut short is never played
+    // afresh, so a player cannot quit one that goes badly to draw it again, and a crash costs him a second of it at most.
+    private void KeepProgress()
+    {
+        if (Cycle.MatchProgress is { } noted
+            && (noted.AllyScore, noted.RivalScore, (int)noted.Seconds) == (AllyTeamScore, RivalTeamScore, (int)timer))
+        {
+            return;
+        }
+
+        Cycle.MatchProgress = new MatchProgress(
+            AllyTeamScore, RivalTeamScore, timer, AllyTeamGoalPoints, RivalTeamGoalPoints, rivalLevel);
+        Cycle.Save();
     }
 
     private void ShowEnd(MatchResult result)
