@@ -36,6 +36,16 @@ public static class Time
     public static long Timestamp =>
         WallClock is ISleepCountingClock clock ? clock.GetTimestampCountingSleep() : WallClock.GetTimestamp();
 
+    /// <summary>
+    /// The computer's current start, and how long ago it was on the clock of <see cref="Timestamp"/>; none where the clock
+    /// cannot tell them. Unlike a timestamp, it may be compared with one that an earlier run of the same start noted.
+    /// </summary>
+    public static (string Id, TimeSpan Up)? Boot =>
+        WallClock is ISleepCountingClock { BootId.Length: > 0 } clock
+            ? (clock.BootId, TimeSpan.FromTicks(
+                (long)((Int128)clock.GetTimestampCountingSleep() * TimeSpan.TicksPerSecond / WallClock.TimestampFrequency)))
+            : null;
+
     private static FrameClock Clock => GameEngine.Current.Clock;
 
     private static TimeProvider WallClock => GameEngine.Current.Setup.Clock;

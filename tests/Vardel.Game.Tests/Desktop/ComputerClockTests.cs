@@ -7,7 +7,7 @@ namespace Vardel.Tests;
 public sealed class ComputerClockTests
 {
     [Fact]
-    public void On_Linux_the_steady_reading_is_the_time_since_the_computer_started_with_its_sleep()
+    public void On_Linux_the_steady_reading_is_the_time_since_the_computer_started_with_its_sleep_and_names_that_start()
     {
         if (!OperatingSystem.IsLinux())
         {
@@ -19,5 +19,6 @@ public sealed class ComputerClockTests
         var uptime = double.Parse(File.ReadAllText("/proc/uptime").Split(' ')[0], CultureInfo.InvariantCulture);
 
         Assert.InRange(reading - uptime, -1, 1);
+        Assert.Equal(File.ReadAllText("/proc/sys/kernel/random/boot_id").Trim(), clock.BootId);
     }
 }

@@ -10,6 +10,8 @@ namespace Vardel.Playtest;
 public sealed class PlayerClock(FakeTimeProvider time) : TimeProvider, ISleepCountingClock
 {
     private TimeSpan asleep;
+    private long bootStart;
+    private int boots = 1;
 
     /// <summary>How far the owner has set the clock away from the true time.</summary>
     public TimeSpan Offset { get; set; }
@@ -24,7 +26,12 @@ public sealed class PlayerClock(FakeTimeProvider time) : TimeProvider, ISleepCou
 
     public override long GetTimestamp() => time.GetTimestamp() - (long)(asleep.TotalSeconds * time.TimestampFrequency);
 
-    public long GetTimestampCountingSleep() => time.GetTimestamp();
+    public string BootId => $"boot-{boots}";
+
+    public long GetTimestampCountingSleep() => time.GetTimestamp() - bootStart;
+
+    /// <summary>Restarts the computer while the game is closed: its boot clock begins again, under another name.</summary>
+    public void Restart() => (bootStart, boots) = (time.GetTimestamp(), boots + 1);
 
     /// <summary>Lets the true time pass while the computer sleeps, which its monotonic clock does not count.</summary>
     public void Sleep(TimeSpan span)
