@@ -54,6 +54,21 @@ public sealed class StadiumTests
     }
 
     [Fact]
+    public void A_stadium_item_that_burns_when_the_match_is_cut_short_burns_on_after_it_for_nothing_more()
+    {
+        using var game = new TestGame().InPhase(CoreLoopPhaseEnum.Match).KickOff();
+        var (bag, flare) = (PlayerInventory.Find().MainInventory, (InventoryItemStadium)ItemCatalogue.Get("flare"));
+        game.Key(Key.Digit1);
+        var flares = bag.GetQuantity(flare.Id);
+
+        game.Kill().Resume().KickOff();
+        var before = game.Match.AllyTeamGoalPoints;
+        game.Match.OnAction(100);
+
+        Assert.Equal((before + 100 + flare.GoalPoints, flares), (game.Match.AllyTeamGoalPoints, bag.GetQuantity(flare.Id)));
+    }
+
+    [Fact]
     public void A_player_who_idles_loses_and_the_rivals_bar_empties_at_its_goal()
     {
         using var game = new TestGame().InPhase(CoreLoopPhaseEnum.Match).KickOff();

@@ -9,6 +9,15 @@ namespace Vardel;
 /// <param name="AllyGoalPoints">How full the hero's team's bar is.</param>
 /// <param name="RivalGoalPoints">How full the rival's bar is.</param>
 /// <param name="RivalLevel">The level drawn for the rival's pace.</param>
+/// <param name="ItemId">The stadium item that burns in the stands, if any: it was paid for, and burns on.</param>
+/// <param name="ItemSecondsLeft">How long it has still to burn.</param>
 [SaveType("match-progress")]
 public sealed record MatchProgress(
-    int AllyScore, int RivalScore, float Seconds, int AllyGoalPoints, int RivalGoalPoints, int RivalLevel);
+    int AllyScore,
+    int RivalScore,
+    float Seconds,
+    int AllyGoalPoints,
+    int RivalGoalPoints,
+    int RivalLevel,
+    string? ItemId = null,
+    float ItemSecondsLeft = 0);
