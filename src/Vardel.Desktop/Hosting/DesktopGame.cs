@@ -42,6 +42,7 @@ public static class DesktopGame
                     new EngineSetup
                     {
                         DataFolder = options.DataFolder,
+                        Clock = ComputerClock.Instance,
                         Debug = options.Debug,
                         Logger = log,
                         Fonts = fonts,

@@ -29,15 +29,29 @@ public static class Time
 
     public static DateTime LocalNow => WallClock.GetLocalNow().DateTime;
 
-    /// <summary>A reading of the monotonic clock, which no change of the wall clock or its time zone moves.</summary>
-    public static long Timestamp => WallClock.GetTimestamp();
+    /// <summary>
+    /// A reading of the monotonic clock, which no change of the wall clock or its time zone moves. It counts the time that
+    /// the computer slept where the clock can tell it, so that real waits run on through a sleep with the game open.
+    /// </summary>
+    public static long Timestamp =>
+        WallClock is ISleepCountingClock clock ? clock.GetTimestampCountingSleep() : WallClock.GetTimestamp();
+
+    /// <summary>
+    /// The computer's current start, and how long ago it was on the clock of <see cref="Timestamp"/>; none where the clock
+    /// cannot tell them. Unlike a timestamp, it may be compared with one that an earlier run of the same start noted.
+    /// </summary>
+    public static (string Id, TimeSpan Up)? Boot =>
+        WallClock is ISleepCountingClock { BootId.Length: > 0 } clock
+            ? (clock.BootId, TimeSpan.FromTicks(
+                (long)((Int128)clock.GetTimestampCountingSleep() * TimeSpan.TicksPerSecond / WallClock.TimestampFrequency)))
+            : null;
 
     private static FrameClock Clock => GameEngine.Current.Clock;
 
     private static TimeProvider WallClock => GameEngine.Current.Setup.Clock;
 
     /// <summary>The time since a reading of <see cref="Timestamp"/>.</summary>
-    public static TimeSpan Since(long timestamp) => WallClock.GetElapsedTime(timestamp);
+    public static TimeSpan Since(long timestamp) => WallClock.GetElapsedTime(timestamp, Timestamp);
 
     /// <summary>What the player's wall clock read at a UTC time.</summary>
     public static DateTime ToLocal(DateTime utc) => TimeZoneInfo.ConvertTimeFromUtc(utc, WallClock.LocalTimeZone);

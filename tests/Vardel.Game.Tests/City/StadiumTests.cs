@@ -34,6 +34,41 @@ public sealed class StadiumTests
     }
 
     [Fact]
+    public void A_match_cut_short_by_a_kill_or_a_quit_goes_on_from_its_score_and_its_clock()
+    {
+        using var game = new TestGame().InPhase(CoreLoopPhaseEnum.Match).KickOff();
+        game.WaitUntil(() => game.Match.RivalTeamScore == 1, seconds: 200).Wait(3);
+        var (score, left) = (Score(game), ClockLeft(game));
+
+        foreach (var cut in new Func<TestGame>[] { () => game.Kill(), () => game.Restart() })
+        {
+            cut().Resume();
+            Assert.True(game.IsVisible("StadiumBegin"));
+            Assert.Equal(score, Score(game));
+            Assert.InRange(ClockLeft(game), left - 1, left + 1);
+        }
+
+        game.KickOff().SitOutMatch();
+        Assert.True(game.Match.RivalTeamScore >= 1);
+        Assert.Null(game.Cycle.MatchProgress);
+    }
+
+    [Fact]
+    public void A_stadium_item_that_burns_when_the_match_is_cut_short_burns_on_after_it_for_nothing_more()
+    {
+        using var game = new TestGame().InPhase(CoreLoopPhaseEnum.Match).KickOff();
+        var (bag, flare) = (PlayerInventory.Find().MainInventory, (InventoryItemStadium)ItemCatalogue.Get("flare"));
+        game.Key(Key.Digit1);
+        var flares = bag.GetQuantity(flare.Id);
+
+        game.Kill().Resume().KickOff();
+        var before = game.Match.AllyTeamGoalPoints;
+        game.Match.OnAction(100);
+
+        Assert.Equal((before + 100 + flare.GoalPoints, flares), (game.Match.AllyTeamGoalPoints, bag.GetQuantity(flare.Id)));
+    }
+
+    [Fact]
     public void A_player_who_idles_loses_and_the_rivals_bar_empties_at_its_goal()
     {
         using var game = new TestGame().InPhase(CoreLoopPhaseEnum.Match).KickOff();
@@ -159,4 +194,11 @@ public sealed class StadiumTests
         var v = Vector3.Dot(ray, turned) * scale;
         return u >= 0 && v >= 0 && u + v <= 1 && Vector3.Dot(other, turned) * scale > 0;
     }
+
+    private static (int Ally, int Rival) Score(TestGame game) => (game.Match.AllyTeamScore, game.Match.RivalTeamScore);
+
+    // The seconds left on the board's clock, as the player reads them.
+    private static int ClockLeft(TestGame game) => game.Texts
+        .Select(text => TimeSpan.TryParseExact(text, @"mm\:ss", null, out var left) ? (int?)left.TotalSeconds : null)
+        .First(left => left is not null)!.Value;
 }

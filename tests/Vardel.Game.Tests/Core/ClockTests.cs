@@ -53,12 +53,23 @@ public sealed class ClockTests : IDisposable
     }
 
     [Fact]
-    public void A_clock_set_forward_while_the_game_was_closed_counts_as_a_long_absence_and_no_more()
+    public void A_clock_set_forward_while_the_game_was_closed_hurries_nothing_while_the_computer_stays_up()
+    {
+        var left = StartWaits();
+
+        game.SetClock(Year).Kill().Resume();
+
+        AssertStillWaiting(left);
+        AssertOverInTime();
+    }
+
+    [Fact]
+    public void A_clock_set_forward_while_the_computer_restarted_counts_as_a_long_absence_and_no_more()
     {
         StartWaits();
         var before = SteadyClock.Now;
 
-        game.SetClock(Year).Kill().Resume();
+        game.SetClock(Year).Kill(game.WallClock.Restart).Resume();
 
         Assert.InRange(SteadyClock.Now - before, SteadyClock.LongestAbsence, SteadyClock.LongestAbsence + TimeSpan.FromMinutes(1));
         Assert.Equal((ActivityPool.Rules.MaxActivityPoints, true, false), (Points, Cooldowns.Energy.Available, Pursuit.DistrictLocked));
@@ -75,6 +86,21 @@ public sealed class ClockTests : IDisposable
         game.Skip(TimeSpan.FromSeconds(Cooldowns.Alcohol.CooldownSeconds + 1));
 
         Assert.False(PlayerStats.Find().Drunk);
+    }
+
+    [Fact]
+    public void Waits_run_on_while_the_computer_sleeps_with_the_game_open_and_count_once_after_it()
+    {
+        var left = StartWaits();
+
+        game.Sleep(3 * Period);
+        Assert.Equal(left + 3, Points);
+        game.Sleep(TimeSpan.FromSeconds(MapSettings.Find().PursuitSeconds));
+        Assert.Equal((true, false, false), (Cooldowns.Energy.Available, PlayerStats.Find().Drunk, Pursuit.DistrictLocked));
+
+        var before = SteadyClock.Now;
+        game.Restart().Resume();
+        Assert.InRange(SteadyClock.Now - before, TimeSpan.Zero, TimeSpan.FromMinutes(1));
     }
 
     [Fact]

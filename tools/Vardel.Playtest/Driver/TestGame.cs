@@ -96,12 +96,19 @@ public sealed partial class TestGame : IDisposable
     public TestGame Wait(float seconds) => Step((int)MathF.Ceiling(seconds / FrameSeconds));
 
     /// <summary>
-    /// Lets time pass without playing the frames between, as when the computer sleeps, and then plays on to the next fixed
+    /// Lets time pass without playing the frames between, as when the game is held up, and then plays on to the next fixed
     /// step, in which the timers are looked at: not every frame has one.
     /// </summary>
     public TestGame Skip(TimeSpan time)
     {
         Clock.Advance(time);
+        return Wait(Time.FixedDelta);
+    }
+
+    /// <summary>Puts the computer to sleep with the game open, then wakes it and plays on to the next fixed step.</summary>
+    public TestGame Sleep(TimeSpan time)
+    {
+        WallClock.Sleep(time);
         return Wait(Time.FixedDelta);
     }
 

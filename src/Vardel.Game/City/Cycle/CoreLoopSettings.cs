@@ -12,6 +12,7 @@ public sealed class CoreLoopSettings(CoreLoopConfig config) : SaveableScriptable
     private const string HomeGameKey = "IsHomeCityGame";
     private const string CompletedKey = "PrepareCompleted";
     private const string MatchKey = "matchResult";
+    private const string ProgressKey = "matchProgress";
     private const string AnnouncementKey = "announcementDue";
 
     private List<CycleHistory> cyclesHistory = [];
@@ -35,6 +36,9 @@ public sealed class CoreLoopSettings(CoreLoopConfig config) : SaveableScriptable
 
     /// <summary>The result of this cycle's match once it has been paid, until the cycle moves on; none before.</summary>
     public MatchResult? MatchResult { get; set; }
+
+    /// <summary>Where this cycle's match stood when it was last noted, until its final whistle; none before its kick-off.</summary>
+    public MatchProgress? MatchProgress { get; set; }
 
     /// <summary>
     /// Whether the rival or the home game has changed since the news announced the match, so that they owe the player a new
@@ -65,7 +69,7 @@ public sealed class CoreLoopSettings(CoreLoopConfig config) : SaveableScriptable
     {
         (RivalClub, GameCityId, IsHomeCityGame) = (rivalClub, cityId, cityId == homeCityId);
         PreparePhase = config.PrepareOf(++ActiveCycle);
-        (ActivePhase, MatchResult, AnnouncementDue) = (CoreLoopPhaseEnum.UsualLife, null, false);
+        (ActivePhase, MatchResult, MatchProgress, AnnouncementDue) = (CoreLoopPhaseEnum.UsualLife, null, null, false);
         cyclesHistory.Add(new CycleHistory(rivalClub.Id, cityId));
         Save();
     }
@@ -105,6 +109,7 @@ public sealed class CoreLoopSettings(CoreLoopConfig config) : SaveableScriptable
         [HomeGameKey] = IsHomeCityGame,
         [CompletedKey] = PrepareCompleted,
         [MatchKey] = MatchResult,
+        [ProgressKey] = MatchProgress,
         [AnnouncementKey] = AnnouncementDue,
     };
 
@@ -120,6 +125,7 @@ public sealed class CoreLoopSettings(CoreLoopConfig config) : SaveableScriptable
         IsHomeCityGame = data.Get(HomeGameKey, IsHomeCityGame);
         PrepareCompleted = data.Get(CompletedKey, PrepareCompleted);
         MatchResult = data.Get<MatchResult?>(MatchKey, null);
+        MatchProgress = data.Get<MatchProgress?>(ProgressKey, null);
         AnnouncementDue = data.Get(AnnouncementKey, false);
     }
 }

@@ -126,7 +126,7 @@ public sealed class GameManager_CoreLoop : Component
             return;
         }
 
-        (Cycle.PrepareCompleted, Cycle.MatchResult) = (false, null);
+        (Cycle.PrepareCompleted, Cycle.MatchResult, Cycle.MatchProgress) = (false, null, null);
         Cycle.ActivePhase++;
         Cycle.Save();
         RememberScene();

@@ -10,11 +10,14 @@ public sealed class Stadium(
     StadiumEffects effects) : Component, IStadiumItemUser
 {
     private readonly List<ISkillCheer> cheerSkills = HeroSkills.Find().GetSkills<ISkillCheer>();
-    private readonly Vector2 rivalTeamActionTimeRange = stadium.Rival.GetRivalTeamActionTimeRange();
+    private int rivalLevel = stadium.Rival.DrawLevel();
+    private Vector2 rivalTeamActionTimeRange;
     private StadiumScreenEvent? lastEvent;
     private Routine? scheduledEvent;
     private Routine? scheduledItemRemoval;
     private GameObject? lastItem;
+    private InventoryItemStadium? burningItem;
+    private float itemEndTime;
     private float timer;
     private float cheerEndTime;
     private float rivalTeamActionEndTime;
@@ -33,11 +36,8 @@ public sealed class Stadium(
 
     public void ApplyItem(InventoryItemStadium item)
     {
-        RemoveLastItem();
-        lastItem = effects.Show(item);
-        scheduledItemRemoval = After(item.Time, RemoveLastItem);
-        itemsGoalPoints = item.GoalPoints + cheerSkills.Sum(skill => skill.GetCheer(item.Id));
-        screens.Hud.ShowItem(item, itemsGoalPoints);
+        Burn(item, item.Time);
+        KeepProgress(always: true);
     }
 
     /// <summary>One cheering action. The bonuses count for any points but none, negative ones included.</summary>
@@ -68,8 +68,23 @@ public sealed class Stadium(
             return;
         }
 
-        screens.Hud.UpdateTimer(stadium.Time);
-        screens.Hud.UpdateScore(0, 0);
+        if (Cycle.MatchProgress is { } played)
+        {
+            // A quit or a crash cut the match short, and it goes on where it stood, at the same rival's pace.
+            (AllyTeamScore, RivalTeamScore, timer, rivalLevel) =
+                (played.AllyScore, played.RivalScore, played.Seconds, played.RivalLevel);
+            (AllyTeamGoalPoints, RivalTeamGoalPoints) = (played.AllyGoalPoints, played.RivalGoalPoints);
+            if (played is { ItemId: { } id, ItemSecondsLeft: > 0 } && ItemCatalogue.Find(id) is InventoryItemStadium item)
+            {
+                Burn(item, played.ItemSecondsLeft);
+            }
+        }
+
+        rivalTeamActionTimeRange = stadium.Rival.GetRivalTeamActionTimeRange(rivalLevel);
+        KeepProgress();
+        screens.Hud.UpdateTimer(stadium.Time - timer);
+        screens.Hud.UpdateScore(AllyTeamScore, RivalTeamScore);
+        UpdateBars();
         screens.Begin.Show(Begin);
     }
 
@@ -102,6 +117,7 @@ public sealed class Stadium(
         if (!CheckEnd())
         {
             CheckGoal();
+            KeepProgress();
         }
     }
 
@@ -192,11 +208,44 @@ public sealed class Stadium(
         var result = new MatchResult(AllyTeamScore, RivalTeamScore);
 
         // One frame's saves reach the disk together, so the points are never kept without the record that they were paid.
-        Cycle.MatchResult = result;
+        (Cycle.MatchResult, Cycle.MatchProgress) = (result, null);
         Cycle.Save();
         Player_Master.Required.CallEventIncreaseVardelLevelPoints(result.VardelPoints);
         ShowEnd(result);
         return true;
+    }
+
+    // Noted from the first sight of the match, at every goal and every second of its clock: a match cut short is never played
+    // afresh, so a player cannot quit one that goes badly to draw it again, and a crash costs him a second of it at most.
+    private void KeepProgress(bool always = false)
+    {
+        if (!always && Cycle.MatchProgress is { } noted
+            && (noted.AllyScore, noted.RivalScore, (int)noted.Seconds, noted.ItemId)
+                == (AllyTeamScore, RivalTeamScore, (int)timer, burningItem?.Id))
+        {
+            return;
+        }
+
+        Cycle.MatchProgress = new MatchProgress(
+            AllyTeamScore,
+            RivalTeamScore,
+            timer,
+            AllyTeamGoalPoints,
+            RivalTeamGoalPoints,
+            rivalLevel,
+            burningItem?.Id,
+            burningItem is null ? 0 : itemEndTime - Time.Now);
+        Cycle.Save();
+    }
+
+    // A new item puts out the last one, whose bonus does not stack with its own.
+    private void Burn(InventoryItemStadium item, float seconds)
+    {
+        RemoveLastItem();
+        (lastItem, burningItem, itemEndTime) = (effects.Show(item), item, Time.Now + seconds);
+        scheduledItemRemoval = After(seconds, RemoveLastItem);
+        itemsGoalPoints = item.GoalPoints + cheerSkills.Sum(skill => skill.GetCheer(item.Id));
+        screens.Hud.ShowItem(item, itemsGoalPoints);
     }
 
     private void ShowEnd(MatchResult result)
@@ -223,7 +272,7 @@ public sealed class Stadium(
     {
         scheduledItemRemoval?.Stop();
         lastItem?.Destroy();
-        (lastItem, itemsGoalPoints) = (null, 0);
+        (lastItem, burningItem, itemsGoalPoints) = (null, null, 0);
         screens.Hud.HideItem();
     }
 }

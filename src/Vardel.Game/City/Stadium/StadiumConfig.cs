@@ -33,7 +33,10 @@ public sealed record StadiumConfig(
     public sealed record RivalTeam(Curve ActionTimeMinCurve, Curve ActionTimeMaxCurve, int MaxLevel, int GoalPointsPerAction)
     {
         /// <summary>The range for a level drawn at random.</summary>
-        public Vector2 GetRivalTeamActionTimeRange() => GetRivalTeamActionTimeRange(Rng.Range(0, MaxLevel) + 1);
+        public Vector2 GetRivalTeamActionTimeRange() => GetRivalTeamActionTimeRange(DrawLevel());
+
+        /// <summary>A level of the rival's pace, from 1 to <see cref="MaxLevel"/>.</summary>
+        public int DrawLevel() => Rng.Range(0, MaxLevel) + 1;
 
         public Vector2 GetRivalTeamActionTimeRange(int timeLevel) =>
             new(ActionTimeMinCurve.Evaluate(timeLevel), ActionTimeMaxCurve.Evaluate(timeLevel));
