@@ -129,6 +129,41 @@ public sealed class ForestTests
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_crash_after_a_win_heals_nobody_and_raises_nobody_who_fell(bool fell)
+    {
+        using var game = InForest();
+        if (fell)
+        {
+            game.Hero().Sibling<Health>().Damage(1000, instigator: null, invincibilityDuration: 0);
+            game.Wait(3);
+        }
+        else
+        {
+            HeroStats.Health.SetRate(0.3f);
+            HeroStats.Satiety.SetRate(0.4f);
+        }
+
+        Rout(game, game.Brawl.Rivals).Wait(2);
+        var (points, health, satiety) = (Points, HeroStats.Health.Value, HeroStats.Satiety.Rate);
+
+        game.Kill().Resume();
+        if (fell)
+        {
+            game.WaitForScene(ScenesEnum.Map);
+            Assert.Equal((Locations.Hospital, CoreLoopPhaseEnum.LastPhase), (MapManager_Master.Required.ActiveLocation, SavedPhase));
+        }
+        else
+        {
+            Assert.Equal(ForestState.Won, game.ReachForest().Brawl.State);
+        }
+
+        Assert.Equal((points, health), (Points, HeroStats.Health.Value));
+        Assert.True(HeroStats.Satiety.Rate <= satiety);
+    }
+
+    [Theory]
     [InlineData(true)]
     [InlineData(false)]
     public void With_no_fight_due_the_forest_is_a_walk_that_moves_the_cycle_nowhere(bool quits)
