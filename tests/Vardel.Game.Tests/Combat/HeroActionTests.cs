@@ -81,6 +81,23 @@ public sealed class HeroActionTests : IDisposable
     }
 
     [Fact]
+    public void A_medicine_wait_stands_still_with_a_fight_that_a_window_has_stopped()
+    {
+        static int Kits() => PlayerInventory.Find().MainInventory.GetQuantity("first-aid");
+        game.Summon("bandit-boss", 4, 0, passive: true);
+        game.Wait(2);
+        HeroStats.Health.Set(10);
+        var kits = Kits();
+
+        game.Key(Key.I).Press("Item first-aid").Press("Use").Wait(30).Press("Item first-aid").Press("Use").Settle();
+        Assert.True(game.Sees(TextLibrary.GetTerm("MedicineTime")));
+        Assert.Equal(kits - 1, Kits());
+
+        game.Press("Ok").Key(Key.Escape).Settle().Wait(21).Key(Key.I).Press("Item first-aid").Press("Use");
+        Assert.Equal(kits - 2, Kits());
+    }
+
+    [Fact]
     public void A_block_pressed_while_the_attack_key_is_held_goes_up_after_the_blow()
     {
         game.SetKey(Key.J, down: true).Wait(0.05f).Key(Key.K).Wait(0.6f);
