@@ -128,6 +128,22 @@ public sealed class ForestTests
         Assert.Equal(ForestState.Fighting, game.InPhase(CoreLoopPhaseEnum.Fight).ReachForest().Brawl.State);
     }
 
+    [Fact]
+    public void A_crash_after_the_hero_fell_in_an_undecided_fight_is_the_loss_that_quitting_would_be()
+    {
+        using var game = InForest();
+        game.Hero().Sibling<Health>().Kill();
+        game.Wait(3);
+        Assert.Equal(ForestState.Fighting, game.Brawl.State);
+        var points = Points;
+
+        game.Kill().Resume().WaitForScene(ScenesEnum.Map);
+
+        Assert.Equal((points + Forest.LossVardelPoints, CoreLoopPhaseEnum.LastPhase), (Points, SavedPhase));
+        Assert.Equal(Locations.Hospital, MapManager_Master.Required.ActiveLocation);
+        Assert.Equal(ForestState.Fighting, game.InPhase(CoreLoopPhaseEnum.Fight).ReachForest().Brawl.State);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

@@ -19,6 +19,7 @@ public sealed class Forest(
 
     private const string WonPrefName = "forest_won";
     private const string LostPrefName = "forest_lost";
+    private const string FellPrefName = "forest_fell";
     private const float BattleCheckTime = 1;
 
     private Hero? hero;
@@ -46,23 +47,36 @@ public sealed class Forest(
         {
             PrefsHelper.Save(WonPrefName, false);
             PrefsHelper.Save(LostPrefName, false);
+            PrefsHelper.Save(FellPrefName, false);
             Hub.CallEventCoreLoopNextPhase();
         }
     }
 
-    protected override void OnEnabled() => WhileEnabled(scene.SpawnerHero.OnSpawned, OnHeroSpawned);
+    protected override void OnEnabled()
+    {
+        WhileEnabled(scene.SpawnerHero.OnSpawned, OnHeroSpawned);
+        WhileEnabled(scene.SpawnerHero.OnDied, _ => PrefsHelper.Save(FellPrefName, IsFightDue && State == ForestState.Fighting));
+    }
 
     protected override void OnStart()
     {
         AdsController.Instance?.HideBanner();
         Analytic_Master.Instance?.CallEventSendEvent(AnalyticEvent.CyclesCompleted);
         scene.Navigation.Build(-ForestLayout.Radii, ForestLayout.Radii);
-        if (IsFightDue && PrefsHelper.GetBool(WonPrefName) && PlayerStats.Find().Alive)
+        var (won, lost, fell) =
+            (PrefsHelper.GetBool(WonPrefName), PrefsHelper.GetBool(LostPrefName), PrefsHelper.GetBool(FellPrefName));
+        if (IsFightDue && won && !fell && PlayerStats.Find().Alive)
         {
             ResumeAfterWin(PlayerInfo.Find());
         }
-        else if (IsFightDue && (PrefsHelper.GetBool(WonPrefName) || PrefsHelper.GetBool(LostPrefName)))
+        else if (IsFightDue && (won || lost))
         {
+            LeaveFallen();
+        }
+        else if (IsFightDue && fell)
+        {
+            // He fell while it was undecided, and a crash is no more a way back into the fight than quitting is.
+            Player_Master.Required.CallEventIncreaseVardelLevelPoints(LossVardelPoints);
             LeaveFallen();
         }
         else if (IsFightDue || ForceBattle)
