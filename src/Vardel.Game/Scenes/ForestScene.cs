@@ -18,7 +18,7 @@ public static class ForestScene
         new GameObject("Leaves").At(Vector3.UnitY * LeafFallHeight).Add(new ParticleEmitter(Effects.Leaves) { Prewarmed = true });
 
         new GameObject("HeroPoint").Add(new HeroSpawnPoint(HeroSpawnPoint.Type.Room));
-        new GameObject("TeamHeroPoint").At(ForestLayout.HeroStart, yaw: 90).Add(new TeamSpawnPoint());
+        var teamPoint = new GameObject("TeamHeroPoint").At(ForestLayout.HeroStart, yaw: 90).Add(new TeamSpawnPoint());
         MarkLines();
 
         var scoreboard = new ForestScoreboard();
@@ -29,7 +29,8 @@ public static class ForestScene
             SpawnerForest.Create(TeamSide.Ally, config.Allies),
             SpawnerForest.Create(TeamSide.Enemy, config.Rivals),
             scoreboard,
-            deathScreen));
+            deathScreen,
+            teamPoint));
         new GameObject("Staging").At(ForestLayout.Exit / 2).Add(new ForestStaging(forest, scene.Camera.Rig, scoreboard));
     }
 

@@ -128,6 +128,57 @@ public sealed class ForestTests
         Assert.Equal(ForestState.Fighting, game.InPhase(CoreLoopPhaseEnum.Fight).ReachForest().Brawl.State);
     }
 
+    [Fact]
+    public void A_crash_after_the_hero_fell_in_an_undecided_fight_is_the_loss_that_quitting_would_be()
+    {
+        using var game = InForest();
+        game.Hero().Sibling<Health>().Kill();
+        game.Wait(3);
+        Assert.Equal(ForestState.Fighting, game.Brawl.State);
+        var points = Points;
+
+        game.Kill().Resume().WaitForScene(ScenesEnum.Map);
+
+        Assert.Equal((points + Forest.LossVardelPoints, CoreLoopPhaseEnum.LastPhase), (Points, SavedPhase));
+        Assert.Equal(Locations.Hospital, MapManager_Master.Required.ActiveLocation);
+        Assert.Equal(ForestState.Fighting, game.InPhase(CoreLoopPhaseEnum.Fight).ReachForest().Brawl.State);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_crash_after_a_win_heals_nobody_and_raises_nobody_who_fell(bool fell)
+    {
+        using var game = InForest();
+        if (fell)
+        {
+            game.Hero().Sibling<Health>().Damage(1000, instigator: null, invincibilityDuration: 0);
+            game.Wait(3);
+        }
+        else
+        {
+            HeroStats.Health.SetRate(0.3f);
+            HeroStats.Satiety.SetRate(0.4f);
+        }
+
+        Rout(game, game.Brawl.Rivals).Wait(2);
+        var (points, health, satiety) = (Points, HeroStats.Health.Value, HeroStats.Satiety.Rate);
+
+        game.Kill().Resume();
+        if (fell)
+        {
+            game.WaitForScene(ScenesEnum.Map);
+            Assert.Equal((Locations.Hospital, CoreLoopPhaseEnum.LastPhase), (MapManager_Master.Required.ActiveLocation, SavedPhase));
+        }
+        else
+        {
+            Assert.Equal(ForestState.Won, game.ReachForest().Brawl.State);
+        }
+
+        Assert.Equal((points, health), (Points, HeroStats.Health.Value));
+        Assert.True(HeroStats.Satiety.Rate <= satiety);
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

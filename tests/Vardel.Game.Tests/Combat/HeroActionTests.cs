@@ -60,6 +60,44 @@ public sealed class HeroActionTests : IDisposable
     }
 
     [Fact]
+    public void A_skill_cools_down_as_itself_in_every_slot_that_holds_it_and_a_fresh_one_is_ready_there_at_once()
+    {
+        bool Starts(Key key) => game.Key(key).Hero().Movement.Is(MovementState.UsingSkill);
+        HeroBattleAbilities.Find().LearnAbility("kick");
+        Assert.True(Starts(Key.Digit1));
+        game.Wait(1);
+
+        game.Press("Battle skills").Press("Ability headbutt").Press("Slot 2").Press("Ability kick").Press("Slot 1")
+            .Key(Key.Escape).Settle();
+        Assert.False(game.IsEnabled("Skill2"));
+        Assert.False(Starts(Key.Digit2));
+        Assert.True(Starts(Key.Digit1));
+
+        game.Wait(4).Press("Battle skills").Press("Ability headbutt").Press("Slot 3").Key(Key.Escape).Settle();
+        Assert.True(Starts(Key.Digit2));
+        game.Wait(1);
+        Assert.False(game.IsEnabled("Skill3"));
+        Assert.False(Starts(Key.Digit3));
+    }
+
+    [Fact]
+    public void A_medicine_wait_stands_still_with_a_fight_that_a_window_has_stopped()
+    {
+        static int Kits() => PlayerInventory.Find().MainInventory.GetQuantity("first-aid");
+        game.Summon("bandit-boss", 4, 0, passive: true);
+        game.Wait(2);
+        HeroStats.Health.Set(10);
+        var kits = Kits();
+
+        game.Key(Key.I).Press("Item first-aid").Press("Use").Wait(30).Press("Item first-aid").Press("Use").Settle();
+        Assert.True(game.Sees(TextLibrary.GetTerm("MedicineTime")));
+        Assert.Equal(kits - 1, Kits());
+
+        game.Press("Ok").Key(Key.Escape).Settle().Wait(21).Key(Key.I).Press("Item first-aid").Press("Use");
+        Assert.Equal(kits - 2, Kits());
+    }
+
+    [Fact]
     public void A_block_pressed_while_the_attack_key_is_held_goes_up_after_the_blow()
     {
         game.SetKey(Key.J, down: true).Wait(0.05f).Key(Key.K).Wait(0.6f);

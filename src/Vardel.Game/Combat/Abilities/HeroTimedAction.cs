@@ -31,6 +31,7 @@ public abstract class HeroTimedAction(InputManagerEx.AbilityType abilityType, Mo
 
         Character.Movement.ChangeState(state);
         Energy.Spend(ability.EnergyCost);
+        ability.StartCooldown();
         abilityButton?.Cooldown();
         durationTimer = new Timer(ability.Config.Duration);
         durationTimer.Run();
@@ -50,6 +51,7 @@ public abstract class HeroTimedAction(InputManagerEx.AbilityType abilityType, Mo
         (Ability, input, abilityButton) =
             (ability, controls?.GetButton($"{abilityType}"), controls?.GetAblilityButton(abilityType));
         abilityButton?.Setup(ability?.Config);
+        abilityButton?.Cooldown(ability?.CooldownLeft ?? 0);
     }
 
     protected abstract void Begin(HeroBattleAbility ability);
@@ -58,7 +60,7 @@ public abstract class HeroTimedAction(InputManagerEx.AbilityType abilityType, Mo
 
     protected sealed override void HandleInput(InputManager controls)
     {
-        if (Ability is not null && input is { IsPressWaiting: true } && Brain.RunAbility(this))
+        if (Ability is { CooldownLeft: <= 0 } && input is { IsPressWaiting: true } && Brain.RunAbility(this))
         {
             input.TakePress();
         }
@@ -68,6 +70,12 @@ public abstract class HeroTimedAction(InputManagerEx.AbilityType abilityType, Mo
     {
         if (Ability is not null)
         {
+            // The same ability may stand in another slot, whose use cools this one too.
+            if (Ability.CooldownLeft > 0 && abilityButton is { IsCoolingDown: false })
+            {
+                abilityButton.Cooldown(Ability.CooldownLeft);
+            }
+
             abilityButton?.Tick(Energy.Enough(Ability.EnergyCost));
         }
 

@@ -29,10 +29,26 @@ public sealed class AbilityButton : TouchButton
         UpdateView();
     }
 
+    public bool IsCoolingDown => cooldownTimer.Running;
+
     public void Cooldown()
     {
         cooldownTimer = new Timer(ability?.Cooldown ?? 0);
         cooldownTimer.Run();
+        UpdateView();
+    }
+
+    /// <summary>Shows the part of the ability's cooldown that is left, which may have begun in another slot.</summary>
+    public void Cooldown(float secondsLeft)
+    {
+        var full = ability?.Cooldown ?? 0;
+        cooldownTimer = new Timer(full);
+        if (secondsLeft > 0 && full > 0)
+        {
+            cooldownTimer.Run();
+            cooldownTimer.Tick(full - Math.Min(secondsLeft, full));
+        }
+
         UpdateView();
     }
 

@@ -3,13 +3,15 @@ namespace Vardel;
 /// <summary>Runs the forest: the fight that ends a match cycle, or a walk when no fight is due.</summary>
 /// <param name="exitPoint">The way out of a won fight, inactive until then.</param>
 /// <param name="deathScreen">Where a fallen hero learns how his side fared.</param>
+/// <param name="heroPoint">Where the hero joins his side.</param>
 public sealed class Forest(
     FightScene scene,
     GameObject exitPoint,
     SpawnerForest allySpawner,
     SpawnerForest rivalSpawner,
     ForestScoreboard scoreboard,
-    EndScreen deathScreen)
+    EndScreen deathScreen,
+    TeamSpawnPoint heroPoint)
     : Component
 {
     public const int WinVardelPoints = 50;
@@ -17,6 +19,7 @@ public sealed class Forest(
 
     private const string WonPrefName = "forest_won";
     private const string LostPrefName = "forest_lost";
+    private const string FellPrefName = "forest_fell";
     private const float BattleCheckTime = 1;
 
     private Hero? hero;
@@ -44,24 +47,37 @@ public sealed class Forest(
         {
             PrefsHelper.Save(WonPrefName, false);
             PrefsHelper.Save(LostPrefName, false);
+            PrefsHelper.Save(FellPrefName, false);
             Hub.CallEventCoreLoopNextPhase();
         }
     }
 
-    protected override void OnEnabled() => WhileEnabled(scene.SpawnerHero.OnSpawned, OnHeroSpawned);
+    protected override void OnEnabled()
+    {
+        WhileEnabled(scene.SpawnerHero.OnSpawned, OnHeroSpawned);
+        WhileEnabled(scene.SpawnerHero.OnDied, _ => PrefsHelper.Save(FellPrefName, IsFightDue && State == ForestState.Fighting));
+    }
 
     protected override void OnStart()
     {
         AdsController.Instance?.HideBanner();
         Analytic_Master.Instance?.CallEventSendEvent(AnalyticEvent.CyclesCompleted);
         scene.Navigation.Build(-ForestLayout.Radii, ForestLayout.Radii);
-        if (IsFightDue && PrefsHelper.GetBool(WonPrefName))
+        var (won, lost, fell) =
+            (PrefsHelper.GetBool(WonPrefName), PrefsHelper.GetBool(LostPrefName), PrefsHelper.GetBool(FellPrefName));
+        if (IsFightDue && won && !fell && PlayerStats.Find().Alive)
         {
             ResumeAfterWin(PlayerInfo.Find());
         }
-        else if (IsFightDue && PrefsHelper.GetBool(LostPrefName))
+        else if (IsFightDue && (won || lost))
         {
-            LeaveAfterLoss();
+            LeaveFallen();
+        }
+        else if (IsFightDue && fell)
+        {
+            // He fell while it was undecided, and a crash is no more a way back into the fight than quitting is.
+            Player_Master.Required.CallEventIncreaseVardelLevelPoints(LossVardelPoints);
+            LeaveFallen();
         }
         else if (IsFightDue || ForceBattle)
         {
@@ -138,9 +154,11 @@ public sealed class Forest(
         Enter(ForestState.Fighting);
     }
 
-    // A crash between the win and the exit neither takes the win back nor lets it be paid twice.
+    // A crash between the win and the exit neither takes the win back nor lets it be paid twice, and he comes back as hurt
+    // and as hungry as he was.
     private void ResumeAfterWin(PlayerInfo info)
     {
+        heroPoint.Readies = false;
         scene.SpawnHero(HeroSpawnPoint.Type.Forest);
         scoreboard.Setup(info.Club, Hub.ActiveCoreLoopSettings.RivalClub);
         UpdateViews();
@@ -148,9 +166,9 @@ public sealed class Forest(
         Enter(ForestState.Won);
     }
 
-    // A crash on the death screen of a lost fight neither fights it again nor pays for it twice: the hero wakes up in
-    // hospital, as the screen's button would have taken him.
-    private static void LeaveAfterLoss()
+    // A crash on the death screen of a decided fight, lost or won by his side without him, neither fights it again nor pays
+    // for it twice nor raises him: the hero wakes up in hospital, as the screen's button would have taken him.
+    private static void LeaveFallen()
     {
         CompleteCycle();
         MapManager_Master.Required.CallEventLocationChanged(Locations.Hospital);

@@ -3,7 +3,7 @@ namespace Vardel;
 /// <summary>Takes a hero who fell in the forest to the hospital, by way of the questionnaire, and closes the cycle.</summary>
 public sealed class ForestDeathScreen : DeathScreen
 {
-    public ForestDeathScreen() => Add(new Sequel());
+    public ForestDeathScreen() => Add(new Sequel(this));
 
     protected override void OnButtonClicked()
     {
@@ -13,16 +13,16 @@ public sealed class ForestDeathScreen : DeathScreen
         }
     }
 
-    private static void LoopNextPhase()
+    private void LoopNextPhase()
     {
         Forest.CompleteCycle();
-        WakeUpAt(Locations.Hospital);
+        WakeUp();
     }
 
     /// <summary>Goes on when the questionnaire closes. It listens only while the screen is shown.</summary>
-    private sealed class Sequel : Component
+    private sealed class Sequel(ForestDeathScreen screen) : Component
     {
         protected override void OnEnabled() =>
-            WhileEnabled(QuestionnaireManager_Master.Instance?.EventHideQuestionnaire, LoopNextPhase);
+            WhileEnabled(QuestionnaireManager_Master.Instance?.EventHideQuestionnaire, screen.LoopNextPhase);
     }
 }

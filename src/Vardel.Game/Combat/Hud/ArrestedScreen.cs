@@ -3,5 +3,5 @@ namespace Vardel;
 /// <summary>Takes an arrested hero to the police station.</summary>
 public sealed class ArrestedScreen() : EndScreen(nameof(ArrestedScreen), new Sprite("interiors/police"), Theme.Sky, Sounds.Siren)
 {
-    protected override void OnButtonClicked() => WakeUpAt(Locations.Policy);
+    public override Locations Destination => Locations.Policy;
 }

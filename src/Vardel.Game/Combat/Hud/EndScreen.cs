@@ -29,6 +29,9 @@ public abstract class EndScreen : Popup
             .Gap(16).Width(Width).At(Anchor.Center));
     }
 
+    /// <summary>The place where the hero comes to.</summary>
+    public abstract Locations Destination { get; }
+
     /// <summary>Why the hero comes to where he does.</summary>
     protected Label Text { get; }
 
@@ -39,11 +42,17 @@ public abstract class EndScreen : Popup
         news.Visible(true);
     }
 
-    protected static void WakeUpAt(Locations place)
+    /// <summary>
+    /// Puts the hero on the map where he comes to. It is done as he falls, so that closing the game before the button has
+    /// been pressed is no way back to where he stood.
+    /// </summary>
+    public void Settle() => MapManager_Master.Required.CallEventLocationChanged(Destination);
+
+    protected void WakeUp()
     {
-        MapManager_Master.Required.CallEventLocationChanged(place);
+        Settle();
         LoadingScreenManager.LoadScene(ScenesEnum.Map);
     }
 
-    protected abstract void OnButtonClicked();
+    protected virtual void OnButtonClicked() => WakeUp();
 }

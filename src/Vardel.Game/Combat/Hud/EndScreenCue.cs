@@ -7,7 +7,15 @@ public sealed class EndScreenCue(SpawnerHero spawner, GUIManagerEx gui) : Compon
 
     protected override void OnEnabled()
     {
-        WhileEnabled(spawner.OnDied, hero => After(DeathScreenDelay, () => gui.ShowDeathScreen(hero.LostScarf)));
-        WhileEnabled(spawner.OnArrested, _ => After(DeathScreenDelay, gui.ShowArrestedScreen));
+        WhileEnabled(spawner.OnDied, hero =>
+        {
+            gui.DeathScreen.Settle();
+            After(DeathScreenDelay, () => gui.ShowDeathScreen(hero.LostScarf));
+        });
+        WhileEnabled(spawner.OnArrested, _ =>
+        {
+            gui.ArrestedScreen.Settle();
+            After(DeathScreenDelay, gui.ShowArrestedScreen);
+        });
     }
 }

@@ -1,6 +1,9 @@
 namespace Vardel;
 
-/// <summary>Stops a fight while any window has the controls, since the hero cannot defend himself meanwhile.</summary>
+/// <summary>
+/// Stops a fight while any window has the controls, since the hero cannot defend himself meanwhile. His saved waits, such
+/// as the one between two medicines, stand still with it.
+/// </summary>
 public sealed class FightPause : Component
 {
     private bool inBattle;
@@ -20,6 +23,15 @@ public sealed class FightPause : Component
     {
         if (wanted || paused)
         {
+            if (wanted && !paused)
+            {
+                HeroCooldown.HoldAll();
+            }
+            else if (!wanted && paused)
+            {
+                HeroCooldown.ReleaseAll();
+            }
+
             (paused, Time.Scale) = (wanted, wanted ? 0 : 1);
         }
     }

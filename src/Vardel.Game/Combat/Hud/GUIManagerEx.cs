@@ -9,14 +9,12 @@ public sealed class GUIManagerEx : GUIManager, IHeroHud
     private readonly LevelupScreen levelupScreen = new();
     private readonly BattleAbilitiesScreen battleAbilitiesScreen = new(HeroBattleAbilities.Find());
     private readonly InventoryScreen inventoryMainScreen = new();
-    private readonly ArrestedScreen arrestedScreen = new();
-    private readonly DeathScreen deathScreen;
 
     /// <summary>Builds the HUD. The middle and the right of its top edge are left for the scene's own widgets.</summary>
     public GUIManagerEx(InputManagerEx input, DeathScreen deathScreen, bool showGameScreenOnStart = true)
         : base(new Canvas("Hud", CanvasOrder.Hud), deathScreen)
     {
-        this.deathScreen = deathScreen;
+        DeathScreen = deathScreen;
         MainCanvas.With(
             FightControls.Create(input),
             Ui.Row(status, Ui.Column(WalletView.Money(), GainsFeed.Create()).Gap(4).AlignItems(Align.Start))
@@ -25,17 +23,21 @@ public sealed class GUIManagerEx : GUIManager, IHeroHud
         MainCanvas.SetShown(showGameScreenOnStart, instantly: true);
     }
 
+    public DeathScreen DeathScreen { get; }
+
+    public ArrestedScreen ArrestedScreen { get; } = new();
+
     private static bool CanLearnSkill => HeroBattleAbilities.Find().GetAbilities().Exists(info => info.CanLearn);
 
     public void ShowGameScreen() => ShowMainScreen(true);
 
     public void ShowMainScreen(bool shown) => MainCanvas.SetShown(shown);
 
-    public void ShowArrestedScreen() => ShowInPlaceOfHud(arrestedScreen);
+    public void ShowArrestedScreen() => ShowInPlaceOfHud(ArrestedScreen);
 
     public void ShowDeathScreen(bool scarfLost)
     {
-        deathScreen.Tell(scarfLost);
+        DeathScreen.Tell(scarfLost);
         ShowDeathScreen();
     }
 

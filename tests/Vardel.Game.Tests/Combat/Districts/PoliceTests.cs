@@ -117,6 +117,26 @@ public sealed class PoliceTests : IDisposable
         Assert.Equal((1, false), (game.Hero().Health!.Rate, game.Hero().IsDead));
     }
 
+    [Theory]
+    [InlineData(false, false, Locations.Hospital)]
+    [InlineData(false, true, Locations.Hospital)]
+    [InlineData(true, false, Locations.Policy)]
+    [InlineData(true, true, Locations.Policy)]
+    public void A_fallen_hero_wakes_where_his_end_screen_says_though_the_game_is_closed_before_its_button(
+        bool arrested, bool killed, Locations wakesAt)
+    {
+        if (arrested)
+        {
+            game.Hero().Arrest();
+        }
+
+        game.Hero().Health!.Damage(1000, game.Summon("bandit-punk", 60, 10, passive: true).GameObject, 0);
+        game.Wait(EndScreenCue.DeathScreenDelay / 2);
+
+        (killed ? game.Kill() : game.Restart()).WaitForScene(ScenesEnum.Map);
+        Assert.Equal(wakesAt, MapManager_Master.Required.ActiveLocation);
+    }
+
     private static void Offend(Character offender, int blows)
     {
         for (var i = 0; i < blows; i++)

@@ -7,6 +7,8 @@ public sealed class HeroBattleAbility(
 {
     private const string Key = "learned";
 
+    private float readyAt = float.MinValue;
+
     public CharacterBattleAbilityCommon Config => config;
 
     public int EnergyCost => energyCost;
@@ -15,6 +17,14 @@ public sealed class HeroBattleAbility(
     public Template? Weapon => weapon;
 
     public bool Learned { get; private set; }
+
+    /// <summary>
+    /// The seconds of game time until it can be used again. The cooldown is the ability's own, so that it follows the
+    /// ability into any slot and holds in every slot that shows it.
+    /// </summary>
+    public float CooldownLeft => Math.Max(0, readyAt - Time.Now);
+
+    public void StartCooldown() => readyAt = Time.Now + config.Cooldown;
 
     public void Learn() => Set(true);
 
