@@ -111,5 +111,7 @@ public static class PhoneShots
 
         game.Shoot("questionnaire-half-time").Press("Accept First").Press("Box 0").Press("Box 3").Type("Выездов на электричке");
         game.Shoot("questionnaire-boxes").Answer("Accept boxes").Shoot("questionnaire-end");
+        game.Network.Stop();
+        game.Press("Accept Second").Settle().Shoot("questionnaire-lost");
     }
 }
