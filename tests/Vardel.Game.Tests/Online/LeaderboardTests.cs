@@ -108,6 +108,32 @@ public sealed class LeaderboardTests
         Assert.True(game.Sees("Сервер не отвечает"));
     }
 
+    // A board asked for earlier, whose answer comes late, neither replaces the one asked for last nor says it is lost.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_late_answer_for_a_board_that_the_player_has_moved_away_from_changes_nothing(bool isLost)
+    {
+        using var network = new LocalNetwork(new FakeTimeProvider());
+        var late = new Late(network, "/api/leaderboards/users");
+        using var game = new TestGame(new TestGameOptions
+        {
+            Network = network,
+            Adjust = setup => setup with { Services = setup.Services.With<INetwork>(late) },
+        }).OnMap();
+        game.Press("Leaderboard").Settle();
+
+        late.IsHolding = true;
+        game.Press("Club board").Settle().Press("League board").Settle();
+        Assert.True(game.Sees("Рейтинг клубов"));
+        late.Release(isLost);
+        game.Settle();
+
+        Assert.True(game.Sees("Рейтинг клубов"));
+        Assert.True(game.Find<Button>("League board").Selected);
+        Assert.False(game.Sees("Сервер не отвечает"));
+    }
+
     [Theory]
     [InlineData(0, "Комментарий не найден")]
     [InlineData(9, "top")]
@@ -116,6 +142,29 @@ public sealed class LeaderboardTests
     public void The_remark_is_that_of_the_range_the_place_falls_in(int position, string expected) => Assert.Equal(
         expected,
         GameManager_Leaderboards.CommentFor(position, [new(10, "middle"), new(100, "bottom"), new(1, "top"), new(10, "twin")]));
+
+    /// <summary>While told to, holds back the answers to the requests for one path until they are released.</summary>
+    private sealed class Late(INetwork network, string path) : INetwork
+    {
+        private readonly TaskCompletionSource<bool> release = new();
+
+        public bool IsHolding { get; set; }
+
+        public IConnection Connect(string host, int port, string application) => network.Connect(host, port, application);
+
+        public Task<byte[]> SendAsync(RestRequest request) => IsHolding && new Uri(request.Url).AbsolutePath == path
+            ? Held(network.SendAsync(request))
+            : network.SendAsync(request);
+
+        /// <param name="isLost">Whether the answers are then lost on the way rather than delivered.</param>
+        public void Release(bool isLost) => release.SetResult(isLost);
+
+        private async Task<byte[]> Held(Task<byte[]> answer)
+        {
+            var body = await answer;
+            return await release.Task ? throw new HttpRequestException("The answer was lost.") : body;
+        }
+    }
 
     /// <summary>Loses on the way every answer to the requests for one path, and carries the rest.</summary>
     private sealed class Losing(INetwork network, string path) : INetwork
