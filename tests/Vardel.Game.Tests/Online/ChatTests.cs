@@ -1,3 +1,5 @@
+using Microsoft.Extensions.Time.Testing;
+using Vardel.Server;
 using VardelFan;
 using VardelFan.Common.Enums;
 using VardelFan.Model.TransferModels;
@@ -122,6 +124,35 @@ public sealed class ChatTests : IDisposable
         game.Press("Ok").Network.Start();
         game.WaitForServer(() => isBack).Press("Search");
         Assert.True(game.TryWaitUntil(() => game.IsVisible("Contact Петрович"), seconds: 5));
+    }
+
+    // The list shows what the player asked for last; a search he has cancelled or replaced is gone with its answer.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_search_answered_after_the_player_has_searched_again_or_cancelled_changes_nothing(bool searchesAgain)
+    {
+        using var network = new LocalNetwork(new FakeTimeProvider());
+        var late = new LateNetwork(network, "/api/users/search");
+        using var player = new TestGame(new TestGameOptions
+        {
+            Network = network,
+            Adjust = setup => setup with { Services = setup.Services.With<INetwork>(late) },
+        }).OnMap();
+        using var others = new Company(player);
+        others.Join("Петрович");
+        others.Join("Иваныч");
+        player.OpenApp(PhoneApps.Messages);
+
+        late.IsHolding = true;
+        player.Type("Search field", "Петр").Press("Search").Settle();
+        late.IsHolding = false;
+        _ = searchesAgain ? player.Type("Search field", "Иван").Press("Search").Settle() : player.Type("Search field", "");
+        late.Release();
+        player.Settle();
+
+        Assert.False(player.IsVisible("Contact Петрович"));
+        Assert.Equal(searchesAgain, player.IsVisible("Contact Иваныч") && player.IsVisible("Cancel search"));
     }
 
     [Fact]

@@ -115,7 +115,7 @@ public sealed class LeaderboardTests
     public void A_late_answer_for_a_board_that_the_player_has_moved_away_from_changes_nothing(bool isLost)
     {
         using var network = new LocalNetwork(new FakeTimeProvider());
-        var late = new Late(network, "/api/leaderboards/users");
+        var late = new LateNetwork(network, "/api/leaderboards/users");
         using var game = new TestGame(new TestGameOptions
         {
             Network = network,
@@ -142,29 +142,6 @@ public sealed class LeaderboardTests
     public void The_remark_is_that_of_the_range_the_place_falls_in(int position, string expected) => Assert.Equal(
         expected,
         GameManager_Leaderboards.CommentFor(position, [new(10, "middle"), new(100, "bottom"), new(1, "top"), new(10, "twin")]));
-
-    /// <summary>While told to, holds back the answers to the requests for one path until they are released.</summary>
-    private sealed class Late(INetwork network, string path) : INetwork
-    {
-        private readonly TaskCompletionSource<bool> release = new();
-
-        public bool IsHolding { get; set; }
-
-        public IConnection Connect(string host, int port, string application) => network.Connect(host, port, application);
-
-        public Task<byte[]> SendAsync(RestRequest request) => IsHolding && new Uri(request.Url).AbsolutePath == path
-            ? Held(network.SendAsync(request))
-            : network.SendAsync(request);
-
-        /// <param name="isLost">Whether the answers are then lost on the way rather than delivered.</param>
-        public void Release(bool isLost) => release.SetResult(isLost);
-
-        private async Task<byte[]> Held(Task<byte[]> answer)
-        {
-            var body = await answer;
-            return await release.Task ? throw new HttpRequestException("The answer was lost.") : body;
-        }
-    }
 
     /// <summary>Loses on the way every answer to the requests for one path, and carries the rest.</summary>
     private sealed class Losing(INetwork network, string path) : INetwork

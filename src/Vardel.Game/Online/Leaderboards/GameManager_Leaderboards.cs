@@ -5,7 +5,7 @@ public sealed class GameManager_Leaderboards(LeaderboardScreen screen) : Compone
 {
     private const string NoComment = "Комментарий не найден";
 
-    private int lastAsked;
+    private readonly LastRequest lastAsked = new();
 
     private GameManager_Master Hub => Sibling<GameManager_Master>();
 
@@ -38,7 +38,7 @@ public sealed class GameManager_Leaderboards(LeaderboardScreen screen) : Compone
     // Only the board asked for last is shown, or said to be lost: an earlier answer that comes late is the other tab's.
     private void Request<TRow>(Action<LeaderboardClient, Action<List<TRow>?>> send, Action<List<TRow>> show)
     {
-        var asked = ++lastAsked;
+        var isWanted = lastAsked.Start();
 
         // Offline there is nothing to ask, so the player is told at once rather than after the request has timed out.
         if (ServerManager.LeaderboardClient is not { } client || !ServerManager.Required.IsOnline)
@@ -51,7 +51,7 @@ public sealed class GameManager_Leaderboards(LeaderboardScreen screen) : Compone
 
         void Answered(List<TRow>? board)
         {
-            if (!IsAlive || asked != lastAsked)
+            if (!IsAlive || !isWanted())
             {
                 return;
             }

@@ -14,6 +14,7 @@ public sealed class Phone_Messages(MessagesScreen screen, ChatHistory chatHistor
     // finds it.
     private const int UnreadCheckedContacts = 20;
 
+    private readonly LastRequest lastSearch = new();
     private string? selectedContact;
 
     // While the server has the question, an empty column claims nothing either way.
@@ -275,10 +276,27 @@ public sealed class Phone_Messages(MessagesScreen screen, ChatHistory chatHistor
         if (screen.SearchButton.Interactable)
         {
             MessageField.Text = "";
-            ServerManager.Required.SearchContact(screen.SearchField.Text, SearchContactResponse, TellSearchFailed);
+            var isWanted = lastSearch.Start();
+            ServerManager.Required.SearchContact(
+                screen.SearchField.Text,
+                found =>
+                {
+                    if (isWanted())
+                    {
+                        SearchContactResponse(found);
+                    }
+                },
+                () =>
+                {
+                    if (isWanted())
+                    {
+                        TellSearchFailed();
+                    }
+                });
         }
     }
 
+    // Only the search asked for last is answered: one that the player has replaced or cancelled changes nothing.
     private void SearchContactResponse(List<string>? found)
     {
         // A refusal holds no list, and says nothing of who is called so.
@@ -304,6 +322,7 @@ public sealed class Phone_Messages(MessagesScreen screen, ChatHistory chatHistor
 
     private void OnCancelSearch()
     {
+        lastSearch.Drop();
         (screen.SearchField.Text, screen.SearchButton.Interactable) = ("", false);
         screen.CancelSearchButton.SetActive(false);
         UpdateContactsUI(chatHistory.PersonalContacts, ContactListEmptyText);
