@@ -76,19 +76,25 @@ public sealed partial class ServerManager
             successCallback?.Invoke();
         });
 
-    /// <summary>Calls back with the server's UTC time, or with the minimum date when its answer holds none.</summary>
-    public void GetServerTime(Action<DateTime>? callback) =>
-        Send<TmResponseGetServerTime>(GenerateGetRequest(EndpointKeys.ServerTime), data =>
-        {
-            if (data?.ServerDateTimeUtcLong is long ticks and >= 0 && ticks <= DateTime.MaxValue.Ticks)
+    /// <summary>
+    /// Calls back with the server's UTC time, or with the minimum date when its answer holds none; <paramref name="lost"/>
+    /// hears of no answer.
+    /// </summary>
+    public void GetServerTime(Action<DateTime>? callback, Action? lost = null) =>
+        Send<TmResponseGetServerTime>(
+            GenerateGetRequest(EndpointKeys.ServerTime),
+            data =>
             {
-                callback?.Invoke(new DateTime(ticks, DateTimeKind.Utc));
-                return;
-            }
+                if (data?.ServerDateTimeUtcLong is long ticks and >= 0 && ticks <= DateTime.MaxValue.Ticks)
+                {
+                    callback?.Invoke(new DateTime(ticks, DateTimeKind.Utc));
+                    return;
+                }
 
-            callback?.Invoke(DateTime.MinValue);
-            Log.Error("GetServerTime: responseData?.Data is null");
-        });
+                callback?.Invoke(DateTime.MinValue);
+                Log.Error("GetServerTime: responseData?.Data is null");
+            },
+            lost);
 
     /// <summary>
     /// Sends the ratings, indexed by <see cref="ESurveyTypeOne"/>; the first entry is not used. <paramref name="reached"/>
