@@ -179,6 +179,25 @@ public sealed class ChatTests : IDisposable
         }
     }
 
+    // A personal message is drawn as soon as it is sent; one that went down with the link must not stand there as sent.
+    [Fact]
+    public void A_message_lost_with_the_link_is_said_to_be_lost_and_not_left_standing_as_sent()
+    {
+        var friend = company.Join("Петрович");
+        game.OpenApp(PhoneApps.Messages).WriteTo("Петрович", "Привет").Settle();
+        game.Find<ChatComposer>("Composer").Sent.Add(_ => game.Network.Stop());
+
+        game.Say("Это не дойдёт");
+        var isBack = false;
+        ServerManager.OnAuthorized.Add(_ => isBack = true);
+        game.Network.Start();
+        game.WaitForServer(() => isBack).Settle();
+
+        Assert.False(game.Sees("Это не дойдёт"));
+        Assert.True(game.Sees(TextLibrary.GetTerm("ChatLost")));
+        Assert.False(friend.OpenApp(PhoneApps.Messages).Sees("Это не дойдёт"));
+    }
+
     [Fact]
     public void The_newest_conversation_is_on_top_and_what_was_not_seen_is_marked_before_and_after_a_restart()
     {

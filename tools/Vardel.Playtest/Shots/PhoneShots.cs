@@ -60,6 +60,21 @@ public static class PhoneShots
         game.Type("Search field", "Петр").Press("Search").Settle().Shoot("phone-search-offline");
     }
 
+    // The link goes down with a message on its way, and comes back.
+    [Shots]
+    public static void MessageLost(TestGame game)
+    {
+        using var company = new Company(game.OnMap());
+        company.Join("Петрович");
+        game.OpenApp(PhoneApps.Messages).WriteTo("Петрович", "Ты где?").Settle();
+        game.Find<ChatComposer>("Composer").Sent.Add(_ => game.Network.Stop());
+        game.Say("Буду через пять минут");
+        var isBack = false;
+        ServerManager.OnAuthorized.Add(_ => isBack = true);
+        game.Network.Start();
+        game.WaitForServer(() => isBack).Settle().Shoot("phone-message-lost");
+    }
+
     [Shots]
     public static void MessagesOffline(TestGame game)
     {

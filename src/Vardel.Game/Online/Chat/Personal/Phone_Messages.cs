@@ -49,7 +49,7 @@ public sealed class Phone_Messages(MessagesScreen screen, ChatHistory chatHistor
     {
         WhileEnabled(ChatClient.OnPersonalMessageReceived, OnMessageReceived);
         WhileEnabled(ServerManager.OnResponseReceived, OnAnswer);
-        WhileEnabled(ServerManager.OnAuthorized, _ => LoadContacts());
+        WhileEnabled(ServerManager.OnAuthorized, _ => Reload());
         WhileEnabled(Master.EventChatContactSelected, OnChatContactSelected);
         WhileEnabled(Master.EventSendFirstMessage, SendNewContactMessage);
         WhileEnabled(Master.EventShowApplication, SelectFirstContact);
@@ -64,6 +64,13 @@ public sealed class Phone_Messages(MessagesScreen screen, ChatHistory chatHistor
 
     // The server does not track presence: the dot is for show, and is drawn afresh each time.
     private static bool IsContactOnline() => Rng.Range(0, PresenceRolls) < OnlineRolls;
+
+    // After a lost link the open conversation may show a message that never reached the server.
+    private void Reload()
+    {
+        LoadContacts();
+        FetchConversation();
+    }
 
     private void LoadContacts()
     {
