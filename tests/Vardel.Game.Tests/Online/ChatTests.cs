@@ -198,6 +198,21 @@ public sealed class ChatTests : IDisposable
         Assert.False(friend.OpenApp(PhoneApps.Messages).Sees("Это не дойдёт"));
     }
 
+    // As with the list of conversations, a conversation that could not be fetched must not pass for one without messages.
+    [Fact]
+    public void A_conversation_that_cannot_be_fetched_is_not_called_empty()
+    {
+        company.Join("Петрович");
+        company.Join("Иваныч");
+        game.OpenApp(PhoneApps.Messages).WriteTo("Петрович", "Привет").WriteTo("Иваныч", "Здорово").Settle();
+
+        game.Network.Stop();
+        game.Press("Contact Петрович").Settle();
+
+        Assert.False(game.Sees(TextLibrary.GetTerm("ConversationEmpty")));
+        Assert.True(game.Sees(TextLibrary.GetTerm("ConversationNotLoaded")));
+    }
+
     [Fact]
     public void The_newest_conversation_is_on_top_and_what_was_not_seen_is_marked_before_and_after_a_restart()
     {

@@ -60,19 +60,22 @@ public static class PhoneShots
         game.Type("Search field", "Петр").Press("Search").Settle().Shoot("phone-search-offline");
     }
 
-    // The link goes down with a message on its way, and comes back.
+    // The link goes down with a message on its way, and comes back; then down again, as another conversation is opened.
     [Shots]
     public static void MessageLost(TestGame game)
     {
         using var company = new Company(game.OnMap());
         company.Join("Петрович");
-        game.OpenApp(PhoneApps.Messages).WriteTo("Петрович", "Ты где?").Settle();
+        company.Join("Иваныч");
+        game.OpenApp(PhoneApps.Messages).WriteTo("Иваныч", "Здорово").WriteTo("Петрович", "Ты где?").Settle();
         game.Find<ChatComposer>("Composer").Sent.Add(_ => game.Network.Stop());
         game.Say("Буду через пять минут");
         var isBack = false;
         ServerManager.OnAuthorized.Add(_ => isBack = true);
         game.Network.Start();
         game.WaitForServer(() => isBack).Settle().Shoot("phone-message-lost");
+        game.Network.Stop();
+        game.Press("Contact Иваныч").Settle().Shoot("phone-conversation-not-loaded");
     }
 
     [Shots]

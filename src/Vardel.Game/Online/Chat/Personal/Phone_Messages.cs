@@ -214,15 +214,27 @@ public sealed class Phone_Messages(MessagesScreen screen, ChatHistory chatHistor
     {
         if (selectedContact is { } contact)
         {
-            ServerManager.ChatClient?.GetContactMessages(contact, 0, ConversationLength, messages =>
-            {
-                if (IsAlive && contact == selectedContact)
+            ServerManager.ChatClient?.GetContactMessages(
+                contact,
+                0,
+                ConversationLength,
+                messages =>
                 {
-                    // Dates are whole seconds, so the ids settle the order of a quick exchange.
-                    var oldestFirst = messages.OrderBy(message => (message.Date, message.Id));
-                    screen.Conversation.Restore(oldestFirst.Select(message => new PersonalChatMessage(message)));
-                }
-            });
+                    if (IsAlive && contact == selectedContact)
+                    {
+                        // Dates are whole seconds, so the ids settle the order of a quick exchange.
+                        var oldestFirst = messages.OrderBy(message => (message.Date, message.Id));
+                        screen.Conversation.Restore(oldestFirst.Select(message => new PersonalChatMessage(message)));
+                    }
+                },
+                () =>
+                {
+                    // What could not be fetched is not an empty conversation.
+                    if (IsAlive && contact == selectedContact)
+                    {
+                        screen.Conversation.TellNotLoaded();
+                    }
+                });
         }
     }
 
