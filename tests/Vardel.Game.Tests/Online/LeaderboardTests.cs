@@ -134,6 +134,26 @@ public sealed class LeaderboardTests
         Assert.False(game.Sees("Сервер не отвечает"));
     }
 
+    [Fact]
+    public void A_board_that_comes_after_the_window_was_closed_does_not_open_it_again()
+    {
+        using var network = new LocalNetwork(new FakeTimeProvider());
+        var late = new LateNetwork(network, "/api/leaderboards/teams/current");
+        using var game = new TestGame(new TestGameOptions
+        {
+            Network = network,
+            Adjust = setup => setup with { Services = setup.Services.With<INetwork>(late) },
+        }).OnMap();
+        game.Press("Leaderboard").Settle();
+
+        late.IsHolding = true;
+        game.Press("League board").Settle().Press("Close").Settle();
+        late.Release();
+        game.Settle();
+
+        Assert.False(game.Sees("Рейтинг клубов"));
+    }
+
     [Theory]
     [InlineData(0, "Комментарий не найден")]
     [InlineData(9, "top")]

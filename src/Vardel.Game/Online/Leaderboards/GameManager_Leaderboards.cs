@@ -17,6 +17,9 @@ public sealed class GameManager_Leaderboards(LeaderboardScreen screen) : Compone
     {
         WhileEnabled(Hub.EventShowClubLeaderboard, ShowClubLeaderboard);
         WhileEnabled(Hub.EventShowAllClubsLeaderboard, ShowAllClubsLeaderboard);
+
+        // A player who has closed the window has given up what he asked for in it.
+        WhileEnabled(screen.Hidden, lastAsked.Drop);
     }
 
     private void ShowClubLeaderboard() => Request<ClubLeaderboardRow>(
