@@ -1,3 +1,6 @@
+using Microsoft.Extensions.Time.Testing;
+using Vardel.Server;
+
 namespace Vardel.Tests;
 
 public sealed class CreationTests : IDisposable
@@ -34,6 +37,27 @@ public sealed class CreationTests : IDisposable
         game.Press("Club rechnik").Press("Confirm club").Press("Create again").Type("Nickname", "Второй").Press("Create");
 
         game.WaitForServer(() => game.IsVisible("Club filter"));
+    }
+
+    // A hurried player who tries name after name is held back by the server, and one who has made many heroes here is told
+    // so: the name he tries then is not to blame.
+    [Theory]
+    [InlineData(false, "RegistrationLaterText")]
+    [InlineData(true, "RegistrationDeviceText")]
+    public void A_refusal_that_is_not_about_the_name_is_not_told_as_a_taken_nickname(bool isDeviceFull, string told)
+    {
+        var options = LocalNetwork.DefaultOptions with { LoginsPerMinute = isDeviceFull ? 20 : 2, MaxNicknamesPerDevice = 1 };
+        using var network = new LocalNetwork(new FakeTimeProvider(), options);
+        using var player = new TestGame(new TestGameOptions { Network = network }).ReachCreation();
+        network.Enrol("Занято", "another device", 1);
+        _ = isDeviceFull
+            ? player.Type("Nickname", "Первый").Press("Create").Press("Club rechnik").Press("Confirm club").Press("Create again")
+            : player.Type("Nickname", "Занято").Press("Create").Press("Ok").Press("Create").Press("Ok");
+
+        player.Type("Nickname", "Свободный").Press("Create").Settle();
+
+        Assert.False(player.Sees("Этот ник занят"));
+        Assert.True(player.Sees(TextLibrary.GetTerm(told)));
     }
 
     [Fact]

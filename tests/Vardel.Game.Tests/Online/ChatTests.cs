@@ -1,3 +1,5 @@
+using Microsoft.Extensions.Time.Testing;
+using Vardel.Server;
 using VardelFan;
 using VardelFan.Common.Enums;
 using VardelFan.Model.TransferModels;
@@ -141,6 +143,35 @@ public sealed class ChatTests : IDisposable
         Assert.True(game.TryWaitUntil(() => game.IsVisible("Contact Петрович"), seconds: 5));
     }
 
+    // The list shows what the player asked for last; a search he has cancelled or replaced is gone with its answer.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_search_answered_after_the_player_has_searched_again_or_cancelled_changes_nothing(bool searchesAgain)
+    {
+        using var network = new LocalNetwork(new FakeTimeProvider());
+        var late = new LateNetwork(network, "/api/users/search");
+        using var player = new TestGame(new TestGameOptions
+        {
+            Network = network,
+            Adjust = setup => setup with { Services = setup.Services.With<INetwork>(late) },
+        }).OnMap();
+        using var others = new Company(player);
+        others.Join("Петрович");
+        others.Join("Иваныч");
+        player.OpenApp(PhoneApps.Messages);
+
+        late.IsHolding = true;
+        player.Type("Search field", "Петр").Press("Search").Settle();
+        late.IsHolding = false;
+        _ = searchesAgain ? player.Type("Search field", "Иван").Press("Search").Settle() : player.Type("Search field", "");
+        late.Release();
+        player.Settle();
+
+        Assert.False(player.IsVisible("Contact Петрович"));
+        Assert.Equal(searchesAgain, player.IsVisible("Contact Иваныч") && player.IsVisible("Cancel search"));
+    }
+
     [Fact]
     public void A_first_message_reaches_a_stranger_and_the_conversation_outlives_restarts_of_everything()
     {
@@ -163,6 +194,40 @@ public sealed class ChatTests : IDisposable
             string[] expected = ["Привет", "Ты где?", "В пабе"];
             Assert.Equal(expected, player.Texts.Reverse().Where(expected.Contains));
         }
+    }
+
+    // A personal message is drawn as soon as it is sent; one that went down with the link must not stand there as sent.
+    [Fact]
+    public void A_message_lost_with_the_link_is_said_to_be_lost_and_not_left_standing_as_sent()
+    {
+        var friend = company.Join("Петрович");
+        game.OpenApp(PhoneApps.Messages).WriteTo("Петрович", "Привет").Settle();
+        game.Find<ChatComposer>("Composer").Sent.Add(_ => game.Network.Stop());
+
+        game.Say("Это не дойдёт");
+        var isBack = false;
+        ServerManager.OnAuthorized.Add(_ => isBack = true);
+        game.Network.Start();
+        game.WaitForServer(() => isBack).Settle();
+
+        Assert.False(game.Sees("Это не дойдёт"));
+        Assert.True(game.Sees(TextLibrary.GetTerm("ChatLost")));
+        Assert.False(friend.OpenApp(PhoneApps.Messages).Sees("Это не дойдёт"));
+    }
+
+    // As with the list of conversations, a conversation that could not be fetched must not pass for one without messages.
+    [Fact]
+    public void A_conversation_that_cannot_be_fetched_is_not_called_empty()
+    {
+        company.Join("Петрович");
+        company.Join("Иваныч");
+        game.OpenApp(PhoneApps.Messages).WriteTo("Петрович", "Привет").WriteTo("Иваныч", "Здорово").Settle();
+
+        game.Network.Stop();
+        game.Press("Contact Петрович").Settle();
+
+        Assert.False(game.Sees(TextLibrary.GetTerm("ConversationEmpty")));
+        Assert.True(game.Sees(TextLibrary.GetTerm("ConversationNotLoaded")));
     }
 
     [Fact]

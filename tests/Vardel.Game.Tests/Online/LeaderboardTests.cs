@@ -108,6 +108,52 @@ public sealed class LeaderboardTests
         Assert.True(game.Sees("Сервер не отвечает"));
     }
 
+    // A board asked for earlier, whose answer comes late, neither replaces the one asked for last nor says it is lost.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_late_answer_for_a_board_that_the_player_has_moved_away_from_changes_nothing(bool isLost)
+    {
+        using var network = new LocalNetwork(new FakeTimeProvider());
+        var late = new LateNetwork(network, "/api/leaderboards/users");
+        using var game = new TestGame(new TestGameOptions
+        {
+            Network = network,
+            Adjust = setup => setup with { Services = setup.Services.With<INetwork>(late) },
+        }).OnMap();
+        game.Press("Leaderboard").Settle();
+
+        late.IsHolding = true;
+        game.Press("Club board").Settle().Press("League board").Settle();
+        Assert.True(game.Sees("Рейтинг клубов"));
+        late.Release(isLost);
+        game.Settle();
+
+        Assert.True(game.Sees("Рейтинг клубов"));
+        Assert.True(game.Find<Button>("League board").Selected);
+        Assert.False(game.Sees("Сервер не отвечает"));
+    }
+
+    [Fact]
+    public void A_board_that_comes_after_the_window_was_closed_does_not_open_it_again()
+    {
+        using var network = new LocalNetwork(new FakeTimeProvider());
+        var late = new LateNetwork(network, "/api/leaderboards/teams/current");
+        using var game = new TestGame(new TestGameOptions
+        {
+            Network = network,
+            Adjust = setup => setup with { Services = setup.Services.With<INetwork>(late) },
+        }).OnMap();
+        game.Press("Leaderboard").Settle();
+
+        late.IsHolding = true;
+        game.Press("League board").Settle().Press("Close").Settle();
+        late.Release();
+        game.Settle();
+
+        Assert.False(game.Sees("Рейтинг клубов"));
+    }
+
     [Theory]
     [InlineData(0, "Комментарий не найден")]
     [InlineData(9, "top")]

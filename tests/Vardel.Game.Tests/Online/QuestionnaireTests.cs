@@ -47,6 +47,39 @@ public sealed class QuestionnaireTests
         Assert.Equal(before + QuestionnaireController.Reward, Wallet.PremiumCurrency.Value);
     }
 
+    // The offer promises that the server keeps the answers, so a half that never reached it must be owned up to.
+    [Theory]
+    [InlineData("/api/surveys/first")]
+    [InlineData("/api/surveys/second")]
+    public void Answers_that_do_not_reach_the_server_are_said_to_be_lost_and_one_hasty_send_goes_out_once(string lostPath)
+    {
+        List<object?> sent = [];
+        using var network = new LocalNetwork(new FakeTimeProvider());
+        using var game = new TestGame(new TestGameOptions
+        {
+            Network = network,
+            Adjust = setup => setup with { Services = setup.Services.With<INetwork>(new Tap(network, sent, lostPath)) },
+        });
+        var (before, closings) = (Wallet.PremiumCurrency.Value, 0);
+        Offer(game.OnMap()).Press("Answer");
+        QuestionnaireManager_Master.Required.EventHideQuestionnaire.Add(() => closings++);
+        foreach (var question in RatingQuestLibrary.Find().RatingQuestions)
+        {
+            game.Answer($"{question.QuestionId} 5");
+        }
+
+        game.Press("Accept First").Press("Box 0").Answer("Accept boxes").PressRapidly("Accept Second", 3).Settle();
+
+        Assert.True(game.Sees("Не все ответы дошли до сервера"));
+        Assert.Equal(0, closings);
+        Assert.Single(sent.OfType<TmRequestSurveyTypeTwo>());
+        Assert.Equal(before + QuestionnaireController.Reward, Wallet.PremiumCurrency.Value);
+
+        game.Press("Ok").Settle();
+        Assert.Equal(1, closings);
+        Assert.False(game.IsVisible("Questionnaire"));
+    }
+
     [Fact]
     public void A_rating_stays_in_sight_before_its_page_turns_and_a_hasty_second_press_answers_nothing()
     {
@@ -71,15 +104,17 @@ public sealed class QuestionnaireTests
         return game;
     }
 
-    /// <summary>Notes the body of every request on its way to the server.</summary>
-    private sealed class Tap(INetwork network, List<object?> bodies) : INetwork
+    /// <summary>Notes the body of every request on its way to the server, and loses the answers for one path.</summary>
+    private sealed class Tap(INetwork network, List<object?> bodies, string? lostPath = null) : INetwork
     {
         public IConnection Connect(string host, int port, string application) => network.Connect(host, port, application);
 
         public Task<byte[]> SendAsync(RestRequest request)
         {
             bodies.Add(request.Body);
-            return network.SendAsync(request);
+            return new Uri(request.Url).AbsolutePath == lostPath
+                ? Task.FromException<byte[]>(new HttpRequestException("The answer was lost."))
+                : network.SendAsync(request);
         }
     }
 }

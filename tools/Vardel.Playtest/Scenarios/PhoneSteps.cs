@@ -25,7 +25,7 @@ public static class PhoneSteps
         public TestGame DeclineQuestionnaire() =>
             game.Settle().IsVisible("Questionnaire") ? game.Press("Decline").Settle() : game;
 
-        /// <summary>Answers the whole questionnaire, if it is on offer.</summary>
+        /// <summary>Answers the whole questionnaire, if it is on offer, and takes note when the answers did not get through.</summary>
         public TestGame AnswerQuestionnaire()
         {
             if (!game.Settle().IsVisible("Questionnaire"))
@@ -39,7 +39,8 @@ public static class PhoneSteps
                 game.Answer($"{question.QuestionId} 5");
             }
 
-            return game.Press("Accept First").Press("Box 0").Answer("Accept boxes").Press("Accept Second").Settle();
+            game.Press("Accept First").Press("Box 0").Answer("Accept boxes").Press("Accept Second").Settle();
+            return game.Sees(TextLibrary.GetTerm("QuestionnaireLost")) ? game.Press("Ok").Settle() : game;
         }
 
         /// <summary>Presses a control of the questionnaire and lets its page turn.</summary>

@@ -60,6 +60,24 @@ public static class PhoneShots
         game.Type("Search field", "Петр").Press("Search").Settle().Shoot("phone-search-offline");
     }
 
+    // The link goes down with a message on its way, and comes back; then down again, as another conversation is opened.
+    [Shots]
+    public static void MessageLost(TestGame game)
+    {
+        using var company = new Company(game.OnMap());
+        company.Join("Петрович");
+        company.Join("Иваныч");
+        game.OpenApp(PhoneApps.Messages).WriteTo("Иваныч", "Здорово").WriteTo("Петрович", "Ты где?").Settle();
+        game.Find<ChatComposer>("Composer").Sent.Add(_ => game.Network.Stop());
+        game.Say("Буду через пять минут");
+        var isBack = false;
+        ServerManager.OnAuthorized.Add(_ => isBack = true);
+        game.Network.Start();
+        game.WaitForServer(() => isBack).Settle().Shoot("phone-message-lost");
+        game.Network.Stop();
+        game.Press("Contact Иваныч").Settle().Shoot("phone-conversation-not-loaded");
+    }
+
     [Shots]
     public static void MessagesOffline(TestGame game)
     {
@@ -111,5 +129,7 @@ public static class PhoneShots
 
         game.Shoot("questionnaire-half-time").Press("Accept First").Press("Box 0").Press("Box 3").Type("Выездов на электричке");
         game.Shoot("questionnaire-boxes").Answer("Accept boxes").Shoot("questionnaire-end");
+        game.Network.Stop();
+        game.Press("Accept Second").Settle().Shoot("questionnaire-lost");
     }
 }

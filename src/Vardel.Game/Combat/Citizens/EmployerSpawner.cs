@@ -5,9 +5,10 @@ public sealed class EmployerSpawner(GameObject spawnPointsContainer, GameObject 
 {
     protected override void OnEnabled() => WhileEnabled(EventBus.Of<HeroEvent>(), HeroEvent.OnSpawn(_ => AskForTheDay()));
 
-    private void AskForTheDay() => GameManager_Master.Required.CallEventRequestServerDayOfWeek(SpawnEmployers);
+    private void AskForTheDay() => GameManager_Master.Required.CallEventRequestServerTime(SpawnEmployers);
 
-    private void SpawnEmployers(DayOfWeek day)
+    // The minimum date means that the server did not tell the day, and then both employers are picked by chance.
+    private void SpawnEmployers(DateTime now)
     {
         // The server's answer may come after the hero has left.
         if (!IsAlive)
@@ -22,10 +23,10 @@ public sealed class EmployerSpawner(GameObject spawnPointsContainer, GameObject 
             return;
         }
 
-        var first = points.Find(point => point.DayOfWeek == day);
+        var first = now == DateTime.MinValue ? null : points.Find(point => point.DayOfWeek == now.DayOfWeek);
         if (first is null)
         {
-            Log.Warning($"EmployerSpawner: SpawnEmployers can't find EmployerSpawnPoints for dayOfWeek = {day}");
+            Log.Warning($"EmployerSpawner: SpawnEmployers can't find EmployerSpawnPoints for the server's day {now}");
             first = Rng.Pick(points);
         }
 

@@ -1,4 +1,5 @@
 using VardelFan;
+using VardelFan.Common.Enums;
 
 namespace Vardel;
 
@@ -69,7 +70,12 @@ public sealed class CreationLookPanel : CreationPanel
             return;
         }
 
-        var term = result == HeroCustomization.AuthorizationResult.Refused ? "RegistrationText" : "RegistrationTimeoutText";
+        // Only a refusal that is about the name may blame it.
+        var server = ServerManager.Required;
+        var term = result != HeroCustomization.AuthorizationResult.Refused ? "RegistrationTimeoutText"
+            : server.WasRefusedForNow ? "RegistrationLaterText"
+            : server.AuthorizationStatus == EStatusCode.DeviceIdIsBusy ? "RegistrationDeviceText"
+            : "RegistrationText";
         GameManager_Master.Required.CallEventShowMessage(
             GetTerm("Registration"), GetTerm(term, ProtocolLimits.MinNicknameLength, ProtocolLimits.MaxNicknameLength));
     }

@@ -55,12 +55,27 @@ public sealed class ChatClient(ServerManager server)
             data => callback(data?.Talkers),
             lost);
 
-    /// <summary>Fetches a page of a conversation, newest first.</summary>
-    public void GetContactMessages(string contactName, int start, int count, Action<List<PersonalMessage>> callback) =>
+    /// <summary>
+    /// Fetches a page of a conversation, newest first. <paramref name="lost"/>, when given, hears of a refusal or of no answer;
+    /// else a refusal comes as no messages.
+    /// </summary>
+    public void GetContactMessages(
+        string contactName, int start, int count, Action<List<PersonalMessage>> callback, Action? lost = null) =>
         server.Post<TmResponseGetPersonalMessageList>(
             EndpointKeys.Messages,
             new TmRequestGetPersonalMessageList(contactName, start, count, IsOrderByDescending: true),
-            data => Deliver(data?.Messages, callback));
+            data =>
+            {
+                if (data is null && lost is not null)
+                {
+                    lost();
+                }
+                else
+                {
+                    Deliver(data?.Messages, callback);
+                }
+            },
+            lost);
 
     public void GetContactUnreadMessages(string contactName, int start, int count, Action<List<PersonalMessage>> callback) =>
         server.Post<TmResponseGetPersonalMessageUnreadList>(

@@ -1,6 +1,9 @@
 namespace Vardel;
 
-/// <summary>Answers the game hub's requests for the server's date, which a player cannot wind forward.</summary>
+/// <summary>
+/// Answers the game hub's requests for the server's date, which a player cannot wind forward, always: with the minimum date
+/// when the server does not tell it.
+/// </summary>
 public sealed class GameManager_ServerTime : Component
 {
     public void RequestServerTime(Action<DateTime> callback)
@@ -11,7 +14,10 @@ public sealed class GameManager_ServerTime : Component
             return;
         }
 
-        server.GetServerTime(date =>
+        // A lost answer counts as one without a date, so that whoever waits on the day goes on without it.
+        server.GetServerTime(Answer, () => Answer(DateTime.MinValue));
+
+        void Answer(DateTime date)
         {
             Log.Info($"Server time is {date}");
 
@@ -20,7 +26,7 @@ public sealed class GameManager_ServerTime : Component
             {
                 callback(date);
             }
-        });
+        }
     }
 
     public void RequestServerDayOfWeek(Action<DayOfWeek>? callback) => RequestServerTime(date =>

@@ -76,52 +76,79 @@ public sealed partial class ServerManager
             successCallback?.Invoke();
         });
 
-    /// <summary>Calls back with the server's UTC time, or with the minimum date when its answer holds none.</summary>
-    public void GetServerTime(Action<DateTime>? callback) =>
-        Send<TmResponseGetServerTime>(GenerateGetRequest(EndpointKeys.ServerTime), data =>
-        {
-            if (data?.ServerDateTimeUtcLong is long ticks and >= 0 && ticks <= DateTime.MaxValue.Ticks)
+    /// <summary>
+    /// Calls back with the server's UTC time, or with the minimum date when its answer holds none; <paramref name="lost"/>
+    /// hears of no answer.
+    /// </summary>
+    public void GetServerTime(Action<DateTime>? callback, Action? lost = null) =>
+        Send<TmResponseGetServerTime>(
+            GenerateGetRequest(EndpointKeys.ServerTime),
+            data =>
             {
-                callback?.Invoke(new DateTime(ticks, DateTimeKind.Utc));
-                return;
-            }
+                if (data?.ServerDateTimeUtcLong is long ticks and >= 0 && ticks <= DateTime.MaxValue.Ticks)
+                {
+                    callback?.Invoke(new DateTime(ticks, DateTimeKind.Utc));
+                    return;
+                }
 
-            callback?.Invoke(DateTime.MinValue);
-            Log.Error("GetServerTime: responseData?.Data is null");
-        });
+                callback?.Invoke(DateTime.MinValue);
+                Log.Error("GetServerTime: responseData?.Data is null");
+            },
+            lost);
 
-    /// <summary>Sends the ratings, indexed by <see cref="ESurveyTypeOne"/>; the first entry is not used.</summary>
-    public void SendFirstSurveyAnswers(short[] ratingAnswers)
+    /// <summary>
+    /// Sends the ratings, indexed by <see cref="ESurveyTypeOne"/>; the first entry is not used. <paramref name="reached"/>
+    /// hears whether the server took them, and false at once when they could not go out.
+    /// </summary>
+    public void SendFirstSurveyAnswers(short[] ratingAnswers, Action<bool>? reached = null)
     {
         var topics = Enum.GetValues<ESurveyTypeOne>();
         if (ratingAnswers.Length <= topics.Length)
         {
             Log.Error($"SendFirstSurveyAnswers: {topics.Length} ratings are needed");
+            reached?.Invoke(false);
             return;
         }
 
         var nodes = topics.Select(topic => new TmRequestSurveyTypeOne.Node((short)topic, ratingAnswers[(int)topic]));
-        SendSurvey<TmResponseSurveyTypeOne>(EndpointKeys.FirstSurvey, new TmRequestSurveyTypeOne { Nodes = [.. nodes] }, "one");
+        SendSurvey<TmResponseSurveyTypeOne>(
+            EndpointKeys.FirstSurvey, new TmRequestSurveyTypeOne { Nodes = [.. nodes] }, "one", reached);
     }
 
-    public void SendSecondSurveyAnswers(string? otherAnswer, bool[] checkBoxValues)
+    /// <inheritdoc cref="SendFirstSurveyAnswers"/>
+    public void SendSecondSurveyAnswers(string? otherAnswer, bool[] checkBoxValues, Action<bool>? reached = null)
     {
         if (checkBoxValues is not [var coop, var otherPlayers, var football, ..])
         {
             Log.Error($"SendSecondSurveyAnswers: {SecondSurveyBoxes} check boxes are needed");
+            reached?.Invoke(false);
             return;
         }
 
         var wishes = new TmRequestSurveyTypeTwo(otherPlayers, coop, football, Other: false, otherAnswer);
-        SendSurvey<TmResponseSurveyTypeTwo>(EndpointKeys.SecondSurvey, wishes, "two");
+        SendSurvey<TmResponseSurveyTypeTwo>(EndpointKeys.SecondSurvey, wishes, "two", reached);
     }
 
-    private void SendSurvey<T>(string urlSettingName, object body, string number) where T : class =>
-        rest?.Send<T>(GeneratePostRequest(urlSettingName) with { Body = body }, envelope =>
+    private void SendSurvey<T>(string urlSettingName, object body, string number, Action<bool>? reached)
+        where T : class
+    {
+        if (rest is null)
         {
-            if (envelope is { Data: not null, Status: TmStatus status })
+            reached?.Invoke(false);
+            return;
+        }
+
+        rest.Send<T>(
+            GeneratePostRequest(urlSettingName) with { Body = body },
+            envelope =>
             {
-                Log.Info($"Response survey_type_{number} STATUS : {status.Code} => {(EStatusCode)status.Code}");
-            }
-        });
+                if (envelope is { Data: not null, Status: TmStatus status })
+                {
+                    Log.Info($"Response survey_type_{number} STATUS : {status.Code} => {(EStatusCode)status.Code}");
+                }
+
+                reached?.Invoke(envelope?.Data is not null);
+            },
+            () => reached?.Invoke(false));
+    }
 }

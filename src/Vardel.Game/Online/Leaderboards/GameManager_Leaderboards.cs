@@ -5,6 +5,8 @@ public sealed class GameManager_Leaderboards(LeaderboardScreen screen) : Compone
 {
     private const string NoComment = "Комментарий не найден";
 
+    private readonly LastRequest lastAsked = new();
+
     private GameManager_Master Hub => Sibling<GameManager_Master>();
 
     /// <summary>The remark whose range of places the position falls in; of two that start alike, the earlier.</summary>
@@ -15,6 +17,9 @@ public sealed class GameManager_Leaderboards(LeaderboardScreen screen) : Compone
     {
         WhileEnabled(Hub.EventShowClubLeaderboard, ShowClubLeaderboard);
         WhileEnabled(Hub.EventShowAllClubsLeaderboard, ShowAllClubsLeaderboard);
+
+        // A player who has closed the window has given up what he asked for in it.
+        WhileEnabled(screen.Hidden, lastAsked.Drop);
     }
 
     private void ShowClubLeaderboard() => Request<ClubLeaderboardRow>(
@@ -33,8 +38,11 @@ public sealed class GameManager_Leaderboards(LeaderboardScreen screen) : Compone
             screen.Show(board, position, CommentFor(position, Settings.GameSettings.LeaderboardClubsComments));
         });
 
+    // Only the board asked for last is shown, or said to be lost: an earlier answer that comes late is the other tab's.
     private void Request<TRow>(Action<LeaderboardClient, Action<List<TRow>?>> send, Action<List<TRow>> show)
     {
+        var isWanted = lastAsked.Start();
+
         // Offline there is nothing to ask, so the player is told at once rather than after the request has timed out.
         if (ServerManager.LeaderboardClient is not { } client || !ServerManager.Required.IsOnline)
         {
@@ -46,11 +54,16 @@ public sealed class GameManager_Leaderboards(LeaderboardScreen screen) : Compone
 
         void Answered(List<TRow>? board)
         {
-            if (IsAlive && board is not null)
+            if (!IsAlive || !isWanted())
+            {
+                return;
+            }
+
+            if (board is not null)
             {
                 show(board);
             }
-            else if (IsAlive)
+            else
             {
                 Hub.ShowTerms("NetworkError", "NetworkErrorText");
             }

@@ -2,7 +2,10 @@ using VardelFan.Common.Enums;
 
 namespace Vardel;
 
-/// <summary>Leads the player through the questionnaire, sends his answers and pays him, once.</summary>
+/// <summary>
+/// Leads the player through the questionnaire, sends his answers and pays him, once; it closes when the server has had its
+/// say, and owns up to answers that did not reach it.
+/// </summary>
 public sealed class QuestionnaireController(QuestionnaireRefs refs) : Component
 {
     /// <summary>The premium currency that answering earns.</summary>
@@ -11,6 +14,9 @@ public sealed class QuestionnaireController(QuestionnaireRefs refs) : Component
     private readonly Dictionary<string, int> ratingQuestionAnswers = [];
     private readonly SortedDictionary<int, bool> checkBoxQuestionAnswers = [];
     private string? checkBoxQuestionOtherAnswers;
+    private bool? isFirstHalfKept;
+    private bool isSending;
+    private bool isOpen;
 
     private QuestionnaireManager_Master Hub => Sibling<QuestionnaireManager_Master>();
 
@@ -23,7 +29,7 @@ public sealed class QuestionnaireController(QuestionnaireRefs refs) : Component
     protected override void OnEnabled()
     {
         WhileEnabled(Hub.EventShowQuestionnaire, Show);
-        WhileEnabled(Hub.EventHideQuestionnaire, refs.QuestionnaireView.Hide);
+        WhileEnabled(Hub.EventHideQuestionnaire, Hide);
         WhileEnabled(Hub.EventSetRatingQuestionAnswer, SetRatingQuestionAnswer);
         WhileEnabled(Hub.EventSetCheckBoxAnswer, (key, value) => checkBoxQuestionAnswers[key] = value);
         WhileEnabled(Hub.EventSetCheckBoxOtherAnswer, value => checkBoxQuestionOtherAnswers = value);
@@ -38,6 +44,7 @@ public sealed class QuestionnaireController(QuestionnaireRefs refs) : Component
 
     private void Show()
     {
+        isOpen = true;
         refs.OverHeadPanel.SetActive(true);
         refs.RatingQuestionsView.SetShown(false, instantly: true);
         refs.CheckBoxView.SetShown(false, instantly: true);
@@ -61,7 +68,8 @@ public sealed class QuestionnaireController(QuestionnaireRefs refs) : Component
         refs.CheckBoxView.SetPages(
         [
             .. boxes.CheckBoxQuestions.Select(question => new CheckBoxItem(Hub, question)),
-            new AcceptPanelItem(Hub, QuestionnairePhase.Second, boxes.LabelText, () => checkBoxQuestionAnswers.Count > 0),
+            new AcceptPanelItem(
+                Hub, QuestionnairePhase.Second, boxes.LabelText, () => checkBoxQuestionAnswers.Count > 0, () => isSending),
         ]);
     }
 
@@ -73,12 +81,31 @@ public sealed class QuestionnaireController(QuestionnaireRefs refs) : Component
         refs.RatingQuestionsView.TurnAfterAnswer();
     }
 
-    private void SendFirstSurveyAnswers() =>
-        ServerManager.Required.SendFirstSurveyAnswers([0, .. Enum.GetValues<ESurveyTypeOne>().Select(RatingOf)]);
+    private void Hide()
+    {
+        isOpen = false;
+        refs.QuestionnaireView.Hide();
+    }
 
+    private void SendFirstSurveyAnswers()
+    {
+        isFirstHalfKept = null;
+        ServerManager.Required.SendFirstSurveyAnswers(
+            [0, .. Enum.GetValues<ESurveyTypeOne>().Select(RatingOf)], isKept => isFirstHalfKept = isKept);
+    }
+
+    // The reward is the player's for answering, whatever becomes of the answers on the way.
     private void SendSecondSurveyAnswers()
     {
-        ServerManager.Required.SendSecondSurveyAnswers(checkBoxQuestionOtherAnswers, [.. checkBoxQuestionAnswers.Values]);
+        if (isSending)
+        {
+            return;
+        }
+
+        isSending = true;
+        bool? isSecondHalfKept = null;
+        ServerManager.Required.SendSecondSurveyAnswers(
+            checkBoxQuestionOtherAnswers, [.. checkBoxQuestionAnswers.Values], isKept => isSecondHalfKept = isKept);
         if (!QuestionnaireManager_Master.IsComplete)
         {
             PrefsHelper.Save(QuestionnaireManager_Master.QuestionnairePrefName, true);
@@ -86,5 +113,31 @@ public sealed class QuestionnaireController(QuestionnaireRefs refs) : Component
         }
 
         Log.Info("debug string for Second survey send");
+        After(
+            Wait.Until(() => isFirstHalfKept is not null && isSecondHalfKept is not null),
+            () => Sent(isFirstHalfKept == true && isSecondHalfKept == true));
+    }
+
+    private void Sent(bool isKept)
+    {
+        isSending = false;
+        if (isKept)
+        {
+            Close();
+            return;
+        }
+
+        GameManager_Master.Required.CallEventShowMessage(
+            GetTerm("QuestionnaireLost"), GetTerm("QuestionnaireLostText"), GetTerm("Ok"), Close);
+    }
+
+    // A player who shut the window while the answers were on the way has already let whoever waits go on.
+    private void Close()
+    {
+        if (isOpen)
+        {
+            Hub.CallEventHideCheckBox();
+            Hub.CallEventHideQuestionnaire();
+        }
     }
 }

@@ -1,3 +1,7 @@
+using Microsoft.Extensions.Time.Testing;
+using Vardel.Server;
+using VardelFan;
+
 namespace Vardel.Tests;
 
 public sealed class StreetLifeTests : IDisposable
@@ -52,6 +56,27 @@ public sealed class StreetLifeTests : IDisposable
         game.Press("Complete").Settle();
         Assert.True(Wallet.Money.Value > money);
         Assert.Equal(1, Time.Scale);
+    }
+
+    // Without the server's word on the day, the street still has its work, from two employers picked by chance.
+    [Fact]
+    public void Employers_come_out_though_the_answer_that_tells_the_day_is_lost()
+    {
+        using var network = new LocalNetwork(new FakeTimeProvider());
+        var late = new LateNetwork(network, "/api/time");
+        using var player = new TestGame(new TestGameOptions
+        {
+            Network = network,
+            Adjust = setup => setup with { Services = setup.Services.With<INetwork>(late) },
+        });
+        player.OnMap();
+
+        late.IsHolding = true;
+        player.InDistrict(Locations.City).Wait(1);
+        late.Release(isLost: true);
+        player.Wait(1);
+
+        Assert.Equal(2, Scenes.FindAll<CharacterEmployer>().Count);
     }
 
     [Fact]

@@ -30,7 +30,8 @@ public sealed class MessagesScreen : Widget
     public Button CancelSearchButton { get; } = Ui.SymbolButton(SymbolKind.Close).Named("Cancel search").Visible(false)
         .Tip(GetTerm("TipCancelSearch"));
 
-    public ChatPane Conversation { get; } = new("Conversation", GetTerm("ConversationEmpty"), EOperationCode.SendPersonalMessage);
+    public ChatPane Conversation { get; } =
+        new("Conversation", GetTerm("ConversationEmpty"), EOperationCode.SendPersonalMessage, GetTerm("ConversationNotLoaded"));
 
     public static void Install(GameObject game)
     {

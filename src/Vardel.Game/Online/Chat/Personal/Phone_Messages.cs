@@ -14,6 +14,7 @@ public sealed class Phone_Messages(MessagesScreen screen, ChatHistory chatHistor
     // finds it.
     private const int UnreadCheckedContacts = 20;
 
+    private readonly LastRequest lastSearch = new();
     private string? selectedContact;
 
     // While the server has the question, an empty column claims nothing either way.
@@ -48,7 +49,7 @@ public sealed class Phone_Messages(MessagesScreen screen, ChatHistory chatHistor
     {
         WhileEnabled(ChatClient.OnPersonalMessageReceived, OnMessageReceived);
         WhileEnabled(ServerManager.OnResponseReceived, OnAnswer);
-        WhileEnabled(ServerManager.OnAuthorized, _ => LoadContacts());
+        WhileEnabled(ServerManager.OnAuthorized, _ => Reload());
         WhileEnabled(Master.EventChatContactSelected, OnChatContactSelected);
         WhileEnabled(Master.EventSendFirstMessage, SendNewContactMessage);
         WhileEnabled(Master.EventShowApplication, SelectFirstContact);
@@ -63,6 +64,13 @@ public sealed class Phone_Messages(MessagesScreen screen, ChatHistory chatHistor
 
     // The server does not track presence: the dot is for show, and is drawn afresh each time.
     private static bool IsContactOnline() => Rng.Range(0, PresenceRolls) < OnlineRolls;
+
+    // After a lost link the open conversation may show a message that never reached the server.
+    private void Reload()
+    {
+        LoadContacts();
+        FetchConversation();
+    }
 
     private void LoadContacts()
     {
@@ -206,15 +214,27 @@ public sealed class Phone_Messages(MessagesScreen screen, ChatHistory chatHistor
     {
         if (selectedContact is { } contact)
         {
-            ServerManager.ChatClient?.GetContactMessages(contact, 0, ConversationLength, messages =>
-            {
-                if (IsAlive && contact == selectedContact)
+            ServerManager.ChatClient?.GetContactMessages(
+                contact,
+                0,
+                ConversationLength,
+                messages =>
                 {
-                    // Dates are whole seconds, so the ids settle the order of a quick exchange.
-                    var oldestFirst = messages.OrderBy(message => (message.Date, message.Id));
-                    screen.Conversation.Restore(oldestFirst.Select(message => new PersonalChatMessage(message)));
-                }
-            });
+                    if (IsAlive && contact == selectedContact)
+                    {
+                        // Dates are whole seconds, so the ids settle the order of a quick exchange.
+                        var oldestFirst = messages.OrderBy(message => (message.Date, message.Id));
+                        screen.Conversation.Restore(oldestFirst.Select(message => new PersonalChatMessage(message)));
+                    }
+                },
+                () =>
+                {
+                    // What could not be fetched is not an empty conversation.
+                    if (IsAlive && contact == selectedContact)
+                    {
+                        screen.Conversation.TellNotLoaded();
+                    }
+                });
         }
     }
 
@@ -275,10 +295,27 @@ public sealed class Phone_Messages(MessagesScreen screen, ChatHistory chatHistor
         if (screen.SearchButton.Interactable)
         {
             MessageField.Text = "";
-            ServerManager.Required.SearchContact(screen.SearchField.Text, SearchContactResponse, TellSearchFailed);
+            var isWanted = lastSearch.Start();
+            ServerManager.Required.SearchContact(
+                screen.SearchField.Text,
+                found =>
+                {
+                    if (isWanted())
+                    {
+                        SearchContactResponse(found);
+                    }
+                },
+                () =>
+                {
+                    if (isWanted())
+                    {
+                        TellSearchFailed();
+                    }
+                });
         }
     }
 
+    // Only the search asked for last is answered: one that the player has replaced or cancelled changes nothing.
     private void SearchContactResponse(List<string>? found)
     {
         // A refusal holds no list, and says nothing of who is called so.
@@ -304,6 +341,7 @@ public sealed class Phone_Messages(MessagesScreen screen, ChatHistory chatHistor
 
     private void OnCancelSearch()
     {
+        lastSearch.Drop();
         (screen.SearchField.Text, screen.SearchButton.Interactable) = ("", false);
         screen.CancelSearchButton.SetActive(false);
         UpdateContactsUI(chatHistory.PersonalContacts, ContactListEmptyText);

@@ -10,15 +10,18 @@ public sealed class ChatPane : Widget
 
     private readonly ScrollView list = Ui.Scroll();
     private readonly Widget emptyNote;
+    private readonly Widget unloadedNote;
 
-    public ChatPane(string name, string emptyText, EOperationCode operation)
+    /// <param name="unloadedText">What the pane says in place of <paramref name="emptyText"/> when its rows could not be fetched.</param>
+    public ChatPane(string name, string emptyText, EOperationCode operation, string unloadedText = "")
         : base(name)
     {
         Composer = new ChatComposer(operation);
         emptyNote = Ui.EmptyNote(emptyText, new Sprite("icons/talk")).Fill();
+        unloadedNote = Ui.EmptyNote(unloadedText, new Sprite("icons/talk")).Fill().Visible(false);
         list.FollowsEnd = true;
         list.Content.Justify(Align.End);
-        this.Flow(Flow.Column).Gap(12).Grow().With(Ui.Well(list, emptyNote).Rounded(16).Grow(), Composer);
+        this.Flow(Flow.Column).Gap(12).Grow().With(Ui.Well(list, emptyNote, unloadedNote).Rounded(16).Grow(), Composer);
         Composer.Sent.Add(_ => list.ScrollToEnd());
     }
 
@@ -27,6 +30,7 @@ public sealed class ChatPane : Widget
     public void Append(Widget row)
     {
         emptyNote.SetActive(false);
+        unloadedNote.SetActive(false);
         if (list.Content.With(row).Widgets.Count > MaxRows)
         {
             list.Content.Widgets[0].Destroy();
@@ -38,7 +42,18 @@ public sealed class ChatPane : Widget
     {
         list.Content.Clear();
         emptyNote.SetActive(list.Content.With(rows).Widgets.Count == 0);
+        unloadedNote.SetActive(false);
         UpdateLastMessagePosition();
+    }
+
+    /// <summary>Says that the rows could not be fetched, unless some are shown, which stay.</summary>
+    public void TellNotLoaded()
+    {
+        if (list.Content.Widgets.Count == 0)
+        {
+            emptyNote.SetActive(false);
+            unloadedNote.SetActive(true);
+        }
     }
 
     public void UpdateLastMessagePosition() => list.ScrollToEnd(instantly: true);
