@@ -15,6 +15,7 @@ public sealed class Stadium(
     private Routine? scheduledEvent;
     private Routine? scheduledItemRemoval;
     private GameObject? lastItem;
+    private string? actingItemId;
     private float timer;
     private float cheerEndTime;
     private float rivalTeamActionEndTime;
@@ -31,13 +32,22 @@ public sealed class Stadium(
 
     public int RivalTeamScore { get; private set; }
 
-    public void ApplyItem(InventoryItemStadium item)
+    /// <summary>Puts an item to work in place of the one acting, unless it is the same kind, which is refused.</summary>
+    /// <remarks>Lit over itself it would only cut short what is already burning, so a hurried second press spends nothing.</remarks>
+    public bool ApplyItem(InventoryItemStadium item)
     {
+        if (lastItem is not null && actingItemId == item.Id)
+        {
+            screens.Hud.ShowItemStillActs(item);
+            return false;
+        }
+
         RemoveLastItem();
-        lastItem = effects.Show(item);
+        (lastItem, actingItemId) = (effects.Show(item), item.Id);
         scheduledItemRemoval = After(item.Time, RemoveLastItem);
         itemsGoalPoints = item.GoalPoints + cheerSkills.Sum(skill => skill.GetCheer(item.Id));
         screens.Hud.ShowItem(item, itemsGoalPoints);
+        return true;
     }
 
     /// <summary>One cheering action. The bonuses count for any points but none, negative ones included.</summary>
@@ -223,7 +233,7 @@ public sealed class Stadium(
     {
         scheduledItemRemoval?.Stop();
         lastItem?.Destroy();
-        (lastItem, itemsGoalPoints) = (null, 0);
+        (lastItem, actingItemId, itemsGoalPoints) = (null, null, 0);
         screens.Hud.HideItem();
     }
 }
