@@ -59,6 +59,34 @@ public sealed class DailyTaskTests : IDisposable
         Assert.Equal(1, Calendar.CompletedTasks);
     }
 
+    // A player after something for nothing throws a phone down and picks it up again.
+    [Fact]
+    public void A_phone_thrown_down_and_picked_up_again_counts_as_the_one_phone_that_it_is()
+    {
+        Start();
+        var task = Library.GetTask(DailyTaskIds.CollectMobile)!;
+        game.Enter(Locations.City);
+        Scenes.FindAll<CharacterEx>().ForEach(fighter => fighter.GameObject.Destroy());
+        var bag = PlayerInventory.Find();
+        var phone = ItemCatalogue.Get(DailyTasksController.MobileItemId);
+        ItemPickup.Spawn(phone, 1, game.Hero().Transform.Position + new Vector3(3, 0, 0));
+        PickUpPhone();
+
+        for (var i = 0; i < 2; i++)
+        {
+            bag.DropItem(bag.GetItemIndex(phone.Id));
+            PickUpPhone();
+        }
+
+        Assert.Equal((1, 1, 0), (bag.MainInventory.GetQuantity(phone.Id), task.CurrentProgress, Calendar.CompletedTasks));
+        ItemPickup.Spawn(phone, 1, game.Hero().Transform.Position + new Vector3(3, 0, 0));
+        PickUpPhone();
+        Assert.Equal((2, 2, 1), (bag.MainInventory.GetQuantity(phone.Id), task.CurrentProgress, Calendar.CompletedTasks));
+
+        void PickUpPhone() =>
+            game.WalkTo(Scenes.FindAll<ItemPicker>().Single(lying => lying.Item.Id == phone.Id).Transform.Position, fightsBack: false);
+    }
+
     [Theory]
     [InlineData(6, 1)]
     [InlineData(2, 6)]

@@ -153,6 +153,30 @@ public sealed class StadiumTests
         Assert.Equal(50 + (2 * horn.GoalPoints), game.Match.AllyTeamGoalPoints);
     }
 
+    // A second flare lit over the first would only cut the first one short, so a hurried press, or one while it still
+    // burns, spends nothing; once it has burnt out the next one goes.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_quick_item_pressed_again_while_it_still_acts_spends_nothing(bool byKey)
+    {
+        using var game = new TestGame().InPhase(CoreLoopPhaseEnum.Match).KickOff();
+        var (bag, flare) = (PlayerInventory.Find(), (InventoryItemStadium)ItemCatalogue.Get("flare"));
+        bag.AddItem(flare, 2);
+
+        _ = byKey ? game.Key(Key.Digit1).Key(Key.Digit1) : game.PressRapidly("Item flare", times: 2);
+        Assert.Equal(2, Flares());
+
+        game.Wait(flare.Time / 2).Key(Key.Digit1);
+        Assert.Equal(2, Flares());
+        Assert.True(game.Settle().Sees($"{flare.Title} ещё действует"));
+
+        game.Wait((flare.Time / 2) + 1).Key(Key.Digit1);
+        Assert.Equal(1, Flares());
+
+        int Flares() => bag.MainInventory.GetQuantity(flare.Id);
+    }
+
     // Without a graphics card a hidden pixel costs about as much as a seen one, so a surface that only ever lies behind
     // another is paid for in every frame of the match.
     [Fact]

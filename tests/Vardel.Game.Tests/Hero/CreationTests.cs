@@ -26,6 +26,24 @@ public sealed class CreationTests : IDisposable
         Assert.True(PlayerInventory.Find().HasSkinItem(hat));
     }
 
+    // A lost device id sends the player back here under a new nickname, with the wardrobe that he had.
+    [Fact]
+    public void A_hero_made_anew_over_his_wardrobe_is_not_handed_again_the_clothes_that_he_owns()
+    {
+        game.CreateHero("Первый", "rechnik").WaitForScene(ScenesEnum.Tutorial);
+        var worn = PlayerInventory.Find();
+        worn.EquipSkinItem(worn.SkinsInventory.IndexOf("cap"));
+        File.Delete(Path.Combine(game.Folder, DeviceId.FileName));
+        File.Delete(Path.Combine(game.Folder, DeviceId.FileName + ".bak"));
+
+        game.Restart().WaitForServer(() => game.Sees(TextLibrary.GetTerm("BootKeyLost"))).Press("Новый ник")
+            .WaitForScene(ScenesEnum.Customization).CreateHero("Второй", "rechnik").WaitForScene(ScenesEnum.Tutorial);
+
+        var bag = PlayerInventory.Find();
+        Assert.Equal("cap", bag.Head?.Id);
+        Assert.Equal(["trackpants", "tracksuit"], bag.SkinsInventory.Content.OfType<InventoryItem>().Select(item => item.Id).Order());
+    }
+
     [Fact]
     public void A_taken_nickname_is_refused_and_a_player_who_goes_back_can_take_another()
     {

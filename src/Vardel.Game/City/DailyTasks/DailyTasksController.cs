@@ -65,7 +65,11 @@ public sealed class DailyTasksController(DailyTasksLibrary library, DailyTasksRe
             return;
         }
 
-        if (++task.CurrentProgress == task.Purpose)
+        // Phones count as the bag holds them, so one thrown down and picked up again is still the one phone.
+        task.CurrentProgress = taskId == DailyTaskIds.CollectMobile
+            ? Math.Min(PlayerInventory.Find().MainInventory.GetQuantity(MobileItemId), task.Purpose)
+            : task.CurrentProgress + 1;
+        if (task.IsReached)
         {
             Player_Master.Required.CallEventIncreaseVardelLevelPoints(task.RewardPoints);
             Hub.CallEventAddWeekDailyTasksProgress();
@@ -101,13 +105,9 @@ public sealed class DailyTasksController(DailyTasksLibrary library, DailyTasksRe
     // This task counts the phones in the bag, however they got there. Once reached it stays so, and pays only once.
     private void RecountMobiles(DailyTask? task)
     {
-        if (task is { IsReached: false })
+        if (task is not null)
         {
-            task.CurrentProgress = 0;
-            for (var held = PlayerInventory.Find().MainInventory.GetQuantity(MobileItemId); held > 0; held--)
-            {
-                Hub.CallEventDailyTaskAddProgress(task.TaskId);
-            }
+            AddProgress(task.TaskId);
         }
     }
 

@@ -34,10 +34,19 @@ public sealed class Stadium(
 
     public int RivalTeamScore { get; private set; }
 
-    public void ApplyItem(InventoryItemStadium item)
+    /// <summary>Puts an item to work in place of the one acting, unless it is the same kind, which is refused.</summary>
+    /// <remarks>Lit over itself it would only cut short what is already burning, so a hurried second press spends nothing.</remarks>
+    public bool ApplyItem(InventoryItemStadium item)
     {
+        if (burningItem?.Id == item.Id)
+        {
+            screens.Hud.ShowItemStillActs(item);
+            return false;
+        }
+
         Burn(item, item.Time);
         KeepProgress(always: true);
+        return true;
     }
 
     /// <summary>One cheering action. The bonuses count for any points but none, negative ones included.</summary>

@@ -59,9 +59,11 @@ public sealed class PlayerInfo(HeroConfig config, HeroStat level) : Component
     {
         SetData(data);
         CoreLoopSettings.LoadActive().FollowClub(Club);
-        foreach (var item in GetSkin(data.Sex).EquipmentItems)
+        // A hero made anew keeps his wardrobe, and a second of what he owns would show and take a slot twice.
+        var inventory = Sibling<PlayerInventory>();
+        foreach (var item in GetSkin(data.Sex).EquipmentItems.Where(item => !inventory.HasSkinItem(item.Id)))
         {
-            Sibling<PlayerInventory>().AddSkinItem(item);
+            inventory.AddSkinItem(item);
         }
     }
 

@@ -4,6 +4,7 @@ namespace Vardel;
 public sealed class StadiumScreen : Canvas
 {
     private const float GainSeconds = 0.7f;
+    private const float RefusalSeconds = 2;
 
     private readonly StadiumTeamView allyTeam;
     private readonly StadiumTeamView rivalTeam;
@@ -12,9 +13,11 @@ public sealed class StadiumScreen : Canvas
     private readonly Label gain = Ui.Title().Outlined().Alpha(0).At(Anchor.Top, -120, 92);
     private readonly Label itemBonus = Ui.Label().Bold().Lines(1);
     private readonly ProgressBar itemTime = Ui.Bar(Theme.Flare).Height(6);
+    private readonly Label itemRefusal = Ui.Label().Outlined().Lines(1).Alpha(0);
     private readonly Widget itemPanel;
     private Tween? gainFade;
     private Tween? itemDrain;
+    private Tween? refusalFade;
     private int lastTime = -1;
 
     public StadiumScreen(ClubConfig ally, ClubConfig rival)
@@ -28,7 +31,8 @@ public sealed class StadiumScreen : Canvas
             Ui.IconButton(new Sprite("icons/settings"), () => GameManager_Master.Required.CallEventShowSettings())
                 .Named("Settings").Hint("Esc").Tip(GetTerm("TipSettings")).At(Anchor.TopRight, 16, 16),
             gain,
-            itemPanel);
+            itemPanel,
+            itemRefusal.At(Anchor.TopRight, 16, 176));
     }
 
     public void UpdateTimer(float value)
@@ -61,6 +65,15 @@ public sealed class StadiumScreen : Canvas
         itemPanel.SetActive(true);
         itemBonus.Text = GetTerm("StadiumItemBonus", item.Icon, bonus);
         itemDrain = Tween.To(itemPanel, 1, 0, item.Time, left => itemTime.Value = left).Eased(Ease.Linear);
+    }
+
+    /// <summary>Says for a moment that the item is still at work, and so another of it was not used.</summary>
+    public void ShowItemStillActs(InventoryItemStadium item)
+    {
+        itemRefusal.Text = GetTerm("StadiumItemStillActs", item.Icon, item.Title);
+        refusalFade?.Stop();
+        refusalFade = Tween.To(itemRefusal, 1, 0, RefusalSeconds, left => itemRefusal.Alpha = Math.Min(1, left * 3))
+            .Eased(Ease.Linear);
     }
 
     public void HideItem()

@@ -19,7 +19,6 @@ public sealed record InventoryItemStadium : TradableItem, IInventoryItemAmount
     public override bool Use()
     {
         var stadium = Inventory.Named(TargetInventoryName).Owner?.Find<IStadiumItemUser>();
-        stadium?.ApplyItem(this);
-        return stadium is not null;
+        return stadium?.ApplyItem(this) == true;
     }
 }
