@@ -80,7 +80,13 @@ internal sealed class Fight(ArenaRules rules, Action<EventData> report)
         }
 
         report(RoomEvents.Update(ticks, fighters));
-        verdict ??= Judge();
+        if (verdict is null && Judge() is { } decided)
+        {
+            // Nobody fights on while the result is on its way, nor walks off as if the fight went on.
+            verdict = decided;
+            fighters.ForEach(static fighter => fighter.Stop());
+        }
+
         if (verdict is { } result && IsOver)
         {
             report(RoomEvents.Win(result.TeamId));

@@ -22,6 +22,7 @@ internal sealed class Fighter(string nickname, int teamId, ArenaRules rules)
     private float moveAge;
     private MoveKind? unstruck;
     private bool followsThrough;
+    private bool isStopped;
 
     public string Nickname => nickname;
 
@@ -41,12 +42,12 @@ internal sealed class Fighter(string nickname, int teamId, ArenaRules rules)
 
     public bool IsDown => Health == 0;
 
-    public bool IsRunning => runLeft > 0 && walkLeft > 0 && Move is null && !IsDown;
+    public bool IsRunning => runLeft > 0 && walkLeft > 0 && Move is null && !IsDown && !isStopped;
 
     public bool IsWindingUp => unstruck is not null;
 
     /// <summary>A plain blow that has struck may be cut short, so that a guard can go up in time.</summary>
-    private bool IsFree => !IsDown && (Move is null || (Move == MoveKind.Attack && unstruck is null));
+    private bool IsFree => !IsDown && !isStopped && (Move is null || (Move == MoveKind.Attack && unstruck is null));
 
     public bool Can(MoveKind kind) => IsFree && cooldowns[(int)kind] <= 0 && Energy >= rules.Of(kind).Energy;
 
@@ -65,6 +66,9 @@ internal sealed class Fighter(string nickname, int teamId, ArenaRules rules)
     public void Run(bool run) => runLeft = run ? RunOrderSeconds : 0;
 
     public void Push(Vector2 offset) => push += offset;
+
+    /// <summary>Ends the fight for him: from now on he stands where he is, and no order or move is his.</summary>
+    public void Stop() => isStopped = true;
 
     public void Begin(MoveKind kind)
     {
@@ -91,7 +95,7 @@ internal sealed class Fighter(string nickname, int teamId, ArenaRules rules)
     /// <summary>Moves on by one tick, and gives the blow that lands in it, if any.</summary>
     public MoveKind? Tick(float seconds)
     {
-        Position += (push * PushSharePerTick) + (IsDown ? Vector2.Zero : Velocity() * seconds);
+        Position += (push * PushSharePerTick) + (IsDown || isStopped ? Vector2.Zero : Velocity() * seconds);
         push *= 1 - PushSharePerTick;
         walkLeft -= seconds;
         runLeft -= seconds;

@@ -1,3 +1,5 @@
+using Microsoft.Extensions.Time.Testing;
+using Vardel.Server;
 using VardelFan.Common.Enums;
 using VardelFan.Realtime;
 
@@ -112,6 +114,21 @@ public sealed class ArenaTests
         game.Network.Stop();
 
         Assert.True(game.Settle().Sees("Потеряна связь с сервером"));
+        game.Key(Key.Enter).WaitForScene(ScenesEnum.Map);
+    }
+
+    [Fact]
+    public void A_login_that_the_server_refuses_is_told_and_leads_back_to_the_map()
+    {
+        // The hero's own link takes the address's one login, so the arena's peer is turned away.
+        var serverClock = new FakeTimeProvider();
+        using var network = new LocalNetwork(serverClock, LocalNetwork.DefaultOptions with { AddressLoginsPerMinute = 1 });
+        using var game = new TestGame(new() { Network = network }).InPhase(CoreLoopPhaseEnum.UsualLife);
+
+        game.Press("Arena").WaitForScene(ScenesEnum.Arena).Wait(5);
+
+        Assert.True(game.Sees("Сервер не пустил на арену"), string.Join(" | ", game.Texts));
+        Assert.False(game.IsVisible("Stop waiting"));
         game.Key(Key.Enter).WaitForScene(ScenesEnum.Map);
     }
 

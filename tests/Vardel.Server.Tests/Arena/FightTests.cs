@@ -1,4 +1,5 @@
 using VardelFan.Common.Enums.ParameterCode.Events;
+using VardelFan.Model.TransferModels.Data.Events;
 
 namespace Vardel.Server.Tests;
 
@@ -105,6 +106,28 @@ public sealed class FightTests
         Run(seconds: 5);
 
         Assert.Equal(winner, events[^1].Parameters.Get<int>(EEventRoomTeamWin.TeamId));
+    }
+
+    [Fact]
+    public void Once_the_fight_is_decided_the_winner_neither_moves_nor_is_offered_a_move()
+    {
+        boris.Health = 0;
+        Run(seconds: 0.1f);
+        var (position, facing) = (anna.Position, anna.Facing);
+
+        Run(seconds: 1, ordersPerTick: 1, () =>
+        {
+            anna.Turn(-Vector2.UnitY);
+            anna.Run(true);
+            anna.Walk(Vector2.UnitY);
+        });
+
+        Assert.Equal((position, facing), (anna.Position, anna.Facing));
+        var last = WireJson.Read<TmEventRoomUpdate>(
+            (string)events.Last(heard => heard.Code == EEventCode.RoomUpdate).Parameters.Get<string>(EEventRoomUpdate.UpdateData))!;
+        Assert.All(last.ListPlayer, node => Assert.False(
+            node.IsRun || node.IsCanAttack || node.IsCanBlock || node.IsCanEvasion || node.IsCanSpecialAttackOne));
+        Assert.False(fight.Begin(anna, MoveKind.Block));
     }
 
     private void Swing()

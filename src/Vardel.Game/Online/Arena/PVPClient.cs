@@ -144,11 +144,21 @@ public sealed partial class PVPClient(
         {
             MatchingFailed();
         }
-        else if (response.OperationCode == EOperationCode.Login
-            && response.Parameters.TryGet<string>(EOperationResponseLogin.Token, out var token))
+        else if (response.OperationCode == EOperationCode.Login)
         {
-            PeerClient.SendChangeTeam(Club.ServerId, token);
-            BattlePrepare();
+            if (response.ReturnCode == EStatusCode.Ok
+                && response.Parameters.TryGet<string>(EOperationResponseLogin.Token, out var token))
+            {
+                PeerClient.SendChangeTeam(Club.ServerId, token);
+                BattlePrepare();
+            }
+            else
+            {
+                // Without a login the server takes no search, so the wait for one would never end.
+                Log.Warning($"The arena's login was refused: {response.ReturnCode}");
+                screens.Waiting.Hide();
+                screens.Info.Show(GetTerm("ArenaLoginRefused"), Exit);
+            }
         }
     }
 
