@@ -139,11 +139,14 @@ public sealed class GateTests
         server.Rest.Handle("GET", RestPaths.ServerTime, "", [], address).Status;
 
     /// <summary>Passes datagrams between one client and the server, and keeps those that the client sent.</summary>
+    /// <remarks>
+    /// Each way has a thread of its own: tests that wait on the shared pool's threads would otherwise hold up the datagrams of
+    /// a handshake for longer than the client waits for its answer.
+    /// </remarks>
     private sealed class Relay : IDisposable
     {
         private readonly UdpClient outside = new(new IPEndPoint(IPAddress.Loopback, 0));
         private readonly UdpClient inside = new(new IPEndPoint(IPAddress.Loopback, 0));
-        private readonly CancellationTokenSource stop = new();
         private readonly List<byte[]> sent = [];
         private readonly IPEndPoint server;
         private IPEndPoint? client;
@@ -151,28 +154,16 @@ public sealed class GateTests
         public Relay(IPEndPoint server)
         {
             this.server = server;
-            _ = Task.Run(async () =>
+            Pass(outside, datagram =>
             {
-                while (!stop.IsCancellationRequested)
+                lock (sent)
                 {
-                    var got = await outside.ReceiveAsync(stop.Token);
-                    client = got.RemoteEndPoint;
-                    lock (sent)
-                    {
-                        sent.Add(got.Buffer);
-                    }
+                    sent.Add(datagram);
+                }
 
-                    await inside.SendAsync(got.Buffer, server, stop.Token);
-                }
+                inside.Send(datagram, server);
             });
-            _ = Task.Run(async () =>
-            {
-                while (!stop.IsCancellationRequested)
-                {
-                    var got = await inside.ReceiveAsync(stop.Token);
-                    await outside.SendAsync(got.Buffer, client!, stop.Token);
-                }
-            });
+            Pass(inside, datagram => outside.Send(datagram, client!));
         }
 
         /// <summary>Sends the server a datagram from the client's side, as if the client had sent it.</summary>
@@ -190,10 +181,32 @@ public sealed class GateTests
 
         public void Dispose()
         {
-            stop.Cancel();
             outside.Dispose();
             inside.Dispose();
         }
+
+        // Runs until the socket is closed.
+        private void Pass(UdpClient from, Action<byte[]> onward) => new Thread(() =>
+        {
+            try
+            {
+                while (true)
+                {
+                    IPEndPoint? sender = null;
+                    var datagram = from.Receive(ref sender);
+                    if (from == outside)
+                    {
+                        client = sender;
+                    }
+
+                    onward(datagram);
+                }
+            }
+            catch (Exception closed) when (closed is SocketException or ObjectDisposedException)
+            {
+            }
+        })
+        { IsBackground = true }.Start();
     }
 
     /// <summary>A peer that hears nothing and is never let go.</summary>
