@@ -87,6 +87,24 @@ public sealed class PosterTests
         Assert.Equal([outcome], heard);
     }
 
+    [Theory]
+    [InlineData("""{ "use_ad_rewarded": false }""")]
+    [InlineData("""{ "blacklist_ads": "House*" }""")]
+    public void With_no_rewarded_ad_to_watch_the_offer_pays_nothing_and_says_so(string settings)
+    {
+        using var game = new TestGame().Wait(3);
+        File.WriteAllText(Path.Combine(game.Folder, LocalSettingsFile.FileName), settings);
+        OnTheMap(game).Wait(2);
+        List<string> heard = [];
+
+        AdsController.Required.ShowRewarded(() => heard.Add("earned"), () => heard.Add("lost"));
+        game.Wait(1);
+
+        Assert.Equal(["lost"], heard);
+        Assert.False(game.IsVisible("Poster"));
+        Assert.True(game.Sees("Рекламы сейчас нет"));
+    }
+
     private static TestGame OnTheMap(TestGame game)
     {
         game.ClosesAds = false;
