@@ -87,6 +87,29 @@ public sealed class PosterTests
         Assert.Equal([outcome], heard);
     }
 
+    [Fact]
+    public void A_rewarded_poster_counts_no_time_while_the_window_is_minimised()
+    {
+        using var game = OnTheMap(new TestGame());
+        List<string> heard = [];
+        AdsController.Required.ShowRewarded(() => heard.Add("earned"), () => heard.Add("lost"));
+
+        game.Wait(1);
+        Application.PauseChanged.Raise(true);
+        game.Wait(10);
+        Application.PauseChanged.Raise(false);
+        game.Wait(1).Press("Close ad").Wait(2);
+        Assert.Equal(["lost"], heard);
+
+        AdsController.Required.ShowRewarded(() => heard.Add("earned"), () => heard.Add("lost"));
+        game.Wait(3);
+        Application.PauseChanged.Raise(true);
+        game.Wait(1);
+        Application.PauseChanged.Raise(false);
+        game.Wait(3.5f).Press("Close ad").Wait(2);
+        Assert.Equal(["lost", "earned"], heard);
+    }
+
     [Theory]
     [InlineData("""{ "use_ad_rewarded": false }""")]
     [InlineData("""{ "blacklist_ads": "House*" }""")]
