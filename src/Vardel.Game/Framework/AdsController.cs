@@ -37,12 +37,16 @@ public sealed class AdsController : Singleton<AdsController>
         }
     }
 
-    /// <summary>With no ad to watch, the player gets the reward at once.</summary>
+    /// <summary>
+    /// Pays only for an ad watched to its end. With none to watch the offer fails, and the player is told so: a reward
+    /// handed out in place of a missing ad would be had for nothing by anyone who switches rewarded ads off.
+    /// </summary>
     public void ShowRewarded(Action? success, Action? fail)
     {
         if (!IsRewardedReady)
         {
-            success?.Invoke();
+            Log.Info("AdsController ShowRewarded: no rewarded ad is ready");
+            Refuse(fail);
             return;
         }
 
@@ -50,7 +54,7 @@ public sealed class AdsController : Singleton<AdsController>
         if (!AdsManager.TryShowRewardedVideoAd(RewardedSuccessful, RewardedCanceled, successOnDisabled: false))
         {
             Log.Error("Failed Show Rewarded Video Ads. Please try again later.");
-            fail?.Invoke();
+            Refuse(fail);
         }
     }
 
@@ -63,6 +67,12 @@ public sealed class AdsController : Singleton<AdsController>
 
     // The controller is first asked for when the boot leaves its scene, by which time the player has answered.
     protected override void OnStart() => AdsSettings.SetConsent(Boot.IsGDPRAccepted());
+
+    private static void Refuse(Action? fail)
+    {
+        fail?.Invoke();
+        GameManager_Master.Instance?.ShowTerms("AdNoneTitle", "AdNoneText");
+    }
 
     private static string Status(AdType type) => AdsManager.IsAdReady(type) ? "Ready" : "Loading";
 

@@ -57,6 +57,20 @@ public sealed class AndroidAdsTests : IDisposable
     }
 
     [Fact]
+    public void An_interstitial_that_failed_to_show_earns_no_reward_that_waited_on_it()
+    {
+        List<string> heard = [];
+        Assert.True(AdsManager.Show(AdType.Interstitial));
+        AdsManager.ShowRewardedElseInterAd(() => heard.Add("earned"), () => heard.Add("lost"), successOnDisabled: false);
+
+        android.Report<AdCallback>(callback => callback.OnShowFailed("nothing loaded"));
+        run.Step();
+
+        Assert.Equal(["lost"], heard);
+        Assert.Single(run.Log.TakeErrors());
+    }
+
+    [Fact]
     public void Status_rows_are_read_from_the_library_and_a_bad_one_is_only_logged()
     {
         const string Row = """{ "type": 1, "name": "Net", "state": 3, "ready": 1, "extra": 0 }""";

@@ -87,6 +87,47 @@ public sealed class PosterTests
         Assert.Equal([outcome], heard);
     }
 
+    [Fact]
+    public void A_rewarded_poster_counts_no_time_while_the_window_is_minimised()
+    {
+        using var game = OnTheMap(new TestGame());
+        List<string> heard = [];
+        AdsController.Required.ShowRewarded(() => heard.Add("earned"), () => heard.Add("lost"));
+
+        game.Wait(1);
+        Application.PauseChanged.Raise(true);
+        game.Wait(10);
+        Application.PauseChanged.Raise(false);
+        game.Wait(1).Press("Close ad").Wait(2);
+        Assert.Equal(["lost"], heard);
+
+        AdsController.Required.ShowRewarded(() => heard.Add("earned"), () => heard.Add("lost"));
+        game.Wait(3);
+        Application.PauseChanged.Raise(true);
+        game.Wait(1);
+        Application.PauseChanged.Raise(false);
+        game.Wait(3.5f).Press("Close ad").Wait(2);
+        Assert.Equal(["lost", "earned"], heard);
+    }
+
+    [Theory]
+    [InlineData("""{ "use_ad_rewarded": false }""")]
+    [InlineData("""{ "blacklist_ads": "House*" }""")]
+    public void With_no_rewarded_ad_to_watch_the_offer_pays_nothing_and_says_so(string settings)
+    {
+        using var game = new TestGame().Wait(3);
+        File.WriteAllText(Path.Combine(game.Folder, LocalSettingsFile.FileName), settings);
+        OnTheMap(game).Wait(2);
+        List<string> heard = [];
+
+        AdsController.Required.ShowRewarded(() => heard.Add("earned"), () => heard.Add("lost"));
+        game.Wait(1);
+
+        Assert.Equal(["lost"], heard);
+        Assert.False(game.IsVisible("Poster"));
+        Assert.True(game.Sees("Рекламы сейчас нет"));
+    }
+
     private static TestGame OnTheMap(TestGame game)
     {
         game.ClosesAds = false;

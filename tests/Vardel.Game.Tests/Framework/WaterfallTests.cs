@@ -181,6 +181,37 @@ public sealed class WaterfallTests : IDisposable
         Assert.False(AdsManager.IsAdsEnabled());
     }
 
+    [Theory]
+    [InlineData("close", "earned")]
+    [InlineData("fail", "lost")]
+    [InlineData("fail close", "lost")]
+    public void A_fallback_interstitial_earns_the_reward_only_when_it_was_on_screen_until_closed(string reports, string outcome)
+    {
+        List<string> heard = [];
+        Build(Layer("good"));
+        AdsManager.DisableAdTypes(AdTypeFlags.Rewarded);
+        run.Wait(1);
+        var agent = AgentOf(AdType.Interstitial, 0);
+
+        Assert.True(AdsManager.ShowRewardedElseInterAd(
+            () => heard.Add("earned"), () => heard.Add("lost"), successOnDisabled: false));
+        foreach (var report in reports.Split(' '))
+        {
+            if (report == "close")
+            {
+                agent.OnAdClosed();
+            }
+            else
+            {
+                agent.OnAdFailedToLoad("broken");
+            }
+        }
+
+        run.Wait(1);
+        Assert.Equal([outcome], heard);
+        Assert.False(AdsManager.IsDisplayedInterstitial());
+    }
+
     [Fact]
     public void A_better_banner_waits_five_seconds_even_across_a_new_order_and_gives_way_to_an_interstitial()
     {

@@ -112,6 +112,16 @@ public sealed class AdsInterop
         InterstitialShown = false;
     }
 
+    /// <summary>
+    /// Ends an interstitial that was asked for but never got on screen. The flag goes first, so that the closed event's
+    /// handlers take it for the refusal that it is, and no reward waits on it.
+    /// </summary>
+    public void InterstitialFailed()
+    {
+        InterstitialShown = false;
+        InterstitialClosed();
+    }
+
     public void RewardedCompleted() => Announce(true, OnRewardedCompleted);
 
     public void RewardedClosed()

@@ -10,6 +10,6 @@ public sealed class InterstitialAdCallback : AdCallback
     public override void OnShowFailed(string message) => MainThread.Enqueue(() =>
     {
         AdsManager.LogError("Interstitial show failed: " + message);
-        AdsInterop.Current.InterstitialClosed();
+        AdsInterop.Current.InterstitialFailed();
     });
 }

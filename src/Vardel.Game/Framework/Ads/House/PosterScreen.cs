@@ -14,6 +14,9 @@ public sealed class PosterScreen : Popup
 
     private readonly Label note = Ui.Caption(GetTerm("AdHouseNote"));
     private readonly ProgressBar watched = Ui.Bar(Theme.Gold).Width(160).Visible(false);
+    private (float Seconds, Action Earned)? reward;
+    private float watchedSeconds;
+    private bool minimised;
 
     public PosterScreen(Sprite poster)
         : base("Poster", ServiceContainer.SortingOrder + 1)
@@ -38,16 +41,40 @@ public sealed class PosterScreen : Popup
 
     public void CloseOnAnyClick() => this.On(PointerPhase.Click, _ => Hide()).Add(new ClickSound(Sounds.Click));
 
-    /// <summary>Calls back once the poster has been watched that long; closing it earlier forfeits the reward.</summary>
+    /// <summary>
+    /// Calls back once the poster has been watched that long; closing it earlier forfeits the reward. Time with the window
+    /// minimised is not watching, so it does not count.
+    /// </summary>
     public void RewardAfter(float seconds, Action earned)
     {
         note.Text = GetTerm("AdRewardWait");
         watched.SetActive(true);
-        var watching = Tween.To(this, 0, 1, seconds, share => watched.Value = share).Unscaled().Then(() =>
+        reward = (seconds, earned);
+        Application.PauseChanged.Add(OnMinimised);
+        Hidden.Add(() =>
         {
-            note.Text = GetTerm("AdRewardEarned");
-            earned();
+            Application.PauseChanged.Remove(OnMinimised);
+            reward = null;
         });
-        Hidden.Add(watching.Stop);
     }
+
+    protected override void Tick(float seconds)
+    {
+        base.Tick(seconds);
+        if (reward is not { } due || !IsShown || minimised)
+        {
+            return;
+        }
+
+        watchedSeconds += seconds;
+        watched.Value = Math.Min(1, watchedSeconds / due.Seconds);
+        if (watchedSeconds >= due.Seconds)
+        {
+            reward = null;
+            note.Text = GetTerm("AdRewardEarned");
+            due.Earned();
+        }
+    }
+
+    private void OnMinimised(bool isMinimised) => minimised = isMinimised;
 }

@@ -11,7 +11,7 @@ public sealed class InterstitialManager(AdsSettingsData settings, AdBaseManager?
         base.OnFailedToLoad(agent);
         if (agent.IsVisible())
         {
-            AdsInterop.Current.InterstitialClosed();
+            AdsInterop.Current.InterstitialFailed();
             ActiveIndex = NoLayer;
         }
     }
