@@ -1,9 +1,10 @@
 using System.Buffers;
+using System.IO.Pipelines;
 
 namespace Vardel.Server;
 
 /// <summary>Carries HTTP requests to the REST API and its answers back.</summary>
-internal sealed class HttpGateway(RestApi api)
+internal sealed class HttpGateway(RestApi api, OperatorLog operatorLog)
 {
     // The page that the game's settings link to, and the only one that needs no token.
     private const string PrivacyPath = "/privacy";
@@ -17,6 +18,8 @@ internal sealed class HttpGateway(RestApi api)
         catch (BadHttpRequestException refusal)
         {
             // Left to the host, each garbled or abandoned body that anybody cared to send would log a stack trace.
+            operatorLog.Tell(
+                "Refused a REST request: its body was cut short, garbled or too slow", AddressRange.Of(AddressOf(context)));
             context.Response.StatusCode = refusal.StatusCode;
         }
         catch (IOException)
@@ -36,14 +39,9 @@ internal sealed class HttpGateway(RestApi api)
             return;
         }
 
-        // One byte beyond the limit is enough for the API to refuse the body.
-        var read = await request.BodyReader.ReadAtLeastAsync(ProtocolLimits.MaxRequestBodyBytes + 1, context.RequestAborted);
-        var body = read.Buffer.ToArray();
-        request.BodyReader.AdvanceTo(read.Buffer.End);
-
-        var address = context.Connection.RemoteIpAddress?.ToString() ?? "";
-        var (status, answer) =
-            api.Handle(request.Method, request.Path.Value ?? "", request.Headers.Authorization.ToString(), body, address);
+        var body = await ReadBodyAsync(request.BodyReader);
+        var (status, answer) = api.Handle(
+            request.Method, request.Path.Value ?? "", request.Headers.Authorization.ToString(), body, AddressOf(context));
         context.Response.StatusCode = (int)status;
         context.Response.ContentType = "application/json; charset=utf-8";
         context.Response.ContentLength = answer.Length;
@@ -51,5 +49,34 @@ internal sealed class HttpGateway(RestApi api)
         // Reporting points is a GET, and no cache on the way may answer it in the server's place.
         context.Response.Headers.CacheControl = "no-store";
         await context.Response.Body.WriteAsync(answer, context.RequestAborted);
+    }
+
+    private static string AddressOf(HttpContext context) => context.Connection.RemoteIpAddress?.ToString() ?? "";
+
+    /// <summary>Reads the body up to one byte beyond the limit, which is enough for the API to refuse it.</summary>
+    /// <remarks>
+    /// Each piece is consumed as it is copied. A piece that is looked at and left unconsumed while more is awaited, as a
+    /// wait for a whole length does, keeps the web server from taking the connection's input back when the body then ends
+    /// short, and it fails reading the next request with a stack trace in the log. The read is not cancelled when the peer
+    /// goes, so that a body it cuts short fails as one, however the two race.
+    /// </remarks>
+    private static async Task<byte[]> ReadBodyAsync(PipeReader reader)
+    {
+        const int Wanted = ProtocolLimits.MaxRequestBodyBytes + 1;
+        var body = new ArrayBufferWriter<byte>();
+        while (body.WrittenCount < Wanted)
+        {
+            var read = await reader.ReadAsync();
+            var piece = read.Buffer.Slice(0, Math.Min(read.Buffer.Length, Wanted - body.WrittenCount));
+            piece.CopyTo(body.GetSpan((int)piece.Length));
+            body.Advance((int)piece.Length);
+            reader.AdvanceTo(read.Buffer.End);
+            if (read.IsCompleted)
+            {
+                break;
+            }
+        }
+
+        return body.WrittenSpan.ToArray();
     }
 }

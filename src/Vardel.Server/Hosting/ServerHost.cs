@@ -54,13 +54,18 @@ public sealed class ServerHost : IAsyncDisposable
 
     /// <summary>Starts a server that is set up by appsettings.json, the environment and the command line.</summary>
     /// <exception cref="ServerStartException">A setting is wrong, a port is taken or the database cannot be opened.</exception>
-    public static Task<ServerHost> StartStandaloneAsync(string[] args) => Guarded(() =>
+    public static Task<ServerHost> StartStandaloneAsync(string[] args) => StartStandaloneAsync(args, _ => { });
+
+    /// <param name="args">The command line.</param>
+    /// <param name="prepare">Adds to the web host before it is built, as a test gives it its own log.</param>
+    internal static Task<ServerHost> StartStandaloneAsync(string[] args, Action<WebApplicationBuilder> prepare) => Guarded(() =>
     {
         var builder = WebApplication.CreateBuilder(args);
         builder.Logging.AddFilter("Microsoft", LogLevel.Warning);
 
         // A failed start is reported in one line by the caller.
         builder.Logging.AddFilter("Microsoft.Extensions.Hosting", LogLevel.None);
+        prepare(builder);
         var options =
             builder.Configuration.GetSection("Vardel").Get<ServerOptions>(binder => binder.ErrorOnUnknownConfiguration = true)
             ?? new ServerOptions();
@@ -134,7 +139,7 @@ public sealed class ServerHost : IAsyncDisposable
                 web.Urls.Add($"http://{new IPEndPoint(address, options.Port == 0 ? 0 : options.Port + 1)}");
             }
 
-            web.Run(new HttpGateway(server.Rest).ServeAsync);
+            web.Run(new HttpGateway(server.Rest, server.OperatorLog).ServeAsync);
             await Step(ServerStartTrouble.Network, async () =>
             {
                 await web.StartAsync();

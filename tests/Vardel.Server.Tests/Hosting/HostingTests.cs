@@ -126,7 +126,7 @@ public sealed class HostingTests : IDisposable
             var (context, body) = (new DefaultHttpContext(), new Pipe());
             context.Request.Body = body.Reader.AsStream();
             await body.Writer.CompleteAsync(fault);
-            await new HttpGateway(server.Rest).ServeAsync(context);
+            await new HttpGateway(server.Rest, server.OperatorLog).ServeAsync(context);
             return context.Response.StatusCode;
         }
     }
