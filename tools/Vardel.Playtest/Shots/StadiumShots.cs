@@ -24,6 +24,10 @@ public static class StadiumShots
     public static void Countdown(TestGame game) =>
         WithGear(game).KickOff().WaitUntil(() => game.IsVisible("Countdown"), seconds: 20).Wait(1).Shoot("stadium-countdown");
 
+    [Shots]
+    public static void ItemStillActs(TestGame game) =>
+        WithGear(game).KickOff().Key(Key.Digit1).Wait(1).Key(Key.Digit1).Wait(0.3f).Shoot("stadium-item-still-acts");
+
     internal static TestGame WithGear(TestGame game)
     {
         game.SavePhase(CoreLoopPhaseEnum.Match);
