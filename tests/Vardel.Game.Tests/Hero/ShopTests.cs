@@ -62,6 +62,29 @@ public sealed class ShopTests : IDisposable
         Assert.Equal(category != "sales", game.IsVisible($"Buy {offer}"));
     }
 
+    [Fact]
+    public void A_sale_whose_clothes_do_not_all_fit_the_wardrobe_is_refused_before_the_store_and_nothing_is_charged()
+    {
+        var before = Balances;
+        var wardrobe = PlayerInventory.Find().SkinsInventory;
+        while (PlayerInventory.Find().AddSkinItem(ItemCatalogue.Get("ushanka")))
+        {
+        }
+
+        // The starter bundle brings two pieces: one free slot is still too few.
+        wardrobe.DestroyItem(0);
+        game.Press("Category sales").Press("Buy sale_starter").Press("Yes");
+        Assert.True(game.Sees(TextLibrary.GetTerm("InventoryFull")));
+        Assert.False(game.IsVisible("Pay"));
+        Assert.Equal(before, Balances);
+        Assert.False(Owns("hoodie") || Owns("shorts"));
+
+        wardrobe.DestroyItem(1);
+        game.Press("Ok").Press("Buy sale_starter").Press("Yes").Press("Pay").Key(Key.Enter).Settle();
+        Assert.Equal((before.Money + 1500, before.Premium + 150), Balances);
+        Assert.True(Owns("hoodie") && Owns("shorts"));
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

@@ -39,16 +39,26 @@ public sealed class ShopCategorySales : ShopCategory
             }
         }
 
+        // Each piece of clothing takes a slot of its own.
+        protected override bool HasRoom() =>
+            PlayerInventory.Find().SkinsInventory.Content.Count(slot => slot is null) >= NewClothes().Count();
+
         protected override void Apply()
         {
             Credit(Money, PremiumCurrency);
             var inventory = PlayerInventory.Find();
-            foreach (var item in Clothes.Where(item => !inventory.HasSkinItem(item.Id)))
+            foreach (var item in NewClothes())
             {
                 inventory.AddSkinItem(item);
             }
 
             Available = false;
+        }
+
+        private IEnumerable<HeroItem> NewClothes()
+        {
+            var inventory = PlayerInventory.Find();
+            return Clothes.Where(item => !inventory.HasSkinItem(item.Id)).ToList();
         }
     }
 }

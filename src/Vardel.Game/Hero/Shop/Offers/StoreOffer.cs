@@ -32,6 +32,13 @@ public abstract class StoreOffer : ShopCategory.Item, IAPListener
 
     public void Purchase(Action callback) => ConfirmPurchaseDialog(() =>
     {
+        // The store takes the money before it answers, so what would not fit is refused before it is asked.
+        if (!HasRoom())
+        {
+            InventoryFullDialog();
+            return;
+        }
+
         Log.Info("ShopCategoryPremiumCurrency: Purchase id =" + Id);
         this.callback = callback;
         ShopIAPProvider.Required.Purchase(Id);
@@ -92,6 +99,9 @@ public abstract class StoreOffer : ShopCategory.Item, IAPListener
             Wallet.PremiumCurrency.Value += premiumCurrency;
         }
     }
+
+    /// <summary>Whether the hero has room for all it grants.</summary>
+    protected virtual bool HasRoom() => true;
 
     /// <summary>Grants what was bought.</summary>
     protected abstract void Apply();
