@@ -34,13 +34,27 @@ public sealed class LevelupTests : HeroTest
         Assert.False(Game.Settle().IsVisible("Levelup"));
         HeroStats.Exp.Set(HeroStats.Exp.GetExp(2));
 
-        Game.Press("Levelup").Press("Skill wall").Press("Raise skill").Press("Raise skill");
+        Game.Press("Levelup").Press("Skill wall").Press("Raise skill").Wait(1).Press("Raise skill");
         Assert.Equal(1, HeroStats.Level.Value);
         Assert.False(Game.IsEnabled("Raise skill"));
         Game.Press("Close").Press("Levelup");
         Restart();
 
         Assert.Equal((2, 2, 2), (HeroStats.Level.Value, HeroStats.SkillPoints.Value, HeroSkills.Find().GetSkill("wall")?.Level));
+    }
+
+    [Fact]
+    public void A_double_click_raises_a_skill_once_and_a_later_press_raises_it_again()
+    {
+        HeroStats.SkillPoints.Set(5);
+        new LevelupScreen().Show();
+        Game.Settle().Press("Skill wall");
+
+        Game.PressRapidly("Raise skill", times: 2).Settle();
+        Assert.Equal((1, 4), (HeroSkills.Find().GetSkill("wall")?.Level, HeroStats.SkillPoints.Value));
+
+        Game.Wait(1).Press("Raise skill").Settle();
+        Assert.Equal((2, 3), (HeroSkills.Find().GetSkill("wall")?.Level, HeroStats.SkillPoints.Value));
     }
 
     [Fact]

@@ -11,7 +11,7 @@ public sealed class LevelupScreen : HeroWindow
     private readonly Label skillInfoLevel = Ui.Label().Bold().Tint(Theme.Gold).Centered();
     private readonly Label skillInfoPoints = Ui.Label().Centered();
     private readonly Label availablePoints = Ui.Label();
-    private readonly Button levelupButton = Ui.Primary(GetTerm("SkillRaise")).Named("Raise skill");
+    private readonly Button levelupButton = Ui.Primary(GetTerm("SkillRaise")).SinglePress().Named("Raise skill");
     private int selectedViewIndex;
 
     public LevelupScreen() : base("LevelupScreen", GetTerm("Skills"), 1080)
