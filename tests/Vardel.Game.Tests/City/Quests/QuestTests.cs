@@ -77,6 +77,17 @@ public sealed class QuestTests : IDisposable
     }
 
     [Fact]
+    public void A_double_click_on_accept_takes_the_quest_and_does_not_land_on_its_skip()
+    {
+        game.Offered("quest-cup");
+
+        game.OpenQuest(First).PressRapidly("Accept quest", times: 2).Settle();
+
+        Assert.Equal(QuestState.Accepted, First.QuestState);
+        Assert.Empty(game.InSight<TaskDialog>());
+    }
+
+    [Fact]
     public void A_button_stays_when_the_hero_lacks_the_money_the_item_or_the_room()
     {
         game.Offered("quest-paint", "quest-museum", "quest-parcel").AcceptQuest(First).AcceptQuest(game.Quests[1]);

@@ -56,7 +56,9 @@ public sealed class QuestItemUI : Widget
         titlePanel.Styled(state == QuestState.None ? Offered : Taken).Alpha(state == QuestState.Completed ? CompletedAlpha : 1);
         stateText.Text = GetTerm($"QuestState{state}", QuestTexts.Route(Quest));
         strikethrough.SetActive(state == QuestState.Completed);
-        acceptButton.SetActive(state == QuestState.None);
+        // A taken quest's Accept keeps its room, unseen and dead, so that a second click of a double one lands on nothing
+        // rather than on the skip beside it.
+        acceptButton.Enabled(state == QuestState.None).Alpha(state == QuestState.None ? 1 : 0);
         completeButton.SetActive(state != QuestState.Completed);
         questProgressContent.Clear();
         questProgressContent.With(Quest.QuestSettings.Select(task => new QuestItemProgressUI(task)));
