@@ -1,5 +1,3 @@
-using Microsoft.Extensions.Time.Testing;
-using Vardel.Server;
 using VardelFan;
 using VardelFan.Common.Enums;
 using VardelFan.Model.TransferModels;
@@ -149,13 +147,8 @@ public sealed class ChatTests : IDisposable
     [InlineData(false)]
     public void A_search_answered_after_the_player_has_searched_again_or_cancelled_changes_nothing(bool searchesAgain)
     {
-        using var network = new LocalNetwork(new FakeTimeProvider());
-        var late = new LateNetwork(network, "/api/users/search");
-        using var player = new TestGame(new TestGameOptions
-        {
-            Network = network,
-            Adjust = setup => setup with { Services = setup.Services.With<INetwork>(late) },
-        }).OnMap();
+        using var late = new LateNetwork("/api/users/search");
+        using var player = new TestGame(late.Options).OnMap();
         using var others = new Company(player);
         others.Join("Петрович");
         others.Join("Иваныч");

@@ -1,13 +1,26 @@
+using Microsoft.Extensions.Time.Testing;
+using Vardel.Server;
 using VardelFan;
 
 namespace Vardel.Tests;
 
-/// <summary>While told to, holds back the answers to the requests for one path, until they are let through or lost.</summary>
-internal sealed class LateNetwork(INetwork network, string path) : INetwork
+/// <summary>
+/// A server of its own whose answers to the requests for one path are held back while told to, until they are let through or
+/// lost.
+/// </summary>
+internal sealed class LateNetwork(string path) : INetwork, IDisposable
 {
+    private readonly LocalNetwork network = new(new FakeTimeProvider());
     private TaskCompletionSource<bool> release = new();
 
     public bool IsHolding { get; set; }
+
+    /// <summary>A game that talks to this server through the hold.</summary>
+    public TestGameOptions Options => new()
+    {
+        Network = network,
+        Adjust = setup => setup with { Services = setup.Services.With<INetwork>(this) },
+    };
 
     public IConnection Connect(string host, int port, string application) => network.Connect(host, port, application);
 
@@ -23,6 +36,8 @@ internal sealed class LateNetwork(INetwork network, string path) : INetwork
         release.SetResult(isLost);
         release = new();
     }
+
+    public void Dispose() => network.Dispose();
 
     private static async Task<byte[]> Held(Task<byte[]> answer, Task<bool> released)
     {

@@ -114,13 +114,8 @@ public sealed class LeaderboardTests
     [InlineData(true)]
     public void A_late_answer_for_a_board_that_the_player_has_moved_away_from_changes_nothing(bool isLost)
     {
-        using var network = new LocalNetwork(new FakeTimeProvider());
-        var late = new LateNetwork(network, "/api/leaderboards/users");
-        using var game = new TestGame(new TestGameOptions
-        {
-            Network = network,
-            Adjust = setup => setup with { Services = setup.Services.With<INetwork>(late) },
-        }).OnMap();
+        using var late = new LateNetwork("/api/leaderboards/users");
+        using var game = new TestGame(late.Options).OnMap();
         game.Press("Leaderboard").Settle();
 
         late.IsHolding = true;
@@ -137,13 +132,8 @@ public sealed class LeaderboardTests
     [Fact]
     public void A_board_that_comes_after_the_window_was_closed_does_not_open_it_again()
     {
-        using var network = new LocalNetwork(new FakeTimeProvider());
-        var late = new LateNetwork(network, "/api/leaderboards/teams/current");
-        using var game = new TestGame(new TestGameOptions
-        {
-            Network = network,
-            Adjust = setup => setup with { Services = setup.Services.With<INetwork>(late) },
-        }).OnMap();
+        using var late = new LateNetwork("/api/leaderboards/teams/current");
+        using var game = new TestGame(late.Options).OnMap();
         game.Press("Leaderboard").Settle();
 
         late.IsHolding = true;

@@ -1,7 +1,3 @@
-using Microsoft.Extensions.Time.Testing;
-using Vardel.Server;
-using VardelFan;
-
 namespace Vardel.Tests;
 
 public sealed class StreetLifeTests : IDisposable
@@ -62,13 +58,8 @@ public sealed class StreetLifeTests : IDisposable
     [Fact]
     public void Employers_come_out_though_the_answer_that_tells_the_day_is_lost()
     {
-        using var network = new LocalNetwork(new FakeTimeProvider());
-        var late = new LateNetwork(network, "/api/time");
-        using var player = new TestGame(new TestGameOptions
-        {
-            Network = network,
-            Adjust = setup => setup with { Services = setup.Services.With<INetwork>(late) },
-        });
+        using var late = new LateNetwork("/api/time");
+        using var player = new TestGame(late.Options);
         player.OnMap();
 
         late.IsHolding = true;
