@@ -20,6 +20,16 @@ public partial class Inventory(InventoryKind kind, int slots) : Component
         set;
     }
 
+    /// <summary>
+    /// Empty slots kept for goods on their way, such as a purchase that the store has yet to answer: nothing else may fill
+    /// them, so that the goods find them free when they come. Held for the run only, as the wait itself is.
+    /// </summary>
+    public int HeldSlots
+    {
+        get;
+        set => field = Math.Max(0, value);
+    }
+
     /// <summary>The stack in a slot; none for an empty slot or one that does not exist.</summary>
     public InventoryItem? this[int index] => index >= 0 && index < content.Length ? content[index] : null;
 
@@ -39,7 +49,11 @@ public partial class Inventory(InventoryKind kind, int slots) : Component
     public int GetQuantity(string id) => content.Sum(stack => stack?.Id == id ? stack.Quantity : 0);
 
     public bool HasRoom(InventoryItem item, int quantity) =>
-        content.Sum(stack => stack is null ? item.MaximumStack : RoomOnStack(stack, item)) >= quantity;
+        content.Sum(stack => stack is null ? item.MaximumStack : RoomOnStack(stack, item)) - (HeldSlots * item.MaximumStack)
+        >= quantity;
+
+    /// <summary>The empty slots that nothing holds.</summary>
+    public int FreeSlots => content.Count(stack => stack is null) - HeldSlots;
 
     /// <summary>Tops up the item's stacks, then fills empty slots. It adds everything or nothing.</summary>
     public bool AddItem(InventoryItem item, int quantity)

@@ -71,6 +71,27 @@ public sealed class AndroidAdsTests : IDisposable
     }
 
     [Fact]
+    public void A_rewarded_ads_report_that_comes_after_its_close_pays_neither_it_nor_the_next_one()
+    {
+        List<string> heard = [];
+        AdsManager.TryShowRewardedVideoAd(() => heard.Add("first earned"), () => heard.Add("first lost"), successOnDisabled: false);
+        var first = android.Held<AdCallback>();
+        android.Report<AdCallback>(callback => callback.OnClosed());
+        run.Step();
+
+        AdsManager.TryShowRewardedVideoAd(() => heard.Add("second earned"), () => heard.Add("second lost"), successOnDisabled: false);
+        LocalAndroid.Report(first, callback => callback.OnComplete());
+        LocalAndroid.Report(first, callback => callback.OnClosed());
+        run.Step();
+        Assert.Equal(["first lost"], heard);
+        Assert.True(AdsManager.IsDisplayedRewardedVideo());
+
+        android.Report<AdCallback>(callback => callback.OnClosed());
+        run.Step();
+        Assert.Equal(["first lost", "second lost"], heard);
+    }
+
+    [Fact]
     public void Status_rows_are_read_from_the_library_and_a_bad_one_is_only_logged()
     {
         const string Row = """{ "type": 1, "name": "Net", "state": 3, "ready": 1, "extra": 0 }""";

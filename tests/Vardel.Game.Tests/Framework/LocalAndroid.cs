@@ -12,10 +12,16 @@ internal sealed class LocalAndroid : IAndroidBridge, IAndroidObject
     /// <summary>The last proxy that the framework handed over.</summary>
     private object? Proxy { get; set; }
 
+    /// <summary>The last proxy of a kind that the framework handed over, kept by a test to report through later.</summary>
+    public T Held<T>() => (T)Proxy!;
+
     /// <summary>Calls the proxy back as the ad library does, on a thread of its own.</summary>
-    public void Report<T>(Action<T> report)
+    public void Report<T>(Action<T> report) => Report(Held<T>(), report);
+
+    /// <summary>Calls back a proxy handed over earlier, as the library does with a report that comes late.</summary>
+    public static void Report<T>(T proxy, Action<T> report)
     {
-        var thread = new Thread(() => report((T)Proxy!));
+        var thread = new Thread(() => report(proxy));
         thread.Start();
         thread.Join();
     }

@@ -157,6 +157,42 @@ public sealed class WaterfallTests : IDisposable
         Assert.False(AdsManager.IsDisplayedRewardedVideo());
     }
 
+    [Theory]
+    [InlineData(AdType.Rewarded)]
+    [InlineData(AdType.Interstitial)]
+    public void A_layers_reports_that_come_after_its_ad_closed_neither_pay_nor_end_the_next_ad_of_another_layer(AdType type)
+    {
+        List<string> heard = [];
+        Build(Layer("good"), Layer("good"));
+        if (type == AdType.Interstitial)
+        {
+            AdsManager.DisableAdTypes(AdTypeFlags.Rewarded);
+        }
+
+        run.Wait(1);
+        var (first, second) = (AgentOf(type, 0), AgentOf(type, 1));
+        void Ask(string ad) =>
+            Assert.True(AdsManager.ShowRewardedElseInterAd(() => heard.Add(ad + " earned"), () => heard.Add(ad + " lost"), false));
+        Ask("first");
+        var (stale, next) = first.OnScreen ? (first, second) : (second, first);
+        stale.OnAdFailedToLoad("broken");
+        run.Wait(1);
+
+        // The layer that failed has nothing new yet, so the next ad comes from the other one.
+        Ask("second");
+        Assert.True(next.OnScreen);
+        stale.OnAdCompleted();
+        stale.OnAdClosed();
+        run.Wait(1);
+        Assert.Equal(["first lost"], heard);
+        Assert.True(AdsManager.IsDisplayedRewardedVideo() || AdsManager.IsDisplayedInterstitial());
+
+        next.OnAdCompleted();
+        next.OnAdClosed();
+        run.Wait(1);
+        Assert.Equal(["first lost", "second earned"], heard);
+    }
+
     [Fact]
     public void Without_a_rewarded_ad_an_interstitial_earns_the_reward_and_without_either_it_is_lost()
     {

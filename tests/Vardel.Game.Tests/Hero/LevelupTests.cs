@@ -57,6 +57,26 @@ public sealed class LevelupTests : HeroTest
         Assert.Equal((2, 3), (HeroSkills.Find().GetSkill("wall")?.Level, HeroStats.SkillPoints.Value));
     }
 
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(29, 5)]
+    public void A_raise_that_the_points_or_the_top_level_forbid_changes_nothing_whichever_way_it_comes(int level, int points)
+    {
+        var wall = HeroSkills.Find().GetSkill("wall")!;
+        wall.Set(level);
+        HeroStats.SkillPoints.Set(points);
+        var screen = new LevelupScreen();
+        screen.Show();
+        Game.Settle().Press("Skill wall");
+        Assert.False(Game.IsEnabled("Raise skill"));
+
+        // The button is not the rule: its action, reached some other way, must refuse as well.
+        Game.Find<Button>("Raise skill").Click();
+        screen.Levelup();
+
+        Assert.Equal((level, points), (wall.Level, HeroStats.SkillPoints.Value));
+    }
+
     [Fact]
     public void Skills_give_their_bonus_only_on_their_own_terms()
     {

@@ -85,6 +85,30 @@ public sealed class ShopTests : IDisposable
         Assert.True(Owns("hoodie") && Owns("shorts"));
     }
 
+    [Fact]
+    public void The_room_for_a_sales_clothes_is_kept_for_them_until_the_store_answers()
+    {
+        var wardrobe = PlayerInventory.Find().SkinsInventory;
+        while (PlayerInventory.Find().AddSkinItem(ItemCatalogue.Get("ushanka")))
+        {
+        }
+
+        wardrobe.DestroyItem(0);
+        wardrobe.DestroyItem(1);
+        game.Press("Category sales").Press("Buy sale_starter").Press("Yes").Press("Cancel payment").Press("Ok");
+        game.Press("Buy sale_starter").Press("Yes");
+        Assert.True(game.IsVisible("Pay"));
+
+        // While the store is asked, something else tries to take one of the two slots that the clothes are to fill.
+        var capTaken = PlayerInventory.Find().AddSkinItem(ItemCatalogue.Get("cap"));
+        game.Press("Pay").Settle();
+        Assert.True(Owns("hoodie") && Owns("shorts"));
+        Assert.False(capTaken);
+
+        wardrobe.DestroyItem(0);
+        Assert.True(PlayerInventory.Find().AddSkinItem(ItemCatalogue.Get("cap")));
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

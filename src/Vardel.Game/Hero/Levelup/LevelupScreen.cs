@@ -24,11 +24,14 @@ public sealed class LevelupScreen : HeroWindow
 
     public void Levelup()
     {
-        config.LevelupSkill(config.GetSkills()[selectedViewIndex]);
+        var raised = config.LevelupSkill(config.GetSkills()[selectedViewIndex]);
         views[selectedViewIndex].View.UpdateView();
         Select(selectedViewIndex);
-        SoundManager.Play(Sounds.Skill);
-        Analytic_Master.Instance?.CallEventSendEvent(AnalyticEvent.LevelUpGranted);
+        if (raised)
+        {
+            SoundManager.Play(Sounds.Skill);
+            Analytic_Master.Instance?.CallEventSendEvent(AnalyticEvent.LevelUpGranted);
+        }
     }
 
     private Button CreateToggle(HeroSkill skill, int index)

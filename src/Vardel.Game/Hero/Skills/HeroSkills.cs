@@ -24,13 +24,20 @@ public sealed class HeroSkills(IReadOnlyList<HeroSkill> skills, LevelPoints[] sk
     /// <summary>The cost of raising a skill from a level.</summary>
     public int GetPoints(int level) => LevelPoints.Lookup(skillsPoints, level);
 
-    public void LevelupSkill(CharacterSkillInfo info)
+    /// <summary>
+    /// Raises a skill by one level for its price, and answers whether it did. The price and the top are read from the
+    /// skill as it is now, not from the description that a screen was built from.
+    /// </summary>
+    public bool LevelupSkill(CharacterSkillInfo info)
     {
-        if (GetSkill(info.Id) is { } skill)
+        if (GetSkill(info.Id) is not { IsMaxLevel: false } skill || !skillsPointsStat.Enough(GetPoints(skill.Level)))
         {
-            skill.Levelup();
-            skillsPointsStat.Spend(info.LevelupPoints);
+            return false;
         }
+
+        skillsPointsStat.Spend(GetPoints(skill.Level));
+        skill.Levelup();
+        return true;
     }
 
     private static HeroSkills Read()

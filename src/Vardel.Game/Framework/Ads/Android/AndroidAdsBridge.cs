@@ -8,8 +8,6 @@ public sealed class AndroidAdsBridge : IAdsManager, IAdsInternalManager
 {
     private const string EngineName = "Vardel.Engine";
 
-    private readonly InterstitialAdCallback interstitialCallback = new();
-    private readonly RewardedAdCallback rewardedCallback = new();
     private readonly IAndroidObject library;
     private readonly AdStatusListener statusListener;
     private bool statusListenerEnabled;
@@ -35,8 +33,9 @@ public sealed class AndroidAdsBridge : IAdsManager, IAdsInternalManager
             return false;
         }
 
+        // A callback of its own for each showing, so that a late report of the last ad cannot reach this one.
         AdCallback? callback =
-            type switch { AdType.Interstitial => interstitialCallback, AdType.Rewarded => rewardedCallback, _ => null };
+            type switch { AdType.Interstitial => new InterstitialAdCallback(), AdType.Rewarded => new RewardedAdCallback(), _ => null };
         library.Call("show", (int)type, callback);
         return true;
     }

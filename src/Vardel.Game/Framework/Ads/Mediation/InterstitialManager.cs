@@ -16,9 +16,15 @@ public sealed class InterstitialManager(AdsSettingsData settings, AdBaseManager?
         }
     }
 
+    // A close that another layer reports late, for an ad that has gone, must not end the one on screen, nor pay the
+    // reward that waits on it.
     internal override void OnClosed(AdAgent agent)
     {
+        var onScreen = agent.IsVisible();
         base.OnClosed(agent);
-        AdsManager.InterstitialClosed();
+        if (onScreen)
+        {
+            AdsManager.InterstitialClosed();
+        }
     }
 }

@@ -20,15 +20,25 @@ public sealed class RewardedManager(AdsSettingsData settings, AdBaseManager? sou
         }
     }
 
+    // Only the layer on screen speaks for the ad on screen: a report that another layer sends late, for an ad that has
+    // closed, must not pay or end the one that is showing now.
     internal override void OnCompleted(AdAgent agent)
     {
+        var onScreen = agent.IsVisible();
         base.OnCompleted(agent);
-        AdsManager.RewardedComplete();
+        if (onScreen)
+        {
+            AdsManager.RewardedComplete();
+        }
     }
 
     internal override void OnClosed(AdAgent agent)
     {
+        var onScreen = agent.IsVisible();
         base.OnClosed(agent);
-        AdsManager.RewardedClosed();
+        if (onScreen)
+        {
+            AdsManager.RewardedClosed();
+        }
     }
 }

@@ -40,8 +40,17 @@ public sealed class ShopCategorySales : ShopCategory
         }
 
         // Each piece of clothing takes a slot of its own.
-        protected override bool HasRoom() =>
-            PlayerInventory.Find().SkinsInventory.Content.Count(slot => slot is null) >= NewClothes().Count();
+        protected override bool HasRoom() => PlayerInventory.Find().SkinsInventory.FreeSlots >= NewClothes().Count();
+
+        // The store takes the money before it answers, however long that is: a wardrobe filled meanwhile would lose the clothes.
+        protected override int Hold()
+        {
+            var slots = NewClothes().Count();
+            PlayerInventory.Find().SkinsInventory.HeldSlots += slots;
+            return slots;
+        }
+
+        protected override void Release(int slots) => PlayerInventory.Find().SkinsInventory.HeldSlots -= slots;
 
         protected override void Apply()
         {

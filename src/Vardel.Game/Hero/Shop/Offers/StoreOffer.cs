@@ -5,6 +5,8 @@ public abstract class StoreOffer : ShopCategory.Item, IAPListener
 {
     public const string NotLoaded = "---";
 
+    // The room held for each purchase that waits on the store, oldest first.
+    private readonly Queue<int> held = [];
     private Action? callback;
 
     /// <summary>The store's product id.</summary>
@@ -41,6 +43,7 @@ public abstract class StoreOffer : ShopCategory.Item, IAPListener
 
         Log.Info("ShopCategoryPremiumCurrency: Purchase id =" + Id);
         this.callback = callback;
+        held.Enqueue(Hold());
         ShopIAPProvider.Required.Purchase(Id);
     });
 
@@ -67,6 +70,7 @@ public abstract class StoreOffer : ShopCategory.Item, IAPListener
             return;
         }
 
+        Release(held.TryDequeue(out var slots) ? slots : 0);
         if (success)
         {
             Apply();
@@ -102,6 +106,14 @@ public abstract class StoreOffer : ShopCategory.Item, IAPListener
 
     /// <summary>Whether the hero has room for all it grants.</summary>
     protected virtual bool HasRoom() => true;
+
+    /// <summary>Keeps the room for what it grants while the store is asked, and answers how much it kept.</summary>
+    protected virtual int Hold() => 0;
+
+    /// <summary>Frees the room kept for one purchase, just before its goods come or it fails.</summary>
+    protected virtual void Release(int slots)
+    {
+    }
 
     /// <summary>Grants what was bought.</summary>
     protected abstract void Apply();
