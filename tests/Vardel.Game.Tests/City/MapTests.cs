@@ -59,6 +59,25 @@ public sealed class MapTests : IDisposable
         Assert.False(game.IsVisible("LoadingOverlay"));
     }
 
+    // Under a minute away a place is reached on foot, which costs nothing, so no want of points can stop the walk, however
+    // far it is across the map.
+    [Fact]
+    public void A_walk_that_costs_nothing_is_not_refused_to_a_hero_out_of_points()
+    {
+        game.InPhase(CoreLoopPhaseEnum.UsualLife);
+        var (map, here) = (MapManager_Master.Required, game.Find<Landmark>($"{MapManager_Master.Required.ActiveLocation}"));
+        var walk = game.InSight<Landmark>().Select(landmark => landmark.Get<MapPoint_Master>()).First(slot =>
+            Vector2.Distance(slot.Position, here.Get<MapPoint_Master>().Position) is var distance
+            && distance < map.MapSettings.MoveSpeed && (int)(distance * map.MapSettings.ActivityPointsByDistance) > 0
+            && slot.Location is not (Locations.City or Locations.Slums));
+        ActivityPool.Points.Value = 0;
+
+        game.Press(game.Find<Landmark>($"{walk.Location}")).Press("Yes").WaitUntil(() => game.IsVisible("Place"));
+
+        Assert.Equal(walk.Location, Assert.Single(Scenes.FindAll<Location_Master>()).Location);
+        Assert.Equal(0, walk.Sibling<MapPoint_Action>().Trip.Cost);
+    }
+
     [Fact]
     public void A_paid_trip_still_arrives_after_a_restart()
     {

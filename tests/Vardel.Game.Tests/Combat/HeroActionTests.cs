@@ -59,6 +59,21 @@ public sealed class HeroActionTests : IDisposable
         Assert.True(Starts(Key.Digit1));
     }
 
+    // Each key alone is paid for, both together are not: the one that comes second finds too little and is refused.
+    [Theory]
+    [InlineData(20, Key.K, Key.Space, MovementState.Blocking, 10)]
+    [InlineData(30, Key.K, Key.Digit1, MovementState.Blocking, 20)]
+    public void Two_actions_keyed_at_once_are_done_only_as_far_as_the_energy_pays_for_them(
+        int energy, Key one, Key other, MovementState done, int left)
+    {
+        HeroStats.Energy.Set(energy);
+        game.Step();
+
+        game.Hold(0, one, other);
+
+        Assert.Equal((done, left), (Hero.Movement.CurrentState, HeroStats.Energy.Value));
+    }
+
     [Fact]
     public void A_skill_cools_down_as_itself_in_every_slot_that_holds_it_and_a_fresh_one_is_ready_there_at_once()
     {

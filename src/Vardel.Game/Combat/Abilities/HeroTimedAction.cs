@@ -58,9 +58,12 @@ public abstract class HeroTimedAction(InputManagerEx.AbilityType abilityType, Mo
 
     protected abstract void End();
 
+    // The button's word on the energy is a frame old, and a press waits a moment for the hero: another action keyed in the
+    // same moment may have spent what this one needs.
     protected sealed override void HandleInput(InputManager controls)
     {
-        if (Ability is { CooldownLeft: <= 0 } && input is { IsPressWaiting: true } && Brain.RunAbility(this))
+        if (Ability is { CooldownLeft: <= 0 } ability && Energy.Enough(ability.EnergyCost) && input is { IsPressWaiting: true }
+            && Brain.RunAbility(this))
         {
             input.TakePress();
         }

@@ -7,14 +7,15 @@ public sealed class MapPoint_Action : Component
 
     private MapPoint_Master Slot => Sibling<MapPoint_Master>();
 
-    /// <summary>The trip from where the player stands.</summary>
+    /// <summary>The trip from where the player stands. One of under a minute is a walk, which costs nothing.</summary>
     public ActivityRequest Trip
     {
         get
         {
             var distance = GetDistance();
-            var (minutes, cost) = (distance / Map.MapSettings.MoveSpeed, distance * Map.MapSettings.ActivityPointsByDistance);
-            return new ActivityRequest(Activities.map_move, Slot.MoveActivityName, (int)minutes, (int)cost);
+            var minutes = (int)(distance / Map.MapSettings.MoveSpeed);
+            var cost = minutes > 0 ? (int)(distance * Map.MapSettings.ActivityPointsByDistance) : 0;
+            return new ActivityRequest(Activities.map_move, Slot.MoveActivityName, minutes, cost);
         }
     }
 
