@@ -4,6 +4,20 @@ public sealed class DialogTests
 {
     private static GameManager_Master Hub => GameManager_Master.Required;
 
+    [Fact]
+    public void A_double_click_on_an_answer_does_not_also_answer_the_dialog_that_it_opens_in_the_same_place()
+    {
+        using var game = new TestGame().InBareScene();
+        var answers = new List<string>();
+        Hub.CallEventShowMessage("Первое", "Прочитано.", "Понятно", () =>
+            Hub.CallEventShowMessage("Второе", "Ещё не прочитано.", "Понятно", () => answers.Add("second")));
+
+        game.PressRapidly("Ok", 2).Settle();
+
+        Assert.Empty(answers);
+        Assert.True(game.Sees("Ещё не прочитано."));
+    }
+
     [Theory]
     [InlineData(Key.Escape)]
     [InlineData(Key.Enter)]
