@@ -47,6 +47,21 @@ public sealed class LoadingTests
         Assert.NotEqual(GCLatencyMode.NoGCRegion, GCSettings.LatencyMode);
     }
 
+    [Fact]
+    public void A_scene_change_asked_for_before_the_last_one_took_over_leaves_no_cover_behind()
+    {
+        using var game = new TestGame().InPhase(CoreLoopPhaseEnum.UsualLife);
+        LoadingScreenManager.LoadScene(ScenesEnum.Customization);
+        game.WaitUntil(() => UiSystem.Current.ActiveWidgets().OfType<LoadingCurtain>().Any());
+
+        // As an answer from the server may ask, in the frame before the covered scene opens.
+        LoadingScreenManager.LoadScene(ScenesEnum.Map);
+        game.WaitForScene(ScenesEnum.Map).Wait(LoadingScreenManager.FadeDuration * 2);
+
+        Assert.Equal(0f, Cover());
+        Assert.Empty(UiSystem.Current.ActiveWidgets().OfType<LoadingCurtain>());
+    }
+
     // Whatever covers the screen: the loading scene's overlay, or the curtain that it leaves over the next scene.
     private static float Cover() =>
         UiSystem.Current.ActiveWidgets().OfType<LoadingView>().Select(view => view.FadeOverlay.Alpha)

@@ -30,7 +30,17 @@ public sealed class LoadingCurtain : Canvas
 
         protected override void OnCreated() => WhileAlive(Scenes.Loaded, Opened);
 
-        private void Opened(Scene scene) => isOpened |= scene.Index == (int)target;
+        // A change of scenes asked for before the target opened has taken its place, and the target never comes: the
+        // loading scene that opens instead covers the screen by itself.
+        private void Opened(Scene scene)
+        {
+            if (scene.Index == (int)ScenesEnum.LoadingScene)
+            {
+                curtain.Destroy();
+            }
+
+            isOpened |= scene.Index == (int)target;
+        }
 
         // Judged in the updates, when the new scene's objects have started: a district builds its city as it starts, and
         // what the scene shows first may still be in the making then; the window would wait for it in full view. Not in the
