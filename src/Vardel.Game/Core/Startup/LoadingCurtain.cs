@@ -9,12 +9,15 @@ public sealed class LoadingCurtain : Canvas
     private LoadingCurtain(ScenesEnum target)
         : base("Loading curtain", CanvasOrder.Loading)
     {
-        this.With(LoadingView.Cover());
+        this.With(LoadingView.Cover()).Blocking();
         KeepAcrossScenes();
         Add(new Lift(this, target));
     }
 
     public override bool IsMoving => true;
+
+    // What it hides has not been seen, so it takes no key, as it takes no click, until it begins to lift.
+    protected override bool BlocksKey(Key key) => Alpha >= 1;
 
     /// <summary>Whether a loading cover still hides the whole screen, so that nothing under it has been seen.</summary>
     public static bool IsCovering => UiSystem.Current.ActiveWidgets().OfType<LoadingCurtain>().Any(curtain => curtain.Alpha >= 1);
@@ -57,7 +60,9 @@ public sealed class LoadingCurtain : Canvas
             (isBuilt, isOpened) = (isBuilt || isOpened, false);
         }
 
-        private void FadeAway() => Tween.To(GameObject, 1, 0, LoadingScreenManager.FadeDuration, alpha => curtain.Alpha = alpha)
+        private void FadeAway() => Tween.To(GameObject, 1, 0, LoadingScreenManager.FadeDuration, Lower)
             .Eased(Ease.InSine).Unscaled().Then(curtain.Destroy);
+
+        private void Lower(float alpha) => (curtain.Alpha, curtain.BlocksPointer) = (alpha, alpha >= 1);
     }
 }
