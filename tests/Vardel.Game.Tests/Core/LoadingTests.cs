@@ -47,6 +47,60 @@ public sealed class LoadingTests
         Assert.NotEqual(GCLatencyMode.NoGCRegion, GCSettings.LatencyMode);
     }
 
+    [Fact]
+    public void A_scene_change_asked_for_before_the_last_one_took_over_leaves_no_cover_behind()
+    {
+        using var game = new TestGame().InPhase(CoreLoopPhaseEnum.UsualLife);
+        LoadingScreenManager.LoadScene(ScenesEnum.Customization);
+        game.WaitUntil(() => UiSystem.Current.ActiveWidgets().OfType<LoadingCurtain>().Any());
+
+        // As an answer from the server may ask, in the frame before the covered scene opens.
+        LoadingScreenManager.LoadScene(ScenesEnum.Map);
+        game.WaitForScene(ScenesEnum.Map).Wait(LoadingScreenManager.FadeDuration * 2);
+
+        Assert.Equal(0f, Cover());
+        Assert.Empty(UiSystem.Current.ActiveWidgets().OfType<LoadingCurtain>());
+    }
+
+    [Fact]
+    public void A_dialog_that_opens_under_the_loading_cover_takes_no_key_until_the_cover_lifts()
+    {
+        using var game = new TestGame().InPhase(CoreLoopPhaseEnum.UsualLife);
+        LoadingScreenManager.LoadScene(ScenesEnum.Map);
+        game.WaitUntil(() => ProjectConstants.ActiveScene == ScenesEnum.Map && LoadingCurtain.IsCovering);
+        var answers = 0;
+        GameManager_Master.Required.CallEventShowYesNoDialog("Под шторкой", "Точно?", () => answers++);
+
+        game.Key(Key.Enter);
+        Assert.Equal(0, answers);
+
+        game.WaitUntil(() => !UiSystem.Current.ActiveWidgets().OfType<LoadingCurtain>().Any()).Key(Key.Enter);
+        Assert.Equal(1, answers);
+    }
+
+    [Fact]
+    public void Nothing_under_the_loading_cover_takes_a_click_or_a_key_while_it_hides_the_screen()
+    {
+        using var run = new TestEngine();
+        var presses = 0;
+        var button = Ui.Primary("Под шторкой", () => presses++).Hotkey(Key.Enter).At(Anchor.Center);
+        Ui.Canvas("Behind", CanvasOrder.Screen, button);
+
+        // Nothing opens, so it covers for good.
+        LoadingCurtain.Cover(ScenesEnum.Map);
+        run.Step();
+        var feed = InputFeed.Current;
+        feed.Pointer = button.Bounds.Center;
+        feed.SetButton(PointerButton.Left, true);
+        feed.PressKey(Key.Enter);
+        run.Step();
+        feed.SetButton(PointerButton.Left, false);
+        feed.ReleaseKey(Key.Enter);
+        run.Step();
+
+        Assert.Equal(0, presses);
+    }
+
     // Whatever covers the screen: the loading scene's overlay, or the curtain that it leaves over the next scene.
     private static float Cover() =>
         UiSystem.Current.ActiveWidgets().OfType<LoadingView>().Select(view => view.FadeOverlay.Alpha)

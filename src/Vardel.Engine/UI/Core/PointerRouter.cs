@@ -13,6 +13,7 @@ internal sealed class PointerRouter(UiSystem ui)
     private bool isDragging;
     private bool mayClick;
     private Widget? lastClicked;
+    private Vector2 lastClickedAt;
     private float sinceClick;
     private int clicks;
 
@@ -62,6 +63,8 @@ internal sealed class PointerRouter(UiSystem ui)
         }
     }
 
+    private bool IsWhereLastClicked => Vector2.Distance(position, lastClickedAt) <= DragThreshold;
+
     private static Widget? HandlerOf(Widget? widget) =>
         widget is null || (widget.HandlesPointer && widget.IsUsable) ? widget : HandlerOf(widget.Container);
 
@@ -93,7 +96,7 @@ internal sealed class PointerRouter(UiSystem ui)
         ui.Keyboard.MoveFocus(target as TextField);
 
         // A press anywhere else ends a row of clicks.
-        if (target != lastClicked)
+        if (target != lastClicked && !IsWhereLastClicked)
         {
             lastClicked = null;
         }
@@ -139,8 +142,11 @@ internal sealed class PointerRouter(UiSystem ui)
         Send(pressed, PointerPhase.Up);
         if (isClick)
         {
-            clicks = pressed == lastClicked && sinceClick <= Theme.DoubleClickSeconds ? clicks + 1 : 1;
-            (lastClicked, sinceClick) = (pressed, 0);
+            // On the spot of the last click the row goes on, even when that click has put another control there, such as the
+            // next dialog, which the second click of a double click must not answer unseen.
+            var isInRow = lastClicked is not null && (pressed == lastClicked || IsWhereLastClicked);
+            clicks = isInRow && sinceClick <= Theme.DoubleClickSeconds ? clicks + 1 : 1;
+            (lastClicked, lastClickedAt, sinceClick) = (pressed, position, 0);
             Send(pressed, PointerPhase.Click, clicks);
         }
     }

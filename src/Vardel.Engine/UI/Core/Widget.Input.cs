@@ -45,8 +45,8 @@ public partial class Widget
 
     protected virtual bool AcceptsInput => Interactable;
 
-    /// <summary>Whether keys go no further than this widget.</summary>
-    protected internal virtual bool BlocksKeys => false;
+    /// <summary>Whether the key goes no further than this widget; <see cref="Key.None"/> asks about every key.</summary>
+    protected internal virtual bool BlocksKey(Key key) => false;
 
     /// <summary>The frontmost widget that takes the pointer at a point of this widget's container.</summary>
     internal Widget? HitTest(Vector2 point)
@@ -83,7 +83,7 @@ public partial class Widget
             }
         }
 
-        return BlocksKeys || (WantsKey(key) && IsUsable) ? this : null;
+        return BlocksKey(key) || (WantsKey(key) && IsUsable) ? this : null;
     }
 
     internal void Send(PointerEvent pointer)

@@ -50,7 +50,9 @@ public class View : Widget
 
     public override bool IsMoving => progress != (isShown ? 1 : 0);
 
-    protected internal override bool BlocksKeys => IsModal && isShown;
+    // A modal view on its way out still keeps Enter from the view behind it, which the player has not seen yet, so that the
+    // key after the one that closed it cannot answer that. Esc goes on, to close the next one too, and so do the game's keys.
+    protected internal override bool BlocksKey(Key key) => IsModal && (isShown || (progress > 0 && key == Key.Enter));
 
     protected override bool AcceptsInput => base.AcceptsInput && isShown;
 

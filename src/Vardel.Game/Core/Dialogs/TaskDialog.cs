@@ -8,7 +8,8 @@ public class TaskDialog : Window
 
     private readonly Picture dialogImage = Ui.Picture(null, PictureSize).AlignSelf(Align.Center);
     private readonly Label dialogText = Ui.Label().Centered();
-    private readonly Button[] buttons = [Ui.Primary("").Grow(), Ui.Button("").Grow()];
+    // A double click answers once, and not also the dialog that its first click opens in the same place.
+    private readonly Button[] buttons = [Ui.Primary("").Grow().SinglePress(), Ui.Button("").Grow().SinglePress()];
 
     public TaskDialog(string name = "TaskDialog")
         : base(name, "", DialogWidth, CanvasOrder.Dialog)
