@@ -137,8 +137,8 @@ public sealed class QuestTests : IDisposable
         var task = (QuestSettingsFight)First.QuestSettings[0];
         Assert.Equal(3, Scenes.FindAll<QuestSign>().Count);
 
-        game.TargetOf(task).Health?.Kill();
-        task.FightQuestTarget.TargetTemplate.Create(0, null).Health?.Kill();
+        game.TargetOf(task).Health?.Damage(1000, game.Hero().GameObject, 0);
+        task.FightQuestTarget.TargetTemplate.Create(0, null).Health?.Damage(1000, game.Hero().GameObject, 0);
         game.Step().Kill().Resume().EnterDistrict(Locations.City).Wait(1.5f).AcceptQuest(game.Quests[2]);
 
         Assert.Equal("1 из 3", ((IQuestProgress)First.QuestSettings[0]).GetProgressText());
@@ -157,11 +157,31 @@ public sealed class QuestTests : IDisposable
         QuestSettingsFight[] punks = [.. game.Quests.Select(quest => (QuestSettingsFight)quest.QuestSettings[^1])];
         string Progress() => string.Join(", ", punks.Select(task => ((IQuestProgress)task).GetProgressText()));
 
-        game.EnterDistrict(Locations.Slums).Wait(1.5f).TargetOf(punks[1]).Health?.Kill();
+        game.EnterDistrict(Locations.Slums).Wait(1.5f);
+        game.TargetOf(punks[1]).Health?.Damage(1000, game.Hero().GameObject, 0);
         Assert.Equal("0 из 3, 1 из 1, 0 из 2", Progress());
 
-        game.ReturnToMap().EnterDistrict(Locations.City).Wait(1.5f).TargetOf(punks[0]).Health?.Kill();
+        game.ReturnToMap().EnterDistrict(Locations.City).Wait(1.5f);
+        game.TargetOf(punks[0]).Health?.Damage(1000, game.Hero().GameObject, 0);
         Assert.Equal(1, punks[0].FightQuestTarget.CompletedCount + punks[2].FightQuestTarget.CompletedCount);
+    }
+
+    [Fact]
+    public void A_quest_enemy_counts_only_when_the_hero_beat_him_and_one_who_fell_to_another_is_replaced()
+    {
+        game.Offered("quest-megaphone").AcceptQuest(First).EnterDistrict(Locations.City).Wait(1.5f);
+        var task = (QuestSettingsFight)First.QuestSettings[0];
+        var fan = game.Summon("ally-ultra", 0, 0, passive: true);
+        int Marked() => Scenes.FindAll<QuestSign>().Count;
+
+        game.TargetOf(task).Health?.Damage(1000, fan.GameObject, 0);
+        game.TargetOf(task).Health?.Kill();
+        game.Step();
+        Assert.Equal(("0 из 2", 2), (((IQuestProgress)task).GetProgressText(), Marked()));
+
+        game.TargetOf(task).Health?.Damage(1000, game.Hero().GameObject, 0);
+        game.Step();
+        Assert.Equal(("1 из 2", 1), (((IQuestProgress)task).GetProgressText(), Marked()));
     }
 
     [Theory]
