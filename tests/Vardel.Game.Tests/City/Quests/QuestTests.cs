@@ -76,6 +76,35 @@ public sealed class QuestTests : IDisposable
         Assert.Equal(vardel + (4 * First.Difficulty), Player_Master.Required.VardelLevelPoints);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_skip_of_a_quest_that_the_new_cycle_withdrew_behind_the_open_phone_costs_nothing(bool isAskedFirst)
+    {
+        // The cycle's record lost with its copy: the map starts a new cycle over a list that the old one left.
+        var quest = game.Offered("quest-cup").Quests[0];
+        Wallet.PremiumCurrency.Value = quest.SkipPrice;
+        game.Kill(() => Array.ForEach(
+            Directory.GetFiles(Path.Combine(game.Folder, "saves"), "obj_activecoreloopsettings_data.sav*"), File.Delete));
+        game.Resume().WaitUntil(() => game.Sees("Часть сохранения потеряна")).Press("Ok").OpenQuest(quest);
+        if (isAskedFirst)
+        {
+            game.Press("Skip quest");
+        }
+
+        game.WaitUntil(() => game.Sees(TextLibrary.GetTerm("NewMatch"))).Press("Ok").Settle();
+        Assert.Empty(game.Quests);
+        (isAskedFirst ? game : game.Press("Skip quest")).Settle();
+        if (game.CanPress("Yes"))
+        {
+            game.Press("Yes").Settle();
+        }
+
+        Assert.Equal((quest.SkipPrice, QuestState.None), (Wallet.PremiumCurrency.Value, quest.QuestState));
+        Assert.True(game.Sees(TextLibrary.GetTerm("QuestWithdrawn")));
+        Assert.True(game.Press("Ok").IsVisible("No quests"));
+    }
+
     [Fact]
     public void A_double_click_on_accept_takes_the_quest_and_does_not_land_on_its_skip()
     {

@@ -83,28 +83,39 @@ public sealed class QuestItemUI : Widget
         UpdateQuestUI(QuestState.Accepted);
     }
 
+    // A card stays as it was drawn, and the quests may have been withdrawn behind the phone.
+    private static void Withdrawn()
+    {
+        GameManager_Master.Required.ShowTerms("QuestWithdrawn", "QuestWithdrawnText");
+        Phone_Master.Required.CallEventShowApplication(PhoneApps.Quests);
+    }
+
     private void OnCompleteButtonClick()
     {
-        if (Player_Master.Required.PremiumCurrency < Quest.SkipPrice)
+        if (!QuestsManager_Master.Required.ActiveQuests.Contains(Quest))
+        {
+            Withdrawn();
+        }
+        else if (Player_Master.Required.PremiumCurrency < Quest.SkipPrice)
         {
             GameManager_Master.Required.ShowTerms("NoPremiumMoney", "NoPremiumMoneyText");
-            return;
         }
-
-        GameManager_Master.Required.CallEventShowYesNoDialog(
-            GetTerm("SkipQuest"), GetTerm("SkipQuestText", Quest.SkipPrice), Skip);
+        else
+        {
+            GameManager_Master.Required.CallEventShowYesNoDialog(
+                GetTerm("SkipQuest"), GetTerm("SkipQuestText", Quest.SkipPrice), Skip);
+        }
     }
 
     private void Skip()
     {
-        // A card stays as it was drawn, so the street may have finished its quest behind the phone.
-        if (Quest.QuestState != QuestState.Completed && !Quest.IsDue)
+        if (QuestsManager_Master.Required.Skip(Quest))
         {
-            Array.ForEach(Quest.QuestSettings, task => task.Complete());
-            Player_Master.Required.CallEventUpdatePremiumCurrency(-Quest.SkipPrice);
-            QuestsManager_Master.Required.CallEventCheckQuestsComplete();
+            UpdateQuestUI(QuestState.Completed);
         }
-
-        UpdateQuestUI(QuestState.Completed);
+        else
+        {
+            Withdrawn();
+        }
     }
 }
