@@ -117,6 +117,24 @@ public sealed class QuestTests : IDisposable
     }
 
     [Fact]
+    public void A_second_click_where_a_card_unfolded_takes_no_quest_that_the_unfolding_brought_under_it()
+    {
+        game.Offered("quest-cup", "quest-banner", "quest-flag", "quest-paint", "quest-thermos", "quest-parcel", "quest-museum");
+        var last = game.OpenApp(PhoneApps.Quests).Quests[^1];
+        var title = game.Find<Widget>($"Quest {last.Name}").VisibleBounds;
+        var spot = new Vector2(title.Right - 56, title.Bottom - 8);
+
+        // The last card scrolls up as it unfolds, and its Accept comes to lie where its title was clicked.
+        game.Click(spot).Settle();
+        Assert.True(game.Find<Widget>("Accept quest").VisibleBounds.Contains(spot));
+        game.Click(spot).Settle();
+
+        var card = game.InSight<QuestItemUI>().Single(card => card.Quest == last);
+        Assert.Equal((QuestState.None, true), (last.QuestState, card.Expanded));
+        Assert.Equal(QuestState.Accepted, game.Press("Accept quest").Settle().Quests[^1].QuestState);
+    }
+
+    [Fact]
     public void A_button_stays_when_the_hero_lacks_the_money_the_item_or_the_room()
     {
         game.Offered("quest-paint", "quest-museum", "quest-parcel").AcceptQuest(First).AcceptQuest(game.Quests[1]);

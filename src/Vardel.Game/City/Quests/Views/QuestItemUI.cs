@@ -17,6 +17,10 @@ public sealed class QuestItemUI : Widget
     private readonly Button acceptButton;
     private readonly Button completeButton;
 
+    // Where the pointer rested when it unfolded the card: the unfolding may scroll a button of the card to that very spot,
+    // and a click there before the pointer has moved is meant for the title that was there.
+    private Vector2? unfoldedAt;
+
     public QuestItemUI(Quest quest) : base($"Card {quest.Name}")
     {
         Quest = quest;
@@ -51,6 +55,15 @@ public sealed class QuestItemUI : Widget
 
     public void CollapseExtendedPanel() => SetExpanded(false);
 
+    protected override void Tick(float seconds)
+    {
+        base.Tick(seconds);
+        if (unfoldedAt != Input.Pointer)
+        {
+            unfoldedAt = null;
+        }
+    }
+
     private void UpdateQuestUI(QuestState state)
     {
         titlePanel.Styled(state == QuestState.None ? Offered : Taken).Alpha(state == QuestState.Completed ? CompletedAlpha : 1);
@@ -74,11 +87,17 @@ public sealed class QuestItemUI : Widget
     private void ToggleExtendedPanel()
     {
         SetExpanded(!Expanded);
+        unfoldedAt = Expanded ? Input.Pointer : null;
         Phone_Master.Required.CallEventShowQuestInfo(Expanded ? Quest : null);
     }
 
     private void OnAcceptButtonClick()
     {
+        if (unfoldedAt == Input.Pointer)
+        {
+            return;
+        }
+
         QuestsManager_Master.Required.CallEventAcceptQuest(Quest);
         UpdateQuestUI(QuestState.Accepted);
     }
@@ -92,6 +111,11 @@ public sealed class QuestItemUI : Widget
 
     private void OnCompleteButtonClick()
     {
+        if (unfoldedAt == Input.Pointer)
+        {
+            return;
+        }
+
         if (!QuestsManager_Master.Required.ActiveQuests.Contains(Quest))
         {
             Withdrawn();
