@@ -81,19 +81,14 @@ public sealed class QuestTests : IDisposable
     [InlineData(true)]
     public void A_skip_of_a_quest_that_the_new_cycle_withdrew_behind_the_open_phone_costs_nothing(bool isAskedFirst)
     {
-        // The cycle's record lost with its copy: the map starts a new cycle over a list that the old one left.
-        var quest = game.Offered("quest-cup").Quests[0];
+        var quest = OpenCardOverALeftList();
         Wallet.PremiumCurrency.Value = quest.SkipPrice;
-        game.Kill(() => Array.ForEach(
-            Directory.GetFiles(Path.Combine(game.Folder, "saves"), "obj_activecoreloopsettings_data.sav*"), File.Delete));
-        game.Resume().WaitUntil(() => game.Sees("Часть сохранения потеряна")).Press("Ok").OpenQuest(quest);
         if (isAskedFirst)
         {
             game.Press("Skip quest");
         }
 
-        game.WaitUntil(() => game.Sees(TextLibrary.GetTerm("NewMatch"))).Press("Ok").Settle();
-        Assert.Empty(game.Quests);
+        StartCycleBehindThePhone();
         (isAskedFirst ? game : game.Press("Skip quest")).Settle();
         if (game.CanPress("Yes"))
         {
@@ -103,6 +98,18 @@ public sealed class QuestTests : IDisposable
         Assert.Equal((quest.SkipPrice, QuestState.None), (Wallet.PremiumCurrency.Value, quest.QuestState));
         Assert.True(game.Sees(TextLibrary.GetTerm("QuestWithdrawn")));
         Assert.True(game.Press("Ok").IsVisible("No quests"));
+    }
+
+    [Fact]
+    public void A_quest_that_the_new_cycle_withdrew_behind_the_open_phone_is_not_shown_as_taken()
+    {
+        var quest = OpenCardOverALeftList();
+        StartCycleBehindThePhone();
+
+        game.Press("Accept quest").Settle();
+
+        Assert.Equal(QuestState.None, quest.QuestState);
+        Assert.True(game.Sees(TextLibrary.GetTerm("QuestWithdrawn")));
     }
 
     [Fact]
@@ -272,5 +279,21 @@ public sealed class QuestTests : IDisposable
         debugged.OnMap().Press("Debug").Press("AddMoney1000").Press("AddMoney100").Press("RegenerateQuests");
 
         Assert.Equal((600 + 1100, true), (Wallet.Money.Value, debugged.Quests.Count > 0));
+    }
+
+    // The cycle's record lost with its copy: the map will start a new cycle over the list that the old one left.
+    private Quest OpenCardOverALeftList()
+    {
+        game.Offered("quest-cup").Kill(() => Array.ForEach(
+            Directory.GetFiles(Path.Combine(game.Folder, "saves"), "obj_activecoreloopsettings_data.sav*"), File.Delete));
+        var quest = Assert.Single(game.Resume().Quests);
+        game.WaitUntil(() => game.Sees("Часть сохранения потеряна")).Press("Ok").OpenQuest(quest);
+        return quest;
+    }
+
+    private void StartCycleBehindThePhone()
+    {
+        game.WaitUntil(() => game.Sees(TextLibrary.GetTerm("NewMatch"))).Press("Ok").Settle();
+        Assert.Empty(game.Quests);
     }
 }

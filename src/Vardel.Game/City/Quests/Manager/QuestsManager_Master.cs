@@ -79,6 +79,18 @@ public sealed class QuestsManager_Master : MasterSingleton<QuestsManager_Master>
         Accepted.ToDictionary(quest => quest, quest => quest.QuestSettings
             .Where(task => !task.Completed && task.GetLocation() == location).OfType<IQuestSettingsButton>().ToList());
 
+    /// <summary>Takes an offered quest. False, with nothing done, when the quest is no longer on offer.</summary>
+    public bool Accept(Quest quest)
+    {
+        if (!ActiveQuests.Contains(quest))
+        {
+            return false;
+        }
+
+        CallEventAcceptQuest(quest);
+        return true;
+    }
+
     /// <summary>
     /// Finishes an offered quest at once for its premium price, to be paid on the confirmation of its last message as if it
     /// had been played. False, with nothing taken, when the quest is no longer on offer.

@@ -98,8 +98,14 @@ public sealed class QuestItemUI : Widget
             return;
         }
 
-        QuestsManager_Master.Required.CallEventAcceptQuest(Quest);
-        UpdateQuestUI(QuestState.Accepted);
+        if (QuestsManager_Master.Required.Accept(Quest))
+        {
+            UpdateQuestUI(QuestState.Accepted);
+        }
+        else
+        {
+            Withdrawn();
+        }
     }
 
     // A card stays as it was drawn, and the quests may have been withdrawn behind the phone.
