@@ -76,6 +76,42 @@ public sealed class QuestTests : IDisposable
         Assert.Equal(vardel + (4 * First.Difficulty), Player_Master.Required.VardelLevelPoints);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_skip_of_a_quest_that_the_new_cycle_withdrew_behind_the_open_phone_costs_nothing(bool isAskedFirst)
+    {
+        var quest = OpenCardOverALeftList();
+        Wallet.PremiumCurrency.Value = quest.SkipPrice;
+        if (isAskedFirst)
+        {
+            game.Press("Skip quest");
+        }
+
+        StartCycleBehindThePhone();
+        (isAskedFirst ? game : game.Press("Skip quest")).Settle();
+        if (game.CanPress("Yes"))
+        {
+            game.Press("Yes").Settle();
+        }
+
+        Assert.Equal((quest.SkipPrice, QuestState.None), (Wallet.PremiumCurrency.Value, quest.QuestState));
+        Assert.True(game.Sees(TextLibrary.GetTerm("QuestWithdrawn")));
+        Assert.True(game.Press("Ok").IsVisible("No quests"));
+    }
+
+    [Fact]
+    public void A_quest_that_the_new_cycle_withdrew_behind_the_open_phone_is_not_shown_as_taken()
+    {
+        var quest = OpenCardOverALeftList();
+        StartCycleBehindThePhone();
+
+        game.Press("Accept quest").Settle();
+
+        Assert.Equal(QuestState.None, quest.QuestState);
+        Assert.True(game.Sees(TextLibrary.GetTerm("QuestWithdrawn")));
+    }
+
     [Fact]
     public void A_double_click_on_accept_takes_the_quest_and_does_not_land_on_its_skip()
     {
@@ -85,6 +121,24 @@ public sealed class QuestTests : IDisposable
 
         Assert.Equal(QuestState.Accepted, First.QuestState);
         Assert.Empty(game.InSight<TaskDialog>());
+    }
+
+    [Fact]
+    public void A_second_click_where_a_card_unfolded_takes_no_quest_that_the_unfolding_brought_under_it()
+    {
+        game.Offered("quest-cup", "quest-banner", "quest-flag", "quest-paint", "quest-thermos", "quest-parcel", "quest-museum");
+        var last = game.OpenApp(PhoneApps.Quests).Quests[^1];
+        var title = game.Find<Widget>($"Quest {last.Name}").VisibleBounds;
+        var spot = new Vector2(title.Right - 56, title.Bottom - 8);
+
+        // The last card scrolls up as it unfolds, and its Accept comes to lie where its title was clicked.
+        game.Click(spot).Settle();
+        Assert.True(game.Find<Widget>("Accept quest").VisibleBounds.Contains(spot));
+        game.Click(spot).Settle();
+
+        var card = game.InSight<QuestItemUI>().Single(card => card.Quest == last);
+        Assert.Equal((QuestState.None, true), (last.QuestState, card.Expanded));
+        Assert.Equal(QuestState.Accepted, game.Press("Accept quest").Settle().Quests[^1].QuestState);
     }
 
     [Fact]
@@ -137,8 +191,8 @@ public sealed class QuestTests : IDisposable
         var task = (QuestSettingsFight)First.QuestSettings[0];
         Assert.Equal(3, Scenes.FindAll<QuestSign>().Count);
 
-        game.TargetOf(task).Health?.Kill();
-        task.FightQuestTarget.TargetTemplate.Create(0, null).Health?.Kill();
+        game.TargetOf(task).Health?.Damage(1000, game.Hero().GameObject, 0);
+        task.FightQuestTarget.TargetTemplate.Create(0, null).Health?.Damage(1000, game.Hero().GameObject, 0);
         game.Step().Kill().Resume().EnterDistrict(Locations.City).Wait(1.5f).AcceptQuest(game.Quests[2]);
 
         Assert.Equal("1 из 3", ((IQuestProgress)First.QuestSettings[0]).GetProgressText());
@@ -157,11 +211,31 @@ public sealed class QuestTests : IDisposable
         QuestSettingsFight[] punks = [.. game.Quests.Select(quest => (QuestSettingsFight)quest.QuestSettings[^1])];
         string Progress() => string.Join(", ", punks.Select(task => ((IQuestProgress)task).GetProgressText()));
 
-        game.EnterDistrict(Locations.Slums).Wait(1.5f).TargetOf(punks[1]).Health?.Kill();
+        game.EnterDistrict(Locations.Slums).Wait(1.5f);
+        game.TargetOf(punks[1]).Health?.Damage(1000, game.Hero().GameObject, 0);
         Assert.Equal("0 из 3, 1 из 1, 0 из 2", Progress());
 
-        game.ReturnToMap().EnterDistrict(Locations.City).Wait(1.5f).TargetOf(punks[0]).Health?.Kill();
+        game.ReturnToMap().EnterDistrict(Locations.City).Wait(1.5f);
+        game.TargetOf(punks[0]).Health?.Damage(1000, game.Hero().GameObject, 0);
         Assert.Equal(1, punks[0].FightQuestTarget.CompletedCount + punks[2].FightQuestTarget.CompletedCount);
+    }
+
+    [Fact]
+    public void A_quest_enemy_counts_only_when_the_hero_beat_him_and_one_who_fell_to_another_is_replaced()
+    {
+        game.Offered("quest-megaphone").AcceptQuest(First).EnterDistrict(Locations.City).Wait(1.5f);
+        var task = (QuestSettingsFight)First.QuestSettings[0];
+        var fan = game.Summon("ally-ultra", 0, 0, passive: true);
+        int Marked() => Scenes.FindAll<QuestSign>().Count;
+
+        game.TargetOf(task).Health?.Damage(1000, fan.GameObject, 0);
+        game.TargetOf(task).Health?.Kill();
+        game.Step();
+        Assert.Equal(("0 из 2", 2), (((IQuestProgress)task).GetProgressText(), Marked()));
+
+        game.TargetOf(task).Health?.Damage(1000, game.Hero().GameObject, 0);
+        game.Step();
+        Assert.Equal(("1 из 2", 1), (((IQuestProgress)task).GetProgressText(), Marked()));
     }
 
     [Theory]
@@ -205,5 +279,21 @@ public sealed class QuestTests : IDisposable
         debugged.OnMap().Press("Debug").Press("AddMoney1000").Press("AddMoney100").Press("RegenerateQuests");
 
         Assert.Equal((600 + 1100, true), (Wallet.Money.Value, debugged.Quests.Count > 0));
+    }
+
+    // The cycle's record lost with its copy: the map will start a new cycle over the list that the old one left.
+    private Quest OpenCardOverALeftList()
+    {
+        game.Offered("quest-cup").Kill(() => Array.ForEach(
+            Directory.GetFiles(Path.Combine(game.Folder, "saves"), "obj_activecoreloopsettings_data.sav*"), File.Delete));
+        var quest = Assert.Single(game.Resume().Quests);
+        game.WaitUntil(() => game.Sees("Часть сохранения потеряна")).Press("Ok").OpenQuest(quest);
+        return quest;
+    }
+
+    private void StartCycleBehindThePhone()
+    {
+        game.WaitUntil(() => game.Sees(TextLibrary.GetTerm("NewMatch"))).Press("Ok").Settle();
+        Assert.Empty(game.Quests);
     }
 }

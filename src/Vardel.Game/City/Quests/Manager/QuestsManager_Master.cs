@@ -79,6 +79,40 @@ public sealed class QuestsManager_Master : MasterSingleton<QuestsManager_Master>
         Accepted.ToDictionary(quest => quest, quest => quest.QuestSettings
             .Where(task => !task.Completed && task.GetLocation() == location).OfType<IQuestSettingsButton>().ToList());
 
+    /// <summary>Takes an offered quest. False, with nothing done, when the quest is no longer on offer.</summary>
+    public bool Accept(Quest quest)
+    {
+        if (!ActiveQuests.Contains(quest))
+        {
+            return false;
+        }
+
+        CallEventAcceptQuest(quest);
+        return true;
+    }
+
+    /// <summary>
+    /// Finishes an offered quest at once for its premium price, to be paid on the confirmation of its last message as if it
+    /// had been played. False, with nothing taken, when the quest is no longer on offer.
+    /// </summary>
+    public bool Skip(Quest quest)
+    {
+        if (!ActiveQuests.Contains(quest))
+        {
+            return false;
+        }
+
+        // A card stays as it was drawn, so the street may have finished its quest behind the phone.
+        if (quest.QuestState != QuestState.Completed && !quest.IsDue)
+        {
+            Array.ForEach(quest.QuestSettings, task => task.Complete());
+            Player_Master.Required.CallEventUpdatePremiumCurrency(-quest.SkipPrice);
+            CallEventCheckQuestsComplete();
+        }
+
+        return true;
+    }
+
     /// <summary>Counts a sub-task's items as handed over. They leave the bag only when its quest ends.</summary>
     public void Deliver(QuestSettingsItems task)
     {

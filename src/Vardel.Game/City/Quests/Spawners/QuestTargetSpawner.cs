@@ -1,6 +1,6 @@
 namespace Vardel;
 
-/// <summary>Spawns the fighters that quests are after, at the hero's level, marks them and reports their falls.</summary>
+/// <summary>Spawns the fighters that quests are after, at the hero's level, marks them and reports those whom he beats.</summary>
 public sealed class QuestTargetSpawner(DistrictEnum district, GameObject container) : QuestSpawner<QuestSettingsFight>(district)
 {
     protected override DistrictEnum DistrictOf(QuestSettingsFight task) => task.FightQuestTarget.District;
@@ -27,7 +27,17 @@ public sealed class QuestTargetSpawner(DistrictEnum district, GameObject contain
         enemy.OnDie.Add(_ =>
         {
             sign.Destroy();
-            QuestsManager_Master.Required.CallEventOnEnemyDie(enemy, task);
+
+            // A fall to the police, to a fan of either side or to no blow at all is no deed of the hero's, and the quest
+            // still wants its man.
+            if (enemy.Health?.Killer?.Find<Hero>() is not null)
+            {
+                QuestsManager_Master.Required.CallEventOnEnemyDie(enemy, task);
+            }
+            else if (!task.Completed)
+            {
+                SpawnEnemy(task, level);
+            }
         });
     }
 }

@@ -17,6 +17,10 @@ public sealed class QuestItemUI : Widget
     private readonly Button acceptButton;
     private readonly Button completeButton;
 
+    // Where the pointer rested when it unfolded the card: the unfolding may scroll a button of the card to that very spot,
+    // and a click there before the pointer has moved is meant for the title that was there.
+    private Vector2? unfoldedAt;
+
     public QuestItemUI(Quest quest) : base($"Card {quest.Name}")
     {
         Quest = quest;
@@ -51,6 +55,15 @@ public sealed class QuestItemUI : Widget
 
     public void CollapseExtendedPanel() => SetExpanded(false);
 
+    protected override void Tick(float seconds)
+    {
+        base.Tick(seconds);
+        if (unfoldedAt != Input.Pointer)
+        {
+            unfoldedAt = null;
+        }
+    }
+
     private void UpdateQuestUI(QuestState state)
     {
         titlePanel.Styled(state == QuestState.None ? Offered : Taken).Alpha(state == QuestState.Completed ? CompletedAlpha : 1);
@@ -74,37 +87,65 @@ public sealed class QuestItemUI : Widget
     private void ToggleExtendedPanel()
     {
         SetExpanded(!Expanded);
+        unfoldedAt = Expanded ? Input.Pointer : null;
         Phone_Master.Required.CallEventShowQuestInfo(Expanded ? Quest : null);
     }
 
     private void OnAcceptButtonClick()
     {
-        QuestsManager_Master.Required.CallEventAcceptQuest(Quest);
-        UpdateQuestUI(QuestState.Accepted);
+        if (unfoldedAt == Input.Pointer)
+        {
+            return;
+        }
+
+        if (QuestsManager_Master.Required.Accept(Quest))
+        {
+            UpdateQuestUI(QuestState.Accepted);
+        }
+        else
+        {
+            Withdrawn();
+        }
+    }
+
+    // A card stays as it was drawn, and the quests may have been withdrawn behind the phone.
+    private static void Withdrawn()
+    {
+        GameManager_Master.Required.ShowTerms("QuestWithdrawn", "QuestWithdrawnText");
+        Phone_Master.Required.CallEventShowApplication(PhoneApps.Quests);
     }
 
     private void OnCompleteButtonClick()
     {
-        if (Player_Master.Required.PremiumCurrency < Quest.SkipPrice)
+        if (unfoldedAt == Input.Pointer)
         {
-            GameManager_Master.Required.ShowTerms("NoPremiumMoney", "NoPremiumMoneyText");
             return;
         }
 
-        GameManager_Master.Required.CallEventShowYesNoDialog(
-            GetTerm("SkipQuest"), GetTerm("SkipQuestText", Quest.SkipPrice), Skip);
+        if (!QuestsManager_Master.Required.ActiveQuests.Contains(Quest))
+        {
+            Withdrawn();
+        }
+        else if (Player_Master.Required.PremiumCurrency < Quest.SkipPrice)
+        {
+            GameManager_Master.Required.ShowTerms("NoPremiumMoney", "NoPremiumMoneyText");
+        }
+        else
+        {
+            GameManager_Master.Required.CallEventShowYesNoDialog(
+                GetTerm("SkipQuest"), GetTerm("SkipQuestText", Quest.SkipPrice), Skip);
+        }
     }
 
     private void Skip()
     {
-        // A card stays as it was drawn, so the street may have finished its quest behind the phone.
-        if (Quest.QuestState != QuestState.Completed && !Quest.IsDue)
+        if (QuestsManager_Master.Required.Skip(Quest))
         {
-            Array.ForEach(Quest.QuestSettings, task => task.Complete());
-            Player_Master.Required.CallEventUpdatePremiumCurrency(-Quest.SkipPrice);
-            QuestsManager_Master.Required.CallEventCheckQuestsComplete();
+            UpdateQuestUI(QuestState.Completed);
         }
-
-        UpdateQuestUI(QuestState.Completed);
+        else
+        {
+            Withdrawn();
+        }
     }
 }
