@@ -4,7 +4,7 @@ namespace Vardel.Desktop;
 /// A dry run of a frame's interface. It finds the pictures that must be painted first, and the large opaque shapes
 /// behind which nothing need be drawn. Boxes and pictures are counted as they come, which is how the real run knows them.
 /// </summary>
-internal sealed class InterfaceSurvey(Func<PictureSource, Stamp?> findPainted) : Painter
+internal sealed class InterfaceSurvey(Func<PictureSource, Stamp?> findPainted, Action<Sprite> foundPainted) : Painter
 {
     private const float SmallestCoverArea = 30_000;
 
@@ -75,8 +75,11 @@ internal sealed class InterfaceSurvey(Func<PictureSource, Stamp?> findPainted) :
         if (findPainted(source) is not { } stamp)
         {
             unpainted.Add((turn, source));
+            return;
         }
-        else if (tint.A < 1 || portion.Amount < 1)
+
+        foundPainted(sprite);
+        if (tint.A < 1 || portion.Amount < 1)
         {
             return;
         }

@@ -32,7 +32,7 @@ internal sealed class WindowPainter : Painter, IDisposable
     {
         (this.scenes, this.fonts, this.reader) = (scenes, fonts, reader);
         (boxes, rings, glyphs, runs, pictures) = (new(cache), new(cache), new(cache), new(cache), new(cache));
-        survey = new InterfaceSurvey(pictures.Find);
+        survey = new InterfaceSurvey(pictures.Find, reader.Painted);
         batch.IsHidden = area => survey.Hides(area, turn);
     }
 

@@ -14,6 +14,8 @@ internal sealed unsafe class Gl
     public const int Viewport = 0x0BA2;
     public const int Texture2D = 0x0DE1;
     public const int DepthBufferBit = 0x0100;
+    public const int ColorBufferBit = 0x4000;
+    public const int ScissorTest = 0x0C11;
     public const int Nearest = 0x2600;
     public const int Linear = 0x2601;
     public const int MagFilter = 0x2800;
@@ -31,6 +33,8 @@ internal sealed unsafe class Gl
     public readonly delegate* unmanaged<double, void> ClearDepth = (delegate* unmanaged<double, void>)Find("glClearDepth");
 
     public readonly delegate* unmanaged<void> Flush = (delegate* unmanaged<void>)Find("glFlush");
+
+    public readonly delegate* unmanaged<int, byte> IsEnabled = (delegate* unmanaged<int, byte>)Find("glIsEnabled");
 
     public readonly delegate* unmanaged<int, int*, void> GetInteger = (delegate* unmanaged<int, int*, void>)Find("glGetIntegerv");
 
