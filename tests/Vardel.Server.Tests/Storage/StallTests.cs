@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using Microsoft.Extensions.Time.Testing;
+using VardelFan.Common.Enums.ParameterCode.Events;
 using VardelFan.Common.Enums.ParameterCode.Response;
 using VardelFan.Model.TransferModels.Data.Request.Maintenance;
 using VardelFan.Model.TransferModels.Data.Response.Maintenance;
@@ -66,6 +67,33 @@ public sealed class StallTests
             answers.Select(answer => answer.Parameters.Get<int>(EOperationResponseTeamChange.TeamId)));
         Assert.Equal(first, anna.Player.TeamId);
         Assert.Equal(first, new AccountStore(database).Find("Anna")!.TeamId);
+    }
+
+    // The game judges a fight by the club that it last chose, and queues right after choosing it.
+    [Fact]
+    public async Task A_search_made_while_a_new_club_is_being_stored_is_seated_under_the_new_club()
+    {
+        var clock = new FakeTimeProvider();
+        var database = new Database(ServerOptions.InMemory);
+        using var server = new GameServer(LocalNetwork.DefaultOptions, clock, new ErrorLog(), database, storageThread: true);
+        var link = new Link();
+        var anna = LogIn(server, link, "Anna");
+        var chosen = anna.Player!.TeamId + 1;
+
+        await WhileHeld(database, () =>
+        {
+            server.Receive(anna, Operation(EOperationCode.ChangeTeam, anna.Pass!.Token, chosen));
+            server.Receive(anna, Operation(EOperationCode.SimplePvP1x1));
+        });
+
+        Until(server, () => anna.Player.TeamId == chosen);
+        Tick(server, clock, seconds: LocalNetwork.DefaultOptions.SparringWaitSeconds + 1);
+
+        var entered = link.Events().Where(heard => heard.Code == EEventCode.RoomEnterPlayer)
+            .ToDictionary(heard => heard.Parameters.Get<string>(EEventRoomEnterPlayer.Nickname),
+                heard => heard.Parameters.Get<int>(EEventRoomEnterPlayer.TeamId));
+        Assert.Equal(chosen, entered["Anna"]);
+        Assert.All(entered.Where(pair => pair.Key != "Anna"), rival => Assert.NotEqual(chosen, rival.Value));
     }
 
     [Fact]
