@@ -32,7 +32,7 @@ internal sealed class GameServer : IDisposable
         OperatorLog = new OperatorLog(log, clock);
         storage = new StorageQueue(storageThread, log, OperatorLog);
         var accountStore = new AccountStore(database);
-        var messages = new MessageStore(database, clock, options.MaxMessagesPerConversation);
+        var messages = new MessageStore(database, clock, options.MaxMessagesPerConversation, options.MaxMessagesPerSender);
         players = new Players(clock, options);
         seats = new Seats(options, clock, OperatorLog);
         arena = new Matchmaker(ServerContent.Arena, options, clock);

@@ -74,6 +74,9 @@ public sealed record ServerOptions
     /// <summary>How many messages one conversation keeps, the oldest going first: ten times the hundred the game shows.</summary>
     public int MaxMessagesPerConversation { get; init; } = 1000;
 
+    /// <summary>How many of his own messages one player keeps in all his conversations together, the oldest going first.</summary>
+    public int MaxMessagesPerSender { get; init; } = 2000;
+
     /// <summary>How many REST requests one player may make in ten seconds.</summary>
     public int RequestsPerTenSeconds { get; init; } = 200;
 
@@ -119,6 +122,7 @@ public sealed record ServerOptions
             (nameof(ChatMessagesPerTenSeconds), ChatMessagesPerTenSeconds),
             (nameof(GlobalMessagesPerSecond), GlobalMessagesPerSecond), (nameof(RequestsPerTenSeconds), RequestsPerTenSeconds),
             (nameof(MaxMessagesPerConversation), MaxMessagesPerConversation),
+            (nameof(MaxMessagesPerSender), MaxMessagesPerSender),
         ];
         (string Name, double Value)[] waits =
         [

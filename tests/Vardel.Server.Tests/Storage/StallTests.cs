@@ -218,6 +218,40 @@ public sealed class StallTests
         }
     }
 
+    // Spread over conversations, which are trimmed one by one as they are written, one writer's lines piled up for ever.
+    [Fact]
+    public void A_writer_who_spreads_his_lines_over_many_conversations_keeps_only_his_newest_stored()
+    {
+        var clock = new FakeTimeProvider();
+        var database = new Database(ServerOptions.InMemory);
+        var options = LocalNetwork.DefaultOptions with { MaxMessagesPerConversation = 20, MaxMessagesPerSender = 30 };
+        using var server = new GameServer(options, clock, new ErrorLog(), database);
+        var (writer, friend) = (new Link(), new Link());
+        var writing = LogIn(server, writer, "Writer");
+        var befriending = LogIn(server, friend, "Friend");
+        var victims = Enumerable.Range(0, 5).Select(number => LogIn(server, new Link(), $"Victim{number}").Player!.Nickname)
+            .ToList();
+        server.Receive(befriending, Operation(EOperationCode.SendPersonalMessage, (short)1, "привет", "Writer"));
+
+        var sent = new List<string>();
+        foreach (var victim in victims)
+        {
+            for (var line = 0; line < options.ChatMessagesPerTenSeconds; line++)
+            {
+                sent.Add($"{victim} {line}");
+                server.Receive(writing, Operation(EOperationCode.SendPersonalMessage, (short)1, sent[^1], victim));
+            }
+
+            Tick(server, clock, seconds: 10);
+        }
+
+        Assert.All(
+            writer.Answers(EOperationCode.SendPersonalMessage), answer => Assert.Equal(EStatusCode.Ok, answer.ReturnCode));
+        Assert.Equal(
+            ["привет", .. sent[^options.MaxMessagesPerSender..]],
+            database.Query<string>("SELECT text FROM messages ORDER BY id"));
+    }
+
     private static Session LogIn(GameServer server, Link link, string nickname)
     {
         var session = server.Open(link, "local", nickname);
