@@ -23,7 +23,7 @@ internal sealed class ChatOperations(
             session, sender, request.Parameters.Get<string>(EOperationRequestSendGlobalChatMessage.Message), out var text);
         if (status == EStatusCode.Ok && !globalRate.TryTake())
         {
-            operatorLog.Tell("Refused a global chat line: the chat is full", session.Name);
+            operatorLog.Tell("Refused a global chat line: the chat is full", session);
             status = EStatusCode.Prohibition;
         }
 
@@ -148,7 +148,7 @@ internal sealed class ChatOperations(
             return EStatusCode.Ok;
         }
 
-        operatorLog.Tell("Refused a chat line: the player writes too often", session.Name);
+        operatorLog.Tell("Refused a chat line: the player writes too often", session);
         return EStatusCode.Prohibition;
     }
 

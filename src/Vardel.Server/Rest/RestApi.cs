@@ -51,7 +51,7 @@ internal sealed class RestApi(
 
         if (!caller.RequestRate.TryTake(Endpoints.CostOf(path)))
         {
-            operatorLog.Tell("Refused REST requests of a player: too many", $"{caller.Nickname} at {address}");
+            operatorLog.Tell("Refused REST requests of a player: too many", $"{caller.Nickname} at {address}", address);
             return TooMany;
         }
 
@@ -65,7 +65,7 @@ internal sealed class RestApi(
             var envelope = Route(method, path, caller.Id, body);
             if (envelope == Endpoints.TooFast)
             {
-                operatorLog.Tell("Refused vardel points: they come faster than the game earns them", caller.Nickname);
+                operatorLog.Tell("Refused vardel points: they come faster than the game earns them", caller.Nickname, address);
                 return (HttpStatusCode.TooManyRequests, envelope);
             }
 
