@@ -33,7 +33,7 @@ public sealed class BodyTests : IDisposable
         Directory.Delete(folder, recursive: true);
     }
 
-    // Three strangers from one address each start a body and end it wrongly once the server has read its first part: the
+    // Three requests from one address each start a body and end it wrongly once the server has read its first part: the
     // first is told, and the others within the minute are not.
     [Theory]
     [InlineData("Content-Length: 1000", "{\"Search", "")]
@@ -42,15 +42,19 @@ public sealed class BodyTests : IDisposable
     public async Task A_body_cut_short_or_garbled_costs_the_operator_one_line(string framing, string part, string end)
     {
         await using var host = await StartAsync();
+        using var network = new SocketNetwork();
+        var anna = new TestClient(network, host.Address).Join("Аня", 1);
 
-        var (first, second) = (Encoding.ASCII.GetBytes($"{SearchHead}{framing}\r\n\r\n{part}"), Encoding.ASCII.GetBytes(end));
-        for (var stranger = 0; stranger < 3; stranger++)
+        var head = $"{SearchHead}Authorization: Bearer {anna.Token}\r\n{framing}\r\n\r\n{part}";
+        var (first, second) = (Encoding.ASCII.GetBytes(head), Encoding.ASCII.GetBytes(end));
+        for (var request = 0; request < 3; request++)
         {
             Send(host, first, second, close: true);
 
             Assert.Equal(["Refused a REST request: its body was cut short, garbled or too slow: 127.0.0.1"], log.Warnings);
         }
 
+        anna.Peer.Disconnect();
         Assert.Empty(log.Errors);
     }
 
@@ -73,6 +77,27 @@ public sealed class BodyTests : IDisposable
         Assert.Empty(log.Errors);
 
         static byte[] BodyOf(byte[] answer) => answer[(answer.AsSpan().IndexOf("\r\n\r\n"u8) + 4)..];
+    }
+
+    // A body was read whole, up to its limit, before the token that came with it was looked at: a stranger's thousands of
+    // connections, each trickling a body at the slowest rate allowed, held as many bodies in memory, for minutes.
+    [Theory]
+    [InlineData("")]
+    [InlineData("Authorization: Bearer forged\r\n")]
+    public async Task A_request_without_a_good_token_is_refused_before_its_body_is_read(string authorization)
+    {
+        await using var host = await StartAsync();
+        using var client = new TcpClient();
+        client.Connect(IPAddress.Loopback, new Uri(host.Address.Url).Port);
+        client.ReceiveTimeout = (int)Patience.TotalMilliseconds;
+        var stream = client.GetStream();
+        stream.Write(Encoding.ASCII.GetBytes(
+            $"{SearchHead}{authorization}Content-Length: {ProtocolLimits.MaxRequestBodyBytes}\r\n\r\n{{\"Search"));
+
+        using var answer = new StreamReader(stream, Encoding.ASCII);
+        Assert.StartsWith("HTTP/1.1 401 ", answer.ReadLine(), StringComparison.Ordinal);
+        Assert.Equal(0, partRead.CurrentCount);
+        Assert.Empty(log.Errors);
     }
 
     /// <summary>A search with its body split in two after its first ten bytes.</summary>

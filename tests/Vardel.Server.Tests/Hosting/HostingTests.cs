@@ -136,6 +136,8 @@ public sealed class HostingTests : IDisposable
     {
         var options = LocalNetwork.DefaultOptions;
         using var server = new GameServer(options, TimeProvider.System, new ErrorLog(), new Database(options.DatabasePath));
+        var anna = server.Open(new DeafLink(), "local", "local");
+        server.Receive(anna, WireFormat.Encode(new OperationRequest(EOperationCode.Registration, TestClient.Table(["Аня", "device"]))));
 
         Assert.Equal(400, await StatusAfter(new BadHttpRequestException("Bad chunk size data.")));
         await StatusAfter(new IOException("Connection reset by peer"));
@@ -143,6 +145,7 @@ public sealed class HostingTests : IDisposable
         async Task<int> StatusAfter(Exception fault)
         {
             var (context, body) = (new DefaultHttpContext(), new Pipe());
+            context.Request.Headers.Authorization = "Bearer " + anna.Pass!.Token;
             context.Request.Body = body.Reader.AsStream();
             await body.Writer.CompleteAsync(fault);
             await new HttpGateway(server.Rest, server.OperatorLog).ServeAsync(context);
@@ -293,5 +296,16 @@ public sealed class HostingTests : IDisposable
             app.Use((context, rest) => context.Request.Path == Path ? throw new InvalidOperationException(Fault) : rest(context));
             next(app);
         };
+    }
+
+    private sealed class DeafLink : IClientLink
+    {
+        public void Send(byte[] packet)
+        {
+        }
+
+        public void Close(PeerStatus cause)
+        {
+        }
     }
 }
