@@ -32,7 +32,7 @@ internal sealed class GameServer : IDisposable
         OperatorLog = new OperatorLog(log, clock);
         storage = new StorageQueue(storageThread, log, OperatorLog);
         var accountStore = new AccountStore(database);
-        var messages = new MessageStore(database, clock, options.MaxMessagesPerConversation);
+        var messages = new MessageStore(database, clock, options.MaxMessagesPerConversation, options.MaxMessagesPerSender);
         players = new Players(clock, options);
         seats = new Seats(options, clock, OperatorLog);
         arena = new Matchmaker(ServerContent.Arena, options, clock);
@@ -61,7 +61,7 @@ internal sealed class GameServer : IDisposable
             return seats.Refusal(AddressRange.Of(address), name);
         }
 
-        OperatorLog.Tell("Refused a peer of another application", name);
+        OperatorLog.Tell("Refused a peer of another application", name, AddressRange.Of(address));
         return PeerStatus.DisconnectByServerLogic;
     }
 
@@ -85,7 +85,7 @@ internal sealed class GameServer : IDisposable
     {
         if (!session.OperationRate.TryTake() || Decode(packet) is not { } request)
         {
-            OperatorLog.Tell("Kicked a peer for a flood or a packet that does not decode", session.Name);
+            OperatorLog.Tell("Kicked a peer for a flood or a packet that does not decode", session);
             session.Kick();
             return;
         }

@@ -71,8 +71,17 @@ public sealed record ServerOptions
     /// <summary>How many lines the global chat carries in a second, from all players together.</summary>
     public int GlobalMessagesPerSecond { get; init; } = 20;
 
+    /// <summary>
+    /// How many of those the players of one IP address may send in a second together, so that a few accounts behind one
+    /// address cannot keep the global chat full for everybody.
+    /// </summary>
+    public int AddressGlobalMessagesPerSecond { get; init; } = 5;
+
     /// <summary>How many messages one conversation keeps, the oldest going first: ten times the hundred the game shows.</summary>
     public int MaxMessagesPerConversation { get; init; } = 1000;
+
+    /// <summary>How many of his own messages one player keeps in all his conversations together, the oldest going first.</summary>
+    public int MaxMessagesPerSender { get; init; } = 2000;
 
     /// <summary>How many REST requests one player may make in ten seconds.</summary>
     public int RequestsPerTenSeconds { get; init; } = 200;
@@ -100,6 +109,7 @@ public sealed record ServerOptions
         LoginsPerMinute = 10_000,
         AddressRegistrationsPerHour = 10_000,
         AddressLoginsPerMinute = 10_000,
+        AddressGlobalMessagesPerSecond = 10_000,
         SparringWaitSeconds = 2,
     };
 
@@ -118,7 +128,9 @@ public sealed record ServerOptions
             (nameof(MaxConnectionsPerAddress), MaxConnectionsPerAddress),
             (nameof(ChatMessagesPerTenSeconds), ChatMessagesPerTenSeconds),
             (nameof(GlobalMessagesPerSecond), GlobalMessagesPerSecond), (nameof(RequestsPerTenSeconds), RequestsPerTenSeconds),
+            (nameof(AddressGlobalMessagesPerSecond), AddressGlobalMessagesPerSecond),
             (nameof(MaxMessagesPerConversation), MaxMessagesPerConversation),
+            (nameof(MaxMessagesPerSender), MaxMessagesPerSender),
         ];
         (string Name, double Value)[] waits =
         [

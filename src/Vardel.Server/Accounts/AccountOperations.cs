@@ -139,7 +139,7 @@ internal sealed class AccountOperations(
 
     private EStatusCode Limited(string cause, Session session)
     {
-        operatorLog.Tell(cause, session.Name);
+        operatorLog.Tell(cause, session);
         return EStatusCode.Prohibition;
     }
 }

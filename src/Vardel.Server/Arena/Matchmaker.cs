@@ -18,7 +18,9 @@ internal sealed class Matchmaker(ArenaRules rules, ServerOptions options, TimePr
             return;
         }
 
-        var status = player.TeamId == Account.NoTeam ? EStatusCode.DefaultTeam
+        // The game judges the fight by the club that it chose last, which may still be on its way to storage.
+        var teamId = player.ChosenTeamId;
+        var status = teamId == Account.NoTeam ? EStatusCode.DefaultTeam
             : player.Sessions.Exists(IsTaken) ? EStatusCode.Already
             : EStatusCode.Ok;
         session.Answer(request, status);
@@ -29,7 +31,7 @@ internal sealed class Matchmaker(ArenaRules rules, ServerOptions options, TimePr
             return;
         }
 
-        var ticket = new Ticket(new Seat(player.Nickname, player.TeamId, session), sideSize, clock.GetTimestamp());
+        var ticket = new Ticket(new Seat(player.Nickname, teamId, session), sideSize, clock.GetTimestamp());
         tickets.Add(ticket);
         var (own, rivals) = SidesFor(ticket);
         if (own.Count == sideSize && rivals.Count == sideSize)

@@ -15,15 +15,22 @@ internal sealed class ChatOperations(
     TimeProvider clock)
 {
     private readonly RateLimit globalRate = new(options.GlobalMessagesPerSecond, TimeSpan.FromSeconds(1), clock);
+    private readonly AddressRateLimit globalRateByAddress =
+        new(options.AddressGlobalMessagesPerSecond, TimeSpan.FromSeconds(1), clock);
     private long lastTeamMessageId;
 
     public void SendGlobal(Session session, Player sender, OperationRequest request)
     {
         var status = Check(
             session, sender, request.Parameters.Get<string>(EOperationRequestSendGlobalChatMessage.Message), out var text);
-        if (status == EStatusCode.Ok && !globalRate.TryTake())
+        if (status == EStatusCode.Ok && !globalRateByAddress.TryTake(session.Address))
         {
-            operatorLog.Tell("Refused a global chat line: the chat is full", session.Name);
+            operatorLog.Tell("Refused a global chat line: its address has its share of the chat", session);
+            status = EStatusCode.Prohibition;
+        }
+        else if (status == EStatusCode.Ok && !globalRate.TryTake())
+        {
+            operatorLog.Tell("Refused a global chat line: the chat is full", session);
             status = EStatusCode.Prohibition;
         }
 
@@ -148,7 +155,7 @@ internal sealed class ChatOperations(
             return EStatusCode.Ok;
         }
 
-        operatorLog.Tell("Refused a chat line: the player writes too often", session.Name);
+        operatorLog.Tell("Refused a chat line: the player writes too often", session);
         return EStatusCode.Prohibition;
     }
 

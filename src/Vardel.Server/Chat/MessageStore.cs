@@ -3,9 +3,13 @@ using Message = VardelFan.Model.TransferModels.Data.Response.PersonalMessage.TmR
 namespace Vardel.Server;
 
 /// <summary>The stored personal messages; every read starts from the reader's own id, so nobody reaches another's.</summary>
-internal sealed class MessageStore(Database database, TimeProvider clock, int maxPerConversation)
+internal sealed class MessageStore(Database database, TimeProvider clock, int maxPerConversation, int maxPerSender)
 {
-    /// <summary>Stores a message, and lets the oldest of its conversation go beyond the bound.</summary>
+    /// <summary>
+    /// Stores a message, and lets the oldest of its conversation go beyond the one bound, and the sender's own oldest beyond
+    /// the other: a conversation is trimmed only when it is written, so a writer who spread his lines over many would
+    /// otherwise store them all for ever.
+    /// </summary>
     public (int Id, DateTime SentAt) Add(long sender, long receiver, string text) => database.Atomically(() =>
     {
         var now = clock.GetUtcNow().UtcDateTime;
@@ -28,6 +32,12 @@ internal sealed class MessageStore(Database database, TimeProvider clock, int ma
                 LIMIT -1 OFFSET @maxPerConversation)
             """,
             new { sender, receiver, maxPerConversation });
+        database.Execute(
+            """
+            DELETE FROM messages WHERE id IN (
+                SELECT id FROM messages WHERE sender_id = @sender ORDER BY id DESC LIMIT -1 OFFSET @maxPerSender)
+            """,
+            new { sender, maxPerSender });
         return (id, now);
     });
 

@@ -39,9 +39,11 @@ internal sealed class HttpGateway(RestApi api, OperatorLog operatorLog)
             return;
         }
 
-        var body = await ReadBodyAsync(request.BodyReader);
-        var (status, answer) = api.Handle(
-            request.Method, request.Path.Value ?? "", request.Headers.Authorization.ToString(), body, AddressOf(context));
+        var (path, address) = (request.Path.Value ?? "", AddressOf(context));
+        var (caller, refusal) = api.Admit(path, request.Headers.Authorization.ToString(), address);
+        var (status, answer) = caller is null
+            ? refusal!.Value
+            : api.Handle(caller, request.Method, path, await ReadBodyAsync(request.BodyReader), address);
         context.Response.StatusCode = (int)status;
         context.Response.ContentType = "application/json; charset=utf-8";
         context.Response.ContentLength = answer.Length;

@@ -41,11 +41,24 @@ public sealed class ServerHost : IAsyncDisposable
     /// Starts a server that reads no configuration, leaves Ctrl+C to its process and logs only to the given log.
     /// </summary>
     /// <exception cref="ServerStartException">A setting is wrong, a port is taken or the database cannot be opened.</exception>
-    public static Task<ServerHost> StartEmbeddedAsync(ServerOptions options, ILogger log) => Guarded(() =>
+    public static Task<ServerHost> StartEmbeddedAsync(ServerOptions options, ILogger log) =>
+        StartEmbeddedAsync(options, log, _ => { });
+
+    /// <param name="options">The settings.</param>
+    /// <param name="log">The log that the server writes to.</param>
+    /// <param name="prepare">Adds to the web host before it is built, as a test gives it a fault of its own.</param>
+    internal static Task<ServerHost> StartEmbeddedAsync(
+        ServerOptions options, ILogger log, Action<WebApplicationBuilder> prepare) => Guarded(() =>
     {
         var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions { ContentRootPath = AppContext.BaseDirectory });
         builder.WebHost.UseKestrelCore();
         builder.Services.AddSingleton<IHostLifetime, GuestLifetime>();
+
+        // The web server's own warnings and errors go to the game's log, as a standalone server's go to its console; its
+        // start is reported by the caller.
+        builder.Logging.AddProvider(new GuestLog(log)).SetMinimumLevel(LogLevel.Warning)
+            .AddFilter("Microsoft.Extensions.Hosting", LogLevel.None);
+        prepare(builder);
         var gate = new ConnectionGate(options);
         builder.WebHost.ConfigureKestrel(gate.Apply);
         // One lane: its few peers would not pay for the threads, which the game's window needs.
@@ -153,6 +166,16 @@ public sealed class ServerHost : IAsyncDisposable
             server?.Dispose();
             await web.DisposeAsync();
             throw;
+        }
+    }
+
+    /// <summary>Hands every category of the web server's log to the one log of the game.</summary>
+    private sealed class GuestLog(ILogger log) : ILoggerProvider
+    {
+        public ILogger CreateLogger(string categoryName) => log;
+
+        public void Dispose()
+        {
         }
     }
 

@@ -220,7 +220,7 @@ internal sealed class UdpGateway : IDisposable
         else if (request.Accept() is { Tag: null } peer)
         {
             lane.Gatekeeper.Hold(peer);
-            peer.Tag = server.Open(new Link(lane, peer, server.OperatorLog, name), address, name);
+            peer.Tag = server.Open(new Link(lane, peer, server.OperatorLog, name, AddressRange.Of(address)), address, name);
         }
     }
 
@@ -505,7 +505,7 @@ internal sealed class UdpGateway : IDisposable
     }
 
     /// <summary>The way back to one client, through its lane's sender.</summary>
-    private sealed class Link(Lane lane, NetPeer peer, OperatorLog operatorLog, string name) : IClientLink
+    private sealed class Link(Lane lane, NetPeer peer, OperatorLog operatorLog, string name, string range) : IClientLink
     {
         // A peer that has stopped reading must not make the server hold its mail for ever.
         private const int MaxQueuedPackets = 2000;
@@ -526,7 +526,7 @@ internal sealed class UdpGateway : IDisposable
             }
             else
             {
-                operatorLog.Tell("Kicked a peer that has stopped reading", name);
+                operatorLog.Tell("Kicked a peer that has stopped reading", name, range);
                 Close(PeerStatus.DisconnectByServerTimeout);
             }
         }

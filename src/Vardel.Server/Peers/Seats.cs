@@ -26,7 +26,7 @@ internal sealed class Seats(ServerOptions options, TimeProvider clock, OperatorL
             return null;
         }
 
-        operatorLog.Tell("Refused a peer: too many are waiting to log in", name);
+        operatorLog.Tell("Refused a peer: too many are waiting to log in", name, address);
         return PeerStatus.DisconnectByServerUserLimit;
     }
 
@@ -45,7 +45,7 @@ internal sealed class Seats(ServerOptions options, TimeProvider clock, OperatorL
     /// <summary>Sends away a peer that has logged in to a full server.</summary>
     public void Refuse(Session session)
     {
-        operatorLog.Tell("Refused a login: the server is full", session.Name);
+        operatorLog.Tell("Refused a login: the server is full", session);
         session.Kick(PeerStatus.DisconnectByServerUserLimit);
     }
 
@@ -124,7 +124,7 @@ internal sealed class Seats(ServerOptions options, TimeProvider clock, OperatorL
             return false;
         }
 
-        operatorLog.Tell("Kicked a peer that did not log in in time, for a newcomer", overdue.Name);
+        operatorLog.Tell("Kicked a peer that did not log in in time, for a newcomer", overdue);
         Leave(overdue);
         overdue.Kick(PeerStatus.DisconnectByServerTimeout);
         return true;

@@ -23,7 +23,26 @@ internal sealed class RestApi(
     public (HttpStatusCode Status, byte[] Body) Handle(
         string method, string path, string authorization, byte[] body, string address)
     {
-        var (status, envelope) = Answer(method, path, authorization, body, AddressRange.Of(address));
+        var (caller, refusal) = Admit(path, authorization, address);
+        return caller is null ? refusal!.Value : Handle(caller, method, path, body, address);
+    }
+
+    /// <summary>
+    /// Checks a request's token and its caller's rate, before its body is read: a body is read whole, up to its limit, and a
+    /// stranger's connections that each trickle one must not hold as many in memory. The one that is let in is counted.
+    /// </summary>
+    /// <returns>The caller, or the answer that refuses the request.</returns>
+    public (Player? Caller, (HttpStatusCode Status, byte[] Body)? Refusal) Admit(
+        string path, string authorization, string address)
+    {
+        var (caller, refusal) = Check(path, authorization, AddressRange.Of(address));
+        return refusal is var (status, envelope) ? (null, (status, WireJson.ToBytes(envelope))) : (caller, null);
+    }
+
+    /// <summary>Answers a request that <see cref="Admit"/> has let in.</summary>
+    public (HttpStatusCode Status, byte[] Body) Handle(Player caller, string method, string path, byte[] body, string address)
+    {
+        var (status, envelope) = Answer(caller, method, path, body, AddressRange.Of(address));
         return (status, WireJson.ToBytes(envelope));
     }
 
@@ -32,8 +51,7 @@ internal sealed class RestApi(
 
     private static T Read<T>(byte[] body) => WireJson.Read<T>(body) ?? throw new JsonException();
 
-    private (HttpStatusCode Status, TmBase Envelope) Answer(
-        string method, string path, string authorization, byte[] body, string address)
+    private (Player? Caller, (HttpStatusCode, TmBase)? Refusal) Check(string path, string authorization, string address)
     {
         var token = authorization.StartsWith(RestRequest.BearerPrefix, StringComparison.Ordinal)
             ? authorization[RestRequest.BearerPrefix.Length..]
@@ -43,18 +61,24 @@ internal sealed class RestApi(
             if (!anonymous.TryTake(address))
             {
                 operatorLog.Tell("Refused REST requests without a good token: too many", address);
-                return TooMany;
+                return (null, TooMany);
             }
 
-            return (HttpStatusCode.Unauthorized, TmBase.Of(token == "" ? EStatusCode.TokenNotFound : EStatusCode.InvalidToken));
+            return (null,
+                (HttpStatusCode.Unauthorized, TmBase.Of(token == "" ? EStatusCode.TokenNotFound : EStatusCode.InvalidToken)));
         }
 
         if (!caller.RequestRate.TryTake(Endpoints.CostOf(path)))
         {
-            operatorLog.Tell("Refused REST requests of a player: too many", $"{caller.Nickname} at {address}");
-            return TooMany;
+            operatorLog.Tell("Refused REST requests of a player: too many", $"{caller.Nickname} at {address}", address);
+            return (null, TooMany);
         }
 
+        return (caller, null);
+    }
+
+    private (HttpStatusCode Status, TmBase Envelope) Answer(Player caller, string method, string path, byte[] body, string address)
+    {
         if (body.Length > ProtocolLimits.MaxRequestBodyBytes)
         {
             return (HttpStatusCode.RequestEntityTooLarge, TmBase.Of(EStatusCode.TooBig));
@@ -65,7 +89,7 @@ internal sealed class RestApi(
             var envelope = Route(method, path, caller.Id, body);
             if (envelope == Endpoints.TooFast)
             {
-                operatorLog.Tell("Refused vardel points: they come faster than the game earns them", caller.Nickname);
+                operatorLog.Tell("Refused vardel points: they come faster than the game earns them", caller.Nickname, address);
                 return (HttpStatusCode.TooManyRequests, envelope);
             }
 

@@ -41,7 +41,7 @@ internal sealed class StorageQueue : IDisposable
         }
         else if (!work.TryAdd(() => Finished(session, request, Attempt(request, storage), then)))
         {
-            operatorLog.Tell("Refused an operation: storage is behind", session.Name);
+            operatorLog.Tell("Refused an operation: storage is behind", session);
             session.Answer(request, EStatusCode.Prohibition);
         }
     }

@@ -13,7 +13,7 @@ public sealed class ChatListTests : IDisposable
     private readonly AccountStore accounts;
     private readonly MessageStore messages;
 
-    public ChatListTests() => (accounts, messages) = (new AccountStore(database), new MessageStore(database, clock, 1000));
+    public ChatListTests() => (accounts, messages) = (new AccountStore(database), new MessageStore(database, clock, 1000, 2000));
 
     public void Dispose() => database.Dispose();
 

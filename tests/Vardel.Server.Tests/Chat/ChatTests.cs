@@ -1,3 +1,4 @@
+using Microsoft.Extensions.Time.Testing;
 using VardelFan.Model.TransferModels.Data.Request.PersonalMessage;
 using VardelFan.Model.TransferModels.Data.Response.PersonalMessage;
 using static VardelFan.Common.Enums.EOperationCode;
@@ -67,6 +68,23 @@ public sealed class ChatTests : IDisposable
         Assert.Equal(EStatusCode.Ok, anna.Ask(SendGlobalChatMessage, new string('€', ProtocolLimits.MaxMessageLength)));
     }
 
+    // A player may write a line and a half a second, and the global chat carries twenty: fourteen accounts behind one
+    // address, each within its own rate, kept it full, and everybody else's lines were refused.
+    [Fact]
+    public void A_few_accounts_behind_one_address_cannot_fill_the_global_chat_for_everybody()
+    {
+        var options = new ServerOptions { DatabasePath = ServerOptions.InMemory };
+        using var game = new GameServer(options, new FakeTimeProvider(), new ErrorLog(), new Database(options.DatabasePath));
+        var crowd = Enumerable.Range(0, 14).Select(number => LogIn(game, "203.0.113.9", $"Crowd{number}")).ToList();
+        var (anna, annaHeard) = LogIn(game, "198.51.100.7", "Anna");
+
+        var crowdLines = crowd.Sum(player =>
+            Enumerable.Range(0, options.ChatMessagesPerTenSeconds).Count(line => Say(game, player, $"флуд {line}")));
+
+        Assert.True(Say(game, (anna, annaHeard), "можно слово?"));
+        Assert.InRange(crowdLines, 1, options.GlobalMessagesPerSecond / 2);
+    }
+
     // Null is a refusal, and an empty text a line passed on as written.
     [Theory]
     [InlineData("abc\u202Edef", null)]
@@ -91,7 +109,42 @@ public sealed class ChatTests : IDisposable
         Assert.Equal(passed is null ? [] : [passed == "" ? written : passed], heard);
     }
 
+    private static (Session Session, List<OperationResponse> Answers) LogIn(GameServer game, string address, string nickname)
+    {
+        var answers = new List<OperationResponse>();
+        var session = game.Open(new Heard(answers), address, address);
+        game.Receive(session, Operation(Registration, nickname, "device of " + nickname, (short)1));
+        Assert.NotNull(session.Player);
+        return (session, answers);
+    }
+
+    private static bool Say(GameServer game, (Session Session, List<OperationResponse> Answers) player, string line)
+    {
+        player.Answers.Clear();
+        game.Receive(player.Session, Operation(SendGlobalChatMessage, line));
+        return player.Answers.Single(answer => answer.OperationCode == SendGlobalChatMessage).ReturnCode == EStatusCode.Ok;
+    }
+
+    private static byte[] Operation(EOperationCode code, params object?[] values) =>
+        WireFormat.Encode(new OperationRequest(code, TestClient.Table(values)));
+
     private static IEnumerable<string> Texts(TestClient reader, string path, string contact, int count = int.MaxValue) => reader
         .Rest<TmResponseGetPersonalMessageList>(path, new TmRequestGetPersonalMessageList(contact, 0, count, true))
         .Data!.Messages.Select(message => message.Message);
+
+    /// <summary>Keeps the answers that the server gives one peer.</summary>
+    private sealed class Heard(List<OperationResponse> answers) : IClientLink
+    {
+        public void Send(byte[] packet)
+        {
+            if (WireFormat.Decode(packet) is OperationResponse answer)
+            {
+                answers.Add(answer);
+            }
+        }
+
+        public void Close(PeerStatus cause)
+        {
+        }
+    }
 }

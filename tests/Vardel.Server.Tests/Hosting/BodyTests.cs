@@ -1,6 +1,9 @@
 using System.IO.Pipelines;
 using System.Net;
+using System.Net.Security;
 using System.Net.Sockets;
+using System.Security.Cryptography;
+using System.Security.Cryptography.X509Certificates;
 using System.Text;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Hosting;
@@ -25,6 +28,7 @@ public sealed class BodyTests : IDisposable
     private readonly ErrorLog log = new();
     private readonly SemaphoreSlim partRead = new(0);
     private readonly SemaphoreSlim connectionEnded = new(0);
+    private string? certificateHash;
 
     public void Dispose()
     {
@@ -33,24 +37,31 @@ public sealed class BodyTests : IDisposable
         Directory.Delete(folder, recursive: true);
     }
 
-    // Three strangers from one address each start a body and end it wrongly once the server has read its first part: the
-    // first is told, and the others within the minute are not.
+    // Three requests from one address each start a body and end it wrongly once the server has read its first part: the
+    // first is told, and the others within the minute are not. Over HTTPS the connection ends without the notice that
+    // closes encryption, as a peer that goes away gives none.
     [Theory]
-    [InlineData("Content-Length: 1000", "{\"Search", "")]
-    [InlineData("Transfer-Encoding: chunked", "8\r\n{\"Search\r\n", "")]
-    [InlineData("Transfer-Encoding: chunked", "8\r\n{\"Search\r\n", "zz\r\n")]
-    public async Task A_body_cut_short_or_garbled_costs_the_operator_one_line(string framing, string part, string end)
+    [InlineData("Content-Length: 1000", "{\"Search", "", false)]
+    [InlineData("Transfer-Encoding: chunked", "8\r\n{\"Search\r\n", "", false)]
+    [InlineData("Transfer-Encoding: chunked", "8\r\n{\"Search\r\n", "zz\r\n", false)]
+    [InlineData("Content-Length: 1000", "{\"Search", "", true)]
+    [InlineData("Transfer-Encoding: chunked", "8\r\n{\"Search\r\n", "zz\r\n", true)]
+    public async Task A_body_cut_short_or_garbled_costs_the_operator_one_line(string framing, string part, string end, bool https)
     {
-        await using var host = await StartAsync();
+        await using var host = await StartAsync(https);
+        using var network = new SocketNetwork();
+        var anna = new TestClient(network, host.Address).Join("Аня", 1);
 
-        var (first, second) = (Encoding.ASCII.GetBytes($"{SearchHead}{framing}\r\n\r\n{part}"), Encoding.ASCII.GetBytes(end));
-        for (var stranger = 0; stranger < 3; stranger++)
+        var head = $"{SearchHead}Authorization: Bearer {anna.Token}\r\n{framing}\r\n\r\n{part}";
+        var (first, second) = (Encoding.ASCII.GetBytes(head), Encoding.ASCII.GetBytes(end));
+        for (var request = 0; request < 3; request++)
         {
             Send(host, first, second, close: true);
 
             Assert.Equal(["Refused a REST request: its body was cut short, garbled or too slow: 127.0.0.1"], log.Warnings);
         }
 
+        anna.Peer.Disconnect();
         Assert.Empty(log.Errors);
     }
 
@@ -75,6 +86,27 @@ public sealed class BodyTests : IDisposable
         static byte[] BodyOf(byte[] answer) => answer[(answer.AsSpan().IndexOf("\r\n\r\n"u8) + 4)..];
     }
 
+    // A body was read whole, up to its limit, before the token that came with it was looked at: a stranger's thousands of
+    // connections, each trickling a body at the slowest rate allowed, held as many bodies in memory, for minutes.
+    [Theory]
+    [InlineData("")]
+    [InlineData("Authorization: Bearer forged\r\n")]
+    public async Task A_request_without_a_good_token_is_refused_before_its_body_is_read(string authorization)
+    {
+        await using var host = await StartAsync();
+        using var client = new TcpClient();
+        client.Connect(IPAddress.Loopback, new Uri(host.Address.Url).Port);
+        client.ReceiveTimeout = (int)Patience.TotalMilliseconds;
+        var stream = client.GetStream();
+        stream.Write(Encoding.ASCII.GetBytes(
+            $"{SearchHead}{authorization}Content-Length: {ProtocolLimits.MaxRequestBodyBytes}\r\n\r\n{{\"Search"));
+
+        using var answer = new StreamReader(stream, Encoding.ASCII);
+        Assert.StartsWith("HTTP/1.1 401 ", answer.ReadLine(), StringComparison.Ordinal);
+        Assert.Equal(0, partRead.CurrentCount);
+        Assert.Empty(log.Errors);
+    }
+
     /// <summary>A search with its body split in two after its first ten bytes.</summary>
     private static (byte[] First, byte[] Second) Request(string? token, string json)
     {
@@ -95,9 +127,15 @@ public sealed class BodyTests : IDisposable
         using var answer = new MemoryStream();
         using (var client = new TcpClient())
         {
-            client.Connect(IPAddress.Loopback, new Uri(host.Address.Url).Port);
+            var url = new Uri(host.Address.Url);
+            client.Connect(IPAddress.Loopback, url.Port);
             client.ReceiveTimeout = (int)Patience.TotalMilliseconds;
-            var stream = client.GetStream();
+            using var encrypted = url.Scheme == Uri.UriSchemeHttps
+                ? new SslStream(client.GetStream(), leaveInnerStreamOpen: true, IsTheTestsCertificate)
+                : null;
+            encrypted?.AuthenticateAsClient("localhost");
+            Stream stream = encrypted is null ? client.GetStream() : encrypted;
+
             stream.Write(first);
             Assert.True(partRead.Wait(Patience), "The server did not read the first part.");
             stream.Write(second);
@@ -111,14 +149,38 @@ public sealed class BodyTests : IDisposable
         return answer.ToArray();
     }
 
-    private Task<ServerHost> StartAsync() => ServerHost.StartStandaloneAsync(
-        ["--Vardel:Address=127.0.0.1", "--Vardel:Port=0", $"--Vardel:DatabasePath={Path.Combine(folder, "server.db")}"],
+    private Task<ServerHost> StartAsync(bool https = false) => ServerHost.StartStandaloneAsync(
+        [
+            "--Vardel:Address=127.0.0.1", "--Vardel:Port=0", $"--Vardel:DatabasePath={Path.Combine(folder, "server.db")}",
+            .. https ? Certified() : [],
+        ],
         builder =>
         {
             builder.Logging.ClearProviders().AddProvider(new OperatorConsole(log, connectionEnded))
                 .AddFilter(OperatorConsole.ConnectionsCategory, LogLevel.Debug);
             builder.Services.AddSingleton<IStartupFilter>(new BodyWatch(partRead));
         });
+
+    /// <summary>The settings that serve REST over HTTPS on a free port, with a certificate made for the test.</summary>
+    private string[] Certified()
+    {
+        const string Password = "test";
+        using var key = ECDsa.Create();
+        using var certificate = new CertificateRequest("CN=localhost", key, HashAlgorithmName.SHA256)
+            .CreateSelfSigned(DateTimeOffset.UtcNow.AddDays(-1), DateTimeOffset.UtcNow.AddDays(1));
+        certificateHash = certificate.GetCertHashString();
+        var path = Path.Combine(folder, "server.pfx");
+        File.WriteAllBytes(path, certificate.Export(X509ContentType.Pkcs12, Password));
+        return
+        [
+            "--urls=https://127.0.0.1:0", $"--Kestrel:Certificates:Default:Path={path}",
+            $"--Kestrel:Certificates:Default:Password={Password}",
+        ];
+    }
+
+    // No authority has issued the test's certificate, so the client trusts that one alone.
+    private bool IsTheTestsCertificate(object sender, X509Certificate? certificate, X509Chain? chain, SslPolicyErrors errors) =>
+        certificate?.GetCertHashString() == certificateHash;
 
     /// <summary>Tells the test each time a request, having read a part of its body, asks for more.</summary>
     private sealed class BodyWatch(SemaphoreSlim partRead) : IStartupFilter

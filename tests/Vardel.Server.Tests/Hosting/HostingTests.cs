@@ -2,7 +2,10 @@ using System.IO.Pipelines;
 using System.Net;
 using System.Net.Sockets;
 using System.Text;
+using Microsoft.AspNetCore.Builder;
+using Microsoft.AspNetCore.Hosting;
 using Microsoft.AspNetCore.Http;
+using Microsoft.Extensions.DependencyInjection;
 using Vardel.Playtest;
 using VardelFan.Model.TransferModels.Data.Request.Leaderboard;
 using VardelFan.Model.TransferModels.Data.Request.PersonalMessage;
@@ -112,11 +115,29 @@ public sealed class HostingTests : IDisposable
         Assert.False(player.Peer.SendOperation(EOperationCode.Login));
     }
 
+    // The game's log is the only one that a player who hosts has, so what the web server itself warns of must reach it.
+    [Fact]
+    public async Task The_embedded_web_server_s_own_errors_reach_the_game_s_log()
+    {
+        var log = new ErrorLog();
+        await using (var host = await ServerHost.StartEmbeddedAsync(ServerOptions.Private(DatabasePath), log,
+            builder => builder.Services.AddSingleton<IStartupFilter>(new FaultyRequests())))
+        {
+            using var http = new HttpClient();
+            using var answer = await http.GetAsync(new Uri(host.Address.Url + FaultyRequests.Path));
+            Assert.Equal(HttpStatusCode.InternalServerError, answer.StatusCode);
+        }
+
+        Assert.Contains(log.Errors, error => error.Contains(FaultyRequests.Fault, StringComparison.Ordinal));
+    }
+
     [Fact]
     public async Task A_garbled_or_abandoned_body_is_no_fault_of_the_servers()
     {
         var options = LocalNetwork.DefaultOptions;
         using var server = new GameServer(options, TimeProvider.System, new ErrorLog(), new Database(options.DatabasePath));
+        var anna = server.Open(new DeafLink(), "local", "local");
+        server.Receive(anna, WireFormat.Encode(new OperationRequest(EOperationCode.Registration, TestClient.Table(["Аня", "device"]))));
 
         Assert.Equal(400, await StatusAfter(new BadHttpRequestException("Bad chunk size data.")));
         await StatusAfter(new IOException("Connection reset by peer"));
@@ -124,6 +145,7 @@ public sealed class HostingTests : IDisposable
         async Task<int> StatusAfter(Exception fault)
         {
             var (context, body) = (new DefaultHttpContext(), new Pipe());
+            context.Request.Headers.Authorization = "Bearer " + anna.Pass!.Token;
             context.Request.Body = body.Reader.AsStream();
             await body.Writer.CompleteAsync(fault);
             await new HttpGateway(server.Rest, server.OperatorLog).ServeAsync(context);
@@ -261,5 +283,29 @@ public sealed class HostingTests : IDisposable
 
         Assert.Equal(trouble, fault.Trouble);
         Assert.Contains(reason, fault.Message, StringComparison.Ordinal);
+    }
+
+    /// <summary>Fails every request to one path, as a fault in the web server's own work would.</summary>
+    private sealed class FaultyRequests : IStartupFilter
+    {
+        public const string Path = "/faulty";
+        public const string Fault = "A request failed in the web server.";
+
+        public Action<IApplicationBuilder> Configure(Action<IApplicationBuilder> next) => app =>
+        {
+            app.Use((context, rest) => context.Request.Path == Path ? throw new InvalidOperationException(Fault) : rest(context));
+            next(app);
+        };
+    }
+
+    private sealed class DeafLink : IClientLink
+    {
+        public void Send(byte[] packet)
+        {
+        }
+
+        public void Close(PeerStatus cause)
+        {
+        }
     }
 }

@@ -90,6 +90,29 @@ public sealed class GateTests
         Assert.Equal(2, log.Warnings.Count(line => line.Contains("peer tries too often", StringComparison.Ordinal)));
     }
 
+    // A stranger who came back from a new port each time filled the log's whole allowance for the minute, and every other
+    // refusal in it went untold.
+    [Fact]
+    public void A_stranger_from_many_ports_costs_the_log_a_few_lines_and_hides_nobody_else_s_refusal()
+    {
+        var log = new ErrorLog();
+        var clock = new FakeTimeProvider();
+        using var server = new GameServer(LocalNetwork.DefaultOptions, clock, log, new Database(ServerOptions.InMemory));
+        for (var port = 1024; port < 3024; port++)
+        {
+            server.Refusal("203.0.113.9", $"203.0.113.9:{port}", "AnotherGame");
+        }
+
+        server.Refusal("198.51.100.7", "198.51.100.7:4000", "AnotherGame");
+
+        Assert.Contains("Refused a peer of another application: 198.51.100.7:4000", log.Warnings);
+        Assert.InRange(log.Warnings.Count(line => line.Contains("203.0.113.9", StringComparison.Ordinal)), 1, 20);
+        clock.Advance(TimeSpan.FromMinutes(1));
+        server.Refusal("203.0.113.9", "203.0.113.9:5000", "AnotherGame");
+        Assert.Contains(log.Warnings, line => line.StartsWith("1990 more refusals", StringComparison.Ordinal));
+        Assert.Contains("Refused a peer of another application: 203.0.113.9:5000", log.Warnings);
+    }
+
     // A household behind an IPv6 router has a whole /64 of addresses to give its machines, as one behind an IPv4 router has
     // one address; a dual-stack socket shows an IPv4 peer in IPv6 form.
     [Theory]

@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using Microsoft.Extensions.Time.Testing;
+using VardelFan.Common.Enums.ParameterCode.Events;
 using VardelFan.Common.Enums.ParameterCode.Response;
 using VardelFan.Model.TransferModels.Data.Request.Maintenance;
 using VardelFan.Model.TransferModels.Data.Response.Maintenance;
@@ -66,6 +67,33 @@ public sealed class StallTests
             answers.Select(answer => answer.Parameters.Get<int>(EOperationResponseTeamChange.TeamId)));
         Assert.Equal(first, anna.Player.TeamId);
         Assert.Equal(first, new AccountStore(database).Find("Anna")!.TeamId);
+    }
+
+    // The game judges a fight by the club that it last chose, and queues right after choosing it.
+    [Fact]
+    public async Task A_search_made_while_a_new_club_is_being_stored_is_seated_under_the_new_club()
+    {
+        var clock = new FakeTimeProvider();
+        var database = new Database(ServerOptions.InMemory);
+        using var server = new GameServer(LocalNetwork.DefaultOptions, clock, new ErrorLog(), database, storageThread: true);
+        var link = new Link();
+        var anna = LogIn(server, link, "Anna");
+        var chosen = anna.Player!.TeamId + 1;
+
+        await WhileHeld(database, () =>
+        {
+            server.Receive(anna, Operation(EOperationCode.ChangeTeam, anna.Pass!.Token, chosen));
+            server.Receive(anna, Operation(EOperationCode.SimplePvP1x1));
+        });
+
+        Until(server, () => anna.Player.TeamId == chosen);
+        Tick(server, clock, seconds: LocalNetwork.DefaultOptions.SparringWaitSeconds + 1);
+
+        var entered = link.Events().Where(heard => heard.Code == EEventCode.RoomEnterPlayer)
+            .ToDictionary(heard => heard.Parameters.Get<string>(EEventRoomEnterPlayer.Nickname),
+                heard => heard.Parameters.Get<int>(EEventRoomEnterPlayer.TeamId));
+        Assert.Equal(chosen, entered["Anna"]);
+        Assert.All(entered.Where(pair => pair.Key != "Anna"), rival => Assert.NotEqual(chosen, rival.Value));
     }
 
     [Fact]
@@ -188,6 +216,40 @@ public sealed class StallTests
             lines.ForEach(text => server.Receive(sender, Operation(EOperationCode.SendPersonalMessage, (short)1, text, receiver)));
             Until(server, () => link.Answers(EOperationCode.SendPersonalMessage).Count == answered);
         }
+    }
+
+    // Spread over conversations, which are trimmed one by one as they are written, one writer's lines piled up for ever.
+    [Fact]
+    public void A_writer_who_spreads_his_lines_over_many_conversations_keeps_only_his_newest_stored()
+    {
+        var clock = new FakeTimeProvider();
+        var database = new Database(ServerOptions.InMemory);
+        var options = LocalNetwork.DefaultOptions with { MaxMessagesPerConversation = 20, MaxMessagesPerSender = 30 };
+        using var server = new GameServer(options, clock, new ErrorLog(), database);
+        var (writer, friend) = (new Link(), new Link());
+        var writing = LogIn(server, writer, "Writer");
+        var befriending = LogIn(server, friend, "Friend");
+        var victims = Enumerable.Range(0, 5).Select(number => LogIn(server, new Link(), $"Victim{number}").Player!.Nickname)
+            .ToList();
+        server.Receive(befriending, Operation(EOperationCode.SendPersonalMessage, (short)1, "привет", "Writer"));
+
+        var sent = new List<string>();
+        foreach (var victim in victims)
+        {
+            for (var line = 0; line < options.ChatMessagesPerTenSeconds; line++)
+            {
+                sent.Add($"{victim} {line}");
+                server.Receive(writing, Operation(EOperationCode.SendPersonalMessage, (short)1, sent[^1], victim));
+            }
+
+            Tick(server, clock, seconds: 10);
+        }
+
+        Assert.All(
+            writer.Answers(EOperationCode.SendPersonalMessage), answer => Assert.Equal(EStatusCode.Ok, answer.ReturnCode));
+        Assert.Equal(
+            ["привет", .. sent[^options.MaxMessagesPerSender..]],
+            database.Query<string>("SELECT text FROM messages ORDER BY id"));
     }
 
     private static Session LogIn(GameServer server, Link link, string nickname)

@@ -24,7 +24,7 @@ internal static class LoadCommand
     [
         "MaxPeers=100000", "MaxPeersPerAddress=100000", "MaxPeersAwaitingLogin=100000",
         "MaxPeersAwaitingLoginPerAddress=100000", "AddressRegistrationsPerHour=1000000", "AddressLoginsPerMinute=1000000",
-        "MaxConnectionsPerAddress=100000", "SparringFighters=false",
+        "MaxConnectionsPerAddress=100000", "AddressGlobalMessagesPerSecond=100000", "SparringFighters=false",
     ];
 
     public static Command Create()
