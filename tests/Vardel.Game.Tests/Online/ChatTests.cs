@@ -223,6 +223,27 @@ public sealed class ChatTests : IDisposable
         Assert.True(game.Sees(TextLibrary.GetTerm("ConversationNotLoaded")));
     }
 
+    // Two fetches of one conversation may be answered out of order; the older must not take back what the newer showed.
+    [Fact]
+    public void A_conversation_answered_late_does_not_take_back_the_messages_shown_since()
+    {
+        using var late = new LateNetwork(RestPaths.Messages);
+        using var player = new TestGame(late.Options).OnMap();
+        using var others = new Company(player);
+        others.Join("Петрович");
+        player.OpenApp(PhoneApps.Messages).WriteTo("Петрович", "Привет").Settle();
+
+        late.IsHolding = true;
+        player.Say("Ты где?");
+        late.IsHolding = false;
+        player.Say("Я у киоска").Settle();
+        late.Release();
+        player.Settle();
+
+        string[] expected = ["Привет", "Ты где?", "Я у киоска"];
+        Assert.Equal(expected, player.Texts.Reverse().Where(expected.Contains));
+    }
+
     [Fact]
     public void The_newest_conversation_is_on_top_and_what_was_not_seen_is_marked_before_and_after_a_restart()
     {

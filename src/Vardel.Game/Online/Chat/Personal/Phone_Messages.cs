@@ -15,6 +15,9 @@ public sealed class Phone_Messages(MessagesScreen screen, ChatHistory chatHistor
     private const int UnreadCheckedContacts = 20;
 
     private readonly LastRequest lastSearch = new();
+
+    // Fetches of one conversation may be answered out of order, and an older answer would take back newer messages.
+    private readonly LastRequest lastFetch = new();
     private string? selectedContact;
 
     // While the server has the question, an empty column claims nothing either way.
@@ -214,13 +217,14 @@ public sealed class Phone_Messages(MessagesScreen screen, ChatHistory chatHistor
     {
         if (selectedContact is { } contact)
         {
+            var isWanted = lastFetch.Start();
             ServerManager.ChatClient?.GetContactMessages(
                 contact,
                 0,
                 ConversationLength,
                 messages =>
                 {
-                    if (IsAlive && contact == selectedContact)
+                    if (IsAlive && isWanted() && contact == selectedContact)
                     {
                         // Dates are whole seconds, so the ids settle the order of a quick exchange.
                         var oldestFirst = messages.OrderBy(message => (message.Date, message.Id));
@@ -230,7 +234,7 @@ public sealed class Phone_Messages(MessagesScreen screen, ChatHistory chatHistor
                 () =>
                 {
                     // What could not be fetched is not an empty conversation.
-                    if (IsAlive && contact == selectedContact)
+                    if (IsAlive && isWanted() && contact == selectedContact)
                     {
                         screen.Conversation.TellNotLoaded();
                     }
