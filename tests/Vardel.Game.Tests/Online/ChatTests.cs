@@ -244,6 +244,26 @@ public sealed class ChatTests : IDisposable
         Assert.Equal(expected, player.Texts.Reverse().Where(expected.Contains));
     }
 
+    // While a conversation is on its way, nothing may say that it has no messages.
+    [Fact]
+    public void A_conversation_on_its_way_is_not_called_empty()
+    {
+        using var late = new LateNetwork(RestPaths.Messages);
+        using var player = new TestGame(late.Options).OnMap();
+        using var others = new Company(player);
+        others.Join("Петрович");
+        others.Join("Иваныч");
+        player.OpenApp(PhoneApps.Messages).WriteTo("Петрович", "Привет").WriteTo("Иваныч", "Здорово").Settle();
+
+        late.IsHolding = true;
+        player.Press("Contact Петрович").Settle();
+        Assert.False(player.Sees(TextLibrary.GetTerm("ConversationEmpty")));
+
+        late.Release();
+        Assert.True(player.Settle().Sees("Привет"));
+        Assert.False(player.Sees(TextLibrary.GetTerm("ConversationEmpty")));
+    }
+
     [Fact]
     public void The_newest_conversation_is_on_top_and_what_was_not_seen_is_marked_before_and_after_a_restart()
     {

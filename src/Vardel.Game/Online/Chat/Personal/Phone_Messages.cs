@@ -188,7 +188,7 @@ public sealed class Phone_Messages(MessagesScreen screen, ChatHistory chatHistor
     {
         Log.Info("OnChatContactSelected: contactName = " + contactName);
         screen.MarkContact(contactName);
-        Open(chatHistory.PersonalContacts.Contains(contactName) ? contactName : null);
+        Open(chatHistory.PersonalContacts.Contains(contactName) ? contactName : null, ServerManager.ChatClient is not null);
         FetchConversation();
         if (IsReading)
         {
@@ -200,16 +200,16 @@ public sealed class Phone_Messages(MessagesScreen screen, ChatHistory chatHistor
     private void SendNewContactMessage(string contactName)
     {
         screen.MarkContact(contactName);
-        Open(contactName);
+        Open(contactName, isFetched: false);
         MessageField.Focus();
     }
 
-    private void Open(string? contactName)
+    private void Open(string? contactName, bool isFetched)
     {
         if (contactName != selectedContact)
         {
             selectedContact = contactName;
-            screen.ShowConversation(contactName);
+            screen.ShowConversation(contactName, isFetched);
         }
     }
 
