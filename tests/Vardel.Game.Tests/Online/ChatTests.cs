@@ -307,6 +307,21 @@ public sealed class ChatTests : IDisposable
         Assert.True(game.WaitForScene(ScenesEnum.Map).OpenApp(PhoneApps.Messages).Step(3).Sees("Займи место"));
     }
 
+    // No phone hears of a message while a scene loads, and the next one must still say that something came.
+    [Fact]
+    public void A_message_that_comes_while_a_scene_is_loading_lights_the_phone_of_the_next()
+    {
+        var stranger = company.Join("Петрович");
+        game.Step(3);
+        LoadingScreenManager.LoadScene(ScenesEnum.Map);
+        game.WaitUntil(() => ProjectConstants.ActiveScene == ScenesEnum.LoadingScene);
+
+        stranger.OpenApp(PhoneApps.Messages).WriteTo(Hero, "Уже на трибуне");
+
+        Assert.True(game.WaitForScene(ScenesEnum.Map).Step(3).IsVisible("Badge Phone"));
+        Assert.True(game.Press("Phone").IsVisible("Badge Messages"));
+    }
+
     [Fact]
     public void A_choice_of_club_that_never_reached_the_server_is_made_good_at_the_next_start()
     {

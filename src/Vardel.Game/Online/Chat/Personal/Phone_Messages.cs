@@ -63,6 +63,12 @@ public sealed class Phone_Messages(MessagesScreen screen, ChatHistory chatHistor
     {
         LoadContacts();
         DrawContacts(chatHistory.PersonalContacts, ContactListEmptyText);
+
+        // A message that came while no scene had a phone, as one that came while the game was closed, is told here.
+        if (chatHistory.Unread.Count > 0)
+        {
+            Master.CallEventShowNotification(PhoneApps.Messages);
+        }
     }
 
     // The server does not track presence: the dot is for show, and is drawn afresh each time.
