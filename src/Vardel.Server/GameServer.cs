@@ -33,6 +33,14 @@ internal sealed class GameServer : IDisposable
         storage = new StorageQueue(storageThread, log, OperatorLog);
         var accountStore = new AccountStore(database);
         var messages = new MessageStore(database, clock, options.MaxMessagesPerConversation, options.MaxMessagesPerSender);
+        if (messages.TrimAll() is var trimmed and > 0 && log.IsEnabled(LogLevel.Information))
+        {
+            log.LogInformation(
+                "Let {Count} personal messages go beyond the bound of {Bound} a conversation",
+                trimmed,
+                options.MaxMessagesPerConversation);
+        }
+
         players = new Players(clock, options);
         seats = new Seats(options, clock, OperatorLog);
         arena = new Matchmaker(ServerContent.Arena, options, clock);

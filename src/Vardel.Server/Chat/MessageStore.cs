@@ -42,6 +42,23 @@ internal sealed class MessageStore(Database database, TimeProvider clock, int ma
     });
 
     /// <summary>
+    /// Lets every conversation's oldest go beyond the bound, which may have been lowered since they were stored: a
+    /// conversation that nobody writes in again would otherwise keep them for good.
+    /// </summary>
+    /// <returns>How many messages went.</returns>
+    public int TrimAll() => database.Atomically(() => database.One<int>(
+        """
+        DELETE FROM messages WHERE id IN (
+            SELECT id FROM (
+                SELECT id, ROW_NUMBER() OVER (
+                    PARTITION BY MIN(sender_id, receiver_id), MAX(sender_id, receiver_id) ORDER BY id DESC) AS newer
+                FROM messages)
+            WHERE newer > @maxPerConversation);
+        SELECT changes();
+        """,
+        new { maxPerConversation }));
+
+    /// <summary>
     /// A page of the reader's partners, by name or newest conversation first. It reads the indexes a step for each partner
     /// and never the messages: a player whom thousands of messages have reached would otherwise have every request for the
     /// list read all of them, as often as his rate allows.

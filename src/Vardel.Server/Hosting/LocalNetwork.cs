@@ -37,10 +37,16 @@ public sealed class LocalNetwork : INetwork, IDisposable
     public (TimeSpan Time, long Bytes) Spent { get; private set; }
 
     /// <summary>Gives a prepared save its account, as if the player had registered and chosen a club earlier.</summary>
-    public void Enrol(string nickname, string deviceId, int teamId)
+    /// <param name="points">Vardel points that the player has earned since, in one gain.</param>
+    public void Enrol(string nickname, string deviceId, int teamId, int points = 0)
     {
         var accounts = new AccountStore(database);
-        accounts.SetTeam((accounts.Find(nickname) ?? accounts.Create(nickname, Account.HashDevice(deviceId))).Id, teamId);
+        var id = (accounts.Find(nickname) ?? accounts.Create(nickname, Account.HashDevice(deviceId))).Id;
+        accounts.SetTeam(id, teamId);
+        if (points > 0)
+        {
+            new RankingStore(database, clock).AddPoints(id, points, report: null);
+        }
     }
 
     /// <summary>What the boards hold of a player: all his points, his level, and his club's points of the week.</summary>

@@ -223,6 +223,47 @@ public sealed class ChatTests : IDisposable
         Assert.True(game.Sees(TextLibrary.GetTerm("ConversationNotLoaded")));
     }
 
+    // Two fetches of one conversation may be answered out of order; the older must not take back what the newer showed.
+    [Fact]
+    public void A_conversation_answered_late_does_not_take_back_the_messages_shown_since()
+    {
+        using var late = new LateNetwork(RestPaths.Messages);
+        using var player = new TestGame(late.Options).OnMap();
+        using var others = new Company(player);
+        others.Join("Петрович");
+        player.OpenApp(PhoneApps.Messages).WriteTo("Петрович", "Привет").Settle();
+
+        late.IsHolding = true;
+        player.Say("Ты где?");
+        late.IsHolding = false;
+        player.Say("Я у киоска").Settle();
+        late.Release();
+        player.Settle();
+
+        string[] expected = ["Привет", "Ты где?", "Я у киоска"];
+        Assert.Equal(expected, player.Texts.Reverse().Where(expected.Contains));
+    }
+
+    // While a conversation is on its way, nothing may say that it has no messages.
+    [Fact]
+    public void A_conversation_on_its_way_is_not_called_empty()
+    {
+        using var late = new LateNetwork(RestPaths.Messages);
+        using var player = new TestGame(late.Options).OnMap();
+        using var others = new Company(player);
+        others.Join("Петрович");
+        others.Join("Иваныч");
+        player.OpenApp(PhoneApps.Messages).WriteTo("Петрович", "Привет").WriteTo("Иваныч", "Здорово").Settle();
+
+        late.IsHolding = true;
+        player.Press("Contact Петрович").Settle();
+        Assert.False(player.Sees(TextLibrary.GetTerm("ConversationEmpty")));
+
+        late.Release();
+        Assert.True(player.Settle().Sees("Привет"));
+        Assert.False(player.Sees(TextLibrary.GetTerm("ConversationEmpty")));
+    }
+
     [Fact]
     public void The_newest_conversation_is_on_top_and_what_was_not_seen_is_marked_before_and_after_a_restart()
     {
@@ -264,6 +305,21 @@ public sealed class ChatTests : IDisposable
         stranger.OpenApp(PhoneApps.Messages).WriteTo(Hero, "Займи место");
 
         Assert.True(game.WaitForScene(ScenesEnum.Map).OpenApp(PhoneApps.Messages).Step(3).Sees("Займи место"));
+    }
+
+    // No phone hears of a message while a scene loads, and the next one must still say that something came.
+    [Fact]
+    public void A_message_that_comes_while_a_scene_is_loading_lights_the_phone_of_the_next()
+    {
+        var stranger = company.Join("Петрович");
+        game.Step(3);
+        LoadingScreenManager.LoadScene(ScenesEnum.Map);
+        game.WaitUntil(() => ProjectConstants.ActiveScene == ScenesEnum.LoadingScene);
+
+        stranger.OpenApp(PhoneApps.Messages).WriteTo(Hero, "Уже на трибуне");
+
+        Assert.True(game.WaitForScene(ScenesEnum.Map).Step(3).IsVisible("Badge Phone"));
+        Assert.True(game.Press("Phone").IsVisible("Badge Messages"));
     }
 
     [Fact]

@@ -78,6 +78,21 @@ public sealed class LeaderboardTests
         Assert.InRange(game.InSight<LeaderboardRow>().Count(), 5, 15);
     }
 
+    // A club's board holds its top players only; below them the hero's place is still his, not none.
+    [Fact]
+    public void A_hero_below_the_top_of_a_large_club_is_told_his_own_place()
+    {
+        using var game = new TestGame();
+        for (var i = 1; i <= ProtocolLimits.MaxBoardRows + 5; i++)
+        {
+            game.Network.Enrol($"fan{i}", $"device{i}", teamId: 1, points: 1000);
+        }
+
+        game.OnMap().Press("Leaderboard").Settle();
+
+        Assert.Equal($"{ProtocolLimits.MaxBoardRows + 6}", game.Find<Label>("Own position").ShownText);
+    }
+
     [Fact]
     public void Without_a_server_the_player_is_told_so()
     {

@@ -35,6 +35,28 @@ public sealed class PhoneTests : IDisposable
         Assert.False(game.OpenApp(PhoneApps.TicketOffice).PutPhoneAway().IsVisible("Badge Phone"));
     }
 
+    // What happened in one scene is still new in the next, until the player opens its app.
+    [Fact]
+    public void A_badge_lit_in_one_scene_stays_lit_in_the_next_until_its_app_is_opened()
+    {
+        Phone_Master.Required.CallEventAddNews(NewsIds.PrepareStarted);
+        Phone_Master.Required.CallEventShowNotification(PhoneApps.TicketOffice);
+        Assert.True(ReloadMap().IsVisible("Badge Phone"));
+        Assert.True(game.Press("Phone").IsVisible("Badge News") && game.IsVisible("Badge TicketOffice"));
+
+        game.OpenApp(PhoneApps.News).PutPhoneAway();
+        ReloadMap().Press("Phone");
+        Assert.False(game.IsVisible("Badge News"));
+        Assert.True(game.IsVisible("Badge TicketOffice"));
+
+        TestGame ReloadMap()
+        {
+            LoadingScreenManager.LoadScene(ScenesEnum.Map);
+            return game.WaitUntil(() => ProjectConstants.ActiveScene == ScenesEnum.LoadingScene)
+                .WaitForScene(ScenesEnum.Map).Settle();
+        }
+    }
+
     [Fact]
     public void News_survive_a_crash_newest_first_with_one_that_lost_its_template_last()
     {

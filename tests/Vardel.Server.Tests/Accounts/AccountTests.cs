@@ -85,6 +85,13 @@ public sealed class AccountTests
                     level        INTEGER NOT NULL DEFAULT 1,
                     level_points INTEGER NOT NULL DEFAULT 0,
                     total_points INTEGER NOT NULL DEFAULT 0);
+                CREATE TABLE messages (
+                    id          INTEGER PRIMARY KEY,
+                    sender_id   INTEGER NOT NULL REFERENCES accounts,
+                    receiver_id INTEGER NOT NULL REFERENCES accounts,
+                    sent_ticks  INTEGER NOT NULL,
+                    text        TEXT    NOT NULL,
+                    is_read     INTEGER NOT NULL DEFAULT 0);
                 PRAGMA user_version = 1;
                 INSERT INTO accounts (nickname, nickname_key, device_hash) VALUES
                     ('Admin699', 'admin699', @first), ('Аdmin699', 'аdmin699', @second);

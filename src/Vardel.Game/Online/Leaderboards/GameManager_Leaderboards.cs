@@ -1,3 +1,5 @@
+using VardelFan;
+
 namespace Vardel;
 
 /// <summary>Fetches a board when the game hub asks for it, and shows it with the hero's place and a remark on that.</summary>
@@ -26,8 +28,30 @@ public sealed class GameManager_Leaderboards(LeaderboardScreen screen) : Compone
         (client, answer) => client.GetClubLeaderboard(PlayerInfo.Find().Club.ServerId, answer),
         board =>
         {
-            var position = board.Find(row => row.Name == PlayerInfo.Find().Name)?.Position ?? 0;
-            screen.Show(board, position, CommentFor(position, Settings.GameSettings.LeaderboardComments));
+            var own = board.Find(row => row.Name == PlayerInfo.Find().Name);
+            if (own is not null || board.Count < ProtocolLimits.MaxBoardRows)
+            {
+                ShowClub(board, own?.Position ?? 0);
+                return;
+            }
+
+            // A large club's board holds its top players only, and a place below them is asked for on its own.
+            var isWanted = lastAsked.Start();
+            ServerManager.LeaderboardClient?.GetUserPositionInLeaderboard(
+                position =>
+                {
+                    if (IsAlive && isWanted())
+                    {
+                        ShowClub(board, position);
+                    }
+                },
+                () =>
+                {
+                    if (IsAlive && isWanted())
+                    {
+                        Hub.ShowTerms("NetworkError", "NetworkErrorText");
+                    }
+                });
         });
 
     private void ShowAllClubsLeaderboard() => Request<AllClubsLeaderboardRow>(
@@ -37,6 +61,9 @@ public sealed class GameManager_Leaderboards(LeaderboardScreen screen) : Compone
             var position = board.Find(row => row.Name == PlayerInfo.Find().Club.Title)?.Position ?? 0;
             screen.Show(board, position, CommentFor(position, Settings.GameSettings.LeaderboardClubsComments));
         });
+
+    private void ShowClub(List<ClubLeaderboardRow> board, int position) =>
+        screen.Show(board, position, CommentFor(position, Settings.GameSettings.LeaderboardComments));
 
     // Only the board asked for last is shown, or said to be lost: an earlier answer that comes late is the other tab's.
     private void Request<TRow>(Action<LeaderboardClient, Action<List<TRow>?>> send, Action<List<TRow>> show)

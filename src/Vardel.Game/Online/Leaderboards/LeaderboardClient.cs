@@ -66,16 +66,22 @@ public sealed class LeaderboardClient(ServerManager server)
             data => callback(Rows(nameof(GetClubLeaderboard), data?.Leaderboard, PlayerRow)),
             () => callback(null));
 
-    /// <summary>Calls back with the hero's place in his club, or with 0 when the server gives none.</summary>
-    public void GetUserPositionInLeaderboard(Action<int> callback) =>
-        server.Send<TmUserResponseGetUserPositionInLeaderboard>(server.GenerateGetRequest(EndpointKeys.UserPosition), data =>
-        {
-            callback(data?.Position ?? 0);
-            if (data is not null)
+    /// <summary>
+    /// Calls back with the hero's place in his club, or with 0 when the server gives none; <paramref name="lost"/> hears of
+    /// no answer.
+    /// </summary>
+    public void GetUserPositionInLeaderboard(Action<int> callback, Action? lost = null) =>
+        server.Send<TmUserResponseGetUserPositionInLeaderboard>(
+            server.GenerateGetRequest(EndpointKeys.UserPosition),
+            data =>
             {
-                Log.Info($"GetUserPositionInLeaderboard: Position: {data.Position} Level vardel: {data.LevelVardel}");
-            }
-        });
+                callback(data?.Position ?? 0);
+                if (data is not null)
+                {
+                    Log.Info($"GetUserPositionInLeaderboard: Position: {data.Position} Level vardel: {data.LevelVardel}");
+                }
+            },
+            lost);
 
     private static AllClubsLeaderboardRow ClubRow(TmUserResponseGetCurrentTeamLeaderboard.Node node) =>
         new(node.Position, node.TeamName, node.TeamId);

@@ -6,10 +6,21 @@ namespace Vardel;
 public sealed record NotificationObjects(string AppName, GameObject NotificationObject);
 
 /// <summary>Lights an app's badge when something happens while the phone is away, and clears it when the app opens.</summary>
+/// <remarks>A badge outlasts its scene, since what happened in a district is still new on the map; it is not saved.</remarks>
 public sealed class Phone_Notifications(NotificationObjects[] appNotificationObjects) : Component
 {
+    private static readonly RunLocal<HashSet<string>> LitApps = new(() => []);
+
     /// <summary>Whether any app's badge is lit; every <see cref="PhoneButton"/> shows it.</summary>
     public bool IsPhoneBadgeLit { get; private set; }
+
+    protected override void OnCreated()
+    {
+        foreach (var appName in LitApps.Value)
+        {
+            ShowBadge(appName, true);
+        }
+    }
 
     protected override void OnEnabled()
     {
@@ -37,7 +48,18 @@ public sealed class Phone_Notifications(NotificationObjects[] appNotificationObj
 
     private void ToggleNotification(string appName, bool value)
     {
-        Array.Find(appNotificationObjects, entry => entry.AppName == appName)?.NotificationObject.SetActive(value);
+        if (ShowBadge(appName, value))
+        {
+            _ = value ? LitApps.Value.Add(appName) : LitApps.Value.Remove(appName);
+        }
+    }
+
+    /// <returns>Whether the app has a badge.</returns>
+    private bool ShowBadge(string appName, bool value)
+    {
+        var app = Array.Find(appNotificationObjects, entry => entry.AppName == appName);
+        app?.NotificationObject.SetActive(value);
         IsPhoneBadgeLit = Array.Exists(appNotificationObjects, entry => entry.NotificationObject.ActiveSelf);
+        return app is not null;
     }
 }

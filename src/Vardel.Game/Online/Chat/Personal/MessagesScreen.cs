@@ -62,10 +62,20 @@ public sealed class MessagesScreen : Widget
     }
 
     /// <summary>Shows an empty conversation with a player or, with none, the instruction.</summary>
-    public void ShowConversation(string? name)
+    /// <param name="isFetched">Whether the conversation's messages are on their way, and so not known to be none.</param>
+    public void ShowConversation(string? name, bool isFetched = false)
     {
         instruction.SetActive(name is null);
-        Conversation.Visible(name is not null).Restore([]);
+        Conversation.Visible(name is not null);
+        if (isFetched)
+        {
+            Conversation.Await();
+        }
+        else
+        {
+            Conversation.Restore([]);
+        }
+
         partner.Clear();
         if (name is not null)
         {

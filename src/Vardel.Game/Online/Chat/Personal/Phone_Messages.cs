@@ -15,6 +15,9 @@ public sealed class Phone_Messages(MessagesScreen screen, ChatHistory chatHistor
     private const int UnreadCheckedContacts = 20;
 
     private readonly LastRequest lastSearch = new();
+
+    // Fetches of one conversation may be answered out of order, and an older answer would take back newer messages.
+    private readonly LastRequest lastFetch = new();
     private string? selectedContact;
 
     // While the server has the question, an empty column claims nothing either way.
@@ -60,6 +63,12 @@ public sealed class Phone_Messages(MessagesScreen screen, ChatHistory chatHistor
     {
         LoadContacts();
         DrawContacts(chatHistory.PersonalContacts, ContactListEmptyText);
+
+        // A message that came while no scene had a phone, as one that came while the game was closed, is told here.
+        if (chatHistory.Unread.Count > 0)
+        {
+            Master.CallEventShowNotification(PhoneApps.Messages);
+        }
     }
 
     // The server does not track presence: the dot is for show, and is drawn afresh each time.
@@ -185,7 +194,7 @@ public sealed class Phone_Messages(MessagesScreen screen, ChatHistory chatHistor
     {
         Log.Info("OnChatContactSelected: contactName = " + contactName);
         screen.MarkContact(contactName);
-        Open(chatHistory.PersonalContacts.Contains(contactName) ? contactName : null);
+        Open(chatHistory.PersonalContacts.Contains(contactName) ? contactName : null, ServerManager.ChatClient is not null);
         FetchConversation();
         if (IsReading)
         {
@@ -197,16 +206,16 @@ public sealed class Phone_Messages(MessagesScreen screen, ChatHistory chatHistor
     private void SendNewContactMessage(string contactName)
     {
         screen.MarkContact(contactName);
-        Open(contactName);
+        Open(contactName, isFetched: false);
         MessageField.Focus();
     }
 
-    private void Open(string? contactName)
+    private void Open(string? contactName, bool isFetched)
     {
         if (contactName != selectedContact)
         {
             selectedContact = contactName;
-            screen.ShowConversation(contactName);
+            screen.ShowConversation(contactName, isFetched);
         }
     }
 
@@ -214,13 +223,14 @@ public sealed class Phone_Messages(MessagesScreen screen, ChatHistory chatHistor
     {
         if (selectedContact is { } contact)
         {
+            var isWanted = lastFetch.Start();
             ServerManager.ChatClient?.GetContactMessages(
                 contact,
                 0,
                 ConversationLength,
                 messages =>
                 {
-                    if (IsAlive && contact == selectedContact)
+                    if (IsAlive && isWanted() && contact == selectedContact)
                     {
                         // Dates are whole seconds, so the ids settle the order of a quick exchange.
                         var oldestFirst = messages.OrderBy(message => (message.Date, message.Id));
@@ -230,7 +240,7 @@ public sealed class Phone_Messages(MessagesScreen screen, ChatHistory chatHistor
                 () =>
                 {
                     // What could not be fetched is not an empty conversation.
-                    if (IsAlive && contact == selectedContact)
+                    if (IsAlive && isWanted() && contact == selectedContact)
                     {
                         screen.Conversation.TellNotLoaded();
                     }

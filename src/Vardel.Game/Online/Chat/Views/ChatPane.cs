@@ -46,6 +46,14 @@ public sealed class ChatPane : Widget
         UpdateLastMessagePosition();
     }
 
+    /// <summary>Empties the list while its rows are on their way, saying neither that there are none nor that they failed.</summary>
+    public void Await()
+    {
+        list.Content.Clear();
+        emptyNote.SetActive(false);
+        unloadedNote.SetActive(false);
+    }
+
     /// <summary>Says that the rows could not be fetched, unless some are shown, which stay.</summary>
     public void TellNotLoaded()
     {
