@@ -13,7 +13,7 @@ public sealed class MessageBoundTests
         var database = new Database(ServerOptions.InMemory);
         var accounts = new AccountStore(database);
         var (anna, boris, vera) = (accounts.Create("Anna", [1]).Id, accounts.Create("Boris", [2]).Id, accounts.Create("Vera", [3]).Id);
-        var messages = new MessageStore(database, clock, maxPerConversation: 10);
+        var messages = new MessageStore(database, clock, maxPerConversation: 10, maxPerSender: 1000);
         for (var i = 0; i < 8; i++)
         {
             messages.Add(i % 2 == 0 ? anna : boris, i % 2 == 0 ? boris : anna, $"ab {i}");
