@@ -77,7 +77,9 @@ public sealed class StadiumTests
 
         game.Kill().Resume().WaitForScene(ScenesEnum.Stadium).Wait(flare.Time);
         Assert.True(game.IsVisible("StadiumBegin"));
-        game.KickOff().Wait((flare.Time / 2) - 2);
+        game.KickOff().Step();
+        Assert.InRange(game.Find<ProgressBar>("Item time").Value, 0.45f, 0.55f);
+        game.Wait((flare.Time / 2) - 2);
         var before = game.Match.AllyTeamGoalPoints;
         game.Match.OnAction(100);
 

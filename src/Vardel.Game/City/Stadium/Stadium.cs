@@ -265,7 +265,7 @@ public sealed class Stadium(
         (lastItem, burningItem, itemEndTime) = (effects.Show(item), item, Time.Now + seconds);
         scheduledItemRemoval = After(seconds, RemoveLastItem);
         itemsGoalPoints = item.GoalPoints + cheerSkills.Sum(skill => skill.GetCheer(item.Id));
-        screens.Hud.ShowItem(item, itemsGoalPoints);
+        screens.Hud.ShowItem(item, itemsGoalPoints, seconds);
     }
 
     private void ShowEnd(MatchResult result)
