@@ -69,6 +69,24 @@ public sealed class StadiumTests
     }
 
     [Fact]
+    public void A_stadium_item_that_burns_when_the_match_is_cut_short_waits_for_the_kick_off_while_the_begin_screen_is_read()
+    {
+        using var game = new TestGame().InPhase(CoreLoopPhaseEnum.Match).KickOff();
+        var flare = (InventoryItemStadium)ItemCatalogue.Get("flare");
+        game.Key(Key.Digit1).Wait(flare.Time / 2);
+
+        game.Kill().Resume().WaitForScene(ScenesEnum.Stadium).Wait(flare.Time);
+        Assert.True(game.IsVisible("StadiumBegin"));
+        game.KickOff().Step();
+        Assert.InRange(game.Find<ProgressBar>("Item time").Value, 0.45f, 0.55f);
+        game.Wait((flare.Time / 2) - 2);
+        var before = game.Match.AllyTeamGoalPoints;
+        game.Match.OnAction(100);
+
+        Assert.Equal(before + 100 + flare.GoalPoints, game.Match.AllyTeamGoalPoints);
+    }
+
+    [Fact]
     public void A_player_who_idles_loses_and_the_rivals_bar_empties_at_its_goal()
     {
         using var game = new TestGame().InPhase(CoreLoopPhaseEnum.Match).KickOff();

@@ -88,6 +88,23 @@ public sealed class ForestTests
         Assert.Equal(Locations.Hospital, MapManager_Master.Required.ActiveLocation);
     }
 
+    [Fact]
+    public void A_crash_in_the_middle_of_a_fight_starts_it_afresh_with_the_hero_as_hurt_and_as_hungry_as_he_was()
+    {
+        using var game = InForest();
+        game.Brawl.Rivals.Characters[0].Sibling<Health>().Kill();
+        HeroStats.Health.SetRate(0.2f);
+        HeroStats.Satiety.SetRate(0.3f);
+        var (health, satiety) = (HeroStats.Health.Value, HeroStats.Satiety.Value);
+        game.Wait(2);
+
+        game.Kill().Resume().ReachForest();
+
+        Assert.Equal((ForestState.Fighting, 20), (game.Brawl.State, game.Brawl.Rivals.Left));
+        Assert.Equal((health, false), (HeroStats.Health.Value, game.Hero().IsDead));
+        Assert.True(HeroStats.Satiety.Value <= satiety);
+    }
+
     [Theory]
     [InlineData(ForestState.Won, false)]
     [InlineData(ForestState.Lost, false)]

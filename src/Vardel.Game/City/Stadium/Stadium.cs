@@ -17,6 +17,7 @@ public sealed class Stadium(
     private Routine? scheduledItemRemoval;
     private GameObject? lastItem;
     private InventoryItemStadium? burningItem;
+    private (InventoryItemStadium Item, float Seconds)? heldItem;
     private float itemEndTime;
     private float timer;
     private float cheerEndTime;
@@ -38,7 +39,7 @@ public sealed class Stadium(
     /// <remarks>Lit over itself it would only cut short what is already burning, so a hurried second press spends nothing.</remarks>
     public bool ApplyItem(InventoryItemStadium item)
     {
-        if (burningItem?.Id == item.Id)
+        if (BurningItemId == item.Id)
         {
             screens.Hud.ShowItemStillActs(item);
             return false;
@@ -83,9 +84,10 @@ public sealed class Stadium(
             (AllyTeamScore, RivalTeamScore, timer, rivalLevel) =
                 (played.AllyScore, played.RivalScore, played.Seconds, played.RivalLevel);
             (AllyTeamGoalPoints, RivalTeamGoalPoints) = (played.AllyGoalPoints, played.RivalGoalPoints);
+            // Its item was lit for the match, so it waits for the kick-off rather than burning out while the screen is read.
             if (played is { ItemId: { } id, ItemSecondsLeft: > 0 } && ItemCatalogue.Find(id) is InventoryItemStadium item)
             {
-                Burn(item, played.ItemSecondsLeft);
+                heldItem = (item, played.ItemSecondsLeft);
             }
         }
 
@@ -132,11 +134,20 @@ public sealed class Stadium(
 
     private static CoreLoopSettings Cycle => GameManager_Master.Required.ActiveCoreLoopSettings;
 
+    private string? BurningItemId => burningItem?.Id ?? heldItem?.Item.Id;
+
+    private float BurningItemSecondsLeft => burningItem is not null ? itemEndTime - Time.Now : heldItem?.Seconds ?? 0;
+
     private static void Leave() => GameManager_Master.Required.CallEventCoreLoopNextPhase();
 
     private void Begin()
     {
         fieldView.StartMatch();
+        if (heldItem is var (item, seconds))
+        {
+            Burn(item, seconds);
+        }
+
         NextEvent();
     }
 
@@ -230,7 +241,7 @@ public sealed class Stadium(
     {
         if (!always && Cycle.MatchProgress is { } noted
             && (noted.AllyScore, noted.RivalScore, (int)noted.Seconds, noted.ItemId)
-                == (AllyTeamScore, RivalTeamScore, (int)timer, burningItem?.Id))
+                == (AllyTeamScore, RivalTeamScore, (int)timer, BurningItemId))
         {
             return;
         }
@@ -242,8 +253,8 @@ public sealed class Stadium(
             AllyTeamGoalPoints,
             RivalTeamGoalPoints,
             rivalLevel,
-            burningItem?.Id,
-            burningItem is null ? 0 : itemEndTime - Time.Now);
+            BurningItemId,
+            BurningItemSecondsLeft);
         Cycle.Save();
     }
 
@@ -254,7 +265,7 @@ public sealed class Stadium(
         (lastItem, burningItem, itemEndTime) = (effects.Show(item), item, Time.Now + seconds);
         scheduledItemRemoval = After(seconds, RemoveLastItem);
         itemsGoalPoints = item.GoalPoints + cheerSkills.Sum(skill => skill.GetCheer(item.Id));
-        screens.Hud.ShowItem(item, itemsGoalPoints);
+        screens.Hud.ShowItem(item, itemsGoalPoints, seconds);
     }
 
     private void ShowEnd(MatchResult result)
@@ -281,7 +292,7 @@ public sealed class Stadium(
     {
         scheduledItemRemoval?.Stop();
         lastItem?.Destroy();
-        (lastItem, burningItem, itemsGoalPoints) = (null, null, 0);
+        (lastItem, burningItem, heldItem, itemsGoalPoints) = (null, null, null, 0);
         screens.Hud.HideItem();
     }
 }

@@ -20,6 +20,7 @@ public sealed class Forest(
     private const string WonPrefName = "forest_won";
     private const string LostPrefName = "forest_lost";
     private const string FellPrefName = "forest_fell";
+    private const string BegunPrefName = "forest_begun";
     private const float BattleCheckTime = 1;
 
     private Hero? hero;
@@ -48,6 +49,7 @@ public sealed class Forest(
             PrefsHelper.Save(WonPrefName, false);
             PrefsHelper.Save(LostPrefName, false);
             PrefsHelper.Save(FellPrefName, false);
+            PrefsHelper.Save(BegunPrefName, false);
             Hub.CallEventCoreLoopNextPhase();
         }
     }
@@ -142,10 +144,14 @@ public sealed class Forest(
         ExitPoint.Create(ForestLayout.Exit, yaw: 0);
     }
 
+    // The fight readies him once. A crash starts it afresh, but he comes back as hurt and as hungry as he was, so that killing
+    // the game is no way to be healed in the middle of a fight going badly.
     private void Battle(PlayerInfo info)
     {
         var rival = Hub.ActiveCoreLoopSettings.RivalClub;
+        heroPoint.Readies = !(IsFightDue && PrefsHelper.GetBool(BegunPrefName));
         scene.SpawnHero(HeroSpawnPoint.Type.Forest);
+        PrefsHelper.Save(BegunPrefName, IsFightDue);
         allySpawner.Setup(info.Club);
         rivalSpawner.Setup(rival.KitAgainst(info.Club));
         battleTimer.Run();

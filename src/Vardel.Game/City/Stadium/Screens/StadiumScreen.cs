@@ -12,7 +12,7 @@ public sealed class StadiumScreen : Canvas
     private readonly Label score = Ui.Title().Centered().Lines(1);
     private readonly Label gain = Ui.Title().Outlined().Alpha(0).At(Anchor.Top, -120, 92);
     private readonly Label itemBonus = Ui.Label().Bold().Lines(1);
-    private readonly ProgressBar itemTime = Ui.Bar(Theme.Flare).Height(6);
+    private readonly ProgressBar itemTime = Ui.Bar(Theme.Flare).Height(6).Named("Item time");
     private readonly Label itemRefusal = Ui.Label().Outlined().Lines(1).Alpha(0);
     private readonly Widget itemPanel;
     private Tween? gainFade;
@@ -60,11 +60,12 @@ public sealed class StadiumScreen : Canvas
         void Fade(float left) => (gain.Alpha, gain.Offset) = (Math.Min(1, left * 2), new Vector2(0, left * 24));
     }
 
-    public void ShowItem(InventoryItemStadium item, int bonus)
+    /// <param name="seconds">How long it has still to act: less than its whole time when it was lit before a crash.</param>
+    public void ShowItem(InventoryItemStadium item, int bonus, float seconds)
     {
         itemPanel.SetActive(true);
         itemBonus.Text = GetTerm("StadiumItemBonus", item.Icon, bonus);
-        itemDrain = Tween.To(itemPanel, 1, 0, item.Time, left => itemTime.Value = left).Eased(Ease.Linear);
+        itemDrain = Tween.To(itemPanel, seconds / item.Time, 0, seconds, left => itemTime.Value = left).Eased(Ease.Linear);
     }
 
     /// <summary>Says for a moment that the item is still at work, and so another of it was not used.</summary>
