@@ -124,6 +124,21 @@ public sealed class ActivityTests : IDisposable
     }
 
     [Fact]
+    public void Every_whole_period_that_passes_brings_a_point_however_the_refills_fall()
+    {
+        var period = TimeSpan.FromSeconds(ActivityPool.Rules.RestoreDurationInSeconds);
+        game.Inside(Locations.Station).Do(Activities.work_sklad).Do(Activities.work_sklad);
+        var left = Points;
+
+        game.Skip(1.5 * period).Skip(0.6 * period);
+        Assert.Equal(left + 2, Points);
+
+        game.Clock.Advance(2.5 * period);
+        game.Kill().Resume().Skip(0.6 * period);
+        Assert.Equal(left + 5, Points);
+    }
+
+    [Fact]
     public void The_refill_offer_follows_the_points_that_come_back_while_it_is_open()
     {
         var period = TimeSpan.FromSeconds(ActivityPool.Rules.RestoreDurationInSeconds);

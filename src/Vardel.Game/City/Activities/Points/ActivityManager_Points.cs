@@ -47,12 +47,18 @@ public sealed class ActivityManager_Points(IntVariable points, int maxActivityPo
         }
     }
 
+    // The timer keeps the part of a period that has run beyond the whole ones paid, so no time is lost to a refill, to a
+    // scene without the pool or to an absence. A full pool earns nothing, so its timer stops.
     private void TimerCompleted(string timerName, int periods)
     {
         if (timerName == TimerName)
         {
-            TimerManager.StopTimer(TimerName);
+            TimerManager.TakePeriods(TimerName, periods);
             ChangeActivityPoints(periods);
+            if (points.Value == maxActivityPoints)
+            {
+                TimerManager.StopTimer(TimerName);
+            }
         }
     }
 }
