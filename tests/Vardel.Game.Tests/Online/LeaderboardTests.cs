@@ -63,6 +63,22 @@ public sealed class LeaderboardTests
     }
 
     [Fact]
+    public void A_gain_that_the_server_refuses_is_told_as_refused_and_not_as_silence()
+    {
+        using var game = new TestGame().OnMap();
+        game.WaitUntil(() => ServerManager.LeaderboardClient!.Outbox.PendingPoints == 0);
+        var before = game.Network.Standing(Hero).Points;
+        const int TooMany = ProtocolLimits.MaxPointsPerReport + 1;
+
+        Player_Master.Required.CallEventIncreaseVardelLevelPoints(TooMany);
+        game.WaitUntil(() => ServerManager.LeaderboardClient!.Outbox.PendingPoints == 0).Settle();
+
+        Assert.False(game.Sees(TextLibrary.GetTerm("NetworkErrorText")));
+        Assert.True(game.Sees(TextLibrary.GetTerm("VardelPointsRefusedText", TooMany)));
+        Assert.Equal(before, game.Network.Standing(Hero).Points);
+    }
+
+    [Fact]
     public void A_full_board_scrolls_to_its_end_with_a_screenful_of_widgets()
     {
         using var game = new TestGame();

@@ -86,7 +86,8 @@ public sealed class VardelPointsOutbox
         if (!counted)
         {
             Log.Warning($"VardelPointsOutbox: the server refused a gain of {report.Points} points");
-            GameManager_Master.Instance?.ShowTerms("NetworkError", "NetworkErrorText");
+            GameManager_Master.Instance?.CallEventShowMessage(
+                GetTerm("VardelPointsRefused"), GetTerm("VardelPointsRefusedText", report.Points));
         }
     }
 
