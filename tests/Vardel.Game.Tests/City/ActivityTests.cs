@@ -124,6 +124,35 @@ public sealed class ActivityTests : IDisposable
     }
 
     [Fact]
+    public void Every_whole_period_that_passes_brings_a_point_however_the_refills_fall()
+    {
+        var period = TimeSpan.FromSeconds(ActivityPool.Rules.RestoreDurationInSeconds);
+        game.Inside(Locations.Station).Do(Activities.work_sklad).Do(Activities.work_sklad);
+        var left = Points;
+
+        game.Skip(1.5 * period).Skip(0.6 * period);
+        Assert.Equal(left + 2, Points);
+
+        game.Clock.Advance(2.5 * period);
+        game.Kill().Resume().Skip(0.6 * period);
+        Assert.Equal(left + 5, Points);
+    }
+
+    [Fact]
+    public void A_point_spent_after_the_pool_was_bought_full_takes_a_whole_period_to_come_back()
+    {
+        var period = TimeSpan.FromSeconds(ActivityPool.Rules.RestoreDurationInSeconds);
+        game.Inside(Locations.Station).Do(Activities.work_sklad).Skip(0.5 * period);
+        game.Press("Buy activity").Press("Yes").Enter(Locations.Station).Do(Activities.work_sklad);
+        var left = Points;
+
+        game.Skip(0.6 * period);
+        Assert.Equal(left, Points);
+        game.Skip(0.5 * period);
+        Assert.Equal(left + 1, Points);
+    }
+
+    [Fact]
     public void The_refill_offer_follows_the_points_that_come_back_while_it_is_open()
     {
         var period = TimeSpan.FromSeconds(ActivityPool.Rules.RestoreDurationInSeconds);

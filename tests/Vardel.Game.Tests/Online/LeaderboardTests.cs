@@ -63,6 +63,52 @@ public sealed class LeaderboardTests
     }
 
     [Fact]
+    public void Points_earned_just_after_a_restart_wait_for_the_pace_the_server_still_holds_and_all_arrive()
+    {
+        using var game = new TestGame().OnMap();
+        var outbox = () => ServerManager.LeaderboardClient!.Outbox;
+        game.WaitUntil(() => outbox().PendingPoints == 0);
+        var before = game.Network.Standing(Hero).Points;
+        int[] gains = [150, 150, 150, 150, 150, 40];
+
+        foreach (var gain in gains[..3])
+        {
+            Player_Master.Required.CallEventIncreaseVardelLevelPoints(gain);
+        }
+
+        game.WaitUntil(() => outbox().PendingPoints == 0).Restart().Resume();
+        foreach (var gain in gains[3..])
+        {
+            Player_Master.Required.CallEventIncreaseVardelLevelPoints(gain);
+        }
+
+        for (var left = 100; left > 0 && outbox().PendingPoints > 0; left--)
+        {
+            game.Skip(TimeSpan.FromSeconds(20)).Wait(1);
+        }
+
+        Assert.Equal(before + gains.Sum(), game.Network.Standing(Hero).Points);
+        Assert.DoesNotContain(game.Log.Lines, line => line.Contains("429", StringComparison.Ordinal)
+            || line.Contains("faster than the game earns them", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void A_gain_that_the_server_refuses_is_told_as_refused_and_not_as_silence()
+    {
+        using var game = new TestGame().OnMap();
+        game.WaitUntil(() => ServerManager.LeaderboardClient!.Outbox.PendingPoints == 0);
+        var before = game.Network.Standing(Hero).Points;
+        const int TooMany = ProtocolLimits.MaxPointsPerReport + 1;
+
+        Player_Master.Required.CallEventIncreaseVardelLevelPoints(TooMany);
+        game.WaitUntil(() => ServerManager.LeaderboardClient!.Outbox.PendingPoints == 0).Settle();
+
+        Assert.False(game.Sees(TextLibrary.GetTerm("NetworkErrorText")));
+        Assert.True(game.Sees(TextLibrary.GetTerm("VardelPointsRefusedText", TooMany)));
+        Assert.Equal(before, game.Network.Standing(Hero).Points);
+    }
+
+    [Fact]
     public void A_full_board_scrolls_to_its_end_with_a_screenful_of_widgets()
     {
         using var game = new TestGame();

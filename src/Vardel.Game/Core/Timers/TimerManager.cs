@@ -30,6 +30,21 @@ public sealed class TimerManager : Singleton<TimerManager>
         Required.Save();
     }
 
+    /// <summary>
+    /// Counts whole periods of a running timer as used: its start moves on by them, so that the part of a period that has run
+    /// since stays with it and the next period ends when it would have.
+    /// </summary>
+    public static void TakePeriods(string timerName, int periods)
+    {
+        var manager = Required;
+        foreach (var timer in manager.timers.Where(timer => timer.Active && timer.Name == timerName))
+        {
+            timer.StartUtc += (long)(periods * (double)timer.Duration * TimeSpan.TicksPerSecond);
+        }
+
+        manager.Save();
+    }
+
     public static bool IsTimerActive(string timerName) =>
         Required.timers.Exists(timer => timer.Active && timer.Name == timerName);
 

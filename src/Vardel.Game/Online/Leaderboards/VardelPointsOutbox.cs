@@ -8,7 +8,8 @@ namespace Vardel;
 /// <remarks>
 /// A gain leaves only when the server has answered for it, so a broken link or a restart loses none; and the server knows each
 /// by its number, so one sent again after a lost answer is not counted twice. The outbox keeps to the server's pace, which
-/// is faster than the game can earn, so that a backlog drains instead of being turned away.
+/// is faster than the game can earn, so that a backlog drains instead of being turned away. The server's allowance outlives a
+/// restart of the game, so the outbox saves its reckoning of it on the <see cref="SteadyClock"/>.
 /// </remarks>
 public sealed class VardelPointsOutbox
 {
@@ -17,16 +18,19 @@ public sealed class VardelPointsOutbox
     private const string OutboxKey = "outbox";
     private const string FirstKey = "first";
     private const string PendingKey = "pending";
+    private const string CreditKey = "credit";
+    private const string CreditAtKey = "creditAt";
     private const double FirstRetrySeconds = 2;
     private const double LongestRetrySeconds = 60;
+    private const int AtOnce = ProtocolLimits.ReportedPointsAtOnce;
     private const double PointsPerSecond = ProtocolLimits.ReportedPointsPerHour / 3600.0;
 
     private readonly string outbox;
     private readonly List<int> pending;
     private int firstNumber;
     private bool isSending;
-    private double credit = ProtocolLimits.ReportedPointsAtOnce;
-    private long creditAt;
+    private double credit;
+    private DateTime creditAt;
     private double retrySeconds = FirstRetrySeconds;
     private long? retryAt;
 
@@ -36,7 +40,8 @@ public sealed class VardelPointsOutbox
         outbox = saved.Get(OutboxKey, "") is { Length: PointsReport.OutboxLength } known ? known : PointsReport.NewOutbox();
         firstNumber = Math.Max(1, saved.Get(FirstKey, 1));
         pending = saved.Get(PendingKey, new List<int>());
-        creditAt = Clock.GetTimestamp();
+        credit = Math.Clamp(saved.Get(CreditKey, (float)AtOnce), 0, AtOnce);
+        creditAt = saved.Get(CreditAtKey, DateTime.MinValue) is { Ticks: > 0 } at ? at : SteadyClock.Now;
     }
 
     /// <summary>How many points wait to be sent.</summary>
@@ -57,7 +62,7 @@ public sealed class VardelPointsOutbox
         Refill();
         if (isSending || pending.Count == 0 || !server.IsOnline || server.AuthorizedName is null
             || (retryAt is { } at && Clock.GetElapsedTime(at) < TimeSpan.Zero)
-            || credit < Math.Min(pending[0], ProtocolLimits.ReportedPointsAtOnce))
+            || credit < Math.Min(pending[0], AtOnce))
         {
             return;
         }
@@ -67,11 +72,11 @@ public sealed class VardelPointsOutbox
         client.AddVardelPoints(report, counted => Answered(report, counted), Lost);
     }
 
+    // A reckoning found ahead of the clock, as in a save from a game killed before the clock noted itself, counts from now.
     private void Refill()
     {
-        var now = Clock.GetTimestamp();
-        credit = Math.Min(
-            ProtocolLimits.ReportedPointsAtOnce, credit + (Clock.GetElapsedTime(creditAt, now).TotalSeconds * PointsPerSecond));
+        var now = SteadyClock.Now;
+        credit = Math.Min(AtOnce, credit + (Math.Max(0, (now - creditAt).TotalSeconds) * PointsPerSecond));
         creditAt = now;
     }
 
@@ -86,7 +91,8 @@ public sealed class VardelPointsOutbox
         if (!counted)
         {
             Log.Warning($"VardelPointsOutbox: the server refused a gain of {report.Points} points");
-            GameManager_Master.Instance?.ShowTerms("NetworkError", "NetworkErrorText");
+            GameManager_Master.Instance?.CallEventShowMessage(
+                GetTerm("VardelPointsRefused"), GetTerm("VardelPointsRefusedText", report.Points));
         }
     }
 
@@ -102,5 +108,7 @@ public sealed class VardelPointsOutbox
         [OutboxKey] = outbox,
         [FirstKey] = firstNumber,
         [PendingKey] = pending,
+        [CreditKey] = (float)credit,
+        [CreditAtKey] = creditAt,
     });
 }

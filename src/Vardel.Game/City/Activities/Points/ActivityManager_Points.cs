@@ -33,9 +33,16 @@ public sealed class ActivityManager_Points(IntVariable points, int maxActivityPo
             DailyTasksManager_Master.Instance?.CallEventDailyTaskAddProgress(DailyTaskIds.SpendActivityPoint);
         }
 
-        if (points.Value < maxActivityPoints && !TimerManager.IsTimerActive(TimerName))
+        // Time runs towards a point only while one is missing: a pool bought or rewarded full keeps no part of a period for
+        // the next point spent.
+        var isTimed = TimerManager.IsTimerActive(TimerName);
+        if (points.Value < maxActivityPoints && !isTimed)
         {
             TimerManager.StartTimer(TimerName, restoreDurationInSeconds);
+        }
+        else if (points.Value == maxActivityPoints && isTimed)
+        {
+            TimerManager.StopTimer(TimerName);
         }
     }
 
@@ -47,11 +54,13 @@ public sealed class ActivityManager_Points(IntVariable points, int maxActivityPo
         }
     }
 
+    // The timer keeps the part of a period that has run beyond the whole ones paid, so no time is lost to a refill, to a
+    // scene without the pool or to an absence.
     private void TimerCompleted(string timerName, int periods)
     {
         if (timerName == TimerName)
         {
-            TimerManager.StopTimer(TimerName);
+            TimerManager.TakePeriods(TimerName, periods);
             ChangeActivityPoints(periods);
         }
     }
