@@ -11,7 +11,7 @@ namespace Vardel.Server;
 
 /// <summary>Routes a REST request to its endpoint, after checking its token, its rate and its size.</summary>
 internal sealed class RestApi(
-    Endpoints endpoints, Players players, OperatorLog operatorLog, ServerOptions options, TimeProvider clock, ILogger log)
+    Endpoints endpoints, Players players, OperatorLog operatorLog, ServerOptions options, TimeProvider clock)
 {
     private readonly AddressRateLimit anonymous = new(options.AnonymousRequestsPerMinute, TimeSpan.FromMinutes(1), clock);
 
@@ -104,7 +104,9 @@ internal sealed class RestApi(
         }
         catch (Exception exception)
         {
-            log.LogError(exception, "A REST request failed");
+            // The points come in the path, and the log names the endpoint.
+            var endpoint = path.StartsWith(RestPaths.AddPoints, StringComparison.Ordinal) ? RestPaths.AddPoints : path;
+            operatorLog.Fail(exception, $"The REST request {endpoint}");
             return (HttpStatusCode.InternalServerError, TmBase.Of(EStatusCode.InternalServerError));
         }
     }
