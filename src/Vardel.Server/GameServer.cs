@@ -6,7 +6,6 @@ internal sealed class GameServer : IDisposable
 {
     private readonly ServerOptions options;
     private readonly TimeProvider clock;
-    private readonly ILogger log;
     private readonly Database database;
     private readonly Players players;
     private readonly AccountOperations accounts;
@@ -27,10 +26,9 @@ internal sealed class GameServer : IDisposable
     {
         this.options = options;
         this.clock = clock;
-        this.log = log;
         this.database = database;
         OperatorLog = new OperatorLog(log, clock);
-        storage = new StorageQueue(storageThread, log, OperatorLog);
+        storage = new StorageQueue(storageThread, OperatorLog);
         var accountStore = new AccountStore(database);
         var messages = new MessageStore(database, clock, options.MaxMessagesPerConversation, options.MaxMessagesPerSender);
         if (messages.TrimAll() is var trimmed and > 0 && log.IsEnabled(LogLevel.Information))
@@ -48,7 +46,7 @@ internal sealed class GameServer : IDisposable
         chats = new ChatOperations(accountStore, messages, storage, players, OperatorLog, options, clock);
         var endpoints =
             new Endpoints(accountStore, messages, new RankingStore(database, clock), new SurveyStore(database), clock);
-        Rest = new RestApi(endpoints, players, OperatorLog, options, clock, log);
+        Rest = new RestApi(endpoints, players, OperatorLog, options, clock);
     }
 
     public RestApi Rest { get; }
@@ -108,7 +106,7 @@ internal sealed class GameServer : IDisposable
         }
         catch (Exception exception)
         {
-            log.LogError(exception, "Operation {Code} failed", request.OperationCode);
+            OperatorLog.Fail(exception, $"Operation {request.OperationCode}");
             session.Answer(request, EStatusCode.InternalServerError);
         }
     }

@@ -5,8 +5,13 @@ internal sealed class Matchmaker(ArenaRules rules, ServerOptions options, TimePr
 {
     private const int MaxSideSize = 3;
 
-    private readonly List<Ticket> tickets = [];
+    // Each join and each cancel, which a peer may send hundreds of a second, finds its tickets by its peer and its club,
+    // and never walks all those that wait.
+    private readonly LinkedList<Ticket> tickets = [];
+    private readonly Dictionary<Session, Ticket> ticketOf = [];
+    private readonly Dictionary<(int SideSize, int TeamId), LinkedList<Ticket>> clubQueues = [];
     private readonly List<Room> rooms = [];
+    private long lastTicketNumber;
     private readonly Random random = options.Seed is { } seed ? new Random(seed) : new Random();
 
     public void Enqueue(Session session, Player player, OperationRequest request)
@@ -31,8 +36,8 @@ internal sealed class Matchmaker(ArenaRules rules, ServerOptions options, TimePr
             return;
         }
 
-        var ticket = new Ticket(new Seat(player.Nickname, teamId, session), sideSize, clock.GetTimestamp());
-        tickets.Add(ticket);
+        var ticket = new Ticket(new Seat(player.Nickname, teamId, session), sideSize, clock.GetTimestamp(), ++lastTicketNumber);
+        Add(ticket, session);
         var (own, rivals) = SidesFor(ticket);
         if (own.Count == sideSize && rivals.Count == sideSize)
         {
@@ -43,7 +48,7 @@ internal sealed class Matchmaker(ArenaRules rules, ServerOptions options, TimePr
     /// <summary>Takes a peer out of its queue or its room, if it is in one.</summary>
     public void Leave(Session session)
     {
-        tickets.RemoveAll(ticket => ticket.Seat.Session == session);
+        Remove(session);
         session.Room?.Leave(session);
     }
 
@@ -51,7 +56,7 @@ internal sealed class Matchmaker(ArenaRules rules, ServerOptions options, TimePr
     {
         // Tickets stand in order of arrival, so only the first can have waited too long.
         var patience = options.SparringFighters ? options.SparringWaitSeconds : options.SearchTimeoutSeconds;
-        while (tickets is [var oldest, ..] && clock.GetElapsedTime(oldest.QueuedAt).TotalSeconds >= patience)
+        while (tickets.First?.Value is { } oldest && clock.GetElapsedTime(oldest.QueuedAt).TotalSeconds >= patience)
         {
             if (options.SparringFighters)
             {
@@ -60,7 +65,7 @@ internal sealed class Matchmaker(ArenaRules rules, ServerOptions options, TimePr
             }
             else
             {
-                tickets.RemoveAt(0);
+                Remove(oldest.Seat.Session!);
                 oldest.Seat.Session?.Send(RoomEvents.SearchFailed(oldest.SideSize));
             }
         }
@@ -73,22 +78,61 @@ internal sealed class Matchmaker(ArenaRules rules, ServerOptions options, TimePr
         rooms.RemoveAll(static room => room.IsClosed);
     }
 
-    private bool IsTaken(Session session) => session.Room is not null || tickets.Exists(ticket => ticket.Seat.Session == session);
+    private bool IsTaken(Session session) => session.Room is not null || ticketOf.ContainsKey(session);
 
-    /// <summary>Those waiting from the ticket's club, and those from the other club that has the most.</summary>
+    private void Add(Ticket ticket, Session session)
+    {
+        var key = (ticket.SideSize, ticket.Seat.TeamId);
+        if (!clubQueues.TryGetValue(key, out var queue))
+        {
+            clubQueues[key] = queue = [];
+        }
+
+        ticketOf[session] = ticket;
+        ticket.InArrival = tickets.AddLast(ticket);
+        ticket.InClub = queue.AddLast(ticket);
+    }
+
+    private void Remove(Session session)
+    {
+        if (!ticketOf.Remove(session, out var ticket))
+        {
+            return;
+        }
+
+        tickets.Remove(ticket.InArrival!);
+        var queue = ticket.InClub!.List!;
+        queue.Remove(ticket.InClub);
+        if (queue.Count == 0)
+        {
+            clubQueues.Remove((ticket.SideSize, ticket.Seat.TeamId));
+        }
+    }
+
+    /// <summary>
+    /// Those waiting from the ticket's club, and those from the other club that has the most; of clubs with as many, the one
+    /// whose first player came first.
+    /// </summary>
     private (List<Seat> Own, List<Seat> Rivals) SidesFor(Ticket ticket)
     {
-        var sides = tickets
-            .Where(other => other.SideSize == ticket.SideSize)
-            .GroupBy(other => other.Seat.TeamId, other => other.Seat)
-            .Select(club => club.Take(ticket.SideSize).ToList())
-            .ToLookup(side => side[0].TeamId == ticket.Seat.TeamId);
-        return (sides[true].Single(), sides[false].MaxBy(side => side.Count) ?? []);
+        List<Seat> Side(LinkedList<Ticket> queue) => [.. queue.Take(ticket.SideSize).Select(waiting => waiting.Seat)];
+
+        var own = Side(clubQueues[(ticket.SideSize, ticket.Seat.TeamId)]);
+        var rivals = clubQueues
+            .Where(club => club.Key.SideSize == ticket.SideSize && club.Key.TeamId != ticket.Seat.TeamId)
+            .Select(club => club.Value)
+            .OrderBy(queue => queue.First!.Value.Number)
+            .MaxBy(queue => Math.Min(queue.Count, ticket.SideSize));
+        return (own, rivals is null ? [] : Side(rivals));
     }
 
     private void OpenRoom(List<Seat> own, List<Seat> rivals, int sideSize)
     {
-        tickets.RemoveAll(ticket => own.Contains(ticket.Seat) || rivals.Contains(ticket.Seat));
+        foreach (var seat in own.Concat(rivals))
+        {
+            Remove(seat.Session!);
+        }
+
         var otherClubs = ServerContent.Clubs.Keys.Where(id => id != own[0].TeamId).ToArray();
         var rivalTeam = rivals is [var first, ..] ? first.TeamId : otherClubs[random.Next(otherClubs.Length)];
 
@@ -101,6 +145,20 @@ internal sealed class Matchmaker(ArenaRules rules, ServerOptions options, TimePr
             Fill(own, own[0].TeamId, names), Fill(rivals, rivalTeam, names.Skip(MaxSideSize)), rules, random, clock));
     }
 
-    /// <summary>A player in the queue.</summary>
-    private sealed record Ticket(Seat Seat, int SideSize, long QueuedAt);
+    /// <summary>A player in the queue, and where he stands in the queue of all and in his club's.</summary>
+    private sealed class Ticket(Seat seat, int sideSize, long queuedAt, long number)
+    {
+        public Seat Seat => seat;
+
+        public int SideSize => sideSize;
+
+        public long QueuedAt => queuedAt;
+
+        /// <summary>The order of arrival, which tells apart tickets made at the same moment.</summary>
+        public long Number => number;
+
+        public LinkedListNode<Ticket>? InArrival { get; set; }
+
+        public LinkedListNode<Ticket>? InClub { get; set; }
+    }
 }

@@ -86,7 +86,11 @@ internal sealed class MessageStore(Database database, TimeProvider clock, int ma
         """,
         new { reader, byName, page.Start, page.Count });
 
-    /// <summary>Fetches a page of a conversation, and marks the incoming messages on it as read.</summary>
+    /// <summary>
+    /// Fetches a page of a conversation, and marks the incoming messages on it as read; a page of the unread ones only is a
+    /// look and marks nothing, since a look whose answer is lost on the way would otherwise leave a message read that the
+    /// player was never told of.
+    /// </summary>
     public List<Message> Read(long reader, long contact, bool unreadOnly, bool newestFirst, Page page) =>
         database.Atomically(() => FetchAndMark(reader, contact, unreadOnly, newestFirst, page));
 
@@ -104,7 +108,7 @@ internal sealed class MessageStore(Database database, TimeProvider clock, int ma
             LIMIT @Count OFFSET @Start
             """,
             new { reader, contact, unreadOnly, newestFirst, page.Start, page.Count });
-        if (found.Count > 0)
+        if (found.Count > 0 && !unreadOnly)
         {
             database.Execute(
                 """

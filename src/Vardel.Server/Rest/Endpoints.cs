@@ -22,8 +22,18 @@ internal sealed class Endpoints(
 
     private readonly PointsAllowance allowance = new(clock);
 
-    /// <summary>How many of the caller's requests a request to this path takes.</summary>
+    /// <summary>How many of the caller's requests a request to this path takes, before its body is read.</summary>
     public static int CostOf(string path) => path == RestPaths.SearchUser ? SearchCost : 1;
+
+    /// <summary>
+    /// How many of the caller's requests a page of a club's board takes: the database reads past every player above the page,
+    /// so one for each board's length that it reaches down to, and one for the top board.
+    /// </summary>
+    public static int CostOf(TmRequestGetUserLeaderboard request)
+    {
+        var page = BoardPage(request);
+        return (int)Math.Max(1, ((long)page.Start + page.Count + ProtocolLimits.MaxBoardRows - 1) / ProtocolLimits.MaxBoardRows);
+    }
 
     public TmBase GetServerTime()
     {
@@ -144,7 +154,7 @@ internal sealed class Endpoints(
     public TmBase GetUsers(TmRequestGetUserLeaderboard request) => ServerContent.Clubs.ContainsKey(request.TeamId)
         ? Ok(new TmUserResponseGetUserLeaderboard
         {
-            Leaderboard = rankings.Players(request.TeamId, Page.Clamp(request.Start, request.Count, ProtocolLimits.MaxBoardRows)),
+            Leaderboard = rankings.Players(request.TeamId, BoardPage(request)),
         })
         : TmBase.Of(EStatusCode.NotFoundTeam);
 
@@ -157,8 +167,14 @@ internal sealed class Endpoints(
     /// <summary>The answer to points that come faster than the game can earn them; it is an HTTP error as well.</summary>
     public static TmBase TooFast { get; } = TmBase.Of(EStatusCode.Prohibition, "Points come faster than they can be earned.");
 
+    /// <summary>The answer to a page of a board that reaches further than the caller's rate; it is an HTTP error as well.</summary>
+    public static TmBase TooFar { get; } = TmBase.Of(EStatusCode.Prohibition, "Too many requests.");
+
     private static TmData<T> Ok<T>(T data)
         where T : class => new(data, new TmStatus((ushort)EStatusCode.Ok, ""));
+
+    private static Page BoardPage(TmRequestGetUserLeaderboard request) =>
+        Page.Clamp(request.Start, request.Count, ProtocolLimits.MaxBoardRows);
 
     private static Page MessagePage(int start, int count) => Page.Clamp(start, count, ProtocolLimits.MaxMessagePageSize);
 

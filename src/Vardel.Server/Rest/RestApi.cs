@@ -11,7 +11,7 @@ namespace Vardel.Server;
 
 /// <summary>Routes a REST request to its endpoint, after checking its token, its rate and its size.</summary>
 internal sealed class RestApi(
-    Endpoints endpoints, Players players, OperatorLog operatorLog, ServerOptions options, TimeProvider clock, ILogger log)
+    Endpoints endpoints, Players players, OperatorLog operatorLog, ServerOptions options, TimeProvider clock)
 {
     private readonly AddressRateLimit anonymous = new(options.AnonymousRequestsPerMinute, TimeSpan.FromMinutes(1), clock);
 
@@ -86,10 +86,16 @@ internal sealed class RestApi(
 
         try
         {
-            var envelope = Route(method, path, caller.Id, body);
+            var envelope = Route(method, path, caller, body);
             if (envelope == Endpoints.TooFast)
             {
                 operatorLog.Tell("Refused vardel points: they come faster than the game earns them", caller.Nickname, address);
+                return (HttpStatusCode.TooManyRequests, envelope);
+            }
+
+            if (envelope == Endpoints.TooFar)
+            {
+                operatorLog.Tell("Refused REST requests of a player: too many", $"{caller.Nickname} at {address}", address);
                 return (HttpStatusCode.TooManyRequests, envelope);
             }
 
@@ -104,31 +110,41 @@ internal sealed class RestApi(
         }
         catch (Exception exception)
         {
-            log.LogError(exception, "A REST request failed");
+            // The points come in the path, and the log names the endpoint.
+            var endpoint = path.StartsWith(RestPaths.AddPoints, StringComparison.Ordinal) ? RestPaths.AddPoints : path;
+            operatorLog.Fail(exception, $"The REST request {endpoint}");
             return (HttpStatusCode.InternalServerError, TmBase.Of(EStatusCode.InternalServerError));
         }
     }
 
-    private TmBase? Route(string method, string path, long caller, byte[] body) => (method, path) switch
+    private TmBase? Route(string method, string path, Player player, byte[] body)
     {
-        ("GET", RestPaths.ServerTime) => endpoints.GetServerTime(),
-        ("GET", RestPaths.UserPosition) => endpoints.GetPosition(caller),
-        ("GET", _) when path.StartsWith(RestPaths.AddPoints, StringComparison.Ordinal) =>
-            endpoints.AddPoints(caller, path[RestPaths.AddPoints.Length..]),
-        (not "POST", _) => null,
-        (_, RestPaths.SearchUser) => endpoints.SearchUser(Read<TmRequestMatchSearchByNickname>(body)),
-        (_, RestPaths.GetUserData) => endpoints.GetUserData(Read<TmRequestGetUserData>(body)),
-        (_, RestPaths.UpdateUserData) => endpoints.UpdateUserData(caller, Read<TmRequestUpdateUserData>(body)),
-        (_, RestPaths.FirstSurvey) => endpoints.SaveFirstSurvey(caller, Read<TmRequestSurveyTypeOne>(body)),
-        (_, RestPaths.SecondSurvey) => endpoints.SaveSecondSurvey(caller, Read<TmRequestSurveyTypeTwo>(body)),
-        (_, RestPaths.Chats) => endpoints.GetChats(caller, Read<TmRequestGetPersonalChatsList>(body)),
-        (_, RestPaths.Messages) => endpoints.GetMessages(caller, Read<TmRequestGetPersonalMessageList>(body)),
-        (_, RestPaths.UnreadMessages) =>
-            endpoints.GetUnreadMessages(caller, Read<TmRequestGetPersonalMessageUnreadList>(body)),
-        (_, RestPaths.PreviousTeams) =>
-            endpoints.GetPreviousTeams(Read<TmLeaderboardRequestGetPreviousTeamLeaderboard>(body)),
-        (_, RestPaths.CurrentTeams) => endpoints.GetCurrentTeams(Read<TmRequestGetCurrentTeamLeaderboard>(body)),
-        (_, RestPaths.Users) => endpoints.GetUsers(Read<TmRequestGetUserLeaderboard>(body)),
-        _ => null,
-    };
+        var caller = player.Id;
+        return (method, path) switch
+        {
+            ("GET", RestPaths.ServerTime) => endpoints.GetServerTime(),
+            ("GET", RestPaths.UserPosition) => endpoints.GetPosition(caller),
+            ("GET", _) when path.StartsWith(RestPaths.AddPoints, StringComparison.Ordinal) =>
+                endpoints.AddPoints(caller, path[RestPaths.AddPoints.Length..]),
+            (not "POST", _) => null,
+            (_, RestPaths.SearchUser) => endpoints.SearchUser(Read<TmRequestMatchSearchByNickname>(body)),
+            (_, RestPaths.GetUserData) => endpoints.GetUserData(Read<TmRequestGetUserData>(body)),
+            (_, RestPaths.UpdateUserData) => endpoints.UpdateUserData(caller, Read<TmRequestUpdateUserData>(body)),
+            (_, RestPaths.FirstSurvey) => endpoints.SaveFirstSurvey(caller, Read<TmRequestSurveyTypeOne>(body)),
+            (_, RestPaths.SecondSurvey) => endpoints.SaveSecondSurvey(caller, Read<TmRequestSurveyTypeTwo>(body)),
+            (_, RestPaths.Chats) => endpoints.GetChats(caller, Read<TmRequestGetPersonalChatsList>(body)),
+            (_, RestPaths.Messages) => endpoints.GetMessages(caller, Read<TmRequestGetPersonalMessageList>(body)),
+            (_, RestPaths.UnreadMessages) =>
+                endpoints.GetUnreadMessages(caller, Read<TmRequestGetPersonalMessageUnreadList>(body)),
+            (_, RestPaths.PreviousTeams) =>
+                endpoints.GetPreviousTeams(Read<TmLeaderboardRequestGetPreviousTeamLeaderboard>(body)),
+            (_, RestPaths.CurrentTeams) => endpoints.GetCurrentTeams(Read<TmRequestGetCurrentTeamLeaderboard>(body)),
+            (_, RestPaths.Users) => Board(player, Read<TmRequestGetUserLeaderboard>(body)),
+            _ => null,
+        };
+    }
+
+    // The first request of a page was taken before its body was read.
+    private TmBase Board(Player caller, TmRequestGetUserLeaderboard request) =>
+        caller.RequestRate.TryTake(Endpoints.CostOf(request) - 1) ? endpoints.GetUsers(request) : Endpoints.TooFar;
 }

@@ -12,15 +12,14 @@ internal sealed class StorageQueue : IDisposable
     // A backlog beyond this is refused, so that a flood of writes costs the flooders and not the server's memory.
     private const int MaxWaiting = 20_000;
 
-    private readonly ILogger log;
     private readonly OperatorLog operatorLog;
     private readonly BlockingCollection<Action>? work;
     private readonly ConcurrentQueue<Action> done = [];
     private readonly Thread? thread;
 
-    public StorageQueue(bool hasThread, ILogger log, OperatorLog operatorLog)
+    public StorageQueue(bool hasThread, OperatorLog operatorLog)
     {
-        (this.log, this.operatorLog) = (log, operatorLog);
+        this.operatorLog = operatorLog;
         if (hasThread)
         {
             work = new BlockingCollection<Action>(MaxWaiting);
@@ -96,7 +95,7 @@ internal sealed class StorageQueue : IDisposable
         }
         catch (Exception exception)
         {
-            log.LogError(exception, "Operation {Code} failed", request.OperationCode);
+            operatorLog.Fail(exception, $"Operation {request.OperationCode}");
             return (false, default!);
         }
     }

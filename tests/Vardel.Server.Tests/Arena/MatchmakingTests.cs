@@ -1,3 +1,4 @@
+using Microsoft.Extensions.Time.Testing;
 using VardelFan.Model.TransferModels.Data.Events;
 using static VardelFan.Common.Enums.EOperationCode;
 
@@ -67,7 +68,74 @@ public sealed class MatchmakingTests
         Assert.NotEqual(3, Assert.Single(anna.Heard(EEventCode.RoomTeamWin))[0]);
     }
 
+    // Each join and each cancel of a search walked every ticket that waits, on the thread that ticks the rooms, and a peer
+    // may send a thousand operations a second. The work is counted in what it allocates there.
+    [Fact]
+    public void Joining_and_cancelling_a_search_costs_the_same_however_many_wait()
+    {
+        var options = LocalNetwork.DefaultOptions with { MaxPeersPerAddress = 5000 };
+        using var server = new GameServer(options, new FakeTimeProvider(), new ErrorLog(), new Database(options.DatabasePath));
+        var waiting = 0;
+        var pest = LogIn(server, "Pest");
+        Wait(10);
+        var few = BytesPerSearch();
+        Wait(1000);
+
+        Assert.InRange(BytesPerSearch(), 0, few + 64);
+
+        void Wait(int count)
+        {
+            for (; waiting < count; waiting++)
+            {
+                server.Receive(LogIn(server, $"Fan{waiting}"), Operation(SimplePvP1x1));
+            }
+        }
+
+        long BytesPerSearch()
+        {
+            const int Searches = 100;
+            var (join, leave) = (Operation(SimplePvP1x1), Operation(RoomPlayerLeave));
+            Search(Searches / 4);
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            Search(Searches);
+            return (GC.GetAllocatedBytesForCurrentThread() - before) / Searches;
+
+            void Search(int count)
+            {
+                for (var search = 0; search < count; search++)
+                {
+                    server.Receive(pest, join);
+                    server.Receive(pest, leave);
+                }
+            }
+        }
+    }
+
+    private static Session LogIn(GameServer server, string nickname)
+    {
+        var session = server.Open(new Silent(), "local", nickname);
+        server.Receive(session, Operation(Registration, nickname, "device of " + nickname, (short)1));
+        server.Receive(session, Operation(ChangeTeam, session.Pass!.Token, 1));
+        Assert.Equal(1, session.Player!.TeamId);
+        return session;
+    }
+
+    private static byte[] Operation(EOperationCode code, params object?[] values) =>
+        WireFormat.Encode(new OperationRequest(code, TestClient.Table(values)));
+
     private static IEnumerable<string> Announced(TestClient client) => client.Heard(EEventCode.RoomListPlayers)
         .SelectMany(values => WireJson.Read<TmEventListPlayers>((string)values[0]!)!.ListPlayer.Select(node => node.Nickname))
         .Concat(client.Heard(EEventCode.RoomEnterPlayer).Select(values => (string)values[0]!));
+
+    /// <summary>A peer that hears nothing, so that what it is sent costs the test nothing to keep.</summary>
+    private sealed class Silent : IClientLink
+    {
+        public void Send(byte[] packet)
+        {
+        }
+
+        public void Close(PeerStatus cause)
+        {
+        }
+    }
 }

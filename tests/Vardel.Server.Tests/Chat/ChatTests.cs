@@ -42,13 +42,30 @@ public sealed class ChatTests : IDisposable
 
         Assert.Equal(["Anna", "Anna", "Snoop"], boris.Heard(EEventCode.IncomingPersonalMessage).Select(values => values[4]));
         Assert.Equal(["три"], Texts(boris, RestPaths.UnreadMessages, "Anna", count: 1));
-        Assert.Equal(["раз"], Texts(boris, RestPaths.UnreadMessages, "Anna"));
+        Assert.Equal(["три", "раз"], Texts(boris, RestPaths.UnreadMessages, "Anna"));
         Assert.Equal(["три", "два", "раз"], Texts(boris, RestPaths.Messages, "Anna"));
         Assert.Empty(Texts(snoop, RestPaths.Messages, "Anna"));
         Assert.Equal(
             ["Snoop", "Anna"],
             boris.Rest<TmResponseGetPersonalChatsList>(
                 RestPaths.Chats, new TmRequestGetPersonalChatsList(false, 0, 2000)).Data!.Talkers);
+    }
+
+    // The game looks at the newest unread message of a conversation to light its badge, and one look whose answer was lost
+    // on the way left the message read for good: the player was never told of it.
+    [Fact]
+    public void A_look_at_the_unread_messages_leaves_them_unread_until_the_conversation_is_fetched()
+    {
+        var (anna, boris) = (server.Join("Anna"), server.Join("Boris"));
+        anna.Ask(SendPersonalMessage, Regular, "раз", "Boris");
+        anna.Ask(SendPersonalMessage, Regular, "два", "Boris");
+
+        _ = Texts(boris, RestPaths.UnreadMessages, "Anna", count: 1).ToList();
+
+        Assert.Equal(["два"], Texts(boris, RestPaths.UnreadMessages, "Anna", count: 1));
+        Assert.Equal(["два", "раз"], Texts(boris, RestPaths.UnreadMessages, "Anna"));
+        Assert.Equal(["два"], Texts(boris, RestPaths.Messages, "Anna", count: 1));
+        Assert.Equal(["раз"], Texts(boris, RestPaths.UnreadMessages, "Anna"));
     }
 
     [Fact]

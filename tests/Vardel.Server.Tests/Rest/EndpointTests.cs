@@ -52,6 +52,43 @@ public sealed class EndpointTests : IDisposable
             .Data!.Leaderboard;
     }
 
+    // The database reads past every player above a page, and a page far down a large club counted as one request.
+    [Fact]
+    public void A_page_far_down_a_club_s_board_costs_a_request_for_each_board_that_it_reads_past()
+    {
+        const int Rate = 12;
+        using var club = new TestServer(options => options with { RequestsPerTenSeconds = Rate });
+        var anna = club.Join("Anna");
+        for (var number = 0; number < (2 * ProtocolLimits.MaxBoardRows) + 10; number++)
+        {
+            club.Network.Enrol($"Fan{number}", $"device{number}", 1);
+        }
+
+        club.Clock.Advance(TimeSpan.FromSeconds(10));
+        var far = Pages(new TmRequestGetUserLeaderboard(1, 2 * ProtocolLimits.MaxBoardRows, 10));
+        club.Clock.Advance(TimeSpan.FromSeconds(10));
+        var top = Pages(new TmRequestGetUserLeaderboard(1, 0, int.MaxValue));
+
+        Assert.Equal((Rate / 3, Rate), (far, top));
+
+        int Pages(TmRequestGetUserLeaderboard request)
+        {
+            for (var answered = 0; answered <= Rate; answered++)
+            {
+                try
+                {
+                    Assert.NotEmpty(anna.Rest<TmUserResponseGetUserLeaderboard>(RestPaths.Users, request).Data!.Leaderboard);
+                }
+                catch (HttpRequestException refusal) when (refusal.StatusCode == System.Net.HttpStatusCode.TooManyRequests)
+                {
+                    return answered;
+                }
+            }
+
+            return int.MaxValue;
+        }
+    }
+
     [Fact]
     public void On_Monday_the_club_ranking_becomes_the_previous_one()
     {

@@ -3,6 +3,7 @@ using Microsoft.Extensions.Time.Testing;
 using VardelFan.Common.Enums.ParameterCode.Events;
 using VardelFan.Common.Enums.ParameterCode.Response;
 using VardelFan.Model.TransferModels.Data.Request.Maintenance;
+using VardelFan.Model.TransferModels.Data.Request.User;
 using VardelFan.Model.TransferModels.Data.Response.Maintenance;
 
 namespace Vardel.Server.Tests;
@@ -250,6 +251,44 @@ public sealed class StallTests
         Assert.Equal(
             ["привет", .. sent[^options.MaxMessagesPerSender..]],
             database.Query<string>("SELECT text FROM messages ORDER BY id"));
+    }
+
+    // On a full disk, or a database that refuses writes, every operation wrote an error and its stack trace, and a peer
+    // within his rates could fill the operator's log as fast as he liked.
+    [Fact]
+    public void A_database_that_refuses_writes_costs_the_log_a_few_lines_a_minute()
+    {
+        var clock = new FakeTimeProvider();
+        var database = new Database(ServerOptions.InMemory);
+        var log = new ErrorLog();
+        using var server = new GameServer(LocalNetwork.DefaultOptions, clock, log, database);
+        var (link, other) = (new Link(), new Link());
+        var (anna, boris) = (LogIn(server, link, "Anna"), LogIn(server, other, "Boris"));
+        database.Execute("PRAGMA query_only = ON");
+
+        for (var round = 0; round < 2; round++)
+        {
+            foreach (var (session, count) in new[] { (anna, 40), (boris, 10) })
+            {
+                for (var attempt = 0; attempt < count; attempt++)
+                {
+                    server.Receive(session, Operation(EOperationCode.ChangeTeam, session.Pass!.Token, attempt % 2 + 1));
+                    var body = WireJson.ToBytes(new TmRequestUpdateUserData("{}"));
+                    var (status, _) = server.Rest.Handle(
+                        "POST", RestPaths.UpdateUserData, "Bearer " + session.Pass.Token, body, "local");
+                    Assert.Equal(System.Net.HttpStatusCode.InternalServerError, status);
+                }
+            }
+
+            server.Update();
+            Assert.Equal(2 * (round + 1), log.Errors.Count(error => error.Contains("SqliteException", StringComparison.Ordinal)));
+            clock.Advance(TimeSpan.FromMinutes(1));
+        }
+
+        Assert.All(
+            link.Answers(EOperationCode.ChangeTeam)[1..],
+            answer => Assert.Equal(EStatusCode.InternalServerError, answer.ReturnCode));
+        Assert.Contains(log.Errors, error => error.StartsWith("98 more failures", StringComparison.Ordinal));
     }
 
     private static Session LogIn(GameServer server, Link link, string nickname)
