@@ -33,6 +33,23 @@ public sealed class StartupTests
     }
 
     [Fact]
+    public void Esc_twice_on_a_message_over_the_silent_server_s_question_does_not_quit_the_game()
+    {
+        using var game = new TestGame().SaveHero();
+        game.Network.Stop();
+        game.Restart().Wait(CoreSettings.BootTimeoutSeconds + 1);
+        Directory.CreateDirectory(Path.Combine(game.Folder, "saves", Preferences.FileName + ".tmp"));
+        Preferences.SetInt("Something", 1);
+        Preferences.Flush();
+        game.WaitUntil(() => game.Sees("Не удалось сохранить игру")).Settle();
+
+        game.Key(Key.Escape).Key(Key.Escape).Settle();
+
+        Assert.False(game.Engine.QuitRequested);
+        Assert.True(game.Sees("Сервер не отвечает"));
+    }
+
+    [Fact]
     public void A_server_too_busy_for_a_login_is_tried_again_and_the_hero_is_not_made_anew()
     {
         var serverClock = new FakeTimeProvider();
