@@ -24,8 +24,13 @@ public sealed class LocalSettingsFile : IRemoteSettings
         Path = System.IO.Path.Combine(dataFolder, FileName);
         try
         {
-            var text = File.Exists(Path) ? File.ReadAllText(Path) : "{}";
-            if (string.IsNullOrWhiteSpace(text))
+            // A folder in its place would be taken for no file at all.
+            var text = Directory.Exists(Path) ? null : File.Exists(Path) ? File.ReadAllText(Path) : "{}";
+            if (text is null)
+            {
+                problems.Add(new SettingProblem(SettingFault.NotAFile));
+            }
+            else if (string.IsNullOrWhiteSpace(text))
             {
                 problems.Add(new SettingProblem(SettingFault.EmptyFile));
             }

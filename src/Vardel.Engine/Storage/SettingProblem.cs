@@ -33,6 +33,9 @@ public enum SettingFault
     /// <summary>The file cannot be read at all.</summary>
     Unreadable,
 
+    /// <summary>Something that is no file, such as a folder, stands in the file's place.</summary>
+    NotAFile,
+
     /// <summary>A value of another type than the setting's.</summary>
     WrongType,
 

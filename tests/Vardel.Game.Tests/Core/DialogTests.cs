@@ -36,6 +36,23 @@ public sealed class DialogTests
     }
 
     [Fact]
+    public void Esc_that_closes_a_message_and_the_next_Esc_give_the_question_beneath_no_answer_until_it_is_in_sight()
+    {
+        using var game = new TestGame().InBareScene();
+        var answers = new List<string>();
+        Hub.CallEventShowDialog("Внизу", "Выйти?", "Остаться", () => answers.Add("stay"), "Выйти", () => answers.Add("quit"));
+        Hub.CallEventShowMessage("Сверху", "Прочитано.");
+        game.Settle();
+
+        game.Key(Key.Escape).Key(Key.Escape).Settle();
+        Assert.Empty(answers);
+        Assert.True(game.Sees("Выйти?"));
+
+        game.Key(Key.Escape).Settle();
+        Assert.Equal(["quit"], answers);
+    }
+
+    [Fact]
     public void A_click_on_an_answer_and_Enter_in_the_same_frame_answer_once()
     {
         using var game = new TestGame().InBareScene();

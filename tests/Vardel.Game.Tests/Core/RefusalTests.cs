@@ -22,6 +22,25 @@ public sealed class RefusalTests
         game.Press("Ok").WaitForScene(ScenesEnum.Customization);
     }
 
+    [Fact]
+    public void A_folder_in_the_place_of_the_settings_file_is_told_at_the_boot_as_a_damaged_file_is()
+    {
+        using var game = new TestGame(new()
+        {
+            Adjust = setup =>
+            {
+                Directory.CreateDirectory(Path.Combine(setup.DataFolder, LocalSettingsFile.FileName));
+                return setup;
+            },
+        });
+
+        game.Press("Accept").Settle();
+
+        Assert.True(game.Sees("Часть настроек не подошла"));
+        Assert.True(game.Sees("на месте файла лежит папка с тем же именем"));
+        game.Press("Ok").WaitForScene(ScenesEnum.Customization);
+    }
+
     // A message taller than the screen scrolls its text, and its button stays in sight to be pressed.
     [Fact]
     public void A_notice_longer_than_the_screen_can_be_read_to_its_end_and_answered()

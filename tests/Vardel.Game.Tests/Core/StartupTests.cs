@@ -33,6 +33,23 @@ public sealed class StartupTests
     }
 
     [Fact]
+    public void Esc_twice_on_a_message_over_the_silent_server_s_question_does_not_quit_the_game()
+    {
+        using var game = new TestGame().SaveHero();
+        game.Network.Stop();
+        game.Restart().Wait(CoreSettings.BootTimeoutSeconds + 1);
+        Directory.CreateDirectory(Path.Combine(game.Folder, "saves", Preferences.FileName + ".tmp"));
+        Preferences.SetInt("Something", 1);
+        Preferences.Flush();
+        game.WaitUntil(() => game.Sees("Не удалось сохранить игру")).Settle();
+
+        game.Key(Key.Escape).Key(Key.Escape).Settle();
+
+        Assert.False(game.Engine.QuitRequested);
+        Assert.True(game.Sees("Сервер не отвечает"));
+    }
+
+    [Fact]
     public void A_server_too_busy_for_a_login_is_tried_again_and_the_hero_is_not_made_anew()
     {
         var serverClock = new FakeTimeProvider();
@@ -126,6 +143,25 @@ public sealed class StartupTests
     }
 
     [Fact]
+    public void The_privacy_address_that_nothing_opened_is_shown_in_the_next_scene_when_the_word_comes_during_a_scene_change()
+    {
+        var opener = new Opener(opens: true);
+        using var game = new TestGame(new TestGameOptions
+        {
+            Adjust = setup => setup with { Services = setup.Services.With<IUrlOpener>(opener) },
+        }).InPhase(CoreLoopPhaseEnum.UsualLife);
+        game.Key(Key.Escape).Press("Privacy").Key(Key.Escape).Settle();
+
+        // The system's launcher gives up only after the player has gone on.
+        LoadingScreenManager.LoadScene(ScenesEnum.Map);
+        game.WaitUntil(() => ProjectConstants.ActiveScene == ScenesEnum.LoadingScene);
+        opener.Fail();
+
+        game.WaitForScene(ScenesEnum.Map);
+        Assert.True(game.Sees(ServerSettings.Address.Url + ServerSettings.Text("privacy_url")));
+    }
+
+    [Fact]
     public void The_full_reset_leaves_no_save_even_after_the_quit_hooks_but_keeps_the_device()
     {
         using var game = new TestGame().InPhase(CoreLoopPhaseEnum.UsualLife);
@@ -167,12 +203,18 @@ public sealed class StartupTests
     /// <summary>A system that opens addresses, or one that has nothing to open them with.</summary>
     private sealed class Opener(bool opens) : IUrlOpener
     {
+        private Action? fail;
+
         public void Open(Uri address, Action failed)
         {
+            fail = failed;
             if (!opens)
             {
                 failed();
             }
         }
+
+        /// <summary>Gives up on the last address, as a launcher does that finds no browser after a while.</summary>
+        public void Fail() => fail?.Invoke();
     }
 }

@@ -88,9 +88,10 @@ public sealed class UiSystem
 
     internal Widget? FindKeyTaker(Key key)
     {
+        Widget? closing = null;
         for (var i = canvases.Count - 1; i >= 0; i--)
         {
-            if (canvases[i].IsActive && canvases[i].FindKeyTaker(key) is { } taker)
+            if (canvases[i].IsActive && canvases[i].FindKeyTaker(key, ref closing) is { } taker)
             {
                 return taker;
             }

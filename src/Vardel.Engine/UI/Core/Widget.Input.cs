@@ -48,6 +48,12 @@ public partial class Widget
     /// <summary>Whether the key goes no further than this widget; <see cref="Key.None"/> asks about every key.</summary>
     protected internal virtual bool BlocksKey(Key key) => false;
 
+    /// <summary>Whether this is a modal view on its way out, which keeps from those behind it the keys that answer them.</summary>
+    protected internal virtual bool IsClosingModal => false;
+
+    /// <summary>Whether the key gives one of this widget's answers, rather than only closing it.</summary>
+    protected internal virtual bool AnswersKey(Key key) => false;
+
     /// <summary>The frontmost widget that takes the pointer at a point of this widget's container.</summary>
     internal Widget? HitTest(Vector2 point)
     {
@@ -72,18 +78,25 @@ public partial class Widget
         return isInside && (BlocksPointer || HandlesPointer) ? this : null;
     }
 
-    /// <summary>The frontmost widget that wants the key, or that keeps all keys from those behind it.</summary>
-    internal Widget? FindKeyTaker(Key key)
+    /// <summary>The frontmost widget that wants the key, or that keeps it from those behind it.</summary>
+    /// <param name="closing">The first modal view on its way out that the search has passed, which then takes an answer.</param>
+    internal Widget? FindKeyTaker(Key key, ref Widget? closing)
     {
         for (var i = widgets.Count - 1; i >= 0; i--)
         {
-            if (widgets[i].ActiveSelf && widgets[i].FindKeyTaker(key) is { } taker)
+            if (widgets[i].ActiveSelf && widgets[i].FindKeyTaker(key, ref closing) is { } taker)
             {
                 return taker;
             }
         }
 
-        return BlocksKey(key) || (WantsKey(key) && IsUsable) ? this : null;
+        if (BlocksKey(key) || (WantsKey(key) && IsUsable))
+        {
+            return closing is not null && AnswersKey(key) ? closing : this;
+        }
+
+        closing ??= IsClosingModal ? this : null;
+        return null;
     }
 
     internal void Send(PointerEvent pointer)

@@ -46,13 +46,22 @@ public class View : Widget
     /// <summary>What Esc does while this is the frontmost view that has an answer to it.</summary>
     public Action? OnEscape { get; set; }
 
+    /// <summary>
+    /// Whether Esc gives one of the view's answers, as a question's last button does, rather than only closing it. A modal
+    /// view closing in front then keeps Esc from it, as it keeps Enter.
+    /// </summary>
+    public bool EscapeAnswers { get; set; }
+
     public bool DestroysOnHide { get; set; }
 
     public override bool IsMoving => progress != (isShown ? 1 : 0);
 
     // A modal view on its way out still keeps Enter from the view behind it, which the player has not seen yet, so that the
-    // key after the one that closed it cannot answer that. Esc goes on, to close the next one too, and so do the game's keys.
+    // key after the one that closed it cannot answer that. Esc goes on, to close the next one too, unless Esc answers that
+    // one; and so do the game's keys.
     protected internal override bool BlocksKey(Key key) => IsModal && (isShown || (progress > 0 && key == Key.Enter));
+
+    protected internal override bool IsClosingModal => IsModal && !isShown && progress > 0;
 
     protected override bool AcceptsInput => base.AcceptsInput && isShown;
 
@@ -92,7 +101,9 @@ public class View : Widget
         FinishHiding();
     }
 
-    protected internal override bool WantsKey(Key key) => key == Key.Escape && OnEscape is not null;
+    protected internal override bool WantsKey(Key key) => key == Key.Escape && OnEscape is not null && isShown;
+
+    protected internal override bool AnswersKey(Key key) => key == Key.Escape && EscapeAnswers;
 
     protected internal override void OnKey(Key key) => OnEscape?.Invoke();
 

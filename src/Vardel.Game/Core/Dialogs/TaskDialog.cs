@@ -14,7 +14,7 @@ public class TaskDialog : Window
     public TaskDialog(string name = "TaskDialog")
         : base(name, "", DialogWidth, CanvasOrder.Dialog)
     {
-        DestroysOnHide = true;
+        (DestroysOnHide, EscapeAnswers) = (true, true);
         Header.Padding(24, 0);
         Title.Centered();
 

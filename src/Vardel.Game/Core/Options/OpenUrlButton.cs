@@ -9,8 +9,7 @@ public sealed class OpenUrlButton(Func<string> url) : Component
     private static void ShowAddress(Uri address)
     {
         Log.Warning($"OpenUrlButton: nothing opened {address}, so it is shown");
-        GameManager_Master.Instance?.CallEventShowMessage(
-            GetTerm("LinkNotOpened"), GetTerm("LinkNotOpenedText", address.AbsoluteUri));
+        GameManager_Dialog.Tell(GetTerm("LinkNotOpened"), GetTerm("LinkNotOpenedText", address.AbsoluteUri));
     }
 
     private void OnButtonClick()

@@ -40,6 +40,7 @@ public static class SettingsNotice
         SettingFault.EmptyFile => GetTerm("SettingEmptyFile"),
         SettingFault.NotAnObject => GetTerm("SettingNotAnObject", problem.Line, problem.Column),
         SettingFault.Unreadable => GetTerm("SettingUnreadable", Ui.Escape(problem.Detail)),
+        SettingFault.NotAFile => GetTerm("SettingNotAFile"),
         SettingFault.WrongType => GetTerm(
             "SettingWrongType",
             Ui.Escape(problem.Name ?? ""),
