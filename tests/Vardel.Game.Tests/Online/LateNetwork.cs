@@ -5,8 +5,8 @@ using VardelFan;
 namespace Vardel.Tests;
 
 /// <summary>
-/// A server of its own whose answers to the requests for one path are held back while told to, until they are let through or
-/// lost.
+/// A server of its own whose answers to the requests for one path, or for what follows it as the points follow the path of a
+/// gain, are held back while told to, until they are let through or lost.
 /// </summary>
 internal sealed class LateNetwork(string path) : INetwork, IDisposable
 {
@@ -24,7 +24,7 @@ internal sealed class LateNetwork(string path) : INetwork, IDisposable
 
     public IConnection Connect(string host, int port, string application) => network.Connect(host, port, application);
 
-    public Task<byte[]> SendAsync(RestRequest request) => IsHolding && new Uri(request.Url).AbsolutePath == path
+    public Task<byte[]> SendAsync(RestRequest request) => IsHolding && new Uri(request.Url).AbsolutePath.StartsWith(path, StringComparison.Ordinal)
         ? Held(network.SendAsync(request), release.Task)
         : network.SendAsync(request);
 

@@ -108,6 +108,26 @@ public sealed class LeaderboardTests
         Assert.Equal(before, game.Network.Standing(Hero).Points);
     }
 
+    // The loading scene has no dialogs, and the refusal must not be lost for coming while it is up.
+    [Fact]
+    public void A_refusal_that_comes_while_the_scenes_change_is_told_in_the_next_scene()
+    {
+        using var late = new LateNetwork(RestPaths.AddPoints);
+        using var game = new TestGame(late.Options).OnMap();
+        game.WaitUntil(() => ServerManager.LeaderboardClient!.Outbox.PendingPoints == 0);
+        const int TooMany = ProtocolLimits.MaxPointsPerReport + 1;
+
+        late.IsHolding = true;
+        Player_Master.Required.CallEventIncreaseVardelLevelPoints(TooMany);
+        game.Settle();
+        LoadingScreenManager.LoadScene(ScenesEnum.Map);
+        game.WaitUntil(() => ProjectConstants.ActiveScene == ScenesEnum.LoadingScene);
+        late.Release();
+        game.WaitUntil(() => ServerManager.LeaderboardClient!.Outbox.PendingPoints == 0).WaitForScene(ScenesEnum.Map).Settle();
+
+        Assert.True(game.Sees(TextLibrary.GetTerm("VardelPointsRefusedText", TooMany)));
+    }
+
     [Fact]
     public void A_full_board_scrolls_to_its_end_with_a_screenful_of_widgets()
     {

@@ -91,8 +91,7 @@ public sealed class VardelPointsOutbox
         if (!counted)
         {
             Log.Warning($"VardelPointsOutbox: the server refused a gain of {report.Points} points");
-            GameManager_Master.Instance?.CallEventShowMessage(
-                GetTerm("VardelPointsRefused"), GetTerm("VardelPointsRefusedText", report.Points));
+            GameManager_Dialog.Tell(GetTerm("VardelPointsRefused"), GetTerm("VardelPointsRefusedText", report.Points));
         }
     }
 
